@@ -1,0 +1,96 @@
+using System.Collections;
+using CozyHouse.Engine.Physics;
+using CozyHouse.Engine.Timing;
+
+namespace CozyHouse.Engine.Core;
+
+/// <summary>
+/// A scripted component. Lifecycle, written here once:
+/// <list type="number">
+/// <item><see cref="Awake"/> — once, when the object is first active in the hierarchy (for a
+/// scene being loaded: after the whole scene was built, so every field link is set).</item>
+/// <item><see cref="OnEnable"/> — each time the behaviour becomes enabled and active.</item>
+/// <item><see cref="Start"/> — once, in the update phase before its first <see cref="Update"/>;
+/// a behaviour that is disabled or on an inactive object starts when it is first enabled.</item>
+/// <item><see cref="Update"/> — every frame while enabled and active.</item>
+/// <item><see cref="OnDisable"/> — when disabled, deactivated or destroyed while enabled.</item>
+/// <item><see cref="OnDestroy"/> — once, at the end of the frame it is destroyed in (if it awoke).</item>
+/// </list>
+/// Input and contact callbacks are virtual methods too; the frame order is in <see cref="GameRuntime"/>.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    bool enabledFlag = true;
+
+    internal bool awoken;
+    internal bool started;
+
+    internal override Component CloneForCopy()
+    {
+        var copy = (Behaviour)base.CloneForCopy();
+        copy.awoken = false;
+        copy.started = false;
+        return copy;
+    }
+
+    /// <summary>Disabled behaviours neither update nor start.</summary>
+    public bool enabled
+    {
+        get => enabledFlag;
+        set
+        {
+            if (enabledFlag == value) return;
+            enabledFlag = value;
+            GameRuntime.CurrentOrNull?.Lifecycle.OnEnabledChanged(this, value);
+        }
+    }
+
+    public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy && !gameObject.isDestroyed;
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+
+    /// <summary>The pointer went down over this object's 2D collider.</summary>
+    protected virtual void OnMouseDown() { }
+    /// <summary>The pointer went up after a press that began on this object's collider, wherever it is now.</summary>
+    protected virtual void OnMouseUp() { }
+    /// <summary>Every frame between press and release while the pointer is held.</summary>
+    protected virtual void OnMouseDrag() { }
+
+    /// <summary>First contact of this object's collider with a non-trigger collider.</summary>
+    protected virtual void OnCollisionEnter2D(Collision2D collision) { }
+    /// <summary>First overlap of a trigger with this object (or of this trigger with another).</summary>
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    /// <summary>Immediate-mode GUI pass: once per frame plus once per input event.</summary>
+    protected virtual void OnGUI() { }
+
+
+    // The engine calls the lifecycle through these, so game classes override plain protected methods.
+    internal void RunAwake() => Awake();
+    internal void RunOnEnable() => OnEnable();
+    internal void RunStart() => Start();
+    internal void RunUpdate() => Update();
+    internal void RunOnDisable() => OnDisable();
+    internal void RunOnDestroy() => OnDestroy();
+    internal void RunOnMouseDown() => OnMouseDown();
+    internal void RunOnMouseUp() => OnMouseUp();
+    internal void RunOnMouseDrag() => OnMouseDrag();
+    internal void RunOnGUI() => OnGUI();
+    internal void RunOnCollisionEnter2D(Collision2D collision) => OnCollisionEnter2D(collision);
+    internal void RunOnTriggerEnter2D(Collider2D other) => OnTriggerEnter2D(other);
+
+    /// <summary>Calls a parameterless method of this behaviour by name after <paramref name="delay"/> seconds of game time.</summary>
+    public void Invoke(string methodName, float delay) => GameRuntime.Current.Scheduler.Invoke(this, methodName, delay);
+
+    public void CancelInvoke() => GameRuntime.Current.Scheduler.CancelInvokes(this);
+
+    /// <summary>Runs the routine now up to its first yield, then once per frame as its yields allow.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine) => GameRuntime.Current.Scheduler.StartCoroutine(this, routine);
+
+    public void StopAllCoroutines() => GameRuntime.Current.Scheduler.StopCoroutines(this);
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+
+namespace CozyHouse.Engine.Core;
+
+/// <summary>
+/// Local position, scale and Z rotation (degrees) relative to the parent; children in order.
+/// World space is derived on demand: nothing is cached, so a value read is always current.
+/// </summary>
+public sealed class Transform
+{
+    readonly List<Transform> children = new();
+
+    internal Transform(GameObject owner) => gameObject = owner;
+
+    public GameObject gameObject { get; }
+    public string name => gameObject.name;
+    public Transform? parent { get; private set; }
+
+    public Vector2 localPosition { get; set; }
+    public Vector2 localScale { get; set; } = Vector2.One;
+    /// <summary>Rotation about Z in degrees, counter-clockwise.</summary>
+    public float localRotation { get; set; }
+
+    public int childCount => children.Count;
+    public IReadOnlyList<Transform> Children => children;
+
+    public Transform GetChild(int index) => children[index];
+
+    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? gameObject.rootScene?.RootIndexOf(gameObject) ?? 0;
+
+    public Transform root => parent == null ? this : parent.root;
+
+    public Transform? Find(string childName)
+    {
+        foreach (var c in children) if (c.name == childName) return c;
+        return null;
+    }
+
+    /// <summary>Moves this object under a new parent (or to the root of its scene), keeping its local values.</summary>
+    public void SetParent(Transform? newParent)
+    {
+        if (newParent == parent) return;
+        for (var p = newParent; p != null; p = p.parent)
+            if (p == this) throw new InvalidOperationException("An object cannot become its own descendant.");
+        var scene = gameObject.scene;
+        if (parent != null) parent.children.Remove(this);
+        else gameObject.rootScene?.RemoveRoot(gameObject);
+        parent = newParent;
+        if (newParent != null)
+        {
+            newParent.children.Add(this);
+            gameObject.rootScene = null;
+        }
+        else
+        {
+            scene?.AddRoot(gameObject);
+        }
+        GameRuntime.CurrentOrNull?.MarkTreeChanged();
+    }
+
+    internal void RemoveChildForDestroy(Transform child) => children.Remove(child);
+
+    /// <summary>The local-to-world matrix (scale, then rotation, then translation, up the chain).</summary>
+    public Matrix3x2 localToWorld
+    {
+        get
+        {
+            var local = Matrix3x2.CreateScale(localScale) *
+                        Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f) *
+                        Matrix3x2.CreateTranslation(localPosition);
+            return parent == null ? local : local * parent.localToWorld;
+        }
+    }
+
+    public Vector2 position
+    {
+        get => Vector2.Transform(Vector2.Zero, localToWorld);
+        set
+        {
+            if (parent == null) { localPosition = value; return; }
+            Matrix3x2.Invert(parent.localToWorld, out var inv);
+            localPosition = Vector2.Transform(value, inv);
+        }
+    }
+
+    public Vector2 lossyScale => parent == null ? localScale : localScale * parent.lossyScale;
+
+    public float rotation => localRotation + (parent?.rotation ?? 0f);
+
+    /// <summary>This object and every descendant, depth first in child order.</summary>
+    public IEnumerable<GameObject> SelfAndDescendants()
+    {
+        yield return gameObject;
+        for (var i = 0; i < children.Count; i++)
+            foreach (var d in children[i].SelfAndDescendants())
+                yield return d;
+    }
+}

@@ -1,0 +1,300 @@
+using System.Numerics;
+using CozyHouse.Engine.Audio;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Input;
+using CozyHouse.Engine.Physics;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Engine.Timing;
+using CozyHouse.Engine.Tweens;
+using CozyHouse.Engine.UI;
+
+namespace CozyHouse.Engine;
+
+/// <summary>What a host hands the runtime: the scenes, the devices and the store.</summary>
+public sealed record RuntimeOptions
+{
+    public required SceneCatalog Scenes { get; init; }
+    public required IProgressStore Store { get; init; }
+    public required IPlatform Platform { get; init; }
+    public required IAudioBackend Audio { get; init; }
+    public int Seed { get; init; } = Environment.TickCount;
+    public int ScreenWidth { get; init; } = 1200;
+    public int ScreenHeight { get; init; } = 800;
+}
+
+/// <summary>
+/// One running game: scenes, objects, time, input, tweens, sound and the store. Static
+/// facades (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="Prefs"/> …) reach the
+/// runtime made current last.
+///
+/// The frame, in this order and nowhere else:
+/// <list type="number">
+/// <item>time: frame time = real time clamped to 1/3 s, times the time scale;</item>
+/// <item>scenes: asynchronous loads and unloads asked for before this frame complete;</item>
+/// <item>input: pointer and back key; collider press, drag, release; then UI press (select or
+/// clear the selection) and UI click;</item>
+/// <item>physics steps and their contact callbacks;</item>
+/// <item>updates: Start for behaviours not yet started, then Update;</item>
+/// <item>delayed calls and coroutines that are due;</item>
+/// <item>tweens and their completions;</item>
+/// <item>destroys;</item>
+/// <item>drawing: cameras and canvases scene by scene in load order, the GUI pass, the ads overlay;</item>
+/// <item>end-of-frame waits (<see cref="EndFrame"/>, called by the host after it drew the list).</item>
+/// </list>
+/// While a full-screen ad shows (<see cref="GamePaused"/>) only the overlay runs and game time stands still.
+/// </summary>
+public sealed class GameRuntime : IDisposable
+{
+    [ThreadStatic] static GameRuntime? threadCurrent;
+    static GameRuntime? globalCurrent;
+
+    readonly FrameRenderer renderer;
+    readonly DrawList drawList = new();
+    readonly Queue<Action> mainThreadQueue = new();
+    readonly object queueGate = new();
+
+    public GameRuntime(RuntimeOptions options)
+    {
+        Options = options;
+        Store = options.Store;
+        Platform = options.Platform;
+        Audio = options.Audio;
+        Random = new System.Random(options.Seed);
+        ScreenWidth = options.ScreenWidth;
+        ScreenHeight = options.ScreenHeight;
+        Time = new TimeState();
+        Scheduler = new Scheduler(Time);
+        Lifecycle = new Lifecycle(this);
+        Scenes = new SceneRuntime(this, options.Scenes);
+        Tweens = new TweenRunner();
+        Events = new EventSystem(this);
+        Gui = new GuiState();
+        Physics = new PhysicsWorld(this);
+        Cameras = new Cameras(this);
+        Pointer = new PointerRouter(this);
+        renderer = new FrameRenderer(this);
+        MakeCurrent();
+        Overlay = Scenes.CreateOverlay("Ads");
+    }
+
+    /// <summary>The runtime the static facades talk to.</summary>
+    public static GameRuntime Current => threadCurrent ?? globalCurrent ?? throw new InvalidOperationException("No game runtime is running.");
+    public static GameRuntime? CurrentOrNull => threadCurrent ?? globalCurrent;
+
+    public void MakeCurrent()
+    {
+        threadCurrent = this;
+        globalCurrent = this;
+    }
+
+    public RuntimeOptions Options { get; }
+    public IProgressStore Store { get; }
+    public IPlatform Platform { get; }
+    public IAudioBackend Audio { get; }
+    internal System.Random Random { get; }
+    internal TimeState Time { get; }
+    internal Scheduler Scheduler { get; }
+    internal Lifecycle Lifecycle { get; }
+    internal SceneRuntime Scenes { get; }
+    internal TweenRunner Tweens { get; }
+    internal GuiState Gui { get; }
+    internal PhysicsWorld Physics { get; }
+    internal Cameras Cameras { get; }
+    internal PointerRouter Pointer { get; }
+    public EventSystem Events { get; }
+
+    /// <summary>The always-loaded scene the ads draw in, over everything.</summary>
+    public Scene Overlay { get; }
+
+    public int ScreenWidth { get; private set; }
+    public int ScreenHeight { get; private set; }
+    public InputSnapshot InputNow { get; private set; }
+    public bool QuitRequested { get; internal set; }
+
+    /// <summary>True while a full-screen ad takes the screen: the game is paused, as on a phone.</summary>
+    public bool GamePaused { get; set; }
+
+    /// <summary>Grows whenever the object tree or something drawn changed (for automation files).</summary>
+    public long TreeVersion { get; private set; }
+    internal void MarkTreeChanged() => TreeVersion++;
+
+    public int FrameCount => Time.frameCount;
+    public double RealTime => Time.realtime;
+    public int TweenCount => Tweens.Count;
+    public int BehaviourCount => Lifecycle.BehaviourCount;
+
+    /// <summary>Loaded game scenes in load order (not the overlay, not the persistent scene).</summary>
+    public IReadOnlyList<Scene> LoadedScenes => Scenes.Loaded;
+    public Scene? PersistentScene => Scenes.Persistent;
+    public Scene? ActiveScene => Scenes.Active;
+    public DrawList LastDrawList => drawList;
+
+    /// <summary>Every scene with objects: persistent, loaded in order, then the overlay.</summary>
+    public IEnumerable<Scene> AllScenes => Scenes.AllInDrawOrder().Append(Overlay);
+
+    public void Resize(int width, int height)
+    {
+        if (width <= 0 || height <= 0 || (width == ScreenWidth && height == ScreenHeight)) return;
+        ScreenWidth = width;
+        ScreenHeight = height;
+        MarkTreeChanged();
+    }
+
+    /// <summary>Runs an action on the main thread at the start of the next frame (for events of other threads).</summary>
+    public void Post(Action action)
+    {
+        lock (queueGate) mainThreadQueue.Enqueue(action);
+    }
+
+    /// <summary>Loads the first scene at once.</summary>
+    public void Start(string sceneName)
+    {
+        MakeCurrent();
+        Scenes.LoadNow(sceneName, LoadSceneMode.Single);
+    }
+
+    /// <summary>Runs one frame up to and including drawing; see the class summary for the order.</summary>
+    public DrawList Frame(double realSeconds, InputSnapshot input)
+    {
+        MakeCurrent();
+        // 1. time
+        var timeScale = Time.timeScale;
+        if (GamePaused) Time.timeScale = 0;
+        Time.Advance(realSeconds);
+        Time.timeScale = timeScale;
+        DrainPosted();
+
+        // 2. scenes
+        Scenes.ApplyPending();
+
+        // 3. input
+        InputNow = input;
+        Pointer.Route(input);
+
+        bool MayRun(Behaviour b) => !GamePaused || b.gameObject.scene == Overlay;
+
+        // 4. physics
+        if (!GamePaused) Physics.Step(Time.deltaTime);
+
+        // 5. updates
+        Lifecycle.RunUpdates(MayRun);
+
+        // 6. delayed calls and coroutines
+        Scheduler.RunDue(MayRun);
+
+        // 7. tweens
+        Tweens.Advance(Time.deltaTime);
+
+        // 8. destroys
+        Lifecycle.FlushDestroys();
+
+        // 9. drawing
+        RunGuiPasses(input.EventCount);
+        renderer.Build(drawList, Gui.Drain());
+        Audio.Update();
+        return drawList;
+    }
+
+    /// <summary>10. End-of-frame waits; the host calls this after it drew (and before it presents) the frame.</summary>
+    public void EndFrame()
+    {
+        Scheduler.RunEndOfFrame();
+        Lifecycle.FlushDestroys();
+    }
+
+    void RunGuiPasses(int events)
+    {
+        var guiBehaviours = Lifecycle.Running(b => b.started && (!GamePaused || b.gameObject.scene == Overlay)).ToList();
+        if (guiBehaviours.Count == 0) return;
+        for (var pass = 0; pass <= Math.Max(0, events); pass++)
+        {
+            var repaint = pass == 0;
+            foreach (var b in guiBehaviours)
+            {
+                if (!b.isActiveAndEnabled) continue;
+                Gui.BeginPass(repaint);
+                Core.Lifecycle.Call(b, static x => x.RunOnGUI(), "OnGUI");
+            }
+        }
+    }
+
+    void DrainPosted()
+    {
+        while (true)
+        {
+            Action? next;
+            lock (queueGate)
+            {
+                if (mainThreadQueue.Count == 0) return;
+                next = mainThreadQueue.Dequeue();
+            }
+            try { next(); }
+            catch (Exception e) { Log.Error($"Posted action failed: {e}"); }
+        }
+    }
+
+    /// <summary>The topmost UI element under a window point, in the scenes that get input.</summary>
+    internal Graphic? UiRaycast(Vector2 screen)
+    {
+        foreach (var scene in InputScenesTopFirst())
+        {
+            var canvases = new List<Canvas>();
+            foreach (var obj in scene.AllObjects())
+                if (obj.activeInHierarchy && !obj.isDestroyed && obj.GetComponent<Canvas>() is { enabled: true } c) canvases.Add(c);
+            foreach (var canvas in canvases.OrderByDescending(c => c.sortingOrder))
+            {
+                var point = canvas.ScreenToCanvas(screen);
+                Graphic? hit = null;
+                foreach (var obj in canvas.transform.SelfAndDescendants())
+                {
+                    if (!obj.activeInHierarchy || obj.isDestroyed) continue;
+                    foreach (var g in obj.GetComponents<Graphic>())
+                        if (g.enabled && g.raycastTarget && g.CanvasRect.Contains(point)) hit = g;
+                }
+                if (hit != null) return hit;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Scenes that get pointer input, topmost first: the overlay, then game scenes newest first
+    /// down to the newest one whose camera clears the screen (scenes under it are hidden), then
+    /// the persistent scene if nothing hid it. While paused, only the overlay.
+    /// </summary>
+    internal IEnumerable<Scene> InputScenesTopFirst()
+    {
+        yield return Overlay;
+        if (GamePaused) yield break;
+        var scenes = Scenes.AllInDrawOrder().ToList();
+        for (var i = scenes.Count - 1; i >= 0; i--)
+        {
+            yield return scenes[i];
+            if (Cameras.FirstIn(scenes[i]) is { clearFlags: CameraClearFlags.SolidColor }) yield break;
+        }
+    }
+
+    /// <summary>The camera that shows a scene: its own, else that of the nearest scene beneath.</summary>
+    internal Camera? CameraFor(Scene scene)
+    {
+        if (Cameras.FirstIn(scene) is { } own) return own;
+        Camera? found = null;
+        foreach (var s in Scenes.AllInDrawOrder())
+        {
+            if (s == scene) break;
+            found = Cameras.FirstIn(s) ?? found;
+        }
+        return found;
+    }
+
+    public void Dispose()
+    {
+        try { Store.Dispose(); }
+        catch (Exception e) { Log.Error($"Closing the store failed: {e.Message}"); }
+        if (globalCurrent == this) globalCurrent = null;
+        if (threadCurrent == this) threadCurrent = null;
+    }
+}

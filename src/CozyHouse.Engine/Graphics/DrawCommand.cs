@@ -1,0 +1,53 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.UI;
+
+namespace CozyHouse.Engine.Graphics;
+
+public enum DrawKind { Clear, Sprite, Text }
+
+/// <summary>Where a command came from: a camera's sprites, a canvas, the GUI pass or the ads overlay.</summary>
+public enum DrawSpace { World, Canvas, Gui, Overlay }
+
+/// <summary>
+/// One thing to draw, already placed in window pixels (origin top-left). Commands are drawn in
+/// list order. <see cref="Tint"/> is clamped to 0..1; <see cref="RawAlpha"/> keeps the stored alpha.
+/// </summary>
+public readonly record struct DrawCommand
+{
+    public DrawKind Kind { get; init; }
+    public DrawSpace Space { get; init; }
+    public Sprite? Sprite { get; init; }
+    public Vector2 Center { get; init; }
+    public Vector2 Size { get; init; }
+    /// <summary>Clockwise on screen, in degrees.</summary>
+    public float Rotation { get; init; }
+    public Color Tint { get; init; }
+    public float RawAlpha { get; init; }
+    /// <summary>Horizontal fill from the left, 0..1 (1 = whole picture).</summary>
+    public float Fill { get; init; }
+    public string? Text { get; init; }
+    /// <summary>Text height in window pixels.</summary>
+    public float FontSize { get; init; }
+    public TextAlign Align { get; init; }
+    public int SortingOrder { get; init; }
+    public bool FlipX { get; init; }
+    public GameObject? Source { get; init; }
+
+    public Rect Bounds => Rect.FromCenter(Center, Size);
+
+    public static DrawCommand Clear(Color color) => new() { Kind = DrawKind.Clear, Tint = color.Clamped, RawAlpha = color.a, Fill = 1 };
+
+    public static DrawCommand ForSprite(Sprite sprite, Vector2 center, Vector2 size, float rotation, Color tint, GameObject? source, DrawSpace space, float fill = 1f, float rawAlpha = float.NaN, int order = 0, bool flipX = false) => new()
+    {
+        Kind = DrawKind.Sprite, Space = space, Sprite = sprite, Center = center, Size = size, Rotation = rotation,
+        Tint = tint.Clamped, RawAlpha = float.IsNaN(rawAlpha) ? tint.a : rawAlpha, Fill = fill, Source = source, SortingOrder = order, FlipX = flipX,
+    };
+}
+
+/// <summary>Everything one frame draws, in order.</summary>
+public sealed class DrawList
+{
+    public List<DrawCommand> Commands { get; } = new();
+    public void Clear() => Commands.Clear();
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.UI;
+
+namespace CozyHouse.Engine.Graphics;
+
+/// <summary>
+/// Builds the frame's draw list: scene by scene in load order, the scene's camera (clear and
+/// sprites by sorting order, then tree order), then its canvases; then the GUI pass; then the
+/// ads overlay. A scene without a camera is seen through the camera of the scene beneath.
+/// </summary>
+internal sealed class FrameRenderer(GameRuntime runtime)
+{
+    readonly List<(SpriteRenderer r, int seq)> sprites = new();
+
+    public void Build(DrawList list, IEnumerable<DrawCommand> gui)
+    {
+        list.Clear();
+        list.Commands.Add(DrawCommand.Clear(Color.black));
+        Camera? camera = null;
+        foreach (var scene in runtime.Scenes.AllInDrawOrder())
+            camera = DrawScene(list, scene, camera, DrawSpace.World, DrawSpace.Canvas);
+        list.Commands.AddRange(gui);
+        DrawScene(list, runtime.Overlay, camera, DrawSpace.Overlay, DrawSpace.Overlay);
+    }
+
+    Camera? DrawScene(DrawList list, Scene scene, Camera? inherited, DrawSpace worldSpace, DrawSpace canvasSpace)
+    {
+        var camera = Cameras.FirstIn(scene) ?? inherited;
+        if (camera != null && camera != inherited && camera.clearFlags == CameraClearFlags.SolidColor)
+            list.Commands.Add(DrawCommand.Clear(camera.backgroundColor));
+
+        sprites.Clear();
+        var canvases = new List<Canvas>();
+        var seq = 0;
+        foreach (var root in scene.GetRootGameObjects())
+            Collect(root, ref seq, canvases);
+
+        if (camera != null)
+        {
+            sprites.Sort((a, b) => a.r.sortingOrder != b.r.sortingOrder ? a.r.sortingOrder.CompareTo(b.r.sortingOrder) : a.seq.CompareTo(b.seq));
+            foreach (var (r, _) in sprites) AddSprite(list, r, camera, worldSpace);
+        }
+        canvases.Sort((a, b) => a.sortingOrder.CompareTo(b.sortingOrder));
+        foreach (var canvas in canvases) AddCanvas(list, canvas, canvas.gameObject, canvasSpace);
+        return camera;
+    }
+
+    void Collect(GameObject obj, ref int seq, List<Canvas> canvases)
+    {
+        if (!obj.activeSelf || obj.isDestroyed) return;
+        foreach (var c in obj.Components)
+        {
+            if (c is SpriteRenderer r && r.enabled && r.sprite != null) sprites.Add((r, seq++));
+            else if (c is Canvas canvas && canvas.enabled) { canvases.Add(canvas); return; }
+        }
+        foreach (var child in obj.transform.Children) Collect(child.gameObject, ref seq, canvases);
+    }
+
+    static void AddSprite(DrawList list, SpriteRenderer r, Camera camera, DrawSpace space)
+    {
+        var tint = r.color.Clamped;
+        if (tint.a <= 0) return;
+        var t = r.transform;
+        var ppu = camera.PixelsPerUnit;
+        var size = r.localDrawSize * Abs(t.lossyScale) * ppu;
+        var center = camera.WorldToScreenPoint(t.position);
+        list.Commands.Add(DrawCommand.ForSprite(r.sprite!, center, size, -t.rotation, tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX));
+    }
+
+    static Vector2 Abs(Vector2 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y));
+
+    void AddCanvas(DrawList list, Canvas canvas, GameObject obj, DrawSpace space)
+    {
+        if (!obj.activeSelf || obj.isDestroyed) return;
+        foreach (var c in obj.Components)
+        {
+            if (c is not Graphic g || !g.enabled) continue;
+            var rect = g.CanvasRect;
+            var topLeft = canvas.CanvasToScreen(new Vector2(rect.x, rect.yMax));
+            var px = canvas.UnitsToPixels;
+            var size = new Vector2(rect.width * px.X, rect.height * px.Y);
+            var center = topLeft + size / 2;
+            var tint = g.color;
+            var button = obj.GetComponent<Button>();
+            if (button != null) tint = Multiply(tint, button.CurrentTint);
+            var clamped = tint.Clamped;
+            if (clamped.a <= 0) continue;
+            if (g is Image { sprite: not null } image)
+            {
+                var fill = image.type == ImageType.Filled ? image.fillAmount : 1f;
+                list.Commands.Add(DrawCommand.ForSprite(image.sprite, center, size, 0, clamped, obj, space, fill, tint.a));
+            }
+            else if (g is Text text && text.text.Length > 0)
+            {
+                list.Commands.Add(new DrawCommand
+                {
+                    Kind = DrawKind.Text, Space = space, Center = center, Size = size, Tint = clamped, RawAlpha = tint.a,
+                    Text = text.text, FontSize = text.fontSize * px.Y, Align = text.alignment, Source = obj, Fill = 1,
+                });
+            }
+        }
+        foreach (var child in obj.transform.Children) AddCanvas(list, canvas, child.gameObject, space);
+    }
+
+    static Color Multiply(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
+}
+
+/// <summary>Camera lookup shared by drawing and input.</summary>
+internal sealed class Cameras(GameRuntime runtime)
+{
+    public static Camera? FirstIn(Scene scene)
+    {
+        foreach (var obj in scene.AllObjects())
+        {
+            if (!obj.activeInHierarchy || obj.isDestroyed) continue;
+            var cam = obj.GetComponent<Camera>();
+            if (cam != null && cam.enabled) return cam;
+        }
+        return null;
+    }
+
+    public Camera? Main()
+    {
+        var active = runtime.Scenes.Active;
+        if (active != null && FirstIn(active) is { } cam) return cam;
+        foreach (var scene in runtime.Scenes.AllInDrawOrder().Reverse())
+            if (FirstIn(scene) is { } c) return c;
+        return null;
+    }
+}

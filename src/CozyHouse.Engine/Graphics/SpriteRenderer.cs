@@ -1,0 +1,42 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+
+namespace CozyHouse.Engine.Graphics;
+
+public enum SpriteDrawMode
+{
+    /// <summary>Drawn at the sprite's natural size.</summary>
+    Simple,
+    /// <summary>Drawn at <see cref="SpriteRenderer.size"/> (the picture is painted for that size).</summary>
+    Sliced,
+}
+
+/// <summary>
+/// Draws a sprite at its object's world transform. The colour is kept exactly as written
+/// (alpha 2 and −2 included); drawing clamps it to 0..1, so alpha ≤ 0 is invisible.
+/// Higher sorting orders draw on top; equal orders draw in tree order.
+/// </summary>
+public sealed class SpriteRenderer : Toggleable
+{
+    Color tint = Color.white;
+
+    public Sprite? sprite { get; set; }
+
+    public Color color
+    {
+        get => tint;
+        set
+        {
+            tint = value;
+            GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        }
+    }
+
+    public int sortingOrder { get; set; }
+    public SpriteDrawMode drawMode { get; set; }
+    public Vector2 size { get; set; }
+    public bool flipX { get; set; }
+
+    /// <summary>The drawn size in the object's local units.</summary>
+    public Vector2 localDrawSize => drawMode == SpriteDrawMode.Sliced ? size : sprite == null ? Vector2.Zero : new Vector2(sprite.Width, sprite.Height);
+}

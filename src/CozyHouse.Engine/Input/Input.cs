@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace CozyHouse.Engine.Input;
+
+/// <summary>What the backend read from the devices for one frame. Positions are window pixels from the top-left.</summary>
+public readonly record struct InputSnapshot
+{
+    /// <summary>The pointer (mouse or touch), or null when there is none over the window.</summary>
+    public Vector2? Pointer { get; init; }
+    public bool PointerHeld { get; init; }
+    /// <summary>The pointer went down during this frame.</summary>
+    public bool PointerPressed { get; init; }
+    /// <summary>The pointer went up during this frame (after a press, possibly in the same frame).</summary>
+    public bool PointerReleased { get; init; }
+    public bool BackHeld { get; init; }
+    /// <summary>The back key (Escape, the mouse's back button) went up during this frame.</summary>
+    public bool BackReleased { get; init; }
+    /// <summary>Input events of the frame; each gets an extra immediate-mode GUI pass.</summary>
+    public int EventCount { get; init; }
+}
+
+/// <summary>The device state as game scripts read it during a frame.</summary>
+public static class Input
+{
+    static InputSnapshot Now => GameRuntime.Current.InputNow;
+
+    public static Vector2 mousePosition => Now.Pointer ?? Vector2.Zero;
+    public static bool GetMouseButton => Now.PointerHeld;
+    public static bool GetMouseButtonDown => Now.PointerPressed;
+    public static bool GetMouseButtonUp => Now.PointerReleased;
+
+    /// <summary>The back key was released during this frame.</summary>
+    public static bool backKeyUp => Now.BackReleased;
+    /// <summary>The back key is held down.</summary>
+    public static bool backKeyHeld => Now.BackHeld;
+}

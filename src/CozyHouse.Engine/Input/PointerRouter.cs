@@ -1,0 +1,101 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Physics;
+using CozyHouse.Engine.UI;
+
+namespace CozyHouse.Engine.Input;
+
+/// <summary>
+/// Routes the pointer to colliders and UI. A collider gets OnMouseDown when the pointer goes
+/// down over it, OnMouseDrag while held and OnMouseUp when it goes up, wherever. A button is
+/// selected by a press on it and clicked by a release over it.
+/// </summary>
+internal sealed class PointerRouter(GameRuntime runtime)
+{
+    Collider2D? pressedCollider;
+    Button? pressedButton;
+
+    public Vector2? Position { get; private set; }
+
+    public void Route(InputSnapshot input)
+    {
+        Position = input.Pointer;
+        if (input.PointerPressed && Position is { } down)
+        {
+            pressedCollider = ColliderAt(down);
+            if (pressedCollider != null) Send(pressedCollider.gameObject, static b => b.RunOnMouseDown());
+        }
+        else if (input.PointerHeld && pressedCollider != null && !input.PointerReleased)
+        {
+            Send(pressedCollider.gameObject, static b => b.RunOnMouseDrag());
+        }
+        if (input.PointerReleased && pressedCollider != null)
+        {
+            var released = pressedCollider;
+            pressedCollider = null;
+            Send(released.gameObject, static b => b.RunOnMouseUp());
+        }
+
+        if (input.PointerPressed && Position is { } p)
+        {
+            var hit = runtime.UiRaycast(p);
+            var button = hit == null ? null : ButtonOf(hit.gameObject);
+            if (pressedButton != null) pressedButton.isPressed = false;
+            pressedButton = button is { IsPressable: true } ? button : null;
+            if (pressedButton != null) pressedButton.isPressed = true;
+            runtime.Events.SetSelectedGameObject(pressedButton?.gameObject);
+        }
+        if (input.PointerReleased && pressedButton != null)
+        {
+            var button = pressedButton;
+            pressedButton = null;
+            button.isPressed = false;
+            runtime.MarkTreeChanged();
+            var over = Position is { } up ? runtime.UiRaycast(up) : null;
+            if (over != null && ButtonOf(over.gameObject) == button && button.IsPressable) button.onClick.Invoke();
+        }
+    }
+
+    static Button? ButtonOf(GameObject obj)
+    {
+        for (var t = obj.transform; t != null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<Button>() is { } b) return b;
+            if (t.gameObject.GetComponent<Canvas>() != null) return null;
+        }
+        return null;
+    }
+
+    /// <summary>The topmost enabled collider under a window point: newest scene first, then highest sorting order, then latest in tree order.</summary>
+    Collider2D? ColliderAt(Vector2 screen)
+    {
+        foreach (var scene in runtime.InputScenesTopFirst())
+        {
+            var camera = runtime.CameraFor(scene);
+            if (camera == null) continue;
+            var world = camera.ScreenToWorldPoint(screen);
+            Collider2D? best = null;
+            var bestOrder = int.MinValue;
+            foreach (var obj in scene.AllObjects())
+            {
+                if (!obj.activeInHierarchy || obj.isDestroyed) continue;
+                foreach (var c in obj.GetComponents<Collider2D>())
+                {
+                    if (!c.enabled || !c.OverlapPoint(world)) continue;
+                    var order = obj.GetComponent<SpriteRenderer>()?.sortingOrder ?? 0;
+                    if (best == null || order >= bestOrder) { best = c; bestOrder = order; }
+                }
+            }
+            if (best != null) return best;
+        }
+        return null;
+    }
+
+    static void Send(GameObject obj, Action<Behaviour> call)
+    {
+        if (obj.isDestroyed) return;
+        foreach (var b in obj.GetComponents<Behaviour>().ToList())
+            if (b.isActiveAndEnabled) Lifecycle.Call(b, call, "Pointer event");
+    }
+}

@@ -1,0 +1,13 @@
+namespace CozyHouse.Engine.Storage;
+
+/// <summary>The progress store as game scripts use it: get (0 when absent), has, set, save, delete all.</summary>
+public static class Prefs
+{
+    static IProgressStore Store => GameRuntime.Current.Store;
+
+    public static int GetInt(string key) => Store.GetInt(key);
+    public static bool HasKey(string key) => Store.HasKey(key);
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+    public static void Save() => Store.Save();
+    public static void DeleteAll() => Store.DeleteAll();
+}

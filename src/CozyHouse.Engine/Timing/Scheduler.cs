@@ -1,0 +1,170 @@
+using System.Collections;
+using System.Reflection;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Platform;
+
+namespace CozyHouse.Engine.Timing;
+
+/// <summary>
+/// Delayed calls by method name and coroutines. Both belong to a behaviour: when it is
+/// destroyed they are dropped; deactivating its object stops its coroutines. Due items run in
+/// the "delayed calls and coroutines" phase, end-of-frame waits after drawing.
+/// </summary>
+internal sealed class Scheduler(TimeState time)
+{
+    sealed class DelayedCall
+    {
+        public required Behaviour Owner;
+        public required MethodInfo Method;
+        public required double Due;
+    }
+
+    sealed class Routine
+    {
+        public required Behaviour Owner;
+        public required Coroutine Handle;
+        public readonly Stack<IEnumerator> Stack = new();
+        public Func<bool>? Waiting;
+        public bool AtEndOfFrame;
+        public bool Stopped;
+    }
+
+    readonly List<DelayedCall> calls = new();
+    readonly List<Routine> routines = new();
+
+    public int PendingCalls => calls.Count;
+    public int RunningRoutines => routines.Count;
+
+    public void Invoke(Behaviour owner, string methodName, float delay)
+    {
+        var method = owner.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (method == null)
+        {
+            Log.Error($"Invoke: {owner.GetType().Name} has no method \"{methodName}\" without arguments.");
+            return;
+        }
+        calls.Add(new DelayedCall { Owner = owner, Method = method, Due = time.time + Math.Max(0, delay) });
+    }
+
+    public void CancelInvokes(Behaviour owner) => calls.RemoveAll(c => c.Owner == owner);
+
+    public Coroutine StartCoroutine(Behaviour owner, IEnumerator body)
+    {
+        var routine = new Routine { Owner = owner, Handle = new Coroutine() };
+        routine.Stack.Push(body);
+        if (owner.isDestroyed || !owner.gameObject.activeInHierarchy)
+        {
+            Log.Warning($"Coroutine not started: \"{owner.gameObject.name}\" is inactive or destroyed.");
+            routine.Handle.isDone = true;
+            return routine.Handle;
+        }
+        routines.Add(routine);
+        Step(routine);
+        return routine.Handle;
+    }
+
+    public void StopCoroutines(Behaviour owner)
+    {
+        foreach (var r in routines)
+            if (r.Owner == owner) { r.Stopped = true; r.Handle.isDone = true; }
+    }
+
+    /// <summary>Drops everything of a destroyed behaviour.</summary>
+    public void Forget(Behaviour owner)
+    {
+        CancelInvokes(owner);
+        StopCoroutines(owner);
+    }
+
+    /// <summary>Delayed calls whose time has come, in due order, then coroutines that may go on.</summary>
+    public void RunDue(Func<Behaviour, bool> mayRun)
+    {
+        if (calls.Count > 0)
+        {
+            var due = calls.Where(c => c.Due <= time.time + 1e-9 && mayRun(c.Owner)).OrderBy(c => c.Due).ToList();
+            foreach (var call in due)
+            {
+                calls.Remove(call);
+                if (call.Owner.isDestroyed || call.Owner.gameObject.isDestroyed) continue;
+                try { call.Method.Invoke(call.Owner, null); }
+                catch (TargetInvocationException e) { Log.Error($"Delayed call {call.Method.Name} on \"{call.Owner.gameObject.name}\" failed: {e.InnerException}"); }
+            }
+        }
+        if (routines.Count > 0)
+        {
+            foreach (var r in routines.ToList())
+            {
+                if (r.Stopped || r.AtEndOfFrame || !mayRun(r.Owner)) continue;
+                if (r.Waiting != null && !r.Waiting()) continue;
+                Step(r);
+            }
+            routines.RemoveAll(r => r.Stopped);
+        }
+    }
+
+    /// <summary>After drawing: resumes routines that waited for the end of the frame.</summary>
+    public void RunEndOfFrame()
+    {
+        foreach (var r in routines.ToList())
+        {
+            if (r.Stopped || !r.AtEndOfFrame) continue;
+            r.AtEndOfFrame = false;
+            Step(r);
+        }
+        routines.RemoveAll(r => r.Stopped);
+    }
+
+    void Step(Routine r)
+    {
+        r.Waiting = null;
+        while (true)
+        {
+            if (r.Owner.isDestroyed || r.Owner.gameObject.isDestroyed) { Finish(r); return; }
+            if (r.Stack.Count == 0) { Finish(r); return; }
+            var top = r.Stack.Peek();
+            bool moved;
+            try { moved = top.MoveNext(); }
+            catch (Exception e)
+            {
+                Log.Error($"Coroutine on \"{r.Owner.gameObject.name}\" failed: {e}");
+                Finish(r);
+                return;
+            }
+            if (!moved) { r.Stack.Pop(); continue; }
+            switch (top.Current)
+            {
+                case null:
+                    var frame = time.frameCount;
+                    r.Waiting = () => time.frameCount > frame;
+                    return;
+                case WaitForSeconds w:
+                    var until = time.time + w.seconds;
+                    r.Waiting = () => time.time + 1e-9 >= until;
+                    return;
+                case WaitForSecondsRealtime w:
+                    var realUntil = time.realtime + w.seconds;
+                    r.Waiting = () => time.realtime + 1e-9 >= realUntil;
+                    return;
+                case WaitForEndOfFrame:
+                    r.AtEndOfFrame = true;
+                    return;
+                case Coroutine c:
+                    r.Waiting = () => c.isDone;
+                    return;
+                case IEnumerator nested:
+                    r.Stack.Push(nested);
+                    continue;
+                default:
+                    var next = time.frameCount;
+                    r.Waiting = () => time.frameCount > next;
+                    return;
+            }
+        }
+    }
+
+    static void Finish(Routine r)
+    {
+        r.Stopped = true;
+        r.Handle.isDone = true;
+    }
+}

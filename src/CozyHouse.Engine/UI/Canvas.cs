@@ -1,0 +1,131 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+
+namespace CozyHouse.Engine.UI;
+
+/// <summary>
+/// A screen-space canvas: <see cref="referenceSize"/> canvas units with the origin at the
+/// centre and Y up, stretched over the whole window. Its UI draws after its scene's sprites.
+/// </summary>
+public sealed class Canvas : Toggleable
+{
+    public static readonly Vector2 DefaultReferenceSize = new(1176, 784);
+
+    public Vector2 referenceSize { get; set; } = DefaultReferenceSize;
+    /// <summary>Canvases of one scene draw in ascending order.</summary>
+    public int sortingOrder { get; set; }
+
+    public Vector2 CanvasToScreen(Vector2 p) => new(
+        (p.X / referenceSize.X + 0.5f) * Screen.width,
+        (0.5f - p.Y / referenceSize.Y) * Screen.height);
+
+    public Vector2 ScreenToCanvas(Vector2 screen) => new(
+        (screen.X / Screen.width - 0.5f) * referenceSize.X,
+        (0.5f - screen.Y / Screen.height) * referenceSize.Y);
+
+    public Vector2 UnitsToPixels => new(Screen.width / referenceSize.X, Screen.height / referenceSize.Y);
+}
+
+/// <summary>
+/// A rectangle of UI: <see cref="size"/> in canvas units around the object's position, placed by
+/// <see cref="pivot"/> (0,0 bottom-left … 1,1 top-right; a decor bar pivots at its left edge).
+/// </summary>
+public abstract class Graphic : Toggleable
+{
+    Color tint = Color.white;
+
+    public Vector2 size { get; set; } = new(100, 100);
+    public Vector2 pivot { get; set; } = new(0.5f, 0.5f);
+    /// <summary>Whether the element catches the pointer (counts as "over UI" and blocks buttons beneath).</summary>
+    public bool raycastTarget { get; set; } = true;
+
+    public Color color
+    {
+        get => tint;
+        set
+        {
+            tint = value;
+            GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        }
+    }
+
+    public Canvas? canvas
+    {
+        get
+        {
+            for (var t = transform; t != null; t = t.parent)
+            {
+                var c = t.gameObject.GetComponent<Canvas>();
+                if (c != null) return c;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The element's rectangle in canvas units (scale included, rotation ignored).</summary>
+    public Rect CanvasRect
+    {
+        get
+        {
+            var scale = Vector2.One;
+            var pos = Vector2.Zero;
+            var chain = new List<Transform>();
+            for (var t = transform; t != null && t.gameObject.GetComponent<Canvas>() == null; t = t.parent) chain.Add(t);
+            // Walk from the canvas down: each level scales what lies below it.
+            for (var i = chain.Count - 1; i >= 0; i--)
+            {
+                pos += chain[i].localPosition * scale;
+                scale *= chain[i].localScale;
+            }
+            var drawn = size * scale;
+            return new Rect(pos.X - drawn.X * pivot.X, pos.Y - drawn.Y * pivot.Y, drawn.X, drawn.Y);
+        }
+    }
+}
+
+public enum ImageType { Simple, Filled }
+
+/// <summary>A UI picture; a filled image shows the left <see cref="fillAmount"/> part of itself.</summary>
+public sealed class Image : Graphic
+{
+    float fill = 1f;
+
+    public Sprite? sprite { get; set; }
+    public ImageType type { get; set; }
+
+    /// <summary>Clamped to 0..1 whenever it is set.</summary>
+    public float fillAmount
+    {
+        get => fill;
+        set
+        {
+            fill = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        }
+    }
+}
+
+public enum TextAlign { Left, Center, Right }
+
+/// <summary>A line (or lines) of text drawn in the machine's font.</summary>
+public sealed class Text : Graphic
+{
+    string content = "";
+
+    public Text() => raycastTarget = false;
+
+    public string text
+    {
+        get => content;
+        set
+        {
+            content = value ?? "";
+            GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        }
+    }
+
+    /// <summary>Font size in canvas units.</summary>
+    public float fontSize { get; set; } = 32;
+    public TextAlign alignment { get; set; } = TextAlign.Center;
+}
