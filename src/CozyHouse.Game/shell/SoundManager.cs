@@ -1,0 +1,80 @@
+using CozyHouse.Engine.Audio;
+using CozyHouse.Engine.Core;
+
+namespace CozyHouse.Game.Shell;
+
+/// <summary>
+/// The one player of sound effects: every effect is a one-shot on <see cref="effectSource"/>, so
+/// effects started together overlap. The newest player is <see cref="instance"/>.
+/// </summary>
+public sealed class SoundManager : Behaviour
+{
+    public static SoundManager? instance;
+
+    public AudioSource effectSource = null!;
+    public AudioSource loopSource = null!;
+    public AudioClip? buttonClick;
+    public AudioClip? hitPSEffect;
+    public List<AudioClip> arrayOfCheerUps = new();
+    public AudioClip? LetsPlay;
+    public AudioClip? LetsGetCreative;
+
+    protected override void Awake() => instance = this;
+
+    /// <summary>Plays the clip once at full volume without stopping what the channel already plays.</summary>
+    public void PlayEffect(AudioClip? clip)
+    {
+        if (clip == null) return;
+        effectSource.PlayOneShot(clip, 1f);
+    }
+
+    public void PlayLoop(AudioClip? clip)
+    {
+        loopSource.clip = clip;
+        loopSource.Play();
+    }
+
+    public void StopLoop()
+    {
+        loopSource.Stop();
+        loopSource.clip = null;
+    }
+}
+
+/// <summary>The clips other components pick by name; the newest holder is <see cref="instance"/>.</summary>
+public sealed class AudioSounds : Behaviour
+{
+    public static AudioSounds? instance;
+
+    public AudioClip? button1;
+    public AudioClip? matchcard;
+    public AudioClip? fountain;
+    public AudioClip? itemdrop;
+    public AudioClip? itemdrop1;
+    public AudioClip? cardflip;
+    public AudioClip? jump;
+    public AudioClip? blast;
+    public AudioClip? objectchange1;
+    public AudioClip? objectchange2;
+    public AudioClip? objectchange3;
+
+    protected override void Awake() => instance = this;
+}
+
+/// <summary>
+/// Background music that survives scene changes. The newest music object replaces the one
+/// playing, so a scene with music restarts it and a scene without lets it play on.
+/// </summary>
+public sealed class BGMusic : Behaviour
+{
+    public static BGMusic? bg;
+
+    protected override void Start()
+    {
+        if (bg != null && bg != this && bg.IsAlive) GameObject.Destroy(bg.gameObject);
+        bg = this;
+        GameObject.DontDestroyOnLoad(gameObject);
+    }
+
+    bool IsAlive => !isDestroyed && !gameObject.isDestroyed;
+}

@@ -1,0 +1,11 @@
+namespace CozyHouse.Game.Shell;
+
+/// <summary>The sound cues the game plays, through the current sound player and clip holder.</summary>
+public static class Sounds
+{
+    /// <summary>The click cue: <c>button1</c> of the clip holder.</summary>
+    public static void Click() => SoundManager.instance?.PlayEffect(AudioSounds.instance?.button1);
+
+    /// <summary>The change cue: <c>objectchange1</c> of the clip holder.</summary>
+    public static void Change() => SoundManager.instance?.PlayEffect(AudioSounds.instance?.objectchange1);
+}

@@ -1,0 +1,176 @@
+using System.Linq.Expressions;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Physics;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Engine.Tweens;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Shell;
+
+namespace CozyHouse.Game.Taps;
+
+public enum FadeKind
+{
+    /// <summary>Child 0 fades in over the object.</summary>
+    Reveal,
+    /// <summary>The object's own sprite fades out while child 0 fades in.</summary>
+    CrossFade,
+}
+
+/// <summary>A reference to one of a handler's public fade flags.</summary>
+public delegate ref bool FlagRef<in THandler>(THandler handler);
+
+/// <summary>One row of a room's tap table: an object name and what a tap on it does.</summary>
+public abstract record TapEntry<THandler>(string ObjectName);
+
+/// <summary>Slides every bar out, then the target bar in.</summary>
+public sealed record BarSwitch<THandler> : TapEntry<THandler>
+{
+    public BarSwitch(string objectName, Expression<Func<THandler, GameObject>> target) : base(objectName)
+    {
+        Target = target.Compile();
+        TargetField = Rooms.FieldName.Of(target);
+    }
+
+    public Func<THandler, GameObject> Target { get; }
+    /// <summary>Name of the handler field holding the target bar (for scene builders).</summary>
+    public string TargetField { get; }
+}
+
+/// <summary>Changes the object's own look once: raises a fade flag and, if keyed, records it.</summary>
+public sealed record DirectToggle<THandler>(string ObjectName, FlagRef<THandler> Flag, string? Key, bool Silent = false) : TapEntry<THandler>(ObjectName);
+
+/// <summary>A fade flag processed every frame, in table order.</summary>
+public sealed record FadeStep<THandler>(FlagRef<THandler> Flag);
+
+/// <summary>A toggle key read when the room starts and the object whose look it rebuilds.</summary>
+public sealed record RestoreStep<THandler>
+{
+    public RestoreStep(string key, Expression<Func<THandler, GameObject>> target)
+    {
+        Key = key;
+        Target = target.Compile();
+        TargetField = Rooms.FieldName.Of(target);
+    }
+
+    public string Key { get; }
+    public Func<THandler, GameObject> Target { get; }
+    public string TargetField { get; }
+}
+
+/// <summary>What differs between rooms' tap handlers.</summary>
+public sealed class TapData<THandler>
+{
+    public required FadeKind Kind { get; init; }
+    /// <summary>Bars every switch slides out, in order; the last is the anchor whose completion slides the target in.</summary>
+    public required Func<THandler, GameObject[]> Bars { get; init; }
+    public required IReadOnlyList<TapEntry<THandler>> Entries { get; init; }
+    public IReadOnlyList<FadeStep<THandler>> Fades { get; init; } = [];
+    public IReadOnlyList<RestoreStep<THandler>> Restores { get; init; } = [];
+}
+
+/// <summary>
+/// The tap handler every room shares. It sits on each tappable room object and acts on that
+/// object's name: a bar switch slides all bars out and the object's bar in once the anchor bar
+/// is out; a direct toggle fades the object's look once (counted in frames), most of them
+/// recorded and rebuilt when the room starts. A room class is its fields and its table.
+/// </summary>
+public abstract class ObjectTapHandler<THandler> : Behaviour where THandler : ObjectTapHandler<THandler>
+{
+    public const float HiddenBarX = 588f;
+    public const float ShownBarX = 407f;
+    public const float BarTweenSeconds = 0.5f;
+    /// <summary>Alpha a fade moves per frame.</summary>
+    public const float FadeStepAlpha = 0.01f;
+    public const float FadeInEnd = 2f;
+    public const float FadeOutEnd = -2f;
+
+    protected abstract TapData<THandler> Data { get; }
+
+    THandler Self => (THandler)this;
+
+    protected override void Start()
+    {
+        foreach (var step in Data.Restores)
+        {
+            if (Prefs.GetInt(step.Key) != 1) continue;
+            var target = step.Target(Self);
+            if (Data.Kind == FadeKind.Reveal)
+            {
+                SetAlpha(target, FadeInEnd);
+            }
+            else
+            {
+                SetAlpha(target, FadeOutEnd);
+                SetAlpha(target.transform.GetChild(0).gameObject, FadeInEnd);
+            }
+        }
+    }
+
+    /// <summary>A tap is the release of a press that began on this object's collider.</summary>
+    protected override void OnMouseUp() => Tap();
+
+    public void Tap()
+    {
+        var events = EventSystem.current;
+        if (events.IsPointerOverGameObject() || events.currentSelectedGameObject != null)
+        {
+            events.SetSelectedGameObject(null);
+            return;
+        }
+        foreach (var entry in Data.Entries)
+        {
+            if (entry.ObjectName != gameObject.name) continue;
+            switch (entry)
+            {
+                case BarSwitch<THandler> s: SwitchTo(s.Target(Self)); break;
+                case DirectToggle<THandler> t: Toggle(t); break;
+            }
+        }
+    }
+
+    void SwitchTo(GameObject target)
+    {
+        Sounds.Click();
+        var bars = Data.Bars(Self);
+        Tween? anchor = null;
+        foreach (var bar in bars) anchor = bar.transform.TweenLocalX(HiddenBarX, BarTweenSeconds);
+        anchor?.OnComplete(() => target.transform.TweenLocalX(ShownBarX, BarTweenSeconds));
+    }
+
+    void Toggle(DirectToggle<THandler> entry)
+    {
+        if (!entry.Silent) Sounds.Click();
+        var collider = GetComponent<Collider2D>();
+        if (collider != null) collider.enabled = false;
+        entry.Flag(Self) = true;
+        if (entry.Key == null) return;
+        Prefs.SetInt(entry.Key, 1);
+        Prefs.Save();
+    }
+
+    protected override void Update()
+    {
+        foreach (var fade in Data.Fades)
+        {
+            ref var flag = ref fade.Flag(Self);
+            if (!flag) continue;
+            if (Data.Kind == FadeKind.CrossFade && AddAlpha(gameObject, -FadeStepAlpha) <= FadeOutEnd) flag = false;
+            if (AddAlpha(transform.GetChild(0).gameObject, FadeStepAlpha) >= FadeInEnd) flag = false;
+        }
+    }
+
+    static float AddAlpha(GameObject obj, float delta)
+    {
+        var sprite = obj.GetComponent<SpriteRenderer>()!;
+        var alpha = sprite.color.a + delta;
+        sprite.color = sprite.color.WithAlpha(alpha);
+        return alpha;
+    }
+
+    static void SetAlpha(GameObject obj, float alpha)
+    {
+        var sprite = obj.GetComponent<SpriteRenderer>()!;
+        sprite.color = sprite.color.WithAlpha(alpha);
+    }
+}
