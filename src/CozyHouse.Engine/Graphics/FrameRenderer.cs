@@ -14,6 +14,9 @@ internal sealed class FrameRenderer(GameRuntime runtime)
 {
     readonly List<(SpriteRenderer r, int seq)> sprites = new();
 
+    /// <summary>Below half a step of 8-bit alpha nothing shows, so nothing is drawn.</summary>
+    public const float InvisibleAlpha = 1f / 512f;
+
     public void Build(DrawList list, IEnumerable<DrawCommand> gui)
     {
         list.Clear();
@@ -61,7 +64,7 @@ internal sealed class FrameRenderer(GameRuntime runtime)
     static void AddSprite(DrawList list, SpriteRenderer r, Camera camera, DrawSpace space)
     {
         var tint = r.color.Clamped;
-        if (tint.a <= 0) return;
+        if (tint.a < InvisibleAlpha) return;
         var t = r.transform;
         var ppu = camera.PixelsPerUnit;
         var size = r.localDrawSize * Abs(t.lossyScale) * ppu;
@@ -86,7 +89,7 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             var button = obj.GetComponent<Button>();
             if (button != null) tint = Multiply(tint, button.CurrentTint);
             var clamped = tint.Clamped;
-            if (clamped.a <= 0) continue;
+            if (clamped.a < InvisibleAlpha) continue;
             if (g is Image { sprite: not null } image)
             {
                 var fill = image.type == ImageType.Filled ? image.fillAmount : 1f;
