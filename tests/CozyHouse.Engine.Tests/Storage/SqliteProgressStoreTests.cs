@@ -1,0 +1,271 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using CozyHouse.Engine.Storage;
+using Microsoft.Data.Sqlite;
+
+namespace CozyHouse.Engine.Tests.Storage;
+
+public sealed class SqliteProgressStoreTests : IDisposable
+{
+    readonly TempFolder folder = new();
+    readonly StoreLog log = new();
+
+    public void Dispose()
+    {
+        log.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Creates_the_folder_and_a_wal_file_with_the_prefs_table()
+    {
+        var data = Path.Combine(folder.Path, "nested", "cozyhouse");
+        using (var store = SqliteProgressStore.Open(data))
+        {
+            Assert.True(store.IsFileBacked);
+            store.SetInt("Style1kitchen", 1);
+            store.Save();
+        }
+
+        using var c = RawDb.Open(Path.Combine(data, "progress.db"));
+        using var mode = c.CreateCommand();
+        mode.CommandText = "PRAGMA journal_mode";
+        Assert.Equal("wal", mode.ExecuteScalar());
+        using var shape = c.CreateCommand();
+        shape.CommandText = "SELECT group_concat(name || ' ' || type || ' ' || \"notnull\" || ' ' || pk, ', ') FROM pragma_table_info('prefs')";
+        Assert.Equal("key TEXT 0 1, value INTEGER 1 0", shape.ExecuteScalar());
+        Assert.Equal(1, RawDb.Rows(Path.Combine(data, "progress.db"))["Style1kitchen"]);
+    }
+
+    [Fact]
+    public void A_save_writes_only_the_keys_this_store_changed()
+    {
+        using var store = SqliteProgressStore.Open(folder.Path);
+        store.SetInt("loaded", 1);
+        store.SetInt("both", 1);
+        store.Save();
+
+        // Another game process saves after this one read the file.
+        RawDb.Execute(folder.Db, "UPDATE prefs SET value = 5 WHERE key = 'loaded'; INSERT INTO prefs VALUES('theirs', 9); UPDATE prefs SET value = 3 WHERE key = 'both'");
+
+        store.SetInt("mine", 1);
+        store.SetInt("both", 2);
+        store.Save();
+
+        var rows = RawDb.Rows(folder.Db);
+        Assert.Equal(5, rows["loaded"]);
+        Assert.Equal(9, rows["theirs"]);
+        Assert.Equal(1, rows["mine"]);
+        Assert.Equal(2, rows["both"]);
+        Assert.Equal(1, store.GetInt("loaded"));
+    }
+
+    public static TheoryData<string, string, bool, int, string?> HandEditedRows => new()
+    {
+        // value SQL, key, present, value read, log fragment
+        { "4294967296", "big", true, int.MaxValue, "outside the 32-bit range; reading it as 2147483647" },
+        { "-9999999999", "small", true, int.MinValue, "outside the 32-bit range; reading it as -2147483648" },
+        { "'7'", "textSeven", true, 7, null },
+        { "'abc'", "word", false, 0, "its value is text, not an integer" },
+        { "1.5", "fraction", false, 0, "its value is real, not an integer" },
+        { "x'01'", "bytes", false, 0, "its value is blob, not an integer" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HandEditedRows))]
+    public void A_hand_edited_value_is_clamped_or_skipped_and_the_rest_is_kept(string valueSql, string key, bool present, int value, string? logged)
+    {
+        using (var store = SqliteProgressStore.Open(folder.Path)) { store.SetInt("good", 3); }
+        RawDb.Execute(folder.Db, $"INSERT INTO prefs VALUES('{key}', {valueSql}); INSERT INTO prefs VALUES(NULL, 4)");
+
+        using var reopened = SqliteProgressStore.Open(folder.Path);
+        Assert.Equal(present, reopened.HasKey(key));
+        Assert.Equal(value, reopened.GetInt(key));
+        Assert.Equal(3, reopened.GetInt("good"));
+        Assert.Single(log.Containing("ignored a row whose key is null"));
+        if (logged is null) Assert.Empty(log.Containing($"\"{key}\""));
+        else Assert.Single(log.Containing($"key \"{key}\""), l => l.Contains(logged));
+        Assert.Equal(["progress.db", "progress.db-shm", "progress.db-wal"], folder.FileNames());
+
+        // The game writing the key replaces the odd value.
+        reopened.SetInt(key, 1);
+        reopened.Save();
+        Assert.Equal(1L, RawDb.Value(folder.Db, key));
+    }
+
+    public static TheoryData<string> CorruptFiles => new() { "garbage", "garbage with wal and shm", "prefs(k, v)", "PREFS(k, v)", "prefs is a view", "integer keys", "damaged page" };
+
+    static void MakeCorrupt(string kind, string db)
+    {
+        var noise = Enumerable.Range(0, 8192).Select(i => (byte)(i * 31 + 7)).ToArray();
+        switch (kind)
+        {
+            case "garbage":
+                File.WriteAllBytes(db, noise);
+                return;
+            case "garbage with wal and shm":
+                File.WriteAllBytes(db, noise);
+                File.WriteAllBytes(db + "-wal", noise[..100]);
+                File.WriteAllBytes(db + "-shm", noise[..200]);
+                return;
+            case "damaged page":
+                RawDb.Execute(db, "PRAGMA journal_mode=WAL; CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER NOT NULL);"
+                                  + string.Concat(Enumerable.Range(0, 300).Select(i => $"INSERT INTO prefs VALUES('key{i}', {i});")));
+                var bytes = File.ReadAllBytes(db);
+                Array.Fill(bytes, (byte)0x5A, 4096 + 8, 4096 - 8); // page 2: the table's root
+                File.WriteAllBytes(db, bytes);
+                return;
+        }
+        var schema = kind switch
+        {
+            "prefs(k, v)" => "CREATE TABLE prefs(k TEXT PRIMARY KEY, v INTEGER NOT NULL); INSERT INTO prefs VALUES('key0', 1);",
+            "PREFS(k, v)" => "CREATE TABLE PREFS(k TEXT PRIMARY KEY, v INTEGER NOT NULL); INSERT INTO PREFS VALUES('key0', 1);",
+            "prefs is a view" => "CREATE TABLE t(key TEXT, value INTEGER); INSERT INTO t VALUES('key0', 1); CREATE VIEW prefs AS SELECT key, value FROM t;",
+            "integer keys" => "CREATE TABLE prefs(key INTEGER PRIMARY KEY, value INTEGER NOT NULL); INSERT INTO prefs VALUES(0, 1);",
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+        RawDb.Execute(db, "PRAGMA journal_mode=WAL; " + schema);
+    }
+
+    [Theory]
+    [MemberData(nameof(CorruptFiles))]
+    public void A_corrupt_file_is_moved_aside_and_the_store_starts_empty(string kind)
+    {
+        MakeCorrupt(kind, folder.Db);
+        SqliteConnection.ClearAllPools();
+        var before = File.ReadAllBytes(folder.Db);
+
+        using (var store = SqliteProgressStore.Open(folder.Path))
+        {
+            var line = Assert.Single(log.Containing("unreadable"));
+            var match = Regex.Match(line, @"^Progress store progress\.db was unreadable \((.+)\); moved aside to (progress\.db\.corrupt-\d{8}T\d{6}Z); starting with an empty store$");
+            Assert.True(match.Success, line);
+
+            var aside = Path.Combine(folder.Path, match.Groups[2].Value);
+            Assert.Equal(before, File.ReadAllBytes(aside));
+            // The old -wal and -shm went with the file, unless SQLite removed them on closing it.
+            Assert.All(folder.FileNames(), name => Assert.Matches($@"^(progress\.db|{Regex.Escape(match.Groups[2].Value)})(-wal|-shm)?$", name));
+            var stamp = DateTime.ParseExact(match.Groups[2].Value[^16..], "yyyyMMdd'T'HHmmss'Z'", null,
+                System.Globalization.DateTimeStyles.AdjustToUniversal | System.Globalization.DateTimeStyles.AssumeUniversal);
+            Assert.InRange(DateTime.UtcNow - stamp, TimeSpan.FromSeconds(-1), TimeSpan.FromMinutes(1));
+
+            Assert.True(store.IsFileBacked);
+            Assert.False(store.HasKey("key0"));
+            store.SetInt("Style1kitchen", 1);
+            store.Save();
+            Assert.Equal(0, store.PendingCount);
+        }
+
+        using var reopened = SqliteProgressStore.Open(folder.Path);
+        Assert.Equal(1, reopened.GetInt("Style1kitchen"));
+        Assert.Single(log.Containing("unreadable"));
+        Assert.Single(folder.FileNames(), n => n.StartsWith("progress.db.corrupt-") && !n.EndsWith("-wal") && !n.EndsWith("-shm"));
+    }
+
+    [Fact]
+    public void An_unusable_folder_gives_a_memory_store_that_saves_once_the_folder_can_be_made()
+    {
+        // A plain file stands where the data folder's parent should be.
+        var blocker = Path.Combine(folder.Path, "blocker");
+        File.WriteAllText(blocker, "not a folder");
+        var data = Path.Combine(blocker, "cozyhouse");
+
+        using var store = SqliteProgressStore.Open(data);
+        Assert.False(store.IsFileBacked);
+        Assert.Single(log.Containing("could not be opened"));
+        store.SetInt("Style1kitchen", 1);
+        for (var i = 0; i < 3; i++) store.Save();
+        Assert.Equal(1, store.GetInt("Style1kitchen"));
+        Assert.Equal(1, store.PendingCount);
+        Assert.Single(log.Containing("could not save 1 change ("));
+        Assert.Empty(log.Containing("unreadable"));
+        Assert.Equal(["blocker"], folder.FileNames());
+
+        File.Delete(blocker);
+        store.Save();
+        Assert.True(store.IsFileBacked);
+        Assert.Equal(0, store.PendingCount);
+        Assert.Single(log.Containing("saved again"));
+        Assert.Equal(1, RawDb.Rows(Path.Combine(data, "progress.db"))["Style1kitchen"]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData(null)]
+    public void No_folder_never_means_the_working_directory(string? dataFolder)
+    {
+        var cwd = Directory.GetCurrentDirectory();
+        try
+        {
+            Directory.SetCurrentDirectory(folder.Path);
+            using var store = SqliteProgressStore.Open(dataFolder!);
+            store.SetInt("Style1kitchen", 1);
+            store.Save();
+            Assert.False(store.IsFileBacked);
+            Assert.Equal(1, store.GetInt("Style1kitchen"));
+            Assert.Empty(folder.FileNames());
+            Assert.Single(log.Containing("is not a usable path"));
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(cwd);
+        }
+    }
+
+    [Fact]
+    public void A_locked_file_delays_saves_without_losing_them()
+    {
+        using var store = SqliteProgressStore.Open(folder.Path, busyTimeoutMs: 100);
+        store.SetInt("early", 1);
+        store.Save();
+
+        using (var holder = RawDb.Open(folder.Db))
+        {
+            RawDb.Execute(holder, "BEGIN EXCLUSIVE; INSERT INTO prefs VALUES('holder', 1)");
+            store.SetInt("Style1kitchen", 1);
+            var clock = Stopwatch.StartNew();
+            store.Save();
+            Assert.InRange(clock.ElapsedMilliseconds, 50, 5000);
+            Assert.Equal(1, store.PendingCount);
+            Assert.Equal(1, store.GetInt("Style1kitchen"));
+            Assert.Single(log.Containing("could not save 1 change ("), l => l.Contains("database is locked"));
+            RawDb.Execute(holder, "COMMIT");
+        }
+        Assert.False(RawDb.Rows(folder.Db).ContainsKey("Style1kitchen"));
+        store.Save();
+        Assert.Equal(0, store.PendingCount);
+        Assert.Single(log.Containing("saved again"));
+        Assert.Equal(1, RawDb.Rows(folder.Db)["Style1kitchen"]);
+
+        // A delete-all that meets the lock still happens, before the writes made after it.
+        using (var holder = RawDb.Open(folder.Db))
+        {
+            RawDb.Execute(holder, "BEGIN EXCLUSIVE");
+            store.DeleteAll();
+            store.SetInt("after", 2);
+            Assert.False(store.HasKey("early"));
+            Assert.Contains("early", RawDb.Rows(folder.Db).Keys);
+            RawDb.Execute(holder, "ROLLBACK");
+        }
+        Assert.Single(log.Containing("could not save a delete-all"));
+        store.Save();
+        Assert.Equal(new Dictionary<string, long> { ["after"] = 2 }, RawDb.Rows(folder.Db));
+    }
+
+    [Fact]
+    public void Dispose_saves_and_releases_the_file()
+    {
+        var store = SqliteProgressStore.Open(folder.Path);
+        store.SetInt("IsWeRated", 1);
+        store.Dispose();
+        store.Dispose();
+
+        // Closed for good: nothing keeps the WAL around, and later calls neither throw nor write.
+        Assert.Equal(["progress.db"], folder.FileNames());
+        store.SetInt("late", 1);
+        store.Save();
+        Assert.Equal(1, store.GetInt("IsWeRated"));
+        Assert.Equal(new Dictionary<string, long> { ["IsWeRated"] = 1 }, RawDb.Rows(folder.Db));
+    }
+}

@@ -1,0 +1,63 @@
+// Drives one SqliteProgressStore from its own process for the store tests. Talks in lines:
+// it prints what it did and reads "go" on stdin where a test needs to act in between.
+// Every store log line is echoed as "log: ..." so the test can assert on it.
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Storage;
+
+using var echo = Log.AddSink(line => Console.WriteLine("log: " + line));
+
+switch (args)
+{
+    case ["ping"]:
+        Console.WriteLine("pong");
+        return 0;
+
+    // Sets and saves one key, says so, then waits to be killed.
+    case ["save-and-wait", var folder, var key, var value]:
+    {
+        var store = SqliteProgressStore.Open(folder);
+        store.SetInt(key, int.Parse(value));
+        store.Save();
+        Console.WriteLine("saved");
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
+    }
+
+    // count saves of one new key each (prefix + i = i), and each time "shared" = lastValue - i.
+    case ["hammer", var folder, var prefix, var count, var lastValue]:
+    {
+        int n = int.Parse(count), last = int.Parse(lastValue);
+        using var store = SqliteProgressStore.Open(folder);
+        Console.WriteLine("ready");
+        if (Console.ReadLine() != "go") return 2;
+        for (var i = 0; i < n; i++)
+        {
+            store.SetInt(prefix + i, i);
+            store.SetInt("shared", last - (n - 1 - i));
+            store.Save();
+            if (store.PendingCount != 0) return 3;
+        }
+        Console.WriteLine("done");
+        return 0;
+    }
+
+    // Opens a store the test has made unwritable, saves twice, waits for "go" (the test
+    // restores the permissions) and saves once more.
+    case ["unwritable", var folder]:
+    {
+        using var store = SqliteProgressStore.Open(folder);
+        Console.WriteLine($"kept={store.GetInt("kept")}");
+        store.SetInt("new", 1);
+        store.Save();
+        store.Save();
+        Console.WriteLine($"pending={store.PendingCount}");
+        if (Console.ReadLine() != "go") return 2;
+        store.Save();
+        Console.WriteLine($"pending={store.PendingCount} kept={store.GetInt("kept")} new={store.GetInt("new")}");
+        return 0;
+    }
+
+    default:
+        Console.Error.WriteLine("usage: ping | save-and-wait DIR KEY VALUE | hammer DIR PREFIX COUNT LAST | unwritable DIR");
+        return 64;
+}
