@@ -1,0 +1,154 @@
+using System.Globalization;
+using CozyHouse.Engine.Graphics;
+using SkiaSharp;
+
+namespace CozyHouse.Game.Content.Art.Ui;
+
+/// <summary>
+/// The painted UI of the game: menus, buttons, panels, bars, badges and thumbnails. Every
+/// picture is a sprite sized in canvas units (the 1176 × 784 screen canvas) and painted lazily
+/// at whatever pixel size the window needs; keys name the picture and its size, so equal calls
+/// share one cached texture.
+/// </summary>
+public static class UiArt
+{
+    private static string Key(string kind, params object[] parts) =>
+        "ui/" + kind + "/" + string.Join("/", parts.Select(p => p switch
+        {
+            float f => f.ToString("0.###", CultureInfo.InvariantCulture),
+            SKColor col => col.ToString(),
+            bool b => b ? "on" : "off",
+            _ => Convert.ToString(p, CultureInfo.InvariantCulture),
+        }));
+
+    // Checked when the sprite is made, so a wrong number fails while the scene is built, not when it is first drawn.
+    private static void CheckStyle(int n)
+    {
+        if (n is < 1 or > 4) throw new ArgumentOutOfRangeException(nameof(n), n, "styles and mini-games are numbered 1 to 4");
+    }
+
+    /// <summary>The decor bar panel: a soft, stitched cushion with rounded ends (pivot it at its left edge; about 170 × 600).</summary>
+    public static Sprite DecorBar(float w, float h) =>
+        Draw.Sprite(Key("decorbar", w, h), w, h, Controls.DecorBar);
+
+    /// <summary>The round frame of a variant button (about 130 across); the variant's picture is drawn over its white well.</summary>
+    public static Sprite VariantButton(float size) =>
+        Draw.Sprite(Key("variant", size), size, size, Controls.VariantButton);
+
+    /// <summary>A golden glowing ring for the variant shown; the same size as <see cref="VariantButton"/>, to lay over it.</summary>
+    public static Sprite VariantButtonRing(float size) =>
+        Draw.Sprite(Key("variantring", size), size, size, Controls.VariantButtonRing);
+
+    /// <summary>
+    /// Style button <paramref name="n"/> (1 to 4, each its own colour and the sign of mini-game N).
+    /// Unlocked: bright, with twinkles, a star and the number. Locked: the same washed to grey under a padlock.
+    /// </summary>
+    public static Sprite StyleButton(int n, bool unlocked, float size)
+    {
+        CheckStyle(n);
+        return Draw.Sprite(Key("style", n, unlocked, size), size, size, (c, w, h) => Controls.StyleButton(c, w, h, n, unlocked));
+    }
+
+    /// <summary>
+    /// The popup of mini-game <paramref name="n"/> (1 burger tower, 2 ball jump, 3 card matching,
+    /// 4 colour machine): a panel in the game's colour with a big picture in its upper three quarters.
+    /// The bottom strip is left for the play button and the top-right corner for the close button.
+    /// </summary>
+    public static Sprite MiniGamePopup(int n, float w, float h)
+    {
+        CheckStyle(n);
+        return Draw.Sprite(Key("popup", n, w, h), w, h, (c, pw, ph) => MiniGamePictures.Popup(c, pw, ph, n));
+    }
+
+    /// <summary>A round candy button with a white <paramref name="icon"/>; the colour defaults to one that suits the icon.</summary>
+    public static Sprite IconButton(Icon icon, float size, SKColor? color = null)
+    {
+        if (!Enum.IsDefined(icon)) throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
+        var col = color ?? Icons.DefaultColor(icon);
+        return Draw.Sprite(Key("icon", icon, col, size), size, size, (c, w, h) => Controls.IconButton(c, w, h, icon, col));
+    }
+
+    /// <summary>
+    /// A dialog panel: a candy rim of <paramref name="color"/> round a light paper inside, where dark text
+    /// reads well. <paramref name="key"/> names the dialog (reset, exit, rate-us, …) so panels of equal size stay apart.
+    /// </summary>
+    public static Sprite PanelBox(string key, float w, float h, SKColor color)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        return Draw.Sprite(Key("panel", key, w, h, color), w, h, (c, pw, ph) => Panels.PanelBox(c, pw, ph, color));
+    }
+
+    /// <summary>The main menu: a little house on a green hill under a smiling sun and clouds.</summary>
+    public static Sprite MenuBackground(float w, float h) =>
+        Draw.Sprite(Key("menubg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.Menu));
+
+    /// <summary>The "CozyHouse" logo: bouncy round letters, each its own colour, with a roof on the H. Empty where no font is installed.</summary>
+    public static Sprite Title(float w, float h) =>
+        Draw.Sprite(Key("title", w, h), w, h, Scenery.Title);
+
+    /// <summary>The level selection: a soft sky with a faint rainbow and a flowery meadow at the bottom.</summary>
+    public static Sprite LevelSelectBackground(float w, float h) =>
+        Draw.Sprite(Key("levelbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.LevelSelect));
+
+    /// <summary>
+    /// The card of a room on the level selection, by its exact scene name ("Entrance" … "Washroom"):
+    /// a picture of the room and, unless <paramref name="withName"/> is false, its name on a ribbon.
+    /// </summary>
+    public static Sprite RoomThumbnail(string sceneName, float w, float h, bool withName = true)
+    {
+        var room = RoomPictures.Find(sceneName);
+        return Draw.Sprite(Key("room", sceneName, w, h, withName), w, h, (c, pw, ph) => RoomPictures.Card(c, pw, ph, room, withName));
+    }
+
+    /// <summary>The exact scene names <see cref="RoomThumbnail"/> knows, in level-selection order.</summary>
+    public static IReadOnlyList<string> RoomScenes { get; } = RoomPictures.All.Select(r => r.Scene).ToArray();
+
+    /// <summary>A dark veil with a padlock, shaped like a room card of the same size, for a locked room.</summary>
+    public static Sprite LockOverlay(float w, float h) =>
+        Draw.Sprite(Key("lock", w, h), w, h, Controls.LockOverlay);
+
+    /// <summary>A small red "watch a video" badge with a camera and a play mark.</summary>
+    public static Sprite VideoBadge(float size) =>
+        Draw.Sprite(Key("video", size), size, size, Controls.VideoBadge);
+
+    /// <summary>The loading screen: a calm starry night, a sleeping moon and the house with its windows lit.</summary>
+    public static Sprite LoadingBackground(float w, float h) =>
+        Draw.Sprite(Key("loadingbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.Loading));
+
+    /// <summary>The loading bar's case: a cream capsule with a dark groove.</summary>
+    public static Sprite LoadingBarFrame(float w, float h) =>
+        Draw.Sprite(Key("barframe", w, h), w, h, Controls.LoadingBarFrame);
+
+    /// <summary>
+    /// The loading bar's fill: candy stripes painted exactly into the groove of a <see cref="LoadingBarFrame"/>
+    /// of the same size, so give both images the same rect. It looks whole cut at any fraction from the left.
+    /// </summary>
+    public static Sprite LoadingBarFill(float w, float h) =>
+        Draw.Sprite(Key("barfill", w, h), w, h, Controls.LoadingBarFill);
+
+    /// <summary>A plain 4 × 4 picture of one colour, for dimming layers and the fader.</summary>
+    public static Sprite Solid(string key, SKColor color)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        return Painting.Sprite(Key("solid", key, color), 4, 4, (c, box) => c.Clear(color));
+    }
+
+    /// <summary>The privacy page: a large, calm sheet of paper in a blue frame, for the engine's text to sit on.</summary>
+    public static Sprite PrivacyPage(float w, float h) =>
+        Draw.Sprite(Key("privacy", w, h), w, h, Panels.PrivacyPage);
+
+    /// <summary>A row of <paramref name="count"/> big smiling gold stars, for the rate-us prompt.</summary>
+    public static Sprite Stars(int count, float w, float h)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        return Draw.Sprite(Key("stars", count, w, h), w, h, (c, pw, ph) => Controls.Stars(c, pw, ph, count));
+    }
+
+    /// <summary>A sad cloud with a crossed-out signal: the picture for the no-internet notice.</summary>
+    public static Sprite NoInternet(float size) =>
+        Draw.Sprite(Key("nointernet", size), size, size, Panels.NoInternet);
+
+    /// <summary>A shield with a check mark: the picture for the privacy and consent prompts.</summary>
+    public static Sprite PrivacyShield(float size) =>
+        Draw.Sprite(Key("shield", size), size, size, Panels.PrivacyShield);
+}
