@@ -1,6 +1,4 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
-
 
 namespace CozyHouse.Game.Content.Art.Ui;
 
