@@ -1,4 +1,5 @@
 using System.Numerics;
+using CozyHouse.Engine.Animation;
 using CozyHouse.Engine.Audio;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
@@ -37,12 +38,14 @@ public sealed record RuntimeOptions
 /// <item>input: pointer and back key; collider press, drag, release; then UI press (select or
 /// clear the selection) and UI click;</item>
 /// <item>physics steps and their contact callbacks;</item>
-/// <item>updates: Start for behaviours not yet started, then Update;</item>
+/// <item>updates: Start for behaviours not yet started, then Update, then animators (poses and
+/// animation events);</item>
 /// <item>delayed calls and coroutines that are due;</item>
 /// <item>tweens and their completions;</item>
 /// <item>destroys;</item>
 /// <item>drawing: cameras and canvases scene by scene in load order, the GUI pass, the ads overlay;</item>
-/// <item>end-of-frame waits (<see cref="EndFrame"/>, called by the host after it drew the list).</item>
+/// <item>end-of-frame waits, then screen captures (<see cref="EndFrame"/>, called by the host after it
+/// drew the list).</item>
 /// </list>
 /// While a full-screen ad shows (<see cref="GamePaused"/>) only the overlay runs and game time stands still.
 /// </summary>
@@ -179,8 +182,9 @@ public sealed class GameRuntime : IDisposable
         // 4. physics
         if (!GamePaused) Physics.Step(Time.deltaTime);
 
-        // 5. updates
+        // 5. updates, then animators
         Lifecycle.RunUpdates(MayRun);
+        Animators.Advance(this, Time.deltaTime);
 
         // 6. delayed calls and coroutines
         Scheduler.RunDue(MayRun);
@@ -198,10 +202,11 @@ public sealed class GameRuntime : IDisposable
         return drawList;
     }
 
-    /// <summary>10. End-of-frame waits; the host calls this after it drew (and before it presents) the frame.</summary>
+    /// <summary>10. End-of-frame waits and screen captures; the host calls this after it drew (and before it presents) the frame.</summary>
     public void EndFrame()
     {
         Scheduler.RunEndOfFrame();
+        ScreenCapture.RunEndOfFrame(this);
         Lifecycle.FlushDestroys();
     }
 
@@ -236,8 +241,11 @@ public sealed class GameRuntime : IDisposable
         }
     }
 
+    /// <summary>The collider a press at a window point would reach, or null.</summary>
+    public Collider2D? ColliderAt(Vector2 screen) => Pointer.ColliderAt(screen);
+
     /// <summary>The topmost UI element under a window point, in the scenes that get input.</summary>
-    internal Graphic? UiRaycast(Vector2 screen)
+    public Graphic? UiRaycast(Vector2 screen)
     {
         foreach (var scene in InputScenesTopFirst())
         {

@@ -124,7 +124,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Taps where a finger would tap the named active object (its collider, else its rectangle).</summary>
     public void Tap(string objectName) => TapAt(TapPointOf(objectName));
 
-    public void Tap(GameObject obj) => TapAt(ObjectBounds.TapPoint(obj) ?? throw new InvalidOperationException($"\"{obj.name}\" has no bounds to tap."));
+    public void Tap(GameObject obj) => TapAt(TapPointOf(obj));
 
     public void TapWorld(Vector2 world)
     {
@@ -148,10 +148,37 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
-    public Vector2 TapPointOf(string objectName)
+    public Vector2 TapPointOf(string objectName) => TapPointOf(Find(objectName));
+
+    /// <summary>
+    /// A point a finger would tap to reach the object: inside its collider (or UI rectangle)
+    /// where nothing else is on top, nearest its centre. Falls back to the centre.
+    /// </summary>
+    public Vector2 TapPointOf(GameObject obj)
     {
-        var obj = Find(objectName);
-        return ObjectBounds.TapPoint(obj) ?? throw new InvalidOperationException($"\"{objectName}\" has no bounds to tap.");
+        Runtime.MakeCurrent();
+        var rect = ObjectBounds.ColliderOnScreen(obj) ?? ObjectBounds.OnScreen(obj)
+            ?? throw new InvalidOperationException($"\"{obj.name}\" has no bounds to tap.");
+        var isCollider = ObjectBounds.ColliderOnScreen(obj) != null;
+        const int steps = 12;
+        var candidates = new List<Vector2>();
+        for (var i = 0; i <= steps; i++)
+            for (var j = 0; j <= steps; j++)
+                candidates.Add(new Vector2(rect.x + rect.width * (0.04f + 0.92f * i / steps), rect.y + rect.height * (0.04f + 0.92f * j / steps)));
+        foreach (var p in candidates.OrderBy(p => Vector2.DistanceSquared(p, rect.center)))
+        {
+            var ui = Runtime.UiRaycast(p);
+            if (isCollider ? ui == null && Runtime.ColliderAt(p)?.gameObject == obj : ui != null && IsSelfOrChild(ui.gameObject, obj))
+                return p;
+        }
+        return rect.center;
+    }
+
+    static bool IsSelfOrChild(GameObject hit, GameObject obj)
+    {
+        for (var t = hit.transform; t != null; t = t.parent)
+            if (t.gameObject == obj) return true;
+        return false;
     }
 
     // ---- back key ----

@@ -68,7 +68,7 @@ internal sealed class PointerRouter(GameRuntime runtime)
     }
 
     /// <summary>The topmost enabled collider under a window point: newest scene first, then highest sorting order, then latest in tree order.</summary>
-    Collider2D? ColliderAt(Vector2 screen)
+    internal Collider2D? ColliderAt(Vector2 screen)
     {
         foreach (var scene in runtime.InputScenesTopFirst())
         {

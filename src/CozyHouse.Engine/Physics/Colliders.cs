@@ -6,15 +6,25 @@ namespace CozyHouse.Engine.Physics;
 
 /// <summary>
 /// A 2D collider: pointer presses hit it, and with a physics body in play it collides or, as a
-/// trigger, reports overlaps. Without a <see cref="Rigidbody2D"/> on its object it is static
-/// and follows its transform.
+/// trigger, reports overlaps. It moves with the <see cref="Rigidbody2D"/> on its object or
+/// nearest above it; without one it is static and follows its transform. Disabling it, or
+/// deactivating or destroying its object, takes it out of the physics world from the next step.
 /// </summary>
 public abstract class Collider2D : Toggleable
 {
     public Vector2 offset { get; set; }
     public bool isTrigger { get; set; }
 
-    public Rigidbody2D? attachedRigidbody => gameObject.GetComponent<Rigidbody2D>();
+    /// <summary>The body this collider moves with: the one on its object, else the nearest on an ancestor.</summary>
+    public Rigidbody2D? attachedRigidbody
+    {
+        get
+        {
+            for (var t = transform; t != null; t = t.parent)
+                if (t.gameObject.GetComponent<Rigidbody2D>() is { } body) return body;
+            return null;
+        }
+    }
 
     /// <summary>Whether a world point lies inside the collider.</summary>
     public abstract bool OverlapPoint(Vector2 world);
@@ -62,37 +72,54 @@ public sealed class BoxCollider2D : Collider2D
     }
 }
 
-public enum RigidbodyType2D { Dynamic, Kinematic, Static }
+public enum RigidbodyType2D
+{
+    /// <summary>Moved by gravity, velocity and contacts.</summary>
+    Dynamic,
+    /// <summary>Moved only by its velocity; pushes dynamic bodies aside, unmoved by gravity or contacts.</summary>
+    Kinematic,
+    /// <summary>Never moves by itself; follows its transform.</summary>
+    Static,
+}
 
-/// <summary>A physics body: moves under gravity with a velocity and carries its object's colliders.</summary>
+/// <summary>
+/// A physics body: moves under gravity with a velocity and carries the colliders of its object
+/// and of its children. After each physics step a moving body writes its position and rotation
+/// to its transform; a transform moved by the game moves the body along. Disabled, it takes no
+/// part in the simulation and keeps its colliders out of contacts.
+/// </summary>
 public sealed class Rigidbody2D : Toggleable
 {
-    Vector2 v;
-
     public RigidbodyType2D bodyType { get; set; } = RigidbodyType2D.Dynamic;
     /// <summary>0 switches gravity off for this body; any other value keeps normal gravity.</summary>
     public float gravityScale { get; set; } = 1f;
     public bool freezeRotation { get; set; } = true;
 
+    /// <summary>World units per second. Set before the body joins the world, it is its starting velocity.</summary>
     public Vector2 velocity
     {
-        get => GameRuntime.CurrentOrNull?.Physics.GetVelocity(this) ?? v;
+        get => GameRuntime.CurrentOrNull?.Physics.GetVelocity(this) ?? storedVelocity;
         set
         {
-            v = value;
+            storedVelocity = value;
             GameRuntime.CurrentOrNull?.Physics.SetVelocity(this, value);
         }
     }
 
-    internal Vector2 requestedVelocity => v;
+    /// <summary>The velocity while the body is not in the world (not yet discovered, or taken out).</summary>
+    internal Vector2 storedVelocity;
 
     internal override void OnRemoved() => GameRuntime.CurrentOrNull?.Physics.OnBodyRemoved(this);
 }
 
-/// <summary>What a collision callback learns about the other side.</summary>
-public sealed class Collision2D(Collider2D collider)
+/// <summary>What a collision callback learns: the collider it met, and its own collider.</summary>
+public sealed class Collision2D(Collider2D collider, Collider2D? otherCollider = null)
 {
+    /// <summary>The collider this object ran into.</summary>
     public Collider2D collider { get; } = collider;
+    /// <summary>This object's own collider in the contact.</summary>
+    public Collider2D? otherCollider { get; } = otherCollider;
+    public Rigidbody2D? rigidbody => collider.attachedRigidbody;
     public GameObject gameObject => collider.gameObject;
     public Transform transform => collider.transform;
 }

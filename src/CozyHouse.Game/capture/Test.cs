@@ -1,0 +1,107 @@
+using System.Collections;
+using System.Globalization;
+using CozyHouse.Engine;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Timing;
+
+namespace CozyHouse.Game.Capture;
+
+/// <summary>
+/// Screenshots into the persistent data folder, and their removal. Every capture ends in a
+/// hand-off to a share facility that the game does not have, so nothing is shared. A file that
+/// cannot be written or deleted is logged and ends that operation; the game goes on.
+/// </summary>
+public sealed class Test : Behaviour
+{
+    /// <summary>The file of <see cref="ShareScreenshotWithText"/>, and the tail of every timed screenshot's name.</summary>
+    public string ScreenshotName = "screenshot.png";
+
+    public float width => Screen.width;
+    public float height => Screen.height;
+
+    /// <summary>Replaces "screenshot.png" with a capture of this frame and waits for it to land; the text is not used.</summary>
+    public void ShareScreenshotWithText(string text)
+    {
+        var path = Application.persistentDataPath + "/" + ScreenshotName;
+        try
+        {
+            if (File.Exists(path)) File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot: could not delete \"{path}\": {e.Message}");
+            return;
+        }
+        ScreenCapture.CaptureScreenshot(ScreenshotName);
+        StartCoroutine(delayedShare(path));
+    }
+
+    IEnumerator delayedShare(string path)
+    {
+        while (!File.Exists(path)) yield return new WaitForSeconds(0.05f);
+    }
+
+    /// <summary>Saves this frame, once drawn, as "dd-MM-yyyy_HH:mm:ss_" + <see cref="ScreenshotName"/>.</summary>
+    public void Screenshot() => StartCoroutine(GetScreenshot());
+
+    public IEnumerator GetScreenshot()
+    {
+        yield return new WaitForEndOfFrame();
+        var pixels = ScreenCapture.ReadScreen(out var w, out var h);
+        if (pixels == null)
+        {
+            Log.Error("Screenshot: there is no screen to read.");
+            yield break;
+        }
+        Save_Screenshot(new ScreenImage(pixels, w, h));
+    }
+
+    void Save_Screenshot(ScreenImage image)
+    {
+        // In a custom format ':' stands for the culture's time separator.
+        var stamp = GameRuntime.Current.Platform.Now.ToString("dd-MM-yyyy_HH:mm:ss", CultureInfo.CurrentCulture);
+        var path = Application.persistentDataPath + "/" + stamp + "_" + ScreenshotName;
+        try
+        {
+            File.WriteAllBytes(path, PngEncoder.Encode(image.Rgba, image.Width, image.Height));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot: could not write \"{path}\": {e.Message}");
+            return;
+        }
+        StartCoroutine(DelayedShare_Image(path));
+    }
+
+    IEnumerator DelayedShare_Image(string path)
+    {
+        while (!File.Exists(path)) yield return new WaitForSeconds(0.05f);
+        NativeShare_Image(path);
+    }
+
+    void NativeShare_Image(string path) { }
+
+    /// <summary>Deletes every "*.png" directly in the data folder (not in its subfolders).</summary>
+    public void Clear_SavedScreenShots()
+    {
+        string[] files;
+        try { files = Directory.GetFiles(Application.persistentDataPath, "*.png", SearchOption.TopDirectoryOnly); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Screenshot: could not list \"{Application.persistentDataPath}\": {e.Message}");
+            return;
+        }
+        foreach (var file in files)
+        {
+            try { File.Delete(file); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Screenshot: could not delete \"{file}\": {e.Message}");
+            }
+        }
+    }
+
+    readonly record struct ScreenImage(byte[] Rgba, int Width, int Height);
+}
