@@ -12,6 +12,9 @@ public readonly record struct Color(float r, float g, float b, float a)
 
     public Color WithAlpha(float alpha) => this with { a = alpha };
 
+    // Written out by hand: the generated form would print Clamped, a Color, without end.
+    public override string ToString() => $"RGBA({r}, {g}, {b}, {a})";
+
     /// <summary>The colour as drawn: every component in 0..1.</summary>
     public Color Clamped => new(Math.Clamp(r, 0, 1), Math.Clamp(g, 0, 1), Math.Clamp(b, 0, 1), Math.Clamp(a, 0, 1));
 
