@@ -1,0 +1,208 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Shell;
+
+namespace CozyHouse.Game.Ads;
+
+// Scene builders call these to place the ads components: each creates its objects in the scene
+// being built, names them after the fields and handlers the code binds, wires the links and
+// returns the component. Positions are canvas units (1176 × 784, origin at the centre, Y up).
+
+public sealed partial class MobAdsNetwork
+{
+    /// <summary>
+    /// "MobAdsNetwork", a root object: the ad manager with the public test units and CozyHouse's
+    /// package name. The first scene of a run that holds one keeps it; later copies remove themselves.
+    /// </summary>
+    public static MobAdsNetwork BuildManager(params string[] interstitialIds)
+    {
+        var manager = new GameObject("MobAdsNetwork").AddComponent<MobAdsNetwork>();
+        manager.PackageName = StorePage.CozyHousePackageName;
+        manager.InterstitialIds = interstitialIds.Length > 0 ? interstitialIds.ToList() : [TestAdUnits.Interstitial];
+        return manager;
+    }
+}
+
+public sealed partial class RewardedVideo
+{
+    /// <summary>"RewardedVideo": the stand-alone rewarded ad; bind a button to its <see cref="ShowRewardedAd"/>.</summary>
+    public static RewardedVideo Build(ActiveScene scene)
+    {
+        var video = new GameObject("RewardedVideo").AddComponent<RewardedVideo>();
+        video.activeScene = scene;
+        return video;
+    }
+}
+
+public sealed partial class AdsConsent
+{
+    /// <summary>
+    /// "AdsConsent" on <paramref name="canvas"/> (add it after what it covers): a dimmed screen and
+    /// a panel with the accept button "StartPolicyBtnClicked" and "VisitPolicy". The object itself
+    /// draws nothing, so hiding its children hides the whole prompt.
+    /// </summary>
+    public static AdsConsent BuildPrompt(GameObject canvas)
+    {
+        var root = new GameObject("AdsConsent", canvas);
+        var consent = root.AddComponent<AdsConsent>();
+        SceneParts.Dimmer(root, "dim");
+        var panel = SceneParts.Panel(root, "panel", new Vector2(720, 470), Vector2.Zero, UiPalette.Teal).gameObject;
+        SceneParts.Picture(panel, "shield", UiArt.PrivacyShield(110), new Vector2(110, 110), new Vector2(0, 150));
+        SceneParts.Label(panel, "title", "Hello, grown-ups!", 44, new Vector2(0, 65), new Vector2(640, 60));
+        SceneParts.Label(panel, "message",
+            "Please read our privacy policy. Tap the tick to agree to it\nand to the ads in the game (pretend ads, nothing is sent).",
+            24, new Vector2(0, -10), new Vector2(660, 80));
+        SceneParts.IconButton(panel, "StartPolicyBtnClicked", Icon.Check, 130, new Vector2(-110, -140), () => consent.StartPolicyBtnClicked(0));
+        SceneParts.IconButton(panel, "VisitPolicy", Icon.Info, 110, new Vector2(110, -140), consent.VisitPolicy);
+        return consent;
+    }
+}
+
+public sealed partial class ConcentAndPolicy
+{
+    /// <summary>
+    /// "ConcentAndPolicy" on <paramref name="canvas"/>: "consentPanel" with "Accept", "Decline" and
+    /// "ShowPrivacy", and "privacyPanel" (hidden) with the privacy statement and "PrivacyOkay".
+    /// </summary>
+    public static ConcentAndPolicy BuildPrompt(GameObject canvas)
+    {
+        var root = new GameObject("ConcentAndPolicy", canvas);
+        var prompt = root.AddComponent<ConcentAndPolicy>();
+
+        var consentPanel = new GameObject("consentPanel", root);
+        SceneParts.Dimmer(consentPanel, "dim");
+        var panel = SceneParts.Panel(consentPanel, "panel", new Vector2(720, 470), Vector2.Zero, UiPalette.Teal).gameObject;
+        SceneParts.Picture(panel, "shield", UiArt.PrivacyShield(110), new Vector2(110, 110), new Vector2(0, 150));
+        SceneParts.Label(panel, "title", "Ads in CozyHouse", 44, new Vector2(0, 65), new Vector2(640, 60));
+        SceneParts.Label(panel, "message",
+            "May the ads be chosen for you? (They are pretend ads;\nnothing about you is stored or sent either way.)",
+            24, new Vector2(0, -10), new Vector2(660, 80));
+        SceneParts.IconButton(panel, "Accept", Icon.Check, 120, new Vector2(-170, -140), prompt.Accept);
+        SceneParts.IconButton(panel, "Decline", Icon.Cross, 120, new Vector2(0, -140), prompt.Decline);
+        SceneParts.IconButton(panel, "ShowPrivacy", Icon.Info, 100, new Vector2(170, -140), prompt.ShowPrivacy);
+
+        var privacyPanel = PrivacySheet(root, "privacyPanel");
+        SceneParts.IconButton(privacyPanel, "PrivacyOkay", Icon.Check, 110, new Vector2(0, -290), prompt.PrivacyOkay);
+        privacyPanel.SetActive(false);
+
+        prompt.consentPanel = consentPanel;
+        prompt.privacyPanel = privacyPanel;
+        return prompt;
+    }
+
+    /// <summary>A dimmed screen with the privacy page and its statement; the caller adds the close button.</summary>
+    internal static GameObject PrivacySheet(GameObject parent, string name)
+    {
+        var sheet = new GameObject(name, parent);
+        SceneParts.Dimmer(sheet, "dim", 0.7f);
+        SceneParts.Picture(sheet, "page", UiArt.PrivacyPage(1000, 700), new Vector2(1000, 700), Vector2.Zero).raycastTarget = true;
+        SceneParts.Label(sheet, "title", PrivacyNotice.Title, 48, new Vector2(0, 270), new Vector2(800, 64));
+        SceneParts.Label(sheet, "statement", PrivacyNotice.Statement, 24, new Vector2(0, 10), new Vector2(900, 400));
+        return sheet;
+    }
+}
+
+public sealed partial class PrivacyPolicy
+{
+    /// <summary>
+    /// "PrivacyPolicy" on <paramref name="canvas"/>, hidden: the privacy page with the statement and
+    /// its close button "OnDisablePolicy". Open it from a button bound to <see cref="OnEnablePolicy"/>;
+    /// it is the page an exit prompt waits for (its <c>pp_Page</c>).
+    /// </summary>
+    public static PrivacyPolicy BuildPage(GameObject canvas, IEnumerable<GameObject>? buttonsToHide = null)
+    {
+        var sheet = ConcentAndPolicy.PrivacySheet(canvas, "PrivacyPolicy");
+        var page = sheet.AddComponent<PrivacyPolicy>();
+        page.arrayOfButtonsToHide = buttonsToHide?.ToList() ?? new();
+        SceneParts.IconButton(sheet, "OnDisablePolicy", Icon.Close, 96, new Vector2(450, 300), page.OnDisablePolicy);
+        sheet.SetActive(false);
+        return page;
+    }
+}
+
+public sealed partial class RewardedVideo_Custum
+{
+    /// <summary>
+    /// Turns <paramref name="button"/> into a locked button with a rewarded-video offer: a lock
+    /// layer ("locklayer") and a video badge ("videoIcon") over it, a disabled
+    /// <see cref="GoToNextSceneDirect"/> to <paramref name="nextSceneNumber"/> that takes over once
+    /// unlocked, and the offer popup "VideoAdPopUp" (with "OnPressed", "OnNoButtonPressed" and the
+    /// hidden "nointernet" notice) on <paramref name="popupParent"/>. The button's own click
+    /// listeners are removed: only the offer, and later the scene change, answer it. The unlock is
+    /// stored under the button object's name, which must be unique among the store's keys.
+    /// </summary>
+    public static RewardedVideo_Custum AddTo(Button button, GameObject popupParent, int nextSceneNumber, Sprite? unlockedPicture = null)
+    {
+        var obj = button.gameObject;
+        var picture = obj.GetComponent<Image>() ?? throw new ArgumentException("The button needs an image.", nameof(button));
+        button.onClick.RemoveAllListeners();
+
+        var go = obj.AddComponent<GoToNextSceneDirect>();
+        go.nextSceneName = nextSceneNumber;
+        go.enabled = false;
+
+        var lockLayer = SceneParts.Picture(obj, "locklayer", UiArt.LockOverlay(picture.size.X, picture.size.Y), picture.size, Vector2.Zero);
+        var badgeSize = MathF.Min(picture.size.X, picture.size.Y) * 0.45f;
+        var badge = SceneParts.Picture(obj, "videoIcon", UiArt.VideoBadge(badgeSize), new Vector2(badgeSize, badgeSize),
+            new Vector2(picture.size.X / 2 - badgeSize * 0.35f, picture.size.Y / 2 - badgeSize * 0.35f));
+
+        var offer = obj.AddComponent<RewardedVideo_Custum>();
+        var popup = new GameObject("VideoAdPopUp", popupParent);
+        SceneParts.Dimmer(popup, "dim");
+        var panel = SceneParts.Panel(popup, "panel", new Vector2(640, 440), Vector2.Zero, UiPalette.Red).gameObject;
+        SceneParts.Picture(panel, "video", UiArt.VideoBadge(130), new Vector2(130, 130), new Vector2(0, 120));
+        SceneParts.Label(panel, "message", "Watch a short video\nto open this room!", 40, new Vector2(0, 0), new Vector2(580, 120));
+        SceneParts.IconButton(panel, "OnPressed", Icon.Play, 130, new Vector2(-100, -140), offer.OnPressed);
+        SceneParts.IconButton(panel, "OnNoButtonPressed", Icon.Close, 110, new Vector2(100, -140), offer.OnNoButtonPressed);
+        var notice = new GameObject("nointernet", popup);
+        SceneParts.Panel(notice, "noticePanel", new Vector2(520, 300), Vector2.Zero, UiPalette.Grey);
+        SceneParts.Picture(notice, "cloud", UiArt.NoInternet(140), new Vector2(140, 140), new Vector2(0, 50));
+        SceneParts.Label(notice, "noticeText", "No video right now.\nPlease try again later!", 32, new Vector2(0, -80), new Vector2(480, 100));
+        notice.SetActive(false);
+        popup.SetActive(false);
+
+        offer.videoIcon = badge.gameObject;
+        offer.VideoAdPopUp = popup;
+        offer.nointernet = notice;
+        offer.locklayer = lockLayer;
+        offer.mainButton = picture;
+        offer.mainButtonUnlockImage = unlockedPicture ?? picture.sprite;
+        return offer;
+    }
+}
+
+public sealed partial class RateUsScript
+{
+    /// <summary>
+    /// "RateUsScript" on <paramref name="canvas"/> (add it last, so it covers the rest): the clear
+    /// "blackTexture" and the hidden "rateUsPopUp" with "rateUsButton" and "WillRateUsLaterButton".
+    /// </summary>
+    public static RateUsScript BuildPrompt(GameObject canvas, bool isCounterBased)
+    {
+        var root = new GameObject("RateUsScript", canvas);
+        var rate = root.AddComponent<RateUsScript>();
+        rate.isCounterBased = isCounterBased;
+
+        var dim = new GameObject("blackTexture", root).AddComponent<Image>();
+        dim.sprite = UiArt.Solid("rateus-dim", UiPalette.Fader);
+        dim.size = SceneParts.CanvasSize;
+        dim.color = new Color(1, 1, 1, 0);
+        dim.raycastTarget = false;
+
+        var popup = SceneParts.Panel(root, "rateUsPopUp", new Vector2(640, 440), Vector2.Zero, UiPalette.Gold).gameObject;
+        SceneParts.Picture(popup, "stars", UiArt.Stars(5, 420, 90), new Vector2(420, 90), new Vector2(0, 130));
+        SceneParts.Label(popup, "question", "Do you like CozyHouse?", 44, new Vector2(0, 40), new Vector2(580, 60));
+        SceneParts.Label(popup, "hint", "Ask a grown-up to give us stars!", 28, new Vector2(0, -15), new Vector2(580, 44));
+        SceneParts.IconButton(popup, "rateUsButton", Icon.Star, 130, new Vector2(-100, -135), rate.rateUsButton);
+        SceneParts.IconButton(popup, "WillRateUsLaterButton", Icon.Close, 110, new Vector2(100, -135), rate.WillRateUsLaterButton);
+        popup.SetActive(false);
+
+        rate.blackTexture = dim;
+        rate.rateUsPopUp = popup;
+        return rate;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Collections;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Engine.Timing;
+
+namespace CozyHouse.Game.Ads;
+
+/// <summary>
+/// The privacy-policy prompt: its accept button accepts the policy and personalised ads, after
+/// which the prompt dismisses itself on every visit. It starts the ad manager on the first
+/// start of a run that finds the policy accepted. The prompt's widgets are its own children.
+/// </summary>
+public sealed partial class AdsConsent : Behaviour
+{
+    /// <summary>True when the program starts; false once this prompt started the manager or the policy was accepted.</summary>
+    public static bool isFirstTime = true;
+
+    /// <summary>The full privacy policy online.</summary>
+    public string PrivacyPolicyAddress = PrivacyNotice.DefaultAddress;
+
+    static bool PolicyAccepted => Prefs.GetInt("PolicyOff") == 100;
+
+    protected override void Awake()
+    {
+        if (PolicyAccepted) StartCoroutine(Dismiss());
+    }
+
+    protected override void Start()
+    {
+        Log.Info($"PolicyOff : {Prefs.GetInt("PolicyOff")} isFirstTime : {isFirstTime}");
+        if (PolicyAccepted && isFirstTime)
+        {
+            Log.Info("initilize");
+            MobAdsNetwork.instance?.InitializeAds();
+            isFirstTime = false;
+        }
+    }
+
+    IEnumerator Dismiss()
+    {
+        foreach (var child in transform.Children.ToList()) child.gameObject.SetActive(false);
+        yield return new WaitForSeconds(1f);
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>The accept button; <paramref name="status"/> is not used.</summary>
+    public void StartPolicyBtnClicked(int status)
+    {
+        Prefs.SetInt("PolicyOff", 100);
+        isFirstTime = false;
+        Prefs.SetInt("ConsentSet", 1);
+        MobAdsNetwork.instance?.InitializeAds();
+        gameObject.SetActive(false);
+    }
+
+    public void ShowBanner()
+    {
+        Log.Info("Show Banner");
+        MobAdsNetwork.instance?.ShowBanner();
+    }
+
+    public void VisitPolicy() => Application.OpenURL(PrivacyPolicyAddress);
+
+    internal static void ResetForTests() => isFirstTime = true;
+}

@@ -1,0 +1,86 @@
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Engine.Timing;
+using CozyHouse.Engine.Tweens;
+using CozyHouse.Engine.UI;
+
+namespace CozyHouse.Game.Ads;
+
+/// <summary>
+/// The rate-us prompt: offered on every <see cref="afterHowMuchIteration"/>-th start of its
+/// scene within a run (the 5th, 9th, 13th … by default), never once the player chose to rate,
+/// never offline. While it shows, game time stands still.
+/// </summary>
+public sealed partial class RateUsScript : Behaviour
+{
+    public static RateUsScript? instance;
+    /// <summary>Starts left until the next showing; shared by every prompt of the run.</summary>
+    public static int iterationCounter;
+
+    public Image blackTexture = null!;
+    public GameObject rateUsPopUp = null!;
+    public bool isCounterBased;
+    public int afterHowMuchIteration = 4;
+    /// <summary>The application id in the store, for the store page.</summary>
+    public string PackageName = StorePage.CozyHousePackageName;
+    public string StorePageAddress = StorePage.DefaultAddress;
+
+    static readonly Color Dimmed = new(1, 1, 1, 0.5f);
+    static readonly Color Clear = new(1, 1, 1, 0);
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start()
+    {
+        if (isCounterBased) CounterStep();
+    }
+
+    void CounterStep()
+    {
+        if (iterationCounter == 1) ShowRateUsPopUp();
+        iterationCounter--;
+        if (iterationCounter <= 0) iterationCounter = afterHowMuchIteration;
+    }
+
+    public void ShowRateUsPopUp()
+    {
+        if (Prefs.GetInt("IsWeRated") != 0) return;
+        if (Application.internetReachability == NetworkReachability.NotReachable) return;
+        blackTexture.raycastTarget = true;
+        blackTexture.TweenColor(Dimmed, 0.5f).OnComplete(() =>
+        {
+            rateUsPopUp.SetActive(true);
+            Time.timeScale = 0;
+        });
+    }
+
+    // The fade out runs in game time: both buttons set the time scale back to 1 before calling this.
+    public void HideRateUs()
+    {
+        blackTexture.raycastTarget = false;
+        blackTexture.TweenColor(Clear, 0.5f);
+        rateUsPopUp.SetActive(false);
+    }
+
+    public void rateUsButton()
+    {
+        Time.timeScale = 1;
+        Prefs.SetInt("IsWeRated", 1);
+        StorePage.Open(StorePageAddress, PackageName);
+        HideRateUs();
+    }
+
+    public void WillRateUsLaterButton()
+    {
+        Time.timeScale = 1;
+        HideRateUs();
+    }
+
+    internal static void ResetForTests()
+    {
+        instance = null;
+        iterationCounter = 0;
+    }
+}

@@ -1,0 +1,89 @@
+using CozyHouse.Engine.Ads;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Platform;
+
+namespace CozyHouse.Game.Ads;
+
+/// <summary>Where a stand-alone rewarded video was watched, for its log line.</summary>
+public enum ActiveScene { MainMenu = 0, Selection = 1, Level = 2, Gameplay = 3 }
+
+/// <summary>
+/// The older stand-alone rewarded ad: it keeps its own ad, loaded once per run 1 s after the
+/// first one starts, asks without any consent extra, and only logs what happens.
+/// </summary>
+public sealed partial class RewardedVideo : Behaviour
+{
+    public static string rewardedVideoId = TestAdUnits.Rewarded;
+    public static RewardedAd? rewardedAd;
+    static bool firstTime = true;
+    static RewardedVideo? shownBy;
+
+    public ActiveScene activeScene;
+    string adUnitId = "";
+
+    protected override void Start()
+    {
+        if (!firstTime) return;
+        firstTime = false;
+        adUnitId = rewardedVideoId;
+        Invoke(nameof(CreateAndLoadRewardedAd), 1.0f);
+    }
+
+    public void CreateAndLoadRewardedAd()
+    {
+        rewardedAd = new RewardedAd(adUnitId);
+        rewardedAd.OnAdLoaded += HandleRewardedAdLoaded;
+        rewardedAd.OnAdOpening += HandleRewardedAdOpening;
+        rewardedAd.OnAdFailedToShow += HandleRewardedAdFailedToShow;
+        rewardedAd.OnUserEarnedReward += HandleUserEarnedReward;
+        rewardedAd.OnAdClosed += HandleRewardedAdClosed;
+        rewardedAd.LoadAd(CreateAdRequest());
+    }
+
+    /// <summary>Only the keyword: these requests are the same whatever the player chose.</summary>
+    public AdRequest CreateAdRequest() => new AdRequest.Builder().AddKeyword("game").Build();
+
+    public void ShowRewardedAd()
+    {
+        if (rewardedAd != null && rewardedAd.IsLoaded())
+        {
+            shownBy = this;
+            rewardedAd.Show();
+        }
+        else
+        {
+            Log.Info("Rewarded ad is not ready yet");
+        }
+    }
+
+    static void HandleRewardedAdLoaded(object? sender, EventArgs args) => Log.Info("RewardedAdLoaded event received");
+
+    static void HandleRewardedAdOpening(object? sender, EventArgs args) => Log.Info("RewardedAdOpening event received");
+
+    static void HandleRewardedAdFailedToShow(object? sender, AdErrorEventArgs args) =>
+        Log.Info("RewardedAdFailedToShow event received with message: " + args.Message);
+
+    static void HandleRewardedAdClosed(object? sender, EventArgs args) => Log.Info("RewardedAdClosed event received");
+
+    // The line names the scene the video was watched in, which need not be the one that loaded it.
+    void HandleUserEarnedReward(object? sender, Reward reward)
+    {
+        var scene = (shownBy ?? this).activeScene;
+        Log.Info("onSuccess: " + scene switch
+        {
+            ActiveScene.MainMenu => "MM",
+            ActiveScene.Selection => "SS",
+            ActiveScene.Level => "LS",
+            ActiveScene.Gameplay => "GP",
+            _ => ((int)scene).ToString(),
+        });
+    }
+
+    internal static void ResetForTests()
+    {
+        rewardedVideoId = TestAdUnits.Rewarded;
+        rewardedAd = null;
+        firstTime = true;
+        shownBy = null;
+    }
+}
