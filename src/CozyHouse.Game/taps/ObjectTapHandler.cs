@@ -84,8 +84,13 @@ public abstract class ObjectTapHandler<THandler> : Behaviour where THandler : Ob
     public const float FadeStepAlpha = 0.01f;
     public const float FadeInEnd = 2f;
     public const float FadeOutEnd = -2f;
+    /// <summary>200 float steps of 0.01 land a hair short of 2; this makes them count as 2.</summary>
+    const float FadeEpsilon = 1e-4f;
 
     protected abstract TapData<THandler> Data { get; }
+
+    /// <summary>The room's tap table, for scene builders and tests.</summary>
+    public TapData<THandler> TapTable => Data;
 
     THandler Self => (THandler)this;
 
@@ -155,8 +160,8 @@ public abstract class ObjectTapHandler<THandler> : Behaviour where THandler : Ob
         {
             ref var flag = ref fade.Flag(Self);
             if (!flag) continue;
-            if (Data.Kind == FadeKind.CrossFade && AddAlpha(gameObject, -FadeStepAlpha) <= FadeOutEnd) flag = false;
-            if (AddAlpha(transform.GetChild(0).gameObject, FadeStepAlpha) >= FadeInEnd) flag = false;
+            if (Data.Kind == FadeKind.CrossFade && AddAlpha(gameObject, -FadeStepAlpha) <= FadeOutEnd + FadeEpsilon) flag = false;
+            if (AddAlpha(transform.GetChild(0).gameObject, FadeStepAlpha) >= FadeInEnd - FadeEpsilon) flag = false;
         }
     }
 
