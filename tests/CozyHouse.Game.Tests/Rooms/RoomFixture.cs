@@ -81,6 +81,7 @@ public static class RoomFixture
 
     public static void ResetStatics()
     {
+        Game.Ads.AdsTestState.Reset();
         LoadingSceneReset();
         BarsKitchen.kitchenBool1 = BarsMainHall.mainhallBool1 = BarsDiningHall.dininghallBool1 = false;
     }

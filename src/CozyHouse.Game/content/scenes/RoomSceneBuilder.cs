@@ -5,6 +5,7 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
+using CozyHouse.Game.Ads;
 using CozyHouse.Game.Content.Art.Rooms;
 using CozyHouse.Game.Content.Art.Ui;
 using CozyHouse.Game.Rooms;
@@ -32,6 +33,8 @@ public static class RoomSceneBuilder
     {
         SceneParts.Camera(Color.FromHex(0xFFF4E0));
         SceneParts.SoundRig();
+        // A run started in a room (--scene) still gets its ads; otherwise this copy removes itself.
+        MobAdsNetwork.BuildManager();
         new GameObject("GoBackToMain").AddComponent<GoBackToMain>();
 
         var controller = new GameObject(typeof(TRoom).Name).AddComponent<TRoom>();
