@@ -1,0 +1,106 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Ads;
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Shell;
+
+namespace CozyHouse.Game.Content.Scenes;
+
+/// <summary>
+/// "Level Selection": a card per room in three rows, home and reset in the top corners, and the
+/// reset dialog. "Canvas" has exactly three children — the background, everything else, and the
+/// reset dialog as child 2 — so the dialog draws over (and takes the touches of) the whole screen.
+/// </summary>
+public static class LevelSelectionScene
+{
+    public const string Name = "Level Selection";
+
+    /// <summary>The room buttons in field order (b1 … b11): handler name and the room it opens.</summary>
+    public static readonly IReadOnlyList<(string Handler, string Room)> RoomButtons =
+    [
+        ("building", "Entrance"), ("lawn", "Lawn"), ("dining", "Dining Hall"), ("bedroom1", "Bedroom1"),
+        ("bedroom2", "Bedroom 2"), ("backyard", "Backyard"), ("kitchen", "Kitchen"), ("mainhall", "Main Hall"),
+        ("toyroom", "ToyRoom"), ("washroom", "Washroom"), ("terrace", "Terrace"),
+    ];
+
+    static readonly Vector2 CardSize = new(236, 152);
+    const float CardGapX = 34, CardGapY = 26, TopRowY = 178;
+    const float TopBarY = 318;
+
+    public static void Build(Scene scene)
+    {
+        SceneParts.Camera(Color.FromHex(0xCDEBFF));
+        SceneParts.SoundRig();
+        MobAdsNetwork.BuildManager();
+        new GameObject("GoBackToMain").AddComponent<GoBackToMain>();
+        var navigation = new GameObject("LevelNavigation").AddComponent<LevelNavigation>();
+
+        var canvas = SceneParts.Canvas();
+        SceneParts.Background(canvas, "background", UiArt.LevelSelectBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
+        var menu = new GameObject("Menu", canvas);
+        var cards = BuildRoomCards(menu, navigation);
+        SceneParts.HomeButton(menu, new Vector2(-500, TopBarY), 104);
+        SceneParts.Label(menu, "heading", "Pick a room!", 56, new Vector2(0, TopBarY), new Vector2(560, 80));
+        SceneParts.IconButton(menu, "reset", Icon.Reset, 104, new Vector2(500, TopBarY), navigation.reset);
+        SceneParts.IconButton(menu, "nextbutton", Icon.Next, 104, new Vector2(500, -318), navigation.nextbutton);
+        // After every other control of the menu, so its popup covers them all.
+        AddRewardedOffer(cards[RewardedRoom], menu);
+        BuildResetDialog(canvas, navigation);
+    }
+
+    /// <summary>
+    /// Locks the room button <see cref="RewardedRoom"/> behind a rewarded video. The offer takes the
+    /// navigation listener off the button: once unlocked it goes to its room through its own
+    /// <see cref="GoToNextSceneDirect"/>. Its popup lies on <paramref name="menu"/>, over the
+    /// level selection's controls and under the reset dialog.
+    /// </summary>
+    static void AddRewardedOffer(Button roomButton, GameObject menu)
+    {
+        var room = RoomButtons.Single(b => b.Handler == roomButton.name).Room;
+        RewardedVideo_Custum.AddTo(roomButton, menu, SceneCatalogue.NumberOf(room));
+    }
+
+    /// <summary>The room button that carries the rewarded-video offer.</summary>
+    public const string RewardedRoom = "terrace";
+
+    /// <summary>The room cards in level-selection order, wired to their handlers and to b1 … b11; returns them by handler.</summary>
+    static Dictionary<string, Button> BuildRoomCards(GameObject menu, LevelNavigation navigation)
+    {
+        var cards = new Dictionary<string, Button>(StringComparer.Ordinal);
+        var rooms = new GameObject("Rooms", menu);
+        var byRoom = RoomButtons.Select((b, i) => (b.Handler, b.Room, Field: "b" + (i + 1))).ToDictionary(b => b.Room);
+        var order = UiArt.RoomScenes;
+        for (var i = 0; i < order.Count; i++)
+        {
+            var (handler, room, field) = byRoom[order[i]];
+            var row = i / 4;
+            var inRow = Math.Min(4, order.Count - row * 4);
+            var column = i % 4;
+            var x = (column - (inRow - 1) / 2f) * (CardSize.X + CardGapX);
+            var y = TopRowY - row * (CardSize.Y + CardGapY);
+            var button = SceneParts.Button(rooms, handler, UiArt.RoomThumbnail(room, CardSize.X, CardSize.Y), CardSize, new Vector2(x, y), Handler(navigation, handler));
+            typeof(LevelNavigation).GetField(field)!.SetValue(navigation, button.gameObject);
+            cards[handler] = button;
+        }
+        return cards;
+    }
+
+    /// <summary>The reset dialog (child 2 of "Canvas", hidden): a dimming layer and a panel with tick and cross.</summary>
+    static void BuildResetDialog(GameObject canvas, LevelNavigation navigation)
+    {
+        var dialog = new GameObject("ResetDialog", canvas);
+        SceneParts.Dimmer(dialog, "dim");
+        var panel = SceneParts.Panel(dialog, "panel", new Vector2(620, 420), Vector2.Zero, UiPalette.Purple);
+        SceneParts.Picture(panel.gameObject, "icon", UiArt.IconButton(Icon.Reset, 110), new Vector2(110, 110), new Vector2(0, 120));
+        SceneParts.Label(panel.gameObject, "question", "Start the house again?", 44, new Vector2(0, 30), new Vector2(560, 64));
+        SceneParts.IconButton(panel.gameObject, "tick", Icon.Check, 140, new Vector2(-130, -100), navigation.tick);
+        SceneParts.IconButton(panel.gameObject, "cross", Icon.Cross, 140, new Vector2(130, -100), navigation.cross);
+        dialog.SetActive(false);
+    }
+
+    static Action Handler(LevelNavigation navigation, string method) =>
+        (Action)Delegate.CreateDelegate(typeof(Action), navigation, typeof(LevelNavigation).GetMethod(method, Type.EmptyTypes)!);
+}

@@ -1,0 +1,111 @@
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Engine.UI;
+
+namespace CozyHouse.Game.Shell;
+
+/// <summary>
+/// The buttons of the main menu and the level selection: play, the eleven room buttons, the
+/// direct level-selection button and the reset dialog. Room and play buttons click, then load
+/// their scene half a second later (in game time, so a paused game waits).
+/// </summary>
+public sealed class LevelNavigation : Behaviour
+{
+    /// <summary>Delay between a room (or play) button's click and the scene change.</summary>
+    const float ButtonPause = 0.5f;
+    /// <summary>Delay between wiping the store and reloading the scene.</summary>
+    const float ResetPause = 0.3f;
+
+    // The room buttons of the level selection (unset on the main menu, which has no reset dialog).
+    public GameObject? b1;
+    public GameObject? b2;
+    public GameObject? b3;
+    public GameObject? b4;
+    public GameObject? b5;
+    public GameObject? b6;
+    public GameObject? b7;
+    public GameObject? b8;
+    public GameObject? b9;
+    public GameObject? b10;
+    public GameObject? b11;
+
+    public void building() => ClickThen(nameof(next1));
+    public void lawn() => ClickThen(nameof(next2));
+    public void dining() => ClickThen(nameof(next3));
+    public void bedroom1() => ClickThen(nameof(next4));
+    public void bedroom2() => ClickThen(nameof(next5));
+    public void backyard() => ClickThen(nameof(next6));
+    public void kitchen() => ClickThen(nameof(next7));
+    public void mainhall() => ClickThen(nameof(next8));
+    public void toyroom() => ClickThen(nameof(next9));
+    public void washroom() => ClickThen(nameof(next10));
+    public void terrace() => ClickThen(nameof(next11));
+    public void play() => ClickThen(nameof(next));
+
+    public void next() => LoadingScene.LoadScene(1);
+    public void next1() => LoadingScene.LoadScene(10);
+    public void next2() => LoadingScene.LoadScene(12);
+    public void next3() => LoadingScene.LoadScene(9);
+    public void next4() => LoadingScene.LoadScene(7);
+    public void next5() => LoadingScene.LoadScene(8);
+    public void next6() => LoadingScene.LoadScene(6);
+    public void next7() => LoadingScene.LoadScene(11);
+    public void next8() => LoadingScene.LoadScene(13);
+    public void next9() => LoadingScene.LoadScene(15);
+    public void next10() => LoadingScene.LoadScene(16);
+    public void next11() => LoadingScene.LoadScene(14);
+
+    /// <summary>Back to the level selection through the loading screen, at once and silently.</summary>
+    public void nextbutton() => LoadingScene.LoadScene(1);
+
+    /// <summary>Bound by scenes that show a camera button; capturing is the capture component's job.</summary>
+    public void screenshot() { }
+
+    /// <summary>Opens the reset dialog; the room buttons stay visible but cannot be pressed.</summary>
+    public void reset()
+    {
+        Sounds.Click();
+        ResetDialog().SetActive(true);
+        SetRoomButtons(false);
+    }
+
+    /// <summary>Closes the reset dialog and leaves the progress alone.</summary>
+    public void cross()
+    {
+        Sounds.Click();
+        ResetDialog().SetActive(false);
+        SetRoomButtons(true);
+    }
+
+    /// <summary>Wipes every key, then reloads the scene shortly after so everything rereads the empty store.</summary>
+    public void tick()
+    {
+        Sounds.Click();
+        Prefs.DeleteAll();
+        Invoke(nameof(nextt), ResetPause);
+    }
+
+    /// <summary>Closes the dialog and reloads this scene directly, without the loading screen.</summary>
+    public void nextt()
+    {
+        ResetDialog().SetActive(false);
+        SetRoomButtons(true);
+        SceneManager.LoadScene(SceneManager.GetActiveScene().name, LoadSceneMode.Single);
+    }
+
+    void ClickThen(string method)
+    {
+        Sounds.Click();
+        Invoke(method, ButtonPause);
+    }
+
+    /// <summary>The reset dialog is child 2 of "Canvas", looked up afresh each time (the scene may have been reloaded).</summary>
+    static GameObject ResetDialog() => GameObject.Find("Canvas")!.transform.GetChild(2).gameObject;
+
+    void SetRoomButtons(bool enabled)
+    {
+        foreach (var room in new[] { b1, b2, b3, b4, b5, b6, b7, b8, b9, b10, b11 })
+            if (room?.GetComponent<Button>() is { } button) button.enabled = enabled;
+    }
+}

@@ -1,0 +1,115 @@
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Shell;
+
+namespace CozyHouse.Game.Tests.Shell;
+
+public class MainMenuTests
+{
+    const string Opened = "Exit Button Pressed";
+
+    static ShellRun Menu(int? policy)
+    {
+        var store = new MemoryProgressStore();
+        if (policy is { } value) store.SetInt("PolicyOff", value);
+        return new ShellRun("Main Menu", store);
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(1, false)]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void Holding_the_back_key_opens_the_prompt_once_and_only_after_the_policy_was_accepted(int? policy, bool opens)
+    {
+        using var run = Menu(policy);
+        var exit = run.Component<ExitPopUp>();
+        Assert.False(exit.ExitPopBg.activeSelf);
+        Assert.False(exit.blackTexture.activeSelf);
+
+        run.Host.BackDown();
+        run.Host.Step(40);
+        Assert.Equal(opens, exit.ExitPopBg.activeSelf);
+        Assert.Equal(opens, exit.blackTexture.activeSelf);
+        Assert.Equal(opens, !run.Host.FindAny("play")!.activeSelf);
+        Assert.Equal(opens ? 1 : 0, run.LogCount(Opened));
+
+        // Letting go does not close it either, and the menu has no way back to itself.
+        run.Host.BackUp();
+        run.Host.Step(5);
+        Assert.Equal(opens, exit.ExitPopBg.activeSelf);
+        Assert.Equal("Main Menu", run.Active);
+    }
+
+    [Fact]
+    public void No_closes_the_prompt_and_brings_the_play_button_back()
+    {
+        using var run = Menu(100);
+        var exit = run.Component<ExitPopUp>();
+        run.Host.PressBack();
+        var frame = run.Tap("NoButton");
+
+        Assert.False(exit.ExitPopBg.activeSelf);
+        Assert.False(exit.blackTexture.activeSelf);
+        Assert.True(run.Host.Find("play").activeSelf);
+        Assert.Equal(1, run.CountSounds(SoundBank.ExitClick.name, frame));
+        Assert.False(run.Host.Runtime.QuitRequested);
+
+        run.Host.PressBack();
+        Assert.True(exit.ExitPopBg.activeSelf);
+        Assert.Equal(2, run.LogCount(Opened));
+    }
+
+    [Fact]
+    public void Yes_clicks_on_the_prompts_own_source_and_quits()
+    {
+        using var run = Menu(100);
+        run.Host.PressBack();
+        var frame = run.Tap("YesButton");
+
+        Assert.True(run.Host.Runtime.QuitRequested);
+        var click = Assert.Single(run.Host.Sounds, s => s.Frame >= frame);
+        Assert.Equal(SoundBank.ExitClick.name, click.Clip);
+        Assert.Equal("ExitPopUp", click.Source);
+    }
+
+    [Fact]
+    public void A_fresh_install_meets_the_policy_prompt_alone_and_plays_once_it_is_accepted()
+    {
+        using var run = Menu(null);
+        var consent = run.Host.Find("AdsConsent");
+        Assert.False(run.Host.FindAny("rateUsPopUp")!.activeSelf);
+
+        run.Tap("play");
+        run.Host.PressBack();
+        run.Host.StepSeconds(1);
+        Assert.Equal("Main Menu", run.Active);
+        Assert.False(run.Component<ExitPopUp>().ExitPopBg.activeSelf);
+
+        run.Tap("StartPolicyBtnClicked");
+        Assert.False(consent.activeSelf);
+        Assert.Equal(100, run.Host.Store.GetInt("PolicyOff"));
+        run.Tap("play");
+        run.Host.StepSeconds(0.6f);
+        Assert.Equal("LoadingScene", run.Active);
+        Assert.Equal(1, LoadingScene.SceneNumber);
+    }
+
+    [Fact]
+    public void After_the_policy_was_accepted_the_prompt_never_shows_and_the_privacy_page_blocks_the_exit_prompt()
+    {
+        using var run = Menu(100);
+        Assert.All(run.Host.FindAny("AdsConsent")!.transform.Children, c => Assert.False(c.gameObject.activeSelf));
+        var exit = run.Component<ExitPopUp>();
+        Assert.Same(run.Host.FindAny("PrivacyPolicy"), exit.pp_Page);
+
+        run.Tap("OnEnablePolicy");
+        run.Host.PressBack();
+        Assert.False(exit.ExitPopBg.activeSelf);
+
+        run.Tap("OnDisablePolicy");
+        run.Host.PressBack();
+        Assert.True(exit.ExitPopBg.activeSelf);
+    }
+}

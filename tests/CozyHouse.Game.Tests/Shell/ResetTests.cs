@@ -1,0 +1,103 @@
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Shell;
+
+namespace CozyHouse.Game.Tests.Shell;
+
+public class ResetTests : IDisposable
+{
+    static readonly (string Key, int Value)[] Progress =
+        [("fridge2Kitchen", 1), ("fridge1Kitchen", 0), ("Style1kitchen", 1), ("PolicyOff", 100), ("ConsentSet", 0), ("IsWeRated", 1), ("terrace", 1)];
+
+    readonly string folder = Path.Combine(Path.GetTempPath(), "cozyhouse-reset-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+
+    SqliteProgressStore SavedProgress()
+    {
+        var store = SqliteProgressStore.Open(folder);
+        foreach (var (key, value) in Progress) store.SetInt(key, value);
+        store.Save();
+        return store;
+    }
+
+    static GameObject Dialog(ShellRun run) => run.Host.FindAny("Canvas")!.transform.GetChild(2).gameObject;
+
+    static IEnumerable<GameObject> RoomButtons(ShellRun run)
+    {
+        var navigation = run.Component<LevelNavigation>();
+        return Enumerable.Range(1, 11).Select(i => (GameObject)typeof(LevelNavigation).GetField("b" + i)!.GetValue(navigation)!);
+    }
+
+    [Fact]
+    public void The_dialog_is_child_2_of_the_canvas_and_locks_all_eleven_room_buttons()
+    {
+        using var run = new ShellRun("Level Selection");
+        Assert.False(Dialog(run).activeSelf);
+        Assert.Equal(LevelSelectionScene.RoomButtons.Select(b => b.Handler), RoomButtons(run).Select(b => b.name));
+        Assert.All(RoomButtons(run), b => Assert.True(ShellRun.Pressable(b)));
+
+        var frame = run.Tap("reset");
+        Assert.True(Dialog(run).activeSelf);
+        Assert.NotNull(Dialog(run).GetComponentInChildren<CozyHouse.Engine.UI.Button>());
+        Assert.All(RoomButtons(run), b => Assert.False(ShellRun.Pressable(b)));
+        Assert.All(RoomButtons(run), b => Assert.True(b.activeInHierarchy));
+        Assert.Equal(1, run.CountSounds(SoundBank.Click.name, frame));
+
+        // Where the kitchen card is, the dialog's dimming layer takes the touch.
+        run.Host.Tap("kitchen");
+        run.Host.StepSeconds(1);
+        Assert.Equal("Level Selection", run.Active);
+    }
+
+    [Fact]
+    public void Tick_wipes_the_store_at_once_and_reloads_the_scene_directly_after_a_moment()
+    {
+        var store = SavedProgress();
+        using (var run = new ShellRun("Level Selection", store))
+        {
+            var before = run.ActiveScene.handle;
+            run.Tap("reset");
+            var frame = run.Tap("tick");
+            Assert.Equal(1, run.CountSounds(SoundBank.Click.name, frame));
+            Assert.All(Progress, p => Assert.False(store.HasKey(p.Key)));
+
+            run.Host.StepSeconds(0.25f);
+            Assert.Equal(before, run.ActiveScene.handle);
+            run.Host.StepSeconds(0.1f);
+            Assert.NotEqual(before, run.ActiveScene.handle);
+            Assert.Equal("Level Selection", run.Active);
+            Assert.DoesNotContain(run.LogLines, l => l.StartsWith("Scene Number"));
+            Assert.False(Dialog(run).activeSelf);
+            Assert.All(RoomButtons(run), b => Assert.True(ShellRun.Pressable(b)));
+            run.Host.StepSeconds(1);
+            Assert.DoesNotContain(Progress, p => store.HasKey(p.Key));
+        }
+
+        using var reopened = SqliteProgressStore.Open(folder);
+        Assert.All(Progress, p => Assert.False(reopened.HasKey(p.Key)));
+    }
+
+    [Fact]
+    public void Cross_closes_the_dialog_and_leaves_the_store_untouched()
+    {
+        using var store = SavedProgress();
+        using var run = new ShellRun("Level Selection", store);
+        var before = run.ActiveScene.handle;
+        run.Tap("reset");
+        var frame = run.Tap("cross");
+
+        Assert.False(Dialog(run).activeSelf);
+        Assert.All(RoomButtons(run), b => Assert.True(ShellRun.Pressable(b)));
+        Assert.Equal(1, run.CountSounds(SoundBank.Click.name, frame));
+        run.Host.StepSeconds(1);
+        Assert.Equal(before, run.ActiveScene.handle);
+        Assert.All(Progress, p => Assert.Equal(p.Value, store.GetInt(p.Key)));
+        Assert.True(store.HasKey("fridge1Kitchen"));
+    }
+}
