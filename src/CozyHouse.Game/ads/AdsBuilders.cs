@@ -54,8 +54,8 @@ public sealed partial class AdsConsent
         SceneParts.Picture(panel, "shield", UiArt.PrivacyShield(110), new Vector2(110, 110), new Vector2(0, 150));
         SceneParts.Label(panel, "title", "Hello, grown-ups!", 44, new Vector2(0, 65), new Vector2(640, 60));
         SceneParts.Label(panel, "message",
-            "Please read our privacy policy. Tap the tick to agree to it\nand to the ads in the game (pretend ads, nothing is sent).",
-            24, new Vector2(0, -10), new Vector2(660, 80));
+            "Please read our privacy policy. Tap the tick to agree\nto it and to the ads in the game.\n(They are pretend ads: nothing is sent.)",
+            22, new Vector2(0, -15), new Vector2(620, 100));
         SceneParts.IconButton(panel, "StartPolicyBtnClicked", Icon.Check, 130, new Vector2(-110, -140), () => consent.StartPolicyBtnClicked(0));
         SceneParts.IconButton(panel, "VisitPolicy", Icon.Info, 110, new Vector2(110, -140), consent.VisitPolicy);
         return consent;
