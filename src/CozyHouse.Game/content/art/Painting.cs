@@ -34,10 +34,19 @@ public static class Painting
         try
         {
             using var pixmap = surface.PeekPixels();
-            // Skia keeps premultiplied alpha; the backends blend straight alpha.
-            pixmap.ReadPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul), handle.AddrOfPinnedObject(), width * 4, 0, 0);
+            pixmap.ReadPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), handle.AddrOfPinnedObject(), width * 4, 0, 0);
         }
         finally { handle.Free(); }
+        // Skia keeps premultiplied alpha; the backends blend straight alpha. Only edge pixels
+        // need converting, and doing it here is far cheaper than Skia's converting read.
+        for (var i = 0; i < bytes.Length; i += 4)
+        {
+            int a = bytes[i + 3];
+            if (a == 0 || a == 255) continue;
+            bytes[i] = (byte)Math.Min(255, (bytes[i] * 255 + a / 2) / a);
+            bytes[i + 1] = (byte)Math.Min(255, (bytes[i + 1] * 255 + a / 2) / a);
+            bytes[i + 2] = (byte)Math.Min(255, (bytes[i + 2] * 255 + a / 2) / a);
+        }
         return bytes;
     }
 }
