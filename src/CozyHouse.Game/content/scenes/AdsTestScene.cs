@@ -21,7 +21,8 @@ public static class AdsTestScene
     public static void Build(Scene scene)
     {
         SceneParts.Camera(Color.FromHex(0xE8F1FF));
-        MobAdsNetwork.BuildManager(TestAdUnits.Interstitial);
+        // The test panel is about ads: its banner shows as soon as the network is ready.
+        MobAdsNetwork.BuildManager(TestAdUnits.Interstitial).statusOfBanner = BannerStatus.Show;
 
         var canvas = SceneParts.Canvas("AdsTestCanvas");
         var panel = new GameObject("AdsCallingScript", canvas);
