@@ -49,4 +49,32 @@ public static class Painting
         }
         return bytes;
     }
+
+    /// <summary>
+    /// A round close-up of the middle of a picture, <paramref name="size"/> units across: how a
+    /// button shows a wall, a floor or a long rug, which would be a thin strip if shrunk whole.
+    /// </summary>
+    public static Sprite RoundSwatch(Sprite source, float size) =>
+        new(source.Key + "/swatch", size, size, (w, h) =>
+        {
+            var aspect = source.Width / source.Height;
+            int fullW = Math.Max(w, (int)MathF.Ceiling(h * aspect)), fullH = Math.Max(h, (int)MathF.Ceiling(w / aspect));
+            var full = source.Painter(fullW, fullH);
+            var bytes = new byte[w * h * 4];
+            int left = (fullW - w) / 2, top = (fullH - h) / 2;
+            float cx = w / 2f, cy = h / 2f, r = MathF.Min(w, h) / 2f;
+            for (var y = 0; y < h; y++)
+            {
+                Array.Copy(full, ((top + y) * fullW + left) * 4, bytes, y * w * 4, w * 4);
+                for (var x = 0; x < w; x++)
+                {
+                    // Soft one-pixel edge on the circle.
+                    var d = MathF.Sqrt((x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy));
+                    var cover = Math.Clamp(r - d, 0f, 1f);
+                    var i = (y * w + x) * 4 + 3;
+                    bytes[i] = (byte)(bytes[i] * cover);
+                }
+            }
+            return bytes;
+        });
 }

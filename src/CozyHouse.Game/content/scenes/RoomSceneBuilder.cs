@@ -6,6 +6,7 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
+using CozyHouse.Game.Content.Art;
 using CozyHouse.Game.Content.Art.Rooms;
 using CozyHouse.Game.Content.Art.Ui;
 using CozyHouse.Game.Rooms;
@@ -26,6 +27,10 @@ public static class RoomSceneBuilder
     const float BarHeight = 560f;
     const float VariantButtonSize = 128f;
     const float TopRowY = 340f;
+    /// <summary>Items wider (or taller) than this show a round close-up on their buttons.</summary>
+    const float WideItemAspect = 2.1f;
+    /// <summary>The close-up fills the button's white well.</summary>
+    const float SwatchSize = 88f;
 
     public static void Build<TRoom, TTap>(string room, IReadOnlyList<Placement> layout)
         where TRoom : RoomController<TRoom>, new()
@@ -136,8 +141,18 @@ public static class RoomSceneBuilder
             var button = SceneParts.Button(bar, item.Handlers[k - 1], UiArt.VariantButton(VariantButtonSize),
                 new Vector2(VariantButtonSize, VariantButtonSize), new Vector2(BarWidth / 2, y), Handler(controller, item.Handlers[k - 1]));
             var picture = new GameObject("picture", button.gameObject).AddComponent<Image>();
-            picture.sprite = RoomArt.Item(placement.Kind, k, placement.Width, placement.Height);
-            picture.size = Fit(placement.Width, placement.Height, VariantButtonSize * 0.72f);
+            var look = RoomArt.Item(placement.Kind, k, placement.Width, placement.Height);
+            var aspect = placement.Width / placement.Height;
+            if (aspect > WideItemAspect || aspect < 1 / WideItemAspect)
+            {
+                picture.sprite = Painting.RoundSwatch(look, SwatchSize);
+                picture.size = new Vector2(SwatchSize, SwatchSize);
+            }
+            else
+            {
+                picture.sprite = look;
+                picture.size = Fit(placement.Width, placement.Height, VariantButtonSize * 0.72f);
+            }
             picture.raycastTarget = false;
         }
     }
