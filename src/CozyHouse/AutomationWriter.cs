@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Text.Json;
+using CozyHouse.Engine;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Hosting;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.UI;
+
+namespace CozyHouse.Desktop;
+
+/// <summary>
+/// Writes the <c>--automation</c> file: the loaded scenes and every object with its window
+/// rectangle, for scripts and the end-to-end tests. The file is replaced atomically (a
+/// temporary file in the same folder, then a rename) whenever the scene tree changed, at most
+/// every 100 ms.
+/// </summary>
+public sealed class AutomationWriter
+{
+    static readonly TimeSpan MinInterval = TimeSpan.FromMilliseconds(100);
+
+    readonly string path;
+    readonly string temporary;
+    readonly GameRuntime runtime;
+    readonly Stopwatch sinceWrite = new();
+    readonly System.Buffers.ArrayBufferWriter<byte> buffer = new(64 * 1024);
+    readonly List<string> pathParts = new();
+    long writtenVersion = -1;
+    (int, int) writtenWindow;
+    bool moving;
+    bool failedOnce;
+
+    public AutomationWriter(string file, GameRuntime runtime)
+    {
+        path = Path.GetFullPath(file);
+        temporary = Path.Combine(Path.GetDirectoryName(path)!, $".{Path.GetFileName(path)}.{Environment.ProcessId}.tmp");
+        this.runtime = runtime;
+    }
+
+    public int WriteCount { get; private set; }
+
+    /// <summary>Once a frame: writes when something changed and 100 ms passed since the last write.</summary>
+    public void Tick()
+    {
+        // Tweens move transforms without marking the tree, so a running tween counts as a change
+        // (and so does the frame after the last one finished).
+        var tweening = runtime.TweenCount > 0;
+        var changed = runtime.TreeVersion != writtenVersion || (runtime.ScreenWidth, runtime.ScreenHeight) != writtenWindow || tweening || moving;
+        if (!changed || (sinceWrite.IsRunning && sinceWrite.Elapsed < MinInterval)) return;
+        moving = tweening;
+        WriteNow();
+    }
+
+    /// <summary>Writes the file now (at start and right before quitting).</summary>
+    public void WriteNow()
+    {
+        try
+        {
+            var directory = Path.GetDirectoryName(path)!;
+            Directory.CreateDirectory(directory);
+            buffer.ResetWrittenCount();
+            using (var json = new Utf8JsonWriter(buffer)) WriteDocument(json);
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                file.Write(buffer.WrittenSpan);
+            File.Move(temporary, path, overwrite: true);
+            writtenVersion = runtime.TreeVersion;
+            writtenWindow = (runtime.ScreenWidth, runtime.ScreenHeight);
+            WriteCount++;
+            failedOnce = false;
+        }
+        catch (Exception e)
+        {
+            if (!failedOnce) Log.Error($"Writing the automation file {path} failed: {e.Message}");
+            failedOnce = true;
+        }
+        sinceWrite.Restart();
+    }
+
+    void WriteDocument(Utf8JsonWriter json)
+    {
+        runtime.MakeCurrent();
+        json.WriteStartObject();
+        json.WriteNumber("frame", runtime.FrameCount);
+        json.WriteNumber("time", Math.Round(runtime.RealTime, 3));
+        json.WriteString("activeScene", runtime.ActiveScene?.name);
+        json.WriteStartArray("scenes");
+        foreach (var scene in runtime.LoadedScenes) json.WriteStringValue(scene.name);
+        json.WriteEndArray();
+        json.WriteStartArray("window");
+        json.WriteNumberValue(runtime.ScreenWidth);
+        json.WriteNumberValue(runtime.ScreenHeight);
+        json.WriteEndArray();
+        json.WriteStartArray("objects");
+        foreach (var scene in runtime.AllScenes)
+            foreach (var root in scene.GetRootGameObjects())
+                WriteObject(json, scene, root);
+        json.WriteEndArray();
+        json.WriteEndObject();
+    }
+
+    void WriteObject(Utf8JsonWriter json, Scene scene, GameObject obj)
+    {
+        if (obj.isDestroyed) return;
+        pathParts.Add(obj.name);
+        json.WriteStartObject();
+        json.WriteString("scene", scene.name);
+        json.WriteString("path", string.Join('/', pathParts));
+        json.WriteString("name", obj.name);
+        json.WriteBoolean("activeSelf", obj.activeSelf);
+        json.WriteBoolean("active", obj.activeInHierarchy);
+
+        json.WritePropertyName("rect");
+        if (ObjectBounds.OnScreen(obj) is { } r && float.IsFinite(r.x) && float.IsFinite(r.y) && float.IsFinite(r.width) && float.IsFinite(r.height))
+        {
+            json.WriteStartArray();
+            json.WriteNumberValue(Math.Round(r.x, 2));
+            json.WriteNumberValue(Math.Round(r.y, 2));
+            json.WriteNumberValue(Math.Round(r.width, 2));
+            json.WriteNumberValue(Math.Round(r.height, 2));
+            json.WriteEndArray();
+        }
+        else json.WriteNullValue();
+
+        float? alpha = obj.GetComponent<SpriteRenderer>() is { } sr ? sr.color.a : obj.GetComponent<Graphic>() is { } g ? g.color.a : null;
+        json.WritePropertyName("alpha");
+        if (alpha is { } a && float.IsFinite(a)) json.WriteNumberValue(Math.Round(a, 4));
+        else json.WriteNullValue();
+
+        json.WritePropertyName("interactable");
+        if (obj.GetComponent<Button>() is { } button) json.WriteBooleanValue(button.interactable);
+        else json.WriteNullValue();
+
+        json.WriteString("text", obj.GetComponent<Text>()?.text);
+        json.WriteEndObject();
+
+        foreach (var child in obj.transform.Children) WriteObject(json, scene, child.gameObject);
+        pathParts.RemoveAt(pathParts.Count - 1);
+    }
+}

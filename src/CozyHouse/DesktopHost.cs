@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using CozyHouse.Engine;
+using CozyHouse.Engine.Audio;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.Storage;
+using Raylib_cs;
+
+namespace CozyHouse.Desktop;
+
+/// <summary>
+/// The game in a raylib window. Each frame: window keys and size → input → the runtime's frame
+/// → drawing its list → the runtime's end-of-frame waits (they may read the screen, so before
+/// the frame is presented) → present → automation file.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly Window window;
+    readonly RaylibInput input = new();
+    readonly TextureCache textures;
+    readonly RaylibRenderer renderer;
+    readonly IAudioBackend audio;
+    readonly AutomationWriter? automation;
+    readonly int? frameLimit;
+    readonly Stopwatch clock = new();
+    readonly Stopwatch work = new();
+    double lastFrameAt;
+    string? lastError;
+    int repeats;
+    bool disposed;
+
+    /// <param name="openStore">Opens the progress store (default: progress.db in the data folder); runs
+    /// on a worker thread while the window opens.</param>
+    public DesktopHost(CommandLine options, SceneCatalog scenes, string dataFolder, Func<IProgressStore>? openStore = null)
+    {
+        // The store and the font lookup each take tens of milliseconds and need no window:
+        // they overlap with opening it.
+        var store = Task.Run(openStore ?? (() => SqliteProgressStore.Open(dataFolder)));
+        var fontBytes = Task.Run(FontLoader.FindFontBytes);
+        try { window = Window.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen); }
+        catch (WindowUnavailableException)
+        {
+            store.Result.Dispose();
+            throw;
+        }
+        textures = new TextureCache();
+        renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
+        audio = RaylibAudio.Open();
+        frameLimit = options.Frames;
+        Runtime = new GameRuntime(new RuntimeOptions
+        {
+            Scenes = scenes,
+            Store = store.Result,
+            Platform = new DesktopPlatform(dataFolder, options.Offline),
+            Audio = audio,
+            Seed = options.Seed ?? Environment.TickCount,
+            ScreenWidth = window.Width,
+            ScreenHeight = window.Height,
+        });
+        if (options.AutomationFile != null) automation = new AutomationWriter(options.AutomationFile, Runtime);
+    }
+
+    public GameRuntime Runtime { get; }
+    public TextureCache Textures => textures;
+    public RaylibRenderer Renderer => renderer;
+    public int FramesDrawn { get; private set; }
+    /// <summary>Seconds the last frame spent before presenting (input, game, drawing calls).</summary>
+    public double LastFrameWork => work.Elapsed.TotalSeconds;
+    /// <summary>Set from another thread (a signal) to end the run after the current frame.</summary>
+    public volatile bool StopRequested;
+
+    public void Start(string scene)
+    {
+        try { Runtime.Start(scene); }
+        catch (Exception e) { Report("starting the first scene", e); }
+        automation?.WriteNow();
+        clock.Start();
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits or the frame limit is reached.</summary>
+    public void Run()
+    {
+        while (Frame()) { }
+    }
+
+    /// <summary>One frame; false when the run should end.</summary>
+    public bool Frame()
+    {
+        var now = clock.Elapsed.TotalSeconds;
+        var dt = now - lastFrameAt;
+        lastFrameAt = now;
+
+        work.Restart();
+        window.HandleKeys();
+        int w = window.Width, h = window.Height;
+        Runtime.Resize(w, h);
+        var snapshot = input.Read();
+
+        Raylib.BeginDrawing();
+        try { Runtime.Frame(dt, snapshot); }
+        catch (Exception e) { Report("the frame", e); }
+        try { renderer.Draw(Runtime.LastDrawList, w, h); }
+        catch (Exception e) { Report("drawing", e); }
+        try { Runtime.EndFrame(); }
+        catch (Exception e) { Report("the end of the frame", e); }
+        work.Stop();
+        Raylib.EndDrawing();
+        textures.EndFrame();
+
+        if (FramesDrawn++ == 0)
+            Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
+        automation?.Tick();
+
+        return !(window.CloseRequested || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+    }
+
+    /// <summary>One faulty frame must not end the game: log it, and a fault that repeats only now and then.</summary>
+    void Report(string phase, Exception e)
+    {
+        var key = $"{phase}|{e.GetType().FullName}|{e.Message}";
+        if (key == lastError)
+        {
+            repeats++;
+            if ((repeats & (repeats - 1)) == 0) Log.Error($"Failed in {phase} again ({repeats} times in a row): {e.Message}");
+            return;
+        }
+        lastError = key;
+        repeats = 0;
+        Log.Error($"Failed in {phase}: {e}");
+    }
+
+    /// <summary>Writes the automation file a last time, saves and closes the store, then frees the devices.</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        try { automation?.WriteNow(); }
+        catch (Exception e) { Log.Error($"Last automation write failed: {e.Message}"); }
+        Runtime.Dispose();
+        try
+        {
+            (audio as IDisposable)?.Dispose();
+            renderer.Dispose();
+            textures.Dispose();
+        }
+        catch (Exception e) { Log.Error($"Freeing the devices failed: {e.Message}"); }
+        window.Dispose();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Content.Sound;
+
+namespace CozyHouse.Desktop;
+
+public static class Program
+{
+    public const string NoDisplayMessage = "CozyHouse needs a graphical display (DISPLAY or WAYLAND_DISPLAY is not set).";
+    /// <summary>Started when the catalogue has no scene at all.</summary>
+    public const string EmptySceneName = "Empty";
+
+    public static int Main(string[] args)
+    {
+        var options = CommandLine.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"CozyHouse: {error}");
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        // InitWindow crashes the process without a display: stop before raylib is touched.
+        if (!Window.HasDisplay())
+        {
+            Console.Error.WriteLine(NoDisplayMessage);
+            return 1;
+        }
+        if (Window.DisplayProblem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
+        return Run(options);
+    }
+
+    static int Run(CommandLine options)
+    {
+        var dataFolder = DataFolder.Resolve(options.DataDir);
+        try { Directory.CreateDirectory(dataFolder); }
+        catch (Exception e) { Console.Error.WriteLine($"The data folder {dataFolder} cannot be created: {e.Message}"); }
+        using var logs = LogFile.Open(dataFolder);
+        // raylib's F12 screenshots land in the working directory.
+        try { Directory.SetCurrentDirectory(dataFolder); }
+        catch (Exception e) { Log.Warning($"Cannot work in the data folder {dataFolder}: {e.Message}"); }
+
+        var scenes = GameScenes.Catalog();
+        var first = FirstScene(scenes, options.Scene);
+        if (!scenes.Contains(Sandbox.SceneName)) Sandbox.Register(scenes);
+
+        // Synthesising every clip up front, beside the window's start, spares the first scenes the wait.
+        _ = Task.Run(() =>
+        {
+            try { _ = SoundBank.All; }
+            catch (Exception e) { Log.Error($"Synthesising the sounds failed: {e.Message}"); }
+        });
+
+        try
+        {
+            using var host = new DesktopHost(options, scenes, dataFolder);
+            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, host));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, host));
+            host.Start(first);
+            host.Run();
+            return 0;
+        }
+        catch (WindowUnavailableException e)
+        {
+            Log.Error(e.Message);
+            return 1;
+        }
+        catch (Exception e)
+        {
+            // Frames catch their own faults; this is a failure to start or to shut down.
+            Log.Error($"CozyHouse stopped: {e}");
+            return 1;
+        }
+    }
+
+    /// <summary>A first signal ends the run after the frame, saving the store; a second one is left to kill.</summary>
+    static void Stop(PosixSignalContext context, DesktopHost host)
+    {
+        if (host.StopRequested) return;
+        host.StopRequested = true;
+        context.Cancel = true;
+    }
+
+    /// <summary>
+    /// The scene to open: the one asked for, else "Main Menu", else the game's first scene;
+    /// an empty scene when the game has none. The desktop-only sandbox is opened only by name.
+    /// </summary>
+    static string FirstScene(SceneCatalog scenes, string? requested)
+    {
+        if (requested != null && (scenes.Contains(requested) || requested == Sandbox.SceneName)) return requested;
+        var fallback = scenes.Contains(GameScenes.FirstScene) ? GameScenes.FirstScene : scenes.Names.FirstOrDefault();
+        if (fallback == null)
+        {
+            scenes.Register(EmptySceneName, _ => { });
+            fallback = EmptySceneName;
+        }
+        if (requested != null) Log.Info($"Scene \"{requested}\" is not in the scene catalogue; starting at \"{fallback}\".");
+        return fallback;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using CozyHouse.Engine.Input;
+using Raylib_cs;
+
+namespace CozyHouse.Desktop;
+
+/// <summary>
+/// Reads the mouse (touch arrives as the mouse) and the back key for one frame. raylib keeps no
+/// mouse event queue, so a press and release inside one frame is lost; key taps survive
+/// through the key queue, which this drains every frame.
+/// </summary>
+public sealed class RaylibInput
+{
+    static readonly MouseButton[] BackButtons = [MouseButton.Side, MouseButton.Back];
+    static readonly MouseButton[] CountedButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle, MouseButton.Side, MouseButton.Back];
+
+    public InputSnapshot Read()
+    {
+        var events = 0;
+        var escapeTapped = false;
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            events++;
+            if (key == (int)KeyboardKey.Escape) escapeTapped = true;
+        }
+        foreach (var button in CountedButtons)
+        {
+            if (Raylib.IsMouseButtonPressed(button)) events++;
+            if (Raylib.IsMouseButtonReleased(button)) events++;
+        }
+        if (Raylib.GetMouseDelta() != Vector2.Zero) events++;
+        if (Raylib.GetMouseWheelMove() != 0) events++;
+
+        bool escapeDown = Raylib.IsKeyDown(KeyboardKey.Escape);
+        bool escapeUp = Raylib.IsKeyReleased(KeyboardKey.Escape) || (escapeTapped && !escapeDown);
+        if (escapeUp) events++;
+        var backHeld = escapeDown;
+        var backReleased = escapeUp;
+        foreach (var button in BackButtons)
+        {
+            backHeld |= Raylib.IsMouseButtonDown(button);
+            backReleased |= Raylib.IsMouseButtonReleased(button);
+        }
+
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        Vector2? pointer = Raylib.IsCursorOnScreen() || held || pressed || released ? Raylib.GetMousePosition() : null;
+
+        return new InputSnapshot
+        {
+            Pointer = pointer,
+            PointerHeld = held,
+            PointerPressed = pressed,
+            PointerReleased = released,
+            BackHeld = backHeld,
+            BackReleased = backReleased,
+            EventCount = events,
+        };
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.UI;
+using Raylib_cs;
+using Color = CozyHouse.Engine.Graphics.Color;
+using RlColor = Raylib_cs.Color;
+
+namespace CozyHouse.Desktop;
+
+/// <summary>
+/// Draws a frame's draw list with raylib, command by command in list order. Call between
+/// BeginDrawing and EndDrawing.
+/// </summary>
+public sealed class RaylibRenderer : IDisposable
+{
+    const float LineHeight = 1.15f;
+
+    readonly TextureCache textures;
+    readonly FontSet fonts;
+    /// <summary>Whether this frame's batch holds draws yet (then a clear must be a quad).</summary>
+    bool drewSomething;
+
+    public RaylibRenderer(TextureCache textures, FontSet fonts)
+    {
+        this.textures = textures;
+        this.fonts = fonts;
+    }
+
+    public TextureCache Textures => textures;
+
+    public void Draw(DrawList list, int windowWidth, int windowHeight)
+    {
+        textures.Prepare(list);
+        Raylib.ClearBackground(RlColor.Black);
+        drewSomething = false;
+        foreach (var cmd in list.Commands)
+        {
+            switch (cmd.Kind)
+            {
+                case DrawKind.Clear:
+                    var colour = ToRaylib(cmd.Tint with { a = 1 });
+                    // An immediate clear is far cheaper than a window-sized quad (software GL
+                    // shades every pixel of it), but once the batch holds draws, a clear would
+                    // jump ahead of them: then the quad it is.
+                    if (drewSomething) Raylib.DrawRectangle(0, 0, windowWidth, windowHeight, colour);
+                    else Raylib.ClearBackground(colour);
+                    break;
+                case DrawKind.Sprite:
+                    DrawSprite(cmd, windowWidth, windowHeight);
+                    break;
+                case DrawKind.Text:
+                    DrawText(cmd);
+                    break;
+            }
+        }
+    }
+
+    void DrawSprite(in DrawCommand cmd, int windowWidth, int windowHeight)
+    {
+        if (cmd.Sprite == null) return;
+        var w = MathF.Abs(cmd.Size.X);
+        var h = MathF.Abs(cmd.Size.Y);
+        if (!(w >= 0.5f && h >= 0.5f) || !float.IsFinite(cmd.Center.X) || !float.IsFinite(cmd.Center.Y)) return;
+        // Painted even when off screen, so pictures about to slide in are ready.
+        if (textures.Get(cmd.Sprite, w, h) is not { } texture) return;
+        var fill = Math.Clamp(cmd.Fill, 0f, 1f);
+        if (fill <= 0 || cmd.Tint.a <= 0) return;
+        var reach = MathF.Max(w, h);
+        if (cmd.Center.X + reach < 0 || cmd.Center.Y + reach < 0 || cmd.Center.X - reach > windowWidth || cmd.Center.Y - reach > windowHeight) return;
+
+        var source = cmd.FlipX
+            ? new Rectangle(texture.Width * (1 - fill), 0, -texture.Width * fill, texture.Height)
+            : new Rectangle(0, 0, texture.Width * fill, texture.Height);
+        // The origin is the centre of the whole picture, so a partial fill stays anchored at the left edge.
+        var dest = new Rectangle(cmd.Center.X, cmd.Center.Y, w * fill, h);
+        Raylib.DrawTexturePro(texture, source, dest, new Vector2(w / 2, h / 2), cmd.Rotation, ToRaylib(cmd.Tint));
+        drewSomething = true;
+    }
+
+    void DrawText(in DrawCommand cmd)
+    {
+        if (string.IsNullOrEmpty(cmd.Text) || cmd.Tint.a <= 0 || !(cmd.FontSize >= 1) || !float.IsFinite(cmd.FontSize)) return;
+        var size = cmd.FontSize;
+        var font = fonts.For(size);
+        var spacing = fonts.IsBuiltIn ? size / 10 : 0;
+        var lines = cmd.Text.Split('\n');
+        var step = size * LineHeight;
+        var bounds = cmd.Bounds;
+        var y = bounds.center.Y - (step * (lines.Length - 1) + size) / 2;
+        var tint = ToRaylib(cmd.Tint);
+        foreach (var line in lines)
+        {
+            var text = line.TrimEnd('\r');
+            if (text.Length > 0)
+            {
+                var width = Raylib.MeasureTextEx(font, text, size, spacing).X;
+                var x = cmd.Align switch
+                {
+                    TextAlign.Left => bounds.x,
+                    TextAlign.Right => bounds.xMax - width,
+                    _ => bounds.center.X - width / 2,
+                };
+                Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(x), MathF.Round(y)), size, spacing, tint);
+                drewSomething = true;
+            }
+            y += step;
+        }
+    }
+
+    static RlColor ToRaylib(Color c) => new(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a));
+
+    static byte Byte(float v) => (byte)Math.Clamp(MathF.Round(v * 255), 0, 255);
+
+    public void Dispose() => fonts.Dispose();
+}

@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace CozyHouse.Desktop;
+
+/// <summary>The program's one window: resizable, 60 fps, Escape is an ordinary key, F11 toggles borderless fullscreen.</summary>
+public sealed class Window : IDisposable
+{
+    public const string Title = "CozyHouse";
+
+    Window() { }
+
+    /// <summary>
+    /// Whether a graphical display is there. raylib crashes the process inside InitWindow
+    /// without one, so this is asked before raylib is touched at all.
+    /// </summary>
+    public static bool HasDisplay(Func<string, string?>? env = null)
+    {
+        env ??= Environment.GetEnvironmentVariable;
+        return !string.IsNullOrEmpty(env("DISPLAY")) || !string.IsNullOrEmpty(env("WAYLAND_DISPLAY"));
+    }
+
+    /// <summary>
+    /// Why no window can be opened although a display is named, or null when one can. The
+    /// bundled raylib draws through X11 only and crashes inside InitWindow when it cannot
+    /// connect, so the connection is tried first with Xlib itself.
+    /// </summary>
+    public static string? DisplayProblem()
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+            return "CozyHouse draws through X11 and DISPLAY is not set (under Wayland it needs XWayland).";
+        try
+        {
+            var connection = XOpenDisplay(IntPtr.Zero);
+            if (connection == IntPtr.Zero) return $"CozyHouse cannot connect to the X display \"{display}\".";
+            XCloseDisplay(connection);
+            return null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return $"CozyHouse needs the X11 client library (libX11.so.6) to open a window: {e.Message}";
+        }
+    }
+
+    [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
+    [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
+
+    public static Window Open(int width, int height, bool fullscreen)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(width, height, Title);
+        // An unreachable display is caught before (InitWindow crashes on it); any other failure,
+        // such as no GL context, leaves raylib half set up, where a further call may crash.
+        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException();
+        Raylib.SetTargetFPS(60);
+        // Escape is the game's back key; only closing the window quits.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        var window = new Window();
+        if (fullscreen) window.ToggleFullscreen();
+        return window;
+    }
+
+    public bool IsReady => Raylib.IsWindowReady();
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Window keys of the frame (F11).</summary>
+    public void HandleKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) ToggleFullscreen();
+    }
+
+    /// <summary>Borderless fullscreen keeps the desktop's video mode (a real fullscreen switch kept the small size).</summary>
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Dispose()
+    {
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
+}
+
+/// <summary>The display is set but no window could be opened on it.</summary>
+public sealed class WindowUnavailableException() : Exception(
+    $"CozyHouse could not open a window on the display \"{Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}\".");

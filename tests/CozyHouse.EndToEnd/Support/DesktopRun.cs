@@ -1,0 +1,213 @@
+using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+using SkiaSharp;
+
+namespace CozyHouse.EndToEnd.Support;
+
+/// <summary>
+/// The program in its own Xvfb with a fresh data folder and automation file, driven with real
+/// OS input through xdotool. Everything it started is killed and deleted on dispose.
+/// </summary>
+public sealed class DesktopRun : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly XvfbServer x;
+    long? window;
+
+    DesktopRun(XvfbServer x, string root, GameProcess process)
+    {
+        this.x = x;
+        Root = root;
+        Process = process;
+    }
+
+    public string Root { get; }
+    public string DataDir => Path.Combine(Root, "data");
+    public string AutomationFile => Path.Combine(Root, "automation.json");
+    public GameProcess Process { get; }
+    public string Display => x.Display;
+
+    /// <summary>
+    /// Starts the program with these arguments plus <c>--data-dir</c> and <c>--automation</c>. Its
+    /// sound goes to ALSA's null device (a home folder whose .asoundrc says so), so the real
+    /// audio backend is exercised on a machine without a sound card.
+    /// </summary>
+    public static DesktopRun Start(params string[] args)
+    {
+        DesktopTools.Require();
+        var root = Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName;
+        var home = Path.Combine(root, "home");
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
+        XvfbServer? x = null;
+        try
+        {
+            x = XvfbServer.Start();
+            var all = args.Concat(["--data-dir", Path.Combine(root, "data"), "--automation", Path.Combine(root, "automation.json")]);
+            var process = GameProcess.Start(all, new Dictionary<string, string?>
+            {
+                ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home,
+            });
+            return new DesktopRun(x, root, process);
+        }
+        catch
+        {
+            x?.Dispose();
+            Directory.Delete(root, recursive: true);
+            throw;
+        }
+    }
+
+    /// <summary>Polls the automation file until the condition holds; fails with the program's stderr if it never does.</summary>
+    public AutomationState WaitFor(Func<AutomationState, bool> condition, string what, TimeSpan? timeout = null)
+    {
+        var clock = Stopwatch.StartNew();
+        AutomationState? last = null;
+        while (clock.Elapsed < (timeout ?? Patience))
+        {
+            last = AutomationState.TryRead(AutomationFile) ?? last;
+            if (last != null && condition(last)) return last;
+            if (Process.HasExited && AutomationState.TryRead(AutomationFile) is { } final && !condition(final))
+                throw new Xunit.Sdk.XunitException($"The program exited ({Process.ExitCode}) before {what}.\nstderr:\n{Process.Stderr}");
+            Thread.Sleep(40);
+        }
+        throw new Xunit.Sdk.XunitException($"Timed out waiting for {what} (last frame {last?.Frame.ToString() ?? "none"}).\nstderr:\n{Process.Stderr}");
+    }
+
+    /// <summary>The program's window (found by its title).</summary>
+    public long Window
+    {
+        get
+        {
+            if (window is { } known) return known;
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < Patience)
+            {
+                var (code, output) = Xdotool(check: false, "search", "--onlyvisible", "--name", "^CozyHouse$");
+                var first = output.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+                if (code == 0 && long.TryParse(first, CultureInfo.InvariantCulture, out var id)) return (window = id).Value;
+                Thread.Sleep(50);
+            }
+            throw new Xunit.Sdk.XunitException($"No window titled CozyHouse appeared.\nstderr:\n{Process.Stderr}");
+        }
+    }
+
+    /// <summary>A real click at the centre of the named object: move, press, hold 0.15 s (raylib loses a press and release within one frame), release.</summary>
+    public void Click(string objectName)
+    {
+        var (cx, cy) = WaitFor(s => s.Find(objectName)?.Rect != null, $"\"{objectName}\" on screen").Get(objectName).Centre;
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "mousemove", "--window", w, cx.ToString(CultureInfo.InvariantCulture), cy.ToString(CultureInfo.InvariantCulture),
+            "sleep", "0.05", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+    }
+
+    public void Resize(int width, int height) =>
+        Xdotool(check: true, "windowsize", Window.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// The window as the program drew it: raylib's own F12 screenshot, which it writes into the
+    /// working directory (the data folder). The key is held for 0.1 s for the same reason as a click.
+    /// </summary>
+    public SKBitmap Screenshot()
+    {
+        var before = Directory.GetFiles(DataDir, "screenshot*.png").ToHashSet();
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", "F12", "sleep", "0.1", "keyup", "F12");
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience)
+        {
+            foreach (var file in Directory.GetFiles(DataDir, "screenshot*.png").Where(f => !before.Contains(f)))
+            {
+                // Decodes only once the file is complete.
+                try { if (SKBitmap.Decode(file) is { } bitmap) return bitmap; }
+                catch (IOException) { }
+            }
+            Thread.Sleep(50);
+        }
+        throw new Xunit.Sdk.XunitException($"F12 wrote no screenshot into {DataDir}.\nstderr:\n{Process.Stderr}");
+    }
+
+    /// <summary>Waits for a PNG in the data folder that decodes (files are renamed into place whole).</summary>
+    public SKBitmap WaitForImage(string fileName)
+    {
+        var file = Path.Combine(DataDir, fileName);
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < Patience)
+        {
+            if (File.Exists(file))
+            {
+                try { if (SKBitmap.Decode(file) is { } bitmap) return bitmap; }
+                catch (IOException) { }
+            }
+            Thread.Sleep(50);
+        }
+        throw new Xunit.Sdk.XunitException($"No readable {fileName} appeared in {DataDir}.\nstderr:\n{Process.Stderr}");
+    }
+
+    /// <summary>Asks the window to close, as the window manager's close button would.</summary>
+    public void CloseWindow() => X11.RequestClose(Display, Window);
+
+    /// <summary>The exit code, after waiting for the exit.</summary>
+    public int WaitForExit(TimeSpan? timeout = null)
+    {
+        if (!Process.WaitForExit(timeout ?? Patience))
+            throw new Xunit.Sdk.XunitException($"The program did not exit.\nstderr:\n{Process.Stderr}");
+        return Process.ExitCode;
+    }
+
+    /// <summary>A key's value in the store file progress.db, or null when it is absent.</summary>
+    public int? StoredValue(string key)
+    {
+        var file = Path.Combine(DataDir, "progress.db");
+        if (!File.Exists(file)) throw new Xunit.Sdk.XunitException($"No store file at {file}.");
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM prefs WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() is long value ? (int)value : null;
+    }
+
+    public string LogFileText
+    {
+        get
+        {
+            var file = Path.Combine(DataDir, "cozyhouse.log");
+            return File.Exists(file) ? File.ReadAllText(file) : "";
+        }
+    }
+
+    (int Code, string Output) Xdotool(bool check, params string[] args)
+    {
+        var start = new ProcessStartInfo(DesktopTools.Find("xdotool") ?? "xdotool")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = Display;
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var stderrTask = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        if (!process.WaitForExit(10_000))
+        {
+            process.Kill();
+            throw new Xunit.Sdk.XunitException($"xdotool {string.Join(' ', args)} hung.");
+        }
+        if (check && process.ExitCode != 0)
+            throw new Xunit.Sdk.XunitException($"xdotool {string.Join(' ', args)} failed ({process.ExitCode}): {stderrTask.Result}");
+        return (process.ExitCode, output);
+    }
+
+    public void Dispose()
+    {
+        Process.Dispose();
+        x.Dispose();
+        try { Directory.Delete(Root, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}
