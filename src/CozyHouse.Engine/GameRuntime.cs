@@ -108,6 +108,8 @@ public sealed class GameRuntime : IDisposable
     internal Cameras Cameras { get; }
     internal PointerRouter Pointer { get; }
     public EventSystem Events { get; }
+    /// <summary>Every animator alive, in the order they were added.</summary>
+    internal List<Animation.Animator> AnimatorList { get; } = new();
 
     /// <summary>The always-loaded scene the ads draw in, over everything.</summary>
     public Scene Overlay { get; }
@@ -210,9 +212,13 @@ public sealed class GameRuntime : IDisposable
         Lifecycle.FlushDestroys();
     }
 
+    readonly List<Behaviour> guiBehaviours = new();
+
     void RunGuiPasses(int events)
     {
-        var guiBehaviours = Lifecycle.Running(b => b.started && (!GamePaused || b.gameObject.scene == Overlay)).ToList();
+        guiBehaviours.Clear();
+        foreach (var b in Lifecycle.Running())
+            if (b.started && (!GamePaused || b.gameObject.scene == Overlay)) guiBehaviours.Add(b);
         if (guiBehaviours.Count == 0) return;
         for (var pass = 0; pass <= Math.Max(0, events); pass++)
         {

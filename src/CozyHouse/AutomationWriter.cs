@@ -28,7 +28,6 @@ public sealed class AutomationWriter
     readonly List<string> pathParts = new();
     long writtenVersion = -1;
     (int, int) writtenWindow;
-    bool moving;
     bool failedOnce;
 
     public AutomationWriter(string file, GameRuntime runtime)
@@ -43,12 +42,9 @@ public sealed class AutomationWriter
     /// <summary>Once a frame: writes when something changed and 100 ms passed since the last write.</summary>
     public void Tick()
     {
-        // Tweens move transforms without marking the tree, so a running tween counts as a change
-        // (and so does the frame after the last one finished).
-        var tweening = runtime.TweenCount > 0;
-        var changed = runtime.TreeVersion != writtenVersion || (runtime.ScreenWidth, runtime.ScreenHeight) != writtenWindow || tweening || moving;
+        // Moves, colour changes and tree edits all advance TreeVersion.
+        var changed = runtime.TreeVersion != writtenVersion || (runtime.ScreenWidth, runtime.ScreenHeight) != writtenWindow;
         if (!changed || (sinceWrite.IsRunning && sinceWrite.Elapsed < MinInterval)) return;
-        moving = tweening;
         WriteNow();
     }
 

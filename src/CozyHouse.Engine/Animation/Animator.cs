@@ -44,6 +44,10 @@ public sealed class Animator : Toggleable
         isPlaying = true;
     }
 
+    internal override void OnAttached() => GameRuntime.CurrentOrNull?.AnimatorList.Add(this);
+
+    internal override void OnRemoved() => GameRuntime.CurrentOrNull?.AnimatorList.Remove(this);
+
     internal override Component CloneForCopy()
     {
         var copy = (Animator)base.CloneForCopy();
@@ -145,20 +149,10 @@ internal static class Animators
 {
     public static void Advance(GameRuntime runtime, float deltaTime)
     {
-        var running = new List<Animator>();
-        foreach (var scene in runtime.AllScenes)
-            foreach (var root in scene.GetRootGameObjects())
-                Collect(root.transform, running);
-        // Events run game code that may change the tree: walk a list made first.
-        foreach (var animator in running)
+        var all = runtime.AnimatorList;
+        if (all.Count == 0) return;
+        // Events run game code that may add or remove animators: walk a copy.
+        foreach (var animator in all.ToArray())
             if (animator.isActiveAndEnabled) animator.Advance(deltaTime);
-    }
-
-    static void Collect(Transform t, List<Animator> into)
-    {
-        if (!t.gameObject.activeSelf || t.gameObject.isDestroyed) return;
-        foreach (var a in t.gameObject.GetComponents<Animator>())
-            if (a.enabled) into.Add(a);
-        foreach (var child in t.Children) Collect(child, into);
     }
 }

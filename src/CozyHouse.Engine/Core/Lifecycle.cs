@@ -104,16 +104,15 @@ internal sealed class Lifecycle(GameRuntime runtime)
         }
     }
 
-    /// <summary>Behaviours in list order that are running and pass the filter.</summary>
-    public IEnumerable<Behaviour> Running(Func<Behaviour, bool> filter)
+    /// <summary>The behaviours in list order (check <see cref="Behaviour.isActiveAndEnabled"/> before calling one).</summary>
+    public Behaviour[] Running()
     {
         if (listChanged)
         {
             snapshot = behaviours.ToArray();
             listChanged = false;
         }
-        foreach (var b in snapshot)
-            if (b.isActiveAndEnabled && b.awoken && filter(b)) yield return b;
+        return snapshot;
     }
 
     public void ScheduleDestroy(GameObject obj)

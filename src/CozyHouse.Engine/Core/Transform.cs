@@ -16,10 +16,30 @@ public sealed class Transform
     public string name => gameObject.name;
     public Transform? parent { get; private set; }
 
-    public Vector2 localPosition { get; set; }
-    public Vector2 localScale { get; set; } = Vector2.One;
+    Vector2 position0;
+    Vector2 scale0 = Vector2.One;
+    float rotation0;
+
+    public Vector2 localPosition
+    {
+        get => position0;
+        set { position0 = value; Changed(); }
+    }
+
+    public Vector2 localScale
+    {
+        get => scale0;
+        set { scale0 = value; Changed(); }
+    }
+
     /// <summary>Rotation about Z in degrees, counter-clockwise.</summary>
-    public float localRotation { get; set; }
+    public float localRotation
+    {
+        get => rotation0;
+        set { rotation0 = value; Changed(); }
+    }
+
+    static void Changed() => GameRuntime.CurrentOrNull?.MarkTreeChanged();
 
     public int childCount => children.Count;
     public IReadOnlyList<Transform> Children => children;
@@ -87,12 +107,20 @@ public sealed class Transform
 
     public float rotation => localRotation + (parent?.rotation ?? 0f);
 
-    /// <summary>This object and every descendant, depth first in child order.</summary>
+    /// <summary>This object and every descendant, depth first in child order, as a snapshot.</summary>
     public IEnumerable<GameObject> SelfAndDescendants()
     {
-        yield return gameObject;
-        for (var i = 0; i < children.Count; i++)
-            foreach (var d in children[i].SelfAndDescendants())
-                yield return d;
+        var list = new List<GameObject>();
+        CollectInto(list);
+        return list;
     }
+
+    internal void CollectInto(List<GameObject> into)
+    {
+        into.Add(gameObject);
+        for (var i = 0; i < children.Count; i++) children[i].CollectInto(into);
+    }
+
+    /// <summary>The children as a list, for loops of the engine's own that must not allocate.</summary>
+    internal List<Transform> ChildList => children;
 }

@@ -13,6 +13,7 @@ namespace CozyHouse.Engine.Graphics;
 internal sealed class FrameRenderer(GameRuntime runtime)
 {
     readonly List<(SpriteRenderer r, int seq)> sprites = new();
+    readonly List<Canvas> canvases = new();
 
     /// <summary>Below half a step of 8-bit alpha nothing shows, so nothing is drawn.</summary>
     public const float InvisibleAlpha = 1f / 512f;
@@ -35,10 +36,10 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             list.Commands.Add(DrawCommand.Clear(camera.backgroundColor));
 
         sprites.Clear();
-        var canvases = new List<Canvas>();
+        canvases.Clear();
         var seq = 0;
-        foreach (var root in scene.GetRootGameObjects())
-            Collect(root, ref seq, canvases);
+        var roots = scene.RootList;
+        for (var i = 0; i < roots.Count; i++) Collect(roots[i], ref seq, canvases);
 
         if (camera != null)
         {
@@ -53,12 +54,15 @@ internal sealed class FrameRenderer(GameRuntime runtime)
     void Collect(GameObject obj, ref int seq, List<Canvas> canvases)
     {
         if (!obj.activeSelf || obj.isDestroyed) return;
-        foreach (var c in obj.Components)
+        var components = obj.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c is SpriteRenderer r && r.enabled && r.sprite != null) sprites.Add((r, seq++));
             else if (c is Canvas canvas && canvas.enabled) { canvases.Add(canvas); return; }
         }
-        foreach (var child in obj.transform.Children) Collect(child.gameObject, ref seq, canvases);
+        var children = obj.transform.ChildList;
+        for (var i = 0; i < children.Count; i++) Collect(children[i].gameObject, ref seq, canvases);
     }
 
     static void AddSprite(DrawList list, SpriteRenderer r, Camera camera, DrawSpace space)
@@ -77,9 +81,10 @@ internal sealed class FrameRenderer(GameRuntime runtime)
     void AddCanvas(DrawList list, Canvas canvas, GameObject obj, DrawSpace space)
     {
         if (!obj.activeSelf || obj.isDestroyed) return;
-        foreach (var c in obj.Components)
+        var components = obj.ComponentList;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (c is not Graphic g || !g.enabled) continue;
+            if (components[i] is not Graphic g || !g.enabled) continue;
             var rect = g.CanvasRect;
             var topLeft = canvas.CanvasToScreen(new Vector2(rect.x, rect.yMax));
             var px = canvas.UnitsToPixels;
@@ -104,7 +109,8 @@ internal sealed class FrameRenderer(GameRuntime runtime)
                 });
             }
         }
-        foreach (var child in obj.transform.Children) AddCanvas(list, canvas, child.gameObject, space);
+        var children = obj.transform.ChildList;
+        for (var i = 0; i < children.Count; i++) AddCanvas(list, canvas, children[i].gameObject, space);
     }
 
     static Color Multiply(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
@@ -113,14 +119,25 @@ internal sealed class FrameRenderer(GameRuntime runtime)
 /// <summary>Camera lookup shared by drawing and input.</summary>
 internal sealed class Cameras(GameRuntime runtime)
 {
+    /// <summary>The scene's first enabled camera on an active object, in tree order.</summary>
     public static Camera? FirstIn(Scene scene)
     {
-        foreach (var obj in scene.AllObjects())
-        {
-            if (!obj.activeInHierarchy || obj.isDestroyed) continue;
-            var cam = obj.GetComponent<Camera>();
-            if (cam != null && cam.enabled) return cam;
-        }
+        var roots = scene.RootList;
+        for (var i = 0; i < roots.Count; i++)
+            if (FirstIn(roots[i].transform) is { } cam) return cam;
+        return null;
+    }
+
+    static Camera? FirstIn(Transform t)
+    {
+        var obj = t.gameObject;
+        if (!obj.activeSelf || obj.isDestroyed) return null;
+        var components = obj.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Camera { enabled: true } cam) return cam;
+        var children = t.ChildList;
+        for (var i = 0; i < children.Count; i++)
+            if (FirstIn(children[i]) is { } found) return found;
         return null;
     }
 

@@ -2,7 +2,8 @@ namespace CozyHouse.Engine.Graphics;
 
 /// <summary>
 /// Paints a picture into a straight-alpha RGBA8 buffer of the given pixel size
-/// (row-major, top row first, 4 bytes a pixel).
+/// (row-major, top row first, 4 bytes a pixel). The window backend calls painters on worker
+/// threads, several at once, so a painter must not touch shared mutable state.
 /// </summary>
 public delegate byte[] SpritePainter(int pixelWidth, int pixelHeight);
 

@@ -109,6 +109,8 @@ public sealed class Rigidbody2D : Toggleable
     /// <summary>The velocity while the body is not in the world (not yet discovered, or taken out).</summary>
     internal Vector2 storedVelocity;
 
+    internal override void OnAttached() => GameRuntime.CurrentOrNull?.Physics.OnBodyAdded();
+
     internal override void OnRemoved() => GameRuntime.CurrentOrNull?.Physics.OnBodyRemoved(this);
 }
 

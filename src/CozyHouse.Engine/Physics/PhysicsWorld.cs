@@ -86,6 +86,12 @@ internal sealed class PhysicsWorld
     /// <summary>The physics phase: as many fixed steps as the frame's game time holds.</summary>
     public void Step(float deltaTime)
     {
+        // Contacts need a moving body: a room full of tap colliders costs nothing here.
+        if (rigidbodies <= 0)
+        {
+            accumulator = 0;
+            return;
+        }
         accumulator += deltaTime;
         var steps = 0;
         while (accumulator >= FixedStep - 1e-6 && steps < MaxStepsPerFrame)
@@ -118,8 +124,14 @@ internal sealed class PhysicsWorld
         if (colliders.Remove(collider, out var link)) RemoveFixture(link);
     }
 
+    /// <summary>Rigidbodies alive in the runtime. Without one nothing can touch anything, so steps are skipped.</summary>
+    int rigidbodies;
+
+    public void OnBodyAdded() => rigidbodies++;
+
     public void OnBodyRemoved(Rigidbody2D rb)
     {
+        rigidbodies--;
         if (bodies.TryGetValue(rb, out var link)) RemoveBody(rb, link);
     }
 

@@ -35,13 +35,15 @@ public sealed class Scene
 
     internal int RootIndexOf(GameObject obj) => roots.IndexOf(obj);
 
-    /// <summary>Every object of the scene, depth first in tree order.</summary>
+    /// <summary>Every object of the scene, depth first in tree order, as a snapshot.</summary>
     public IEnumerable<GameObject> AllObjects()
     {
-        foreach (var root in roots.ToArray())
-            foreach (var obj in root.transform.SelfAndDescendants())
-                yield return obj;
+        var list = new List<GameObject>();
+        foreach (var root in roots) root.transform.CollectInto(list);
+        return list;
     }
+
+    internal List<GameObject> RootList => roots;
 
     public override string ToString() => name;
 }

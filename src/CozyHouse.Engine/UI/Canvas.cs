@@ -50,6 +50,14 @@ public abstract class Graphic : Toggleable
         }
     }
 
+    /// <summary>Position and scale of a transform in its canvas: each level scales what lies below it.</summary>
+    static (Vector2 position, Vector2 scale) PlaceInCanvas(Transform? t)
+    {
+        if (t == null || t.gameObject.GetComponent<Canvas>() != null) return (Vector2.Zero, Vector2.One);
+        var (parentPos, parentScale) = PlaceInCanvas(t.parent);
+        return (parentPos + t.localPosition * parentScale, parentScale * t.localScale);
+    }
+
     public Canvas? canvas
     {
         get
@@ -68,16 +76,7 @@ public abstract class Graphic : Toggleable
     {
         get
         {
-            var scale = Vector2.One;
-            var pos = Vector2.Zero;
-            var chain = new List<Transform>();
-            for (var t = transform; t != null && t.gameObject.GetComponent<Canvas>() == null; t = t.parent) chain.Add(t);
-            // Walk from the canvas down: each level scales what lies below it.
-            for (var i = chain.Count - 1; i >= 0; i--)
-            {
-                pos += chain[i].localPosition * scale;
-                scale *= chain[i].localScale;
-            }
+            var (pos, scale) = PlaceInCanvas(transform);
             var drawn = size * scale;
             return new Rect(pos.X - drawn.X * pivot.X, pos.Y - drawn.Y * pivot.Y, drawn.X, drawn.Y);
         }

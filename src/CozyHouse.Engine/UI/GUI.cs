@@ -54,6 +54,7 @@ internal sealed class GuiState
     /// <summary>Higher depth first, so lower depths end up on top.</summary>
     public IEnumerable<DrawCommand> Drain()
     {
+        if (Pending.Count == 0) return Array.Empty<DrawCommand>();
         var ordered = Pending.OrderByDescending(p => p.depth).ThenBy(p => p.seq).Select(p => p.cmd).ToList();
         Pending.Clear();
         seq = 0;
