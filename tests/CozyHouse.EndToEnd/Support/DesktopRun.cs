@@ -16,11 +16,14 @@ public sealed class DesktopRun : IDisposable
     readonly XvfbServer x;
     long? window;
 
-    DesktopRun(XvfbServer x, string root, GameProcess process)
+    readonly bool ownsRoot;
+
+    DesktopRun(XvfbServer x, string root, GameProcess process, bool ownsRoot)
     {
         this.x = x;
         Root = root;
         Process = process;
+        this.ownsRoot = ownsRoot;
     }
 
     public string Root { get; }
@@ -34,10 +37,15 @@ public sealed class DesktopRun : IDisposable
     /// sound goes to ALSA's null device (a home folder whose .asoundrc says so), so the real
     /// audio backend is exercised on a machine without a sound card.
     /// </summary>
-    public static DesktopRun Start(params string[] args)
+    public static DesktopRun Start(params string[] args) =>
+        Launch(Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName, ownsRoot: true, args);
+
+    /// <summary>Starts the program again on this run's data folder (a later launch of the same installation).</summary>
+    public DesktopRun StartAgain(params string[] args) => Launch(Root, ownsRoot: false, args);
+
+    static DesktopRun Launch(string root, bool ownsRoot, string[] args)
     {
         DesktopTools.Require();
-        var root = Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName;
         var home = Path.Combine(root, "home");
         Directory.CreateDirectory(home);
         File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
@@ -50,12 +58,12 @@ public sealed class DesktopRun : IDisposable
             {
                 ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home,
             });
-            return new DesktopRun(x, root, process);
+            return new DesktopRun(x, root, process, ownsRoot);
         }
         catch
         {
             x?.Dispose();
-            Directory.Delete(root, recursive: true);
+            if (ownsRoot) Directory.Delete(root, recursive: true);
             throw;
         }
     }
@@ -202,10 +210,14 @@ public sealed class DesktopRun : IDisposable
         return (process.ExitCode, output);
     }
 
+    /// <summary>Ends the program as a crash or a power cut would: no chance to save anything.</summary>
+    public void KillHard() => Process.KillHard();
+
     public void Dispose()
     {
         Process.Dispose();
         x.Dispose();
+        if (!ownsRoot) return;
         try { Directory.Delete(Root, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

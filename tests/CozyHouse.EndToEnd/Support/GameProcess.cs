@@ -53,6 +53,14 @@ public sealed class GameProcess : IDisposable
     }
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>SIGKILL: the program gets no chance to run any code.</summary>
+    public void KillHard()
+    {
+        if (process.HasExited) return;
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit(10_000);
+    }
     public int ExitCode => process.ExitCode;
 
     public string Stdout { get { lock (stdout) return stdout.ToString(); } }

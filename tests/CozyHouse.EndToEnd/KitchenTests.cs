@@ -1,0 +1,35 @@
+using CozyHouse.EndToEnd.Support;
+
+namespace CozyHouse.EndToEnd;
+
+/// <summary>A choice in a room, as a new user makes it, survives the program being killed.</summary>
+public sealed class KitchenTests
+{
+    static bool Shown(AutomationState s, string name) => s.Objects.Any(o => o.Name == name && o.Active);
+
+    [DesktopFact]
+    public void A_fridge_look_chosen_on_its_bar_is_shown_again_after_the_program_is_killed()
+    {
+        using var run = DesktopRun.Start("--scene", "Kitchen", "--offline");
+        run.WaitFor(s => s.ActiveScene == "Kitchen" && s.Find("fridge")?.Rect != null, "the Kitchen");
+        Assert.False(Shown(run.WaitFor(_ => true, "a state"), "fridge look 2"));
+
+        run.Click("fridge");
+        // The bar slides in to the shown position: its left edge at 407 of the canvas's ±588 units.
+        run.WaitFor(s => s.Get("Fridge").Rect is [var x, ..] && Math.Abs(x - (407 + 588) / 1176f * 1200) < 2, "the fridge bar to slide in");
+        run.Click("fridge2");
+        var chosen = run.WaitFor(s => Shown(s, "fridge look 2"), "the second fridge");
+        Assert.False(Shown(chosen, "fridge look 1"));
+        Assert.Equal(0f, chosen.Objects.First(o => o.Name == "fridge" && o.Path == "Room/fridge").Alpha);
+
+        run.KillHard();
+        Assert.Equal(1, run.StoredValue("fridge2Kitchen"));
+
+        using var again = run.StartAgain("--scene", "Kitchen", "--offline");
+        var restored = again.WaitFor(s => s.ActiveScene == "Kitchen" && s.Find("fridge")?.Rect != null, "the Kitchen again");
+        Assert.True(Shown(restored, "fridge look 2"));
+        Assert.False(Shown(restored, "fridge look 1") || Shown(restored, "fridge look 3"));
+        again.CloseWindow();
+        Assert.Equal(0, again.WaitForExit());
+    }
+}
