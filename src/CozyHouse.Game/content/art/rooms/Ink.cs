@@ -56,24 +56,11 @@ internal static class Ink
         return p;
     }
 
-    public static SKPath Oval(float cx, float cy, float rx, float ry)
-    {
-        var p = new SKPath();
-        p.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        return p;
-    }
+    public static SKPath Oval(float cx, float cy, float rx, float ry) => Shapes.Oval(cx, cy, rx, ry);
 
     public static SKPath Circle(float cx, float cy, float r) => Oval(cx, cy, r, r);
 
-    /// <summary>A closed polygon through x0, y0, x1, y1, ….</summary>
-    public static SKPath Poly(params float[] xy)
-    {
-        var p = new SKPath();
-        p.MoveTo(xy[0], xy[1]);
-        for (var i = 2; i + 1 < xy.Length; i += 2) p.LineTo(xy[i], xy[i + 1]);
-        p.Close();
-        return p;
-    }
+    public static SKPath Poly(params float[] xy) => Shapes.Poly(xy);
 
     /// <summary>A rectangle whose top is a half-round arch.</summary>
     public static SKPath Arch(float x, float y, float w, float h)
@@ -148,11 +135,7 @@ internal static class Ink
         if (line > 0) Edge(c, p, line);
     }
 
-    public static void Flat(SKCanvas c, SKPath p, SKColor color)
-    {
-        using var fill = ArtStyle.Fill(color);
-        c.DrawPath(p, fill);
-    }
+    public static void Flat(SKCanvas c, SKPath p, SKColor color) => Shapes.Flat(c, p, color);
 
     public static void Edge(SKCanvas c, SKPath p, float width = Line, SKColor? color = null)
     {
@@ -160,15 +143,7 @@ internal static class Ink
         c.DrawPath(p, s);
     }
 
-    public static SKPaint StrokePaint(float width, SKColor color) => new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        Color = color,
-        StrokeWidth = width,
-        StrokeJoin = SKStrokeJoin.Round,
-        StrokeCap = SKStrokeCap.Round,
-    };
+    public static SKPaint StrokePaint(float width, SKColor color) => Shapes.StrokePaint(width, color);
 
     public static void Seg(SKCanvas c, float x0, float y0, float x1, float y1, float width = Line, SKColor? color = null)
     {
@@ -214,14 +189,7 @@ internal static class Ink
         c.Restore();
     }
 
-    /// <summary>Runs <paramref name="draw"/> clipped to <paramref name="clip"/>.</summary>
-    public static void Inside(SKCanvas c, SKPath clip, Action draw)
-    {
-        c.Save();
-        c.ClipPath(clip, SKClipOperation.Intersect, true);
-        draw();
-        c.Restore();
-    }
+    public static void Inside(SKCanvas c, SKPath clip, Action draw) => Shapes.Inside(c, clip, draw);
 
     /// <summary>Repeats polka dots over an area (draw inside a clip).</summary>
     public static void Dots(SKCanvas c, SKRect area, float step, float r, SKColor color, bool staggered = true)

@@ -68,29 +68,11 @@ internal static class Draw
 
     public static SKPath RRect(float l, float t, float r, float b, float radius) => RRect(new SKRect(l, t, r, b), radius);
 
-    public static SKPath Circle(float cx, float cy, float r)
-    {
-        var p = new SKPath();
-        p.AddCircle(cx, cy, r);
-        return p;
-    }
+    public static SKPath Circle(float cx, float cy, float r) => Shapes.Circle(cx, cy, r);
 
-    public static SKPath Oval(float cx, float cy, float rx, float ry)
-    {
-        var p = new SKPath();
-        p.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        return p;
-    }
+    public static SKPath Oval(float cx, float cy, float rx, float ry) => Shapes.Oval(cx, cy, rx, ry);
 
-    /// <summary>A closed polygon through x0, y0, x1, y1, ….</summary>
-    public static SKPath Poly(params float[] xy)
-    {
-        var p = new SKPath();
-        p.MoveTo(xy[0], xy[1]);
-        for (var i = 2; i + 1 < xy.Length; i += 2) p.LineTo(xy[i], xy[i + 1]);
-        p.Close();
-        return p;
-    }
+    public static SKPath Poly(params float[] xy) => Shapes.Poly(xy);
 
     /// <summary>A five-pointed star; <paramref name="inner"/> is the ratio of the inner to the outer radius.</summary>
     public static SKPath Star(float cx, float cy, float r, float inner = 0.5f, float turn = 0f)
@@ -178,15 +160,7 @@ internal static class Draw
 
     public static SKPaint Fill(SKColor color) => ArtStyle.Fill(color);
 
-    public static SKPaint StrokePaint(float width, SKColor color) => new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        Color = color,
-        StrokeWidth = width,
-        StrokeJoin = SKStrokeJoin.Round,
-        StrokeCap = SKStrokeCap.Round,
-    };
+    public static SKPaint StrokePaint(float width, SKColor color) => Shapes.StrokePaint(width, color);
 
     public static SKPaint Vertical(SKRect area, params SKColor[] colors) => new()
     {
@@ -216,11 +190,7 @@ internal static class Draw
         if (line > 0) Edge(c, p, line);
     }
 
-    public static void Flat(SKCanvas c, SKPath p, SKColor color)
-    {
-        using var fill = Fill(color);
-        c.DrawPath(p, fill);
-    }
+    public static void Flat(SKCanvas c, SKPath p, SKColor color) => Shapes.Flat(c, p, color);
 
     public static void Edge(SKCanvas c, SKPath p, float width, SKColor? color = null)
     {
@@ -260,14 +230,7 @@ internal static class Draw
 
     public static void Shine(SKCanvas c, SKPath p, byte alpha = 120) => Flat(c, p, SKColors.White.WithAlpha(alpha));
 
-    /// <summary>Runs <paramref name="draw"/> clipped to <paramref name="clip"/>.</summary>
-    public static void Inside(SKCanvas c, SKPath clip, Action draw)
-    {
-        c.Save();
-        c.ClipPath(clip, SKClipOperation.Intersect, true);
-        draw();
-        c.Restore();
-    }
+    public static void Inside(SKCanvas c, SKPath clip, Action draw) => Shapes.Inside(c, clip, draw);
 
     /// <summary>Staggered polka dots over an area (draw inside a clip).</summary>
     public static void Dots(SKCanvas c, SKRect area, float step, float r, SKColor color)
