@@ -279,7 +279,13 @@ public sealed partial class MobAdsNetwork : Behaviour
 
     public void ShowRewardedAd()
     {
-        if (rewardedAd != null && rewardedAd.IsLoaded()) rewardedAd.Show();
+        if (rewardedAd != null && rewardedAd.IsLoaded())
+        {
+            // A video asked for without callbacks must not pay out to an earlier caller's.
+            successAction = null;
+            failAction = null;
+            rewardedAd.Show();
+        }
         else Log.Info("Rewarded ad is not ready yet");
     }
 

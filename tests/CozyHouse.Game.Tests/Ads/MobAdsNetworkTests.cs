@@ -1,5 +1,6 @@
 using CozyHouse.Engine.Ads;
 using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Timing;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
@@ -116,6 +117,84 @@ public class MobAdsNetworkTests
         Assert.Equal(1, run.LogCount("Rewarded ad is not ready yet"));
         Assert.NotSame(loading, MobAdsNetwork.rewardedAd);
         Assert.Equal(0, successes);
+    }
+
+    public static TheoryData<NetworkReachability, bool, bool> ReloadCases => new()
+    {
+        { NetworkReachability.ReachableViaCarrierDataNetwork, true, true },
+        { NetworkReachability.ReachableViaLocalAreaNetwork, true, true },
+        { NetworkReachability.NotReachable, true, false },
+        { NetworkReachability.ReachableViaLocalAreaNetwork, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReloadCases))]
+    public void A_request_finding_no_ad_ready_fails_at_once_and_reloads_only_online_and_when_rewarded_ads_are_used(
+        NetworkReachability reachability, bool rewardedAdUsed, bool reloads)
+    {
+        SimulatedAds.LoadDelayFrames = 1000;
+        using var run = new AdsRun().ManagerScene("M", "unit/1").Start("M");
+        Assert.True(run.Host.StepUntil(() => run.Manager.initialized, 10));
+        run.Host.Platform.InternetReachability = reachability;
+        run.Manager.rewardedAdUsed = rewardedAdUsed;
+        var fails = 0;
+
+        var loading = MobAdsNetwork.rewardedAd;
+        run.Manager.ShowRewardedAd(() => { }, () => fails++);
+        Assert.Equal(reloads, !ReferenceEquals(loading, MobAdsNetwork.rewardedAd));
+
+        MobAdsNetwork.rewardedAd = null;
+        run.Manager.ShowRewardedAd(() => { }, () => fails++);
+        Assert.Equal(reloads, MobAdsNetwork.rewardedAd != null);
+        Assert.Equal(2, fails);
+        Assert.Equal(1, run.LogCount("Rewarded ad is not ready yet"));
+
+        // The interstitial's reload asks only for the internet and the initialisation.
+        var interstitial = MobAdsNetwork.interstitial;
+        run.Manager.ShowInterstitial();
+        Assert.Equal(reachability != NetworkReachability.NotReachable, !ReferenceEquals(interstitial, MobAdsNetwork.interstitial));
+        Assert.False(SimulatedAds.IsFullScreenAdShowing);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_shown_without_callbacks_pays_nothing_to_an_earlier_caller(bool showFails)
+    {
+        using var run = new AdsRun().ManagerScene("M", "unit/1").Start("M");
+        var (successes, fails) = (0, 0);
+        run.Manager.ShowRewardedAd(() => successes++, () => fails++);
+        Assert.Equal(1, fails);
+        run.UntilAdsReady();
+
+        SimulatedAds.ForceShowFailures = showFails;
+        run.Manager.ShowRewardedAd();
+        run.Host.StepSeconds(3.2f);
+        if (!showFails) run.Host.Tap("AdClose");
+        run.Host.Step();
+        Assert.Equal((0, 1), (successes, fails));
+        Assert.Equal(1, run.LogCount(showFails ? "RewardedAdFailedToShow event received with message: The simulated network is set to fail every show." : "RewardedAdClosed event received"));
+    }
+
+    [Fact]
+    public void Calls_while_offline_share_the_one_pending_retry()
+    {
+        using var run = new AdsRun().ManagerScene("M", "unit/1");
+        run.Online = false;
+        run.Start("M");
+        run.Host.StepSeconds(1);
+        run.Manager.InitializeAds();
+        run.Manager.InitializeAds();
+        run.Host.Step(3);
+        Assert.True(run.Manager.initializedCalled);
+
+        // The retry of 5 s finds no internet and waits again; the later calls started none of their own.
+        run.Host.StepSeconds(4.5f);
+        run.Online = true;
+        run.Host.StepSeconds(4.2f);
+        Assert.Equal(0, SimulatedAds.InitializeCalls);
+        run.Host.StepSeconds(0.5f);
+        Assert.Equal(1, SimulatedAds.InitializeCalls);
     }
 
     [Fact]
