@@ -11,7 +11,9 @@ namespace CozyHouse.Game.Capture;
 /// <summary>
 /// Screenshots into the persistent data folder, and their removal. Every capture ends in a
 /// hand-off to a share facility that the game does not have, so nothing is shared. A file that
-/// cannot be written or deleted is logged and ends that operation; the game goes on.
+/// cannot be written or deleted is logged and ends that operation; the game goes on. A
+/// <see cref="ScreenshotName"/> with a folder in it is refused, so no capture writes or deletes
+/// anything outside the data folder.
 /// </summary>
 public sealed class Test : Behaviour
 {
@@ -24,6 +26,7 @@ public sealed class Test : Behaviour
     /// <summary>Replaces "screenshot.png" with a capture of this frame and waits for it to land; the text is not used.</summary>
     public void ShareScreenshotWithText(string text)
     {
+        if (!IsPlainFileName(ScreenshotName)) return;
         var path = Application.persistentDataPath + "/" + ScreenshotName;
         try
         {
@@ -62,7 +65,9 @@ public sealed class Test : Behaviour
     {
         // In a custom format ':' stands for the culture's time separator.
         var stamp = GameRuntime.Current.Platform.Now.ToString("dd-MM-yyyy_HH:mm:ss", CultureInfo.CurrentCulture);
-        var path = Application.persistentDataPath + "/" + stamp + "_" + ScreenshotName;
+        var name = stamp + "_" + ScreenshotName;
+        if (!IsPlainFileName(name)) return;
+        var path = Application.persistentDataPath + "/" + name;
         try
         {
             File.WriteAllBytes(path, PngEncoder.Encode(image.Rgba, image.Width, image.Height));
@@ -101,6 +106,16 @@ public sealed class Test : Behaviour
                 Log.Error($"Screenshot: could not delete \"{file}\": {e.Message}");
             }
         }
+    }
+
+    /// <summary>False (and logged) for a name that would reach into a folder, the data folder itself or its parent.</summary>
+    static bool IsPlainFileName(string? name)
+    {
+        if (!string.IsNullOrWhiteSpace(name) && name is not ("." or "..") &&
+            name.IndexOfAny(['/', '\\']) < 0 && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0)
+            return true;
+        Log.Error($"Screenshot: refused the file name \"{name}\": give a file name without a folder.");
+        return false;
     }
 
     readonly record struct ScreenImage(byte[] Rgba, int Width, int Height);

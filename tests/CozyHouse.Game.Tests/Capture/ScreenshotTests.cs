@@ -163,6 +163,29 @@ public sealed class ScreenshotTests : IDisposable
         Assert.DoesNotContain(log, l => l.StartsWith("Screenshot"));
     }
 
+    [Theory]
+    [InlineData("../screenshot.png")]
+    [InlineData("shots/screenshot.png")]
+    public void A_screenshot_name_with_a_folder_touches_nothing_outside_the_data_folder(string name)
+    {
+        var (host, test) = Start();
+        using var _ = host;
+        var outside = Path.Combine(root, "screenshot.png");
+        File.WriteAllText(outside, "not ours");
+        Directory.CreateDirectory(Path.Combine(Folder, "shots"));
+        Directory.CreateDirectory(Path.Combine(Folder, "07-03-2024_18:05:09_shots"));
+        test.ScreenshotName = name;
+
+        test.ShareScreenshotWithText("");
+        test.Screenshot();
+        host.Step(3);
+        Assert.True(ScreenCapture.WaitForPendingWrites(TimeSpan.FromSeconds(10)));
+
+        Assert.Equal("not ours", File.ReadAllText(outside));
+        Assert.Equal([outside], Directory.GetFiles(root, "*", SearchOption.AllDirectories));
+        Assert.Equal(2, log.Count(l => l.StartsWith("Screenshot: refused the file name")));
+    }
+
     [Fact]
     public void A_missing_data_folder_is_logged_and_the_game_goes_on()
     {

@@ -1,4 +1,9 @@
+using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Hosting;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Content.Art.Ui;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Tests.Shell;
@@ -109,6 +114,45 @@ public class LoadingScreenTests
 
         run.Host.StepSeconds(1.3f);
         Assert.Equal(0f, fader.a);
+    }
+
+    /// <summary>Another immediate-mode element, drawn at the default depth.</summary>
+    sealed class GuiPicture : Behaviour
+    {
+        public Sprite? Picture;
+        protected override void OnGUI() => GUI.DrawTexture(new Rect(10, 10, 100, 100), Picture);
+    }
+
+    [Fact]
+    public void The_fader_moves_in_every_gui_pass_and_covers_the_screen_over_other_gui_at_its_alpha()
+    {
+        ScreenFader? fader = null;
+        var catalog = new SceneCatalog().Register("S", _ =>
+        {
+            new GameObject("Main Camera").AddComponent<Camera>();
+            fader = new GameObject("ScreenFader").AddComponent<ScreenFader>();
+            fader.FadingTexture = UiArt.Solid("fader", UiPalette.Fader);
+            // Created after the fader, so only the depth can put the fader on top.
+            new GameObject("picture").AddComponent<GuiPicture>().Picture = UiArt.Solid("picture", UiPalette.Orange);
+        });
+        using var host = new HeadlessHost(catalog).Start("S");
+        var step = 0.8f * host.FrameTime;
+        Assert.Equal(1 - step, fader!.a, 5);
+
+        // Two input events: three GUI passes this frame.
+        host.PointerMove(new(5, 5));
+        host.PointerMove(new(6, 6));
+        host.Step();
+        Assert.Equal(1 - 4 * step, fader.a, 5);
+        var top = host.Drawn.Last(d => d.Space == DrawSpace.Gui);
+        Assert.Same(fader.FadingTexture, top.Sprite);
+        Assert.Equal(new Rect(0, 0, 1200, 800), top.Bounds);
+        // Drawn by the frame's one drawing pass, the first.
+        Assert.Equal(1 - 2 * step, top.Tint.a, 5);
+
+        fader.sceneLoaded(1);
+        host.StepSeconds(0.5f);
+        Assert.Equal(1f, fader.a);
     }
 
     [Fact]
