@@ -220,9 +220,11 @@ public sealed class GameRuntime : IDisposable
         foreach (var b in Lifecycle.Running())
             if (b.started && (!GamePaused || b.gameObject.scene == Overlay)) guiBehaviours.Add(b);
         if (guiBehaviours.Count == 0) return;
-        for (var pass = 0; pass <= Math.Max(0, events); pass++)
+        // One pass per input event, then the repaint pass that draws what they left.
+        var passes = Math.Max(0, events) + 1;
+        for (var pass = 0; pass < passes; pass++)
         {
-            var repaint = pass == 0;
+            var repaint = pass == passes - 1;
             foreach (var b in guiBehaviours)
             {
                 if (!b.isActiveAndEnabled) continue;

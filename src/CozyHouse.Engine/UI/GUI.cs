@@ -3,9 +3,9 @@ using CozyHouse.Engine.Graphics;
 namespace CozyHouse.Engine.UI;
 
 /// <summary>
-/// The immediate-mode GUI pass. <see cref="CozyHouse.Engine.Core.Behaviour.OnGUI"/> runs once per
-/// frame (the repaint pass, which draws) and once more for every input event of the frame
-/// (which draws nothing). Rectangles are in window pixels from the top-left; elements at a
+/// The immediate-mode GUI pass. <see cref="CozyHouse.Engine.Core.Behaviour.OnGUI"/> runs once for
+/// every input event of the frame (drawing nothing), then once more in the repaint pass, which
+/// draws. Rectangles are in window pixels from the top-left; elements at a
 /// lower <see cref="depth"/> draw on top.
 /// </summary>
 public static class GUI

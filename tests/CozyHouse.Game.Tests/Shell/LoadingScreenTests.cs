@@ -147,8 +147,8 @@ public class LoadingScreenTests
         var top = host.Drawn.Last(d => d.Space == DrawSpace.Gui);
         Assert.Same(fader.FadingTexture, top.Sprite);
         Assert.Equal(new Rect(0, 0, 1200, 800), top.Bounds);
-        // Drawn by the frame's one drawing pass, the first.
-        Assert.Equal(1 - 2 * step, top.Tint.a, 5);
+        // Drawn by the frame's one drawing pass, the last.
+        Assert.Equal(1 - 4 * step, top.Tint.a, 5);
 
         fader.sceneLoaded(1);
         host.StepSeconds(0.5f);
