@@ -136,6 +136,9 @@ public sealed class DesktopHost : IDisposable
         disposed = true;
         try { automation?.WriteNow(); }
         catch (Exception e) { Log.Error($"Last automation write failed: {e.Message}"); }
+        // A screenshot still being written in the background would otherwise be cut off.
+        if (!Engine.Platform.ScreenCapture.WaitForPendingWrites(TimeSpan.FromSeconds(2)))
+            Log.Warning("A screenshot was still being written at quit.");
         Runtime.Dispose();
         try
         {
