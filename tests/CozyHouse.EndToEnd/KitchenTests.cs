@@ -14,11 +14,9 @@ public sealed class KitchenTests
         run.WaitFor(s => s.ActiveScene == "Kitchen" && s.Find("fridge")?.Rect != null, "the Kitchen");
         Assert.False(Shown(run.WaitFor(_ => true, "a state"), "fridge look 2"));
 
-        run.Click("fridge");
         // The bar slides in to the shown position: its left edge at 407 of the canvas's ±588 units.
-        run.WaitFor(s => s.Get("Fridge").Rect is [var x, ..] && Math.Abs(x - (407 + 588) / 1176f * 1200) < 2, "the fridge bar to slide in");
-        run.Click("fridge2");
-        var chosen = run.WaitFor(s => Shown(s, "fridge look 2"), "the second fridge");
+        run.ClickUntil("fridge", s => s.Get("Fridge").Rect is [var x, ..] && Math.Abs(x - (407 + 588) / 1176f * 1200) < 2, "the fridge bar to slide in");
+        var chosen = run.ClickUntil("fridge2", s => Shown(s, "fridge look 2"), "the second fridge");
         Assert.False(Shown(chosen, "fridge look 1"));
         Assert.Equal(0f, chosen.Objects.First(o => o.Name == "fridge" && o.Path == "Room/fridge").Alpha);
 
@@ -26,8 +24,8 @@ public sealed class KitchenTests
         Assert.Equal(1, run.StoredValue("fridge2Kitchen"));
 
         using var again = run.StartAgain("--scene", "Kitchen", "--offline");
-        var restored = again.WaitFor(s => s.ActiveScene == "Kitchen" && s.Find("fridge")?.Rect != null, "the Kitchen again");
-        Assert.True(Shown(restored, "fridge look 2"));
+        // The first file of a launch is written before the room's first frame restores its looks.
+        var restored = again.WaitFor(s => s.ActiveScene == "Kitchen" && Shown(s, "fridge look 2"), "the Kitchen to show the second fridge again");
         Assert.False(Shown(restored, "fridge look 1") || Shown(restored, "fridge look 3"));
         again.CloseWindow();
         Assert.Equal(0, again.WaitForExit());

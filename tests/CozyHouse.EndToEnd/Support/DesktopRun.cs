@@ -18,17 +18,21 @@ public sealed class DesktopRun : IDisposable
 
     readonly bool ownsRoot;
 
-    DesktopRun(XvfbServer x, string root, GameProcess process, bool ownsRoot)
+    static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(3);
+
+    DesktopRun(XvfbServer x, string root, string automationFile, GameProcess process, bool ownsRoot)
     {
         this.x = x;
         Root = root;
+        AutomationFile = automationFile;
         Process = process;
         this.ownsRoot = ownsRoot;
     }
 
     public string Root { get; }
     public string DataDir => Path.Combine(Root, "data");
-    public string AutomationFile => Path.Combine(Root, "automation.json");
+    /// <summary>This launch's own automation file, so a later launch never reads an earlier one's.</summary>
+    public string AutomationFile { get; }
     public GameProcess Process { get; }
     public string Display => x.Display;
 
@@ -49,16 +53,17 @@ public sealed class DesktopRun : IDisposable
         var home = Path.Combine(root, "home");
         Directory.CreateDirectory(home);
         File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
+        var automation = Path.Combine(root, $"automation-{Guid.NewGuid():N}.json");
         XvfbServer? x = null;
         try
         {
             x = XvfbServer.Start();
-            var all = args.Concat(["--data-dir", Path.Combine(root, "data"), "--automation", Path.Combine(root, "automation.json")]);
+            var all = args.Concat(["--data-dir", Path.Combine(root, "data"), "--automation", automation]);
             var process = GameProcess.Start(all, new Dictionary<string, string?>
             {
                 ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home,
             });
-            return new DesktopRun(x, root, process, ownsRoot);
+            return new DesktopRun(x, root, automation, process, ownsRoot);
         }
         catch
         {
@@ -111,6 +116,37 @@ public sealed class DesktopRun : IDisposable
             "sleep", "0.05", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
     }
 
+    /// <summary>
+    /// Clicks until the click shows its effect. Raylib loses a press and release that fall in
+    /// one frame, and the first frames that paint new pictures can be that long; a click whose
+    /// target is still there after a few seconds was lost and is repeated.
+    /// </summary>
+    public AutomationState ClickUntil(string objectName, Func<AutomationState, bool> done, string what, TimeSpan? patience = null)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            Click(objectName);
+            try { return WaitFor(done, what, attempt < 3 ? RetryAfter : patience ?? Patience); }
+            catch (Xunit.Sdk.XunitException) when (attempt < 3 && !Process.HasExited && AutomationState.TryRead(AutomationFile)?.Find(objectName)?.Rect != null) { }
+        }
+    }
+
+    /// <summary>A key pressed and released, held long enough for a frame to see it down.</summary>
+    public void Key(string key)
+    {
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", key, "sleep", "0.15", "keyup", key);
+    }
+
+    /// <summary>Holds a key down until the condition holds, then lets go.</summary>
+    public void HoldKey(string key, Func<AutomationState, bool> condition, string what)
+    {
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", key);
+        try { WaitFor(condition, what); }
+        finally { Xdotool(check: false, "keyup", key); }
+    }
+
     public void Resize(int width, int height) =>
         Xdotool(check: true, "windowsize", Window.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
 
@@ -122,10 +158,16 @@ public sealed class DesktopRun : IDisposable
     {
         var before = Directory.GetFiles(DataDir, "screenshot*.png").ToHashSet();
         var w = Window.ToString(CultureInfo.InvariantCulture);
-        Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", "F12", "sleep", "0.1", "keyup", "F12");
         var clock = Stopwatch.StartNew();
+        TimeSpan? pressed = null;
         while (clock.Elapsed < Patience)
         {
+            // A key press that falls in one long frame is lost like a click: press again now and then.
+            if (pressed == null || clock.Elapsed - pressed > RetryAfter)
+            {
+                Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", "F12", "sleep", "0.1", "keyup", "F12");
+                pressed = clock.Elapsed;
+            }
             foreach (var file in Directory.GetFiles(DataDir, "screenshot*.png").Where(f => !before.Contains(f)))
             {
                 // Decodes only once the file is complete.
