@@ -68,6 +68,13 @@ public sealed class RaylibRenderer : IDisposable
         var reach = MathF.Max(w, h);
         if (cmd.Center.X + reach < 0 || cmd.Center.Y + reach < 0 || cmd.Center.X - reach > windowWidth || cmd.Center.Y - reach > windowHeight) return;
 
+        if (cmd.Rotation != 0 && cmd.AxisX != Vector2.Zero && fill >= 1)
+        {
+            DrawQuad(cmd, texture);
+            drewSomething = true;
+            return;
+        }
+
         var source = cmd.FlipX
             ? new Rectangle(texture.Width * (1 - fill), 0, -texture.Width * fill, texture.Height)
             : new Rectangle(0, 0, texture.Width * fill, texture.Height);
@@ -75,6 +82,31 @@ public sealed class RaylibRenderer : IDisposable
         var dest = new Rectangle(cmd.Center.X, cmd.Center.Y, w * fill, h);
         Raylib.DrawTexturePro(texture, source, dest, new Vector2(w / 2, h / 2), cmd.Rotation, ToRaylib(cmd.Tint));
         drewSomething = true;
+    }
+
+    /// <summary>
+    /// A rotated world sprite as the parallelogram the stretched view makes of it (a rotated
+    /// rectangle would be wrong in any window that is not 3:2).
+    /// </summary>
+    static void DrawQuad(in DrawCommand cmd, Texture2D texture)
+    {
+        var c = cmd.Center;
+        var topLeft = c - cmd.AxisX + cmd.AxisY;
+        var topRight = c + cmd.AxisX + cmd.AxisY;
+        var bottomRight = c + cmd.AxisX - cmd.AxisY;
+        var bottomLeft = c - cmd.AxisX - cmd.AxisY;
+        float left = cmd.FlipX ? 1 : 0, right = cmd.FlipX ? 0 : 1;
+        var tint = ToRaylib(cmd.Tint);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.TexCoord2f(left, 0); Rlgl.Vertex2f(topLeft.X, topLeft.Y);
+        Rlgl.TexCoord2f(left, 1); Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
+        Rlgl.TexCoord2f(right, 1); Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
+        Rlgl.TexCoord2f(right, 0); Rlgl.Vertex2f(topRight.X, topRight.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
     }
 
     void DrawText(in DrawCommand cmd)

@@ -31,6 +31,14 @@ public readonly record struct DrawCommand
     public float FontSize { get; init; }
     public TextAlign Align { get; init; }
     public int SortingOrder { get; init; }
+    /// <summary>
+    /// World sprites only: half the picture along its own right (<see cref="AxisX"/>) and up
+    /// (<see cref="AxisY"/>) directions, in window pixels, rotation and the view's stretch included.
+    /// A rotated sprite in a window that is not 3:2 is a parallelogram; these give its corners
+    /// (centre ± AxisX ± AxisY). Zero for everything else.
+    /// </summary>
+    public Vector2 AxisX { get; init; }
+    public Vector2 AxisY { get; init; }
     public bool FlipX { get; init; }
     public GameObject? Source { get; init; }
 

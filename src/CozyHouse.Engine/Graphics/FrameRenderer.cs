@@ -73,7 +73,16 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         var ppu = camera.PixelsPerUnit;
         var size = r.localDrawSize * Abs(t.lossyScale) * ppu;
         var center = camera.WorldToScreenPoint(t.position);
-        list.Commands.Add(DrawCommand.ForSprite(r.sprite!, center, size, -t.rotation, tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX));
+        var toWorld = t.localToWorld;
+        var half = r.localDrawSize / 2;
+        var right = Vector2.TransformNormal(new Vector2(half.X, 0), toWorld);
+        var up = Vector2.TransformNormal(new Vector2(0, half.Y), toWorld);
+        list.Commands.Add(DrawCommand.ForSprite(r.sprite!, center, size, -t.rotation, tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
+        {
+            // Window Y points down: the world's up is the screen's minus Y.
+            AxisX = new Vector2(right.X * ppu.X, -right.Y * ppu.Y),
+            AxisY = new Vector2(up.X * ppu.X, -up.Y * ppu.Y),
+        });
     }
 
     static Vector2 Abs(Vector2 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y));

@@ -66,6 +66,24 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_quarter_turned_square_in_a_wide_window_stays_stretched_across_not_up()
+    {
+        var catalog = new Engine.Scenes.SceneCatalog().Register("S", Scenes.WithCamera());
+        using var host = new Engine.Hosting.HeadlessHost(catalog, width: 1600, height: 900).Start("S");
+        var square = Add("square", 0, 1, Vector2.Zero);
+        square.transform.localRotation = 90;
+        host.Step();
+
+        var drawn = host.DrawnOf(square.gameObject).Single();
+        var ppu = Camera.main!.PixelsPerUnit;
+        // The picture's right now points up the screen, its up points left: the drawn shape is
+        // still ppu.X wide and ppu.Y tall, as the stretched view shows any square.
+        Assert.Equal(new Vector2(0, -ppu.Y / 2), drawn.AxisX);
+        Assert.Equal(-ppu.X / 2, drawn.AxisY.X, 3);
+        Assert.Equal(0, drawn.AxisY.Y, 3);
+    }
+
+    [Fact]
     public void A_drag_reaches_the_pressed_collider_every_held_frame()
     {
         var drags = 0;
