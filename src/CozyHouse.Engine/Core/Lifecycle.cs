@@ -34,8 +34,9 @@ internal sealed class Lifecycle(GameRuntime runtime)
     public void AwakenTree(IEnumerable<GameObject> roots)
     {
         foreach (var root in roots.ToList())
-            foreach (var obj in root.transform.SelfAndDescendants().ToList())
+            foreach (var obj in root.transform.SelfAndDescendants())
                 if (obj.activeInHierarchy)
+                    // Awake may add components: walk a copy.
                     foreach (var c in obj.Components.ToList())
                         if (c is Behaviour b) Wake(b);
     }
@@ -56,10 +57,7 @@ internal sealed class Lifecycle(GameRuntime runtime)
     {
         runtime.MarkTreeChanged();
         if (buildDepth > 0) return;
-        foreach (var o in obj.transform.SelfAndDescendants().ToList())
-            if (o.activeInHierarchy)
-                foreach (var c in o.Components.ToList())
-                    if (c is Behaviour b) Wake(b);
+        AwakenTree([obj]);
     }
 
     public void OnDeactivated(GameObject obj, List<Behaviour> wereRunning)
@@ -148,7 +146,7 @@ internal sealed class Lifecycle(GameRuntime runtime)
             foreach (var obj in objects)
             {
                 var wasActive = obj.activeInHierarchy;
-                foreach (var o in obj.transform.SelfAndDescendants().ToList())
+                foreach (var o in obj.transform.SelfAndDescendants())
                     foreach (var c in o.Components.ToList())
                         RemoveComponent(c, wasActive && o.activeInHierarchy);
                 if (obj.transform.parent != null) obj.transform.parent.RemoveChildForDestroy(obj.transform);

@@ -157,9 +157,10 @@ public sealed class HeadlessHost : IDisposable
     public Vector2 TapPointOf(GameObject obj)
     {
         Runtime.MakeCurrent();
-        var rect = ObjectBounds.ColliderOnScreen(obj) ?? ObjectBounds.OnScreen(obj)
+        var colliderRect = ObjectBounds.ColliderOnScreen(obj);
+        var isCollider = colliderRect != null;
+        var rect = colliderRect ?? ObjectBounds.OnScreen(obj)
             ?? throw new InvalidOperationException($"\"{obj.name}\" has no bounds to tap.");
-        var isCollider = ObjectBounds.ColliderOnScreen(obj) != null;
         const int steps = 12;
         var candidates = new List<Vector2>();
         for (var i = 0; i <= steps; i++)

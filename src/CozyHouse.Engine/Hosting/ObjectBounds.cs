@@ -34,10 +34,6 @@ public static class ObjectBounds
         return new Rect(a.X, a.Y, c.X - a.X, c.Y - a.Y);
     }
 
-    /// <summary>The point a finger would tap: the collider's centre for room objects, the rectangle's centre for UI.</summary>
-    public static Vector2? TapPoint(GameObject obj) =>
-        (ColliderOnScreen(obj) ?? OnScreen(obj))?.center;
-
     static Rect CanvasToScreen(Canvas canvas, Rect r)
     {
         var topLeft = canvas.CanvasToScreen(new Vector2(r.x, r.yMax));

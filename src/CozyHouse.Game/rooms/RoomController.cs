@@ -4,7 +4,6 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Engine.Tweens;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Rooms;
@@ -54,10 +53,6 @@ public sealed class RoomData<TRoom>(string[] styleKeys, params RoomItem<TRoom>[]
 /// </summary>
 public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomController<TRoom>
 {
-    public const float HiddenBarX = 588f;
-    public const float ShownBarX = 407f;
-    public const float BarTweenSeconds = 0.5f;
-
     public GameObject popup1 = null!, popup2 = null!, popup3 = null!, popup4 = null!;
     public GameObject button1 = null!, button2 = null!, button3 = null!, button4 = null!;
 
@@ -121,7 +116,7 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
 
     public void exitBar()
     {
-        foreach (var bar in Bars) bar.transform.TweenLocalX(HiddenBarX, BarTweenSeconds);
+        foreach (var bar in Bars) DecorBar.SlideOut(bar);
     }
 
     public void play1() => popup1.SetActive(true);

@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using CozyHouse.Engine.Core;
+using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Storage;
@@ -77,9 +78,6 @@ public sealed class TapData<THandler>
 /// </summary>
 public abstract class ObjectTapHandler<THandler> : Behaviour where THandler : ObjectTapHandler<THandler>
 {
-    public const float HiddenBarX = 588f;
-    public const float ShownBarX = 407f;
-    public const float BarTweenSeconds = 0.5f;
     /// <summary>Alpha a fade moves per frame.</summary>
     public const float FadeStepAlpha = 0.01f;
     public const float FadeInEnd = 2f;
@@ -139,8 +137,8 @@ public abstract class ObjectTapHandler<THandler> : Behaviour where THandler : Ob
         Sounds.Click();
         var bars = Data.Bars(Self);
         Tween? anchor = null;
-        foreach (var bar in bars) anchor = bar.transform.TweenLocalX(HiddenBarX, BarTweenSeconds);
-        anchor?.OnComplete(() => target.transform.TweenLocalX(ShownBarX, BarTweenSeconds));
+        foreach (var bar in bars) anchor = DecorBar.SlideOut(bar);
+        anchor?.OnComplete(() => DecorBar.SlideIn(target));
     }
 
     void Toggle(DirectToggle<THandler> entry)

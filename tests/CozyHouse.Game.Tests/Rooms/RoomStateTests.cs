@@ -93,7 +93,7 @@ public class RoomStateTests
         RoomFixture.ResetStatics();
         using var host = RoomFixture.Open("Main Hall");
         var controller = (BarsMainHall)RoomFixture.Controller(host, RoomFixture.Rooms[1]);
-        controller.Door.transform.localPosition = controller.Door.transform.localPosition with { X = BarsMainHall.ShownBarX };
+        controller.Door.transform.localPosition = controller.Door.transform.localPosition with { X = DecorBar.ShownX };
         controller.exitBar();
         host.StepSeconds(0.25f);
         Assert.InRange(controller.Door.transform.localPosition.X, 408, 587);

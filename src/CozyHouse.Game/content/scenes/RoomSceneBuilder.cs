@@ -118,7 +118,7 @@ public static class RoomSceneBuilder
         foreach (var item in controller.Items)
         {
             var bar = new GameObject(item.BarField, barsRoot);
-            bar.transform.localPosition = new Vector2(RoomController<TRoom>.HiddenBarX, -40);
+            bar.transform.localPosition = new Vector2(DecorBar.HiddenX, -40);
             var panel = bar.AddComponent<Image>();
             panel.sprite = UiArt.DecorBar(BarWidth, BarHeight);
             panel.size = new Vector2(BarWidth, BarHeight);
