@@ -27,22 +27,20 @@ public sealed class BarsDiningHall : RoomController<BarsDiningHall>
     public GameObject Light1 = null!;
     public GameObject Light2 = null!;
 
-    static readonly RoomItem<BarsDiningHall> wallItem = new(r => r.wallgameObject, r => r.Wall, ["wall1", "wall2"], ["wall1Dininghall", "wall2Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> tableItem = new(r => r.tablegameObject, r => r.Table, ["table1", "table2", "table3"], ["table1Dininghall", "table2Dininghall", "table3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> showcaseItem = new(r => r.showcasegameObject, r => r.Showcase, ["showcase1", "showcase2", "showcase3"], ["showcase1Dininghall", "showcase2Dininghall", "showcase3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> paintingItem = new(r => r.paintinggameObject, r => r.Painting, ["painting1", "painting2", "painting3"], ["painting1Dininghall", "painting2Dininghall", "painting3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> flower1Item = new(r => r.flower1gameObject, r => r.Flower1, ["flower1", "flower2", "flower3"], ["flower1Dininghall", "flower2Dininghall", "flower3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> flower2Item = new(r => r.flower2gameObject, r => r.Flower2, ["flower21", "flower22", "flower23"], ["flower21Dininghall", "flower22Dininghall", "flower23Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> matItem = new(r => r.matgameObject, r => r.Mat, ["mat1", "mat2", "mat3"], ["mat1Dininghall", "mat2Dininghall", "mat3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> light1Item = new(r => r.light1gameObject, r => r.Light1, ["light1", "light2", "light3"], ["light1Dininghall", "light2Dininghall", "light3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> light2Item = new(r => r.light2gameObject, r => r.Light2, ["light21", "light22", "light23"], ["light21Dininghall", "light22Dininghall", "light23Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> wallItem = new(r => ref r.wallgameObject, r => ref r.Wall, ["wall1", "wall2"], ["wall1Dininghall", "wall2Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> tableItem = new(r => ref r.tablegameObject, r => ref r.Table, ["table1", "table2", "table3"], ["table1Dininghall", "table2Dininghall", "table3Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> showcaseItem = new(r => ref r.showcasegameObject, r => ref r.Showcase, ["showcase1", "showcase2", "showcase3"], ["showcase1Dininghall", "showcase2Dininghall", "showcase3Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> paintingItem = new(r => ref r.paintinggameObject, r => ref r.Painting, ["painting1", "painting2", "painting3"], ["painting1Dininghall", "painting2Dininghall", "painting3Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> flower1Item = new(r => ref r.flower1gameObject, r => ref r.Flower1, ["flower1", "flower2", "flower3"], ["flower1Dininghall", "flower2Dininghall", "flower3Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> flower2Item = new(r => ref r.flower2gameObject, r => ref r.Flower2, ["flower21", "flower22", "flower23"], ["flower21Dininghall", "flower22Dininghall", "flower23Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> matItem = new(r => ref r.matgameObject, r => ref r.Mat, ["mat1", "mat2", "mat3"], ["mat1Dininghall", "mat2Dininghall", "mat3Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> light1Item = new(r => ref r.light1gameObject, r => ref r.Light1, ["light1", "light2", "light3"], ["light1Dininghall", "light2Dininghall", "light3Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> light2Item = new(r => ref r.light2gameObject, r => ref r.Light2, ["light21", "light22", "light23"], ["light21Dininghall", "light22Dininghall", "light23Dininghall"]);
 
-    static readonly RoomData<BarsDiningHall> data = new(["Style1dining", "Style2dining", "Style3dining", "Style4dining"],
-        wallItem, tableItem, showcaseItem, paintingItem, flower1Item, flower2Item, matItem, light1Item, light2Item);
+    static readonly RoomData<BarsDiningHall> data = new(wallItem, tableItem, showcaseItem, paintingItem, flower1Item, flower2Item, matItem, light1Item, light2Item);
 
     protected override RoomData<BarsDiningHall> Data => data;
 
-    protected override bool LaunchFlag { get => dininghallBool1; set => dininghallBool1 = value; }
 
     public void wall1() => Choose(wallItem, 1);
     public void wall2() => Choose(wallItem, 2);

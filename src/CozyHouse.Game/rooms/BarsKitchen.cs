@@ -41,29 +41,27 @@ public sealed class BarsKitchen : RoomController<BarsKitchen>
     public GameObject Sink = null!;
     public GameObject CookingRange = null!;
 
-    static readonly RoomItem<BarsKitchen> wallItem = new(r => r.wallgameObject, r => r.Wall, ["wall1", "wall2"], ["wall1Kitchen", "wall2Kitchen"]);
-    static readonly RoomItem<BarsKitchen> carpetItem = new(r => r.carpetgameObject, r => r.Carpet, ["carpet1", "carpet2", "carpet3"], ["carpet1Kitchen", "carpet2Kitchen", "carpet3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> cupboardItem = new(r => r.cupboardgameObject, r => r.Cupboard, ["cupboard1", "cupboard2", "cupboard3"], ["cupboard1Kitchen", "cupboard2Kitchen", "cupboard3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> floorItem = new(r => r.floorgameObject, r => r.Floor, ["floor1", "floor2"], ["floor1Kitchen", "floor2Kitchen"]);
-    static readonly RoomItem<BarsKitchen> flowerItem = new(r => r.flowergameObject, r => r.Flower, ["flower1", "flower2", "flower3"], ["flower1Kitchen", "flower2Kitchen", "flower3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> fridgeItem = new(r => r.fridgegameObject, r => r.Fridge, ["fridge1", "fridge2", "fridge3"], ["fridge1Kitchen", "fridge2Kitchen", "fridge3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> machineItem = new(r => r.machinegameObject, r => r.Machine, ["machine1", "machine2", "machine3"], ["machine1Kitchen", "machine2Kitchen", "machine3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> microItem = new(r => r.microgameObject, r => r.Micro, ["micro1", "micro2", "micro3"], ["micro1Kitchen", "micro2Kitchen", "micro3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> shelf1Item = new(r => r.shelf1gameObject, r => r.Shelf1, ["shelf1", "shelf2", "shelf3"], ["shelf1Kitchen", "shelf2Kitchen", "shelf3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> shelf2Item = new(r => r.shelf2gameObject, r => r.Shelf2, ["shelf21", "shelf22", "shelf23"], ["shelf21Kitchen", "shelf22Kitchen", "shelf23Kitchen"]);
-    static readonly RoomItem<BarsKitchen> shelf3Item = new(r => r.shelf3gameObject, r => r.Shelf3, ["shelf31", "shelf32", "shelf33"], ["shelf31Kitchen", "shelf32Kitchen", "shelf33Kitchen"]);
-    static readonly RoomItem<BarsKitchen> topshelf1Item = new(r => r.topshelf1gameObject, r => r.TopShelf1, ["topshelf1", "topshelf2", "topshelf3"], ["topshelf1Kitchen", "topshelf2Kitchen", "topshelf3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> topshelf2Item = new(r => r.topshelf2gameObject, r => r.TopShelf2, ["topshelf21", "topshelf22", "topshelf23"], ["topshelf21Kitchen", "topshelf22Kitchen", "topshelf23Kitchen"]);
-    static readonly RoomItem<BarsKitchen> tableItem = new(r => r.tablegameObject, r => r.Table, ["table1", "table2", "table3"], ["table1Kitchen", "table2Kitchen", "table3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> sinkItem = new(r => r.sinkgameObject, r => r.Sink, ["sink1", "sink2"], ["sink1Kitchen", "sink2Kitchen"]);
-    static readonly RoomItem<BarsKitchen> cookingrangeItem = new(r => r.cookingrangegameObject, r => r.CookingRange, ["cooking1", "cooking2", "cooking3"], ["cooking1Kitchen", "cooking2Kitchen", "cooking3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> wallItem = new(r => ref r.wallgameObject, r => ref r.Wall, ["wall1", "wall2"], ["wall1Kitchen", "wall2Kitchen"]);
+    static readonly RoomItem<BarsKitchen> carpetItem = new(r => ref r.carpetgameObject, r => ref r.Carpet, ["carpet1", "carpet2", "carpet3"], ["carpet1Kitchen", "carpet2Kitchen", "carpet3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> cupboardItem = new(r => ref r.cupboardgameObject, r => ref r.Cupboard, ["cupboard1", "cupboard2", "cupboard3"], ["cupboard1Kitchen", "cupboard2Kitchen", "cupboard3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> floorItem = new(r => ref r.floorgameObject, r => ref r.Floor, ["floor1", "floor2"], ["floor1Kitchen", "floor2Kitchen"]);
+    static readonly RoomItem<BarsKitchen> flowerItem = new(r => ref r.flowergameObject, r => ref r.Flower, ["flower1", "flower2", "flower3"], ["flower1Kitchen", "flower2Kitchen", "flower3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> fridgeItem = new(r => ref r.fridgegameObject, r => ref r.Fridge, ["fridge1", "fridge2", "fridge3"], ["fridge1Kitchen", "fridge2Kitchen", "fridge3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> machineItem = new(r => ref r.machinegameObject, r => ref r.Machine, ["machine1", "machine2", "machine3"], ["machine1Kitchen", "machine2Kitchen", "machine3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> microItem = new(r => ref r.microgameObject, r => ref r.Micro, ["micro1", "micro2", "micro3"], ["micro1Kitchen", "micro2Kitchen", "micro3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> shelf1Item = new(r => ref r.shelf1gameObject, r => ref r.Shelf1, ["shelf1", "shelf2", "shelf3"], ["shelf1Kitchen", "shelf2Kitchen", "shelf3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> shelf2Item = new(r => ref r.shelf2gameObject, r => ref r.Shelf2, ["shelf21", "shelf22", "shelf23"], ["shelf21Kitchen", "shelf22Kitchen", "shelf23Kitchen"]);
+    static readonly RoomItem<BarsKitchen> shelf3Item = new(r => ref r.shelf3gameObject, r => ref r.Shelf3, ["shelf31", "shelf32", "shelf33"], ["shelf31Kitchen", "shelf32Kitchen", "shelf33Kitchen"]);
+    static readonly RoomItem<BarsKitchen> topshelf1Item = new(r => ref r.topshelf1gameObject, r => ref r.TopShelf1, ["topshelf1", "topshelf2", "topshelf3"], ["topshelf1Kitchen", "topshelf2Kitchen", "topshelf3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> topshelf2Item = new(r => ref r.topshelf2gameObject, r => ref r.TopShelf2, ["topshelf21", "topshelf22", "topshelf23"], ["topshelf21Kitchen", "topshelf22Kitchen", "topshelf23Kitchen"]);
+    static readonly RoomItem<BarsKitchen> tableItem = new(r => ref r.tablegameObject, r => ref r.Table, ["table1", "table2", "table3"], ["table1Kitchen", "table2Kitchen", "table3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> sinkItem = new(r => ref r.sinkgameObject, r => ref r.Sink, ["sink1", "sink2"], ["sink1Kitchen", "sink2Kitchen"]);
+    static readonly RoomItem<BarsKitchen> cookingrangeItem = new(r => ref r.cookingrangegameObject, r => ref r.CookingRange, ["cooking1", "cooking2", "cooking3"], ["cooking1Kitchen", "cooking2Kitchen", "cooking3Kitchen"]);
 
-    static readonly RoomData<BarsKitchen> data = new(["Style1kitchen", "Style2kitchen", "Style3kitchen", "Style4kitchen"],
-        wallItem, carpetItem, cupboardItem, floorItem, flowerItem, fridgeItem, machineItem, microItem, shelf1Item, shelf2Item, shelf3Item, topshelf1Item, topshelf2Item, tableItem, sinkItem, cookingrangeItem);
+    static readonly RoomData<BarsKitchen> data = new(wallItem, carpetItem, cupboardItem, floorItem, flowerItem, fridgeItem, machineItem, microItem, shelf1Item, shelf2Item, shelf3Item, topshelf1Item, topshelf2Item, tableItem, sinkItem, cookingrangeItem);
 
     protected override RoomData<BarsKitchen> Data => data;
 
-    protected override bool LaunchFlag { get => kitchenBool1; set => kitchenBool1 = value; }
 
     public void wall1() => Choose(wallItem, 1);
     public void wall2() => Choose(wallItem, 2);

@@ -39,28 +39,26 @@ public sealed class BarsMainHall : RoomController<BarsMainHall>
     public GameObject Sidetable2 = null!;
     public GameObject Flower = null!;
 
-    static readonly RoomItem<BarsMainHall> floorItem = new(r => r.floorgameObject, r => r.Floor, ["floor1", "floor2", "floor3"], ["floor1Mainhall", "floor2Mainhall", "floor3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> wallItem = new(r => r.wallgameObject, r => r.Wall, ["wall1", "wall2"], ["wall1Mainhall", "wall2Mainhall"]);
-    static readonly RoomItem<BarsMainHall> sofabackItem = new(r => r.sofabackgameObject, r => r.SofaBack, ["sofaback1", "sofaback2", "sofaback3"], ["sofaback1Mainhall", "sofaback2Mainhall", "sofaback3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> sofafrontItem = new(r => r.sofafrontgameObject, r => r.SofaFront, ["sofafront1", "sofafront2", "sofafront3"], ["sofafront1Mainhall", "sofafront2Mainhall", "sofafront3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> matItem = new(r => r.matgameObject, r => r.Mat, ["mat1", "mat2", "mat3"], ["mat1Mainhall", "mat2Mainhall", "mat3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> tableItem = new(r => r.tablegameObject, r => r.Table, ["table1", "table2", "table3"], ["table1Mainhall", "table2Mainhall", "table3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> chair1Item = new(r => r.chair1gameObject, r => r.Chair1, ["chair1", "chair2", "chair3"], ["chair1Mainhall", "chair2Mainhall", "chair3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> chair2Item = new(r => r.chair2gameObject, r => r.Chair2, ["chair21", "chair22", "chair23"], ["chair21Mainhall", "chair22Mainhall", "chair23Mainhall"]);
-    static readonly RoomItem<BarsMainHall> showcaseItem = new(r => r.showcasegameObject, r => r.Showcase, ["showcase1", "showcase2", "showcase3"], ["showcase1Mainhall", "showcase2Mainhall", "showcase3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> doorItem = new(r => r.doorgameObject, r => r.Door, ["door1", "door2", "door3"], ["door1Mainhall", "door2Mainhall", "door3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> bookrackItem = new(r => r.bookrackgameObject, r => r.Bookrack, ["bookrack1", "bookrack2", "bookrack3"], ["bookrack1Mainhall", "bookrack2Mainhall", "bookrack3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> clockItem = new(r => r.clockgameObject, r => r.Clock, ["clock1", "clock2", "clock3"], ["clock1Mainhall", "clock2Mainhall", "clock3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> sidetable1Item = new(r => r.sidetable1gameObject, r => r.Sidetable1, ["sidetable1", "sidetable2", "sidetable3"], ["sidetable1Mainhall", "sidetable2Mainhall", "sidetable3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> sidetable2Item = new(r => r.sidetable2gameObject, r => r.Sidetable2, ["sidetable21", "sidetable22", "sidetable23"], ["sidetable21Mainhall", "sidetable22Mainhall", "sidetable23Mainhall"]);
-    static readonly RoomItem<BarsMainHall> flowerItem = new(r => r.flowergameObject, r => r.Flower, ["flower1", "flower2", "flower3"], ["flower1Mainhall", "flower2Mainhall", "flower3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> floorItem = new(r => ref r.floorgameObject, r => ref r.Floor, ["floor1", "floor2", "floor3"], ["floor1Mainhall", "floor2Mainhall", "floor3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> wallItem = new(r => ref r.wallgameObject, r => ref r.Wall, ["wall1", "wall2"], ["wall1Mainhall", "wall2Mainhall"]);
+    static readonly RoomItem<BarsMainHall> sofabackItem = new(r => ref r.sofabackgameObject, r => ref r.SofaBack, ["sofaback1", "sofaback2", "sofaback3"], ["sofaback1Mainhall", "sofaback2Mainhall", "sofaback3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> sofafrontItem = new(r => ref r.sofafrontgameObject, r => ref r.SofaFront, ["sofafront1", "sofafront2", "sofafront3"], ["sofafront1Mainhall", "sofafront2Mainhall", "sofafront3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> matItem = new(r => ref r.matgameObject, r => ref r.Mat, ["mat1", "mat2", "mat3"], ["mat1Mainhall", "mat2Mainhall", "mat3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> tableItem = new(r => ref r.tablegameObject, r => ref r.Table, ["table1", "table2", "table3"], ["table1Mainhall", "table2Mainhall", "table3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> chair1Item = new(r => ref r.chair1gameObject, r => ref r.Chair1, ["chair1", "chair2", "chair3"], ["chair1Mainhall", "chair2Mainhall", "chair3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> chair2Item = new(r => ref r.chair2gameObject, r => ref r.Chair2, ["chair21", "chair22", "chair23"], ["chair21Mainhall", "chair22Mainhall", "chair23Mainhall"]);
+    static readonly RoomItem<BarsMainHall> showcaseItem = new(r => ref r.showcasegameObject, r => ref r.Showcase, ["showcase1", "showcase2", "showcase3"], ["showcase1Mainhall", "showcase2Mainhall", "showcase3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> doorItem = new(r => ref r.doorgameObject, r => ref r.Door, ["door1", "door2", "door3"], ["door1Mainhall", "door2Mainhall", "door3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> bookrackItem = new(r => ref r.bookrackgameObject, r => ref r.Bookrack, ["bookrack1", "bookrack2", "bookrack3"], ["bookrack1Mainhall", "bookrack2Mainhall", "bookrack3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> clockItem = new(r => ref r.clockgameObject, r => ref r.Clock, ["clock1", "clock2", "clock3"], ["clock1Mainhall", "clock2Mainhall", "clock3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> sidetable1Item = new(r => ref r.sidetable1gameObject, r => ref r.Sidetable1, ["sidetable1", "sidetable2", "sidetable3"], ["sidetable1Mainhall", "sidetable2Mainhall", "sidetable3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> sidetable2Item = new(r => ref r.sidetable2gameObject, r => ref r.Sidetable2, ["sidetable21", "sidetable22", "sidetable23"], ["sidetable21Mainhall", "sidetable22Mainhall", "sidetable23Mainhall"]);
+    static readonly RoomItem<BarsMainHall> flowerItem = new(r => ref r.flowergameObject, r => ref r.Flower, ["flower1", "flower2", "flower3"], ["flower1Mainhall", "flower2Mainhall", "flower3Mainhall"]);
 
-    static readonly RoomData<BarsMainHall> data = new(["Style1mainhall", "Style2mainhall", "Style3mainhall", "Style4mainhall"],
-        floorItem, wallItem, sofabackItem, sofafrontItem, matItem, tableItem, chair1Item, chair2Item, showcaseItem, doorItem, bookrackItem, clockItem, sidetable1Item, sidetable2Item, flowerItem);
+    static readonly RoomData<BarsMainHall> data = new(floorItem, wallItem, sofabackItem, sofafrontItem, matItem, tableItem, chair1Item, chair2Item, showcaseItem, doorItem, bookrackItem, clockItem, sidetable1Item, sidetable2Item, flowerItem);
 
     protected override RoomData<BarsMainHall> Data => data;
 
-    protected override bool LaunchFlag { get => mainhallBool1; set => mainhallBool1 = value; }
 
     public void floor1() => Choose(floorItem, 1);
     public void floor2() => Choose(floorItem, 2);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Tweens;
 
@@ -6,6 +7,8 @@ namespace CozyHouse.Game.Rooms;
 /// <summary>
 /// The geometry every decor bar shares, for the room controller and the tap handlers alike: a
 /// bar moves only along its local X, between off screen and shown, by a 0.5 s tween.
+/// Every slide-out stamps the bar, so a switch whose target was swept out again before its
+/// turn came (a second tap, or every bar sent out) can tell that its turn has passed.
 /// </summary>
 public static class DecorBar
 {
@@ -15,7 +18,19 @@ public static class DecorBar
     public const float ShownX = 407f;
     public const float SlideSeconds = 0.5f;
 
-    public static Tween SlideOut(GameObject bar) => bar.transform.TweenLocalX(HiddenX, SlideSeconds);
+    sealed class Stamp { public long Value; }
+
+    static readonly ConditionalWeakTable<GameObject, Stamp> sweeps = new();
+    static long lastSweep;
+
+    public static Tween SlideOut(GameObject bar)
+    {
+        sweeps.GetOrCreateValue(bar).Value = ++lastSweep;
+        return bar.transform.TweenLocalX(HiddenX, SlideSeconds);
+    }
 
     public static Tween SlideIn(GameObject bar) => bar.transform.TweenLocalX(ShownX, SlideSeconds);
+
+    /// <summary>The stamp of the bar's latest slide-out (0 if it never slid out).</summary>
+    public static long LastSweep(GameObject bar) => sweeps.TryGetValue(bar, out var stamp) ? stamp.Value : 0;
 }

@@ -1,4 +1,4 @@
-using System.Linq.Expressions;
+using System.Runtime.CompilerServices;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Platform;
@@ -8,39 +8,39 @@ using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Rooms;
 
+/// <summary>A reference to one of a component's object fields, so scene builders can wire it without reflection.</summary>
+public delegate ref GameObject ObjectRef<in TOwner>(TOwner owner);
+
 /// <summary>
-/// One decorable item of a room: its object, its bar, and per variant the handler name and the
-/// store key. Variant k is shown by child k − 1 (or by child k − 1 + <see cref="FirstVariantChild"/>).
+/// One decorable item of a room: its object, its bar, and per variant the choice's name and its
+/// store key. Variant k is shown by child k − 1 + <see cref="FirstVariantChild"/>.
 /// </summary>
-public sealed class RoomItem<TRoom>(Expression<Func<TRoom, GameObject>> item, Expression<Func<TRoom, GameObject>> bar, string[] handlers, string[] keys)
+public sealed class RoomItem<TRoom>(ObjectRef<TRoom> item, ObjectRef<TRoom> bar, string[] choices, string[] keys,
+    [CallerArgumentExpression(nameof(bar))] string barField = "")
 {
-    public Func<TRoom, GameObject> Item { get; } = item.Compile();
-    public Func<TRoom, GameObject> Bar { get; } = bar.Compile();
-    /// <summary>Name of the controller field holding the item object (for scene builders).</summary>
-    public string ItemField { get; } = FieldName.Of(item);
-    /// <summary>Name of the controller field holding the item's bar.</summary>
-    public string BarField { get; } = FieldName.Of(bar);
-    public IReadOnlyList<string> Handlers { get; } = handlers;
-    public IReadOnlyList<string> Keys { get; } = keys.Length == handlers.Length && keys.Length is 2 or 3
-        ? keys : throw new ArgumentException("An item has 2 or 3 variants, one key and one handler each.");
+    /// <summary>The name of the bar's field, which the bar object is named after (read off the source at compile time).</summary>
+    public string BarName { get; } = barField[(barField.LastIndexOf('.') + 1)..];
+
+    /// <summary>The controller field holding the item object.</summary>
+    public ObjectRef<TRoom> Item { get; } = item;
+    /// <summary>The controller field holding the item's decor bar.</summary>
+    public ObjectRef<TRoom> Bar { get; } = bar;
+    /// <summary>The variant choices in order; each variant button is named after its choice.</summary>
+    public IReadOnlyList<string> Choices { get; } = choices;
+    public IReadOnlyList<string> Keys { get; } = keys.Length == choices.Length && keys.Length is 2 or 3
+        ? keys : throw new ArgumentException("An item has 2 or 3 variants, one key and one choice each.");
     public int Variants => Keys.Count;
     /// <summary>Index of the child showing variant 1.</summary>
     public int FirstVariantChild { get; init; }
+    /// <summary>Whether a choice also makes child 0 transparent (an item whose variants start at child 1).</summary>
+    public bool FadesFirstChild { get; init; }
     /// <summary>Whether a choice plays the change cue.</summary>
     public bool ChangeCue { get; init; } = true;
 }
 
-/// <summary>Reads the field name out of a lambda such as <c>r => r.fridgegameObject</c>.</summary>
-public static class FieldName
+/// <summary>What differs between rooms' controllers: the items, in declaration order.</summary>
+public sealed class RoomData<TRoom>(params RoomItem<TRoom>[] items)
 {
-    public static string Of<T, TValue>(Expression<Func<T, TValue>> access) =>
-        access.Body is MemberExpression member ? member.Member.Name : throw new ArgumentException("Expected a field access such as r => r.Fridge.");
-}
-
-/// <summary>What differs between rooms: the items (in declaration order) and the style keys.</summary>
-public sealed class RoomData<TRoom>(string[] styleKeys, params RoomItem<TRoom>[] items)
-{
-    public IReadOnlyList<string> StyleKeys { get; } = styleKeys.Length == 4 ? styleKeys : throw new ArgumentException("Four style keys.");
     public IReadOnlyList<RoomItem<TRoom>> Items { get; } = items;
 }
 
@@ -58,8 +58,8 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
 
     protected abstract RoomData<TRoom> Data { get; }
 
-    /// <summary>The room's public static launch flag, read by the mini-games.</summary>
-    protected abstract bool LaunchFlag { get; set; }
+    /// <summary>The room's catalogue entry: its launch flag (read by the mini-games) and its style keys.</summary>
+    static readonly RoomEntry room = RoomCatalog.Of(typeof(TRoom));
 
     TRoom Self => (TRoom)this;
 
@@ -70,7 +70,7 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     /// <summary>Clears the launch flag and shows every variant whose key holds exactly 1.</summary>
     void Restore()
     {
-        LaunchFlag = false;
+        room.LaunchFlag = false;
         foreach (var item in Data.Items)
             for (var k = 1; k <= item.Variants; k++)
                 if (Prefs.GetInt(item.Keys[k - 1]) == 1) Show(item, k);
@@ -81,7 +81,7 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     {
         for (var n = 0; n < 4; n++)
         {
-            if (Prefs.GetInt(Data.StyleKeys[n]) != 1) continue;
+            if (Prefs.GetInt(room.StyleKeys[n]) != 1) continue;
             var button = StyleButton(n + 1);
             button.transform.GetChild(0).gameObject.SetActive(true);
             button.transform.GetChild(1).gameObject.SetActive(false);
@@ -89,7 +89,7 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     }
 
     /// <summary>A variant button: cue and cheer, show the variant, record the item's whole row, save.</summary>
-    protected void Choose(RoomItem<TRoom> item, int variant)
+    internal void Choose(RoomItem<TRoom> item, int variant)
     {
         if (item.ChangeCue) Sounds.Change();
         var sounds = SoundManager.instance;
@@ -105,10 +105,16 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     void Show(RoomItem<TRoom> item, int variant)
     {
         var obj = item.Item(Self);
-        var sprite = obj.GetComponent<SpriteRenderer>();
-        if (sprite != null) sprite.color = sprite.color.WithAlpha(0f);
+        MakeTransparent(obj);
+        if (item.FadesFirstChild) MakeTransparent(obj.transform.GetChild(0).gameObject);
         for (var k = 1; k <= item.Variants; k++)
             obj.transform.GetChild(item.FirstVariantChild + k - 1).gameObject.SetActive(k == variant);
+    }
+
+    static void MakeTransparent(GameObject obj)
+    {
+        var sprite = obj.GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.color = sprite.color.WithAlpha(0f);
     }
 
     /// <summary>The room's bars in declaration order.</summary>
@@ -134,7 +140,7 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     {
         SceneManager.LoadScene("Mini Game " + n, LoadSceneMode.Additive);
         popup.SetActive(false);
-        LaunchFlag = true;
+        room.LaunchFlag = true;
     }
 
     public void exitPopUps()
@@ -145,7 +151,37 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
         popup4.SetActive(false);
     }
 
-    GameObject StyleButton(int n) => n switch { 1 => button1, 2 => button2, 3 => button3, _ => button4 };
+    GameObject StyleButton(int n) => StyleButtonField(n);
+
+    /// <summary>The field of style button <paramref name="n"/> (1..4), for scene builders.</summary>
+    public ref GameObject StyleButtonField(int n)
+    {
+        if (n == 1) return ref button1;
+        if (n == 2) return ref button2;
+        if (n == 3) return ref button3;
+        if (n == 4) return ref button4;
+        throw new ArgumentOutOfRangeException(nameof(n), n, "Style buttons are 1 to 4.");
+    }
+
+    /// <summary>The field of mini-game popup <paramref name="n"/> (1..4), for scene builders.</summary>
+    public ref GameObject PopupField(int n)
+    {
+        if (n == 1) return ref popup1;
+        if (n == 2) return ref popup2;
+        if (n == 3) return ref popup3;
+        if (n == 4) return ref popup4;
+        throw new ArgumentOutOfRangeException(nameof(n), n, "Popups are 1 to 4.");
+    }
+
+    /// <summary>The handler that opens popup <paramref name="n"/> and the one that launches mini-game <paramref name="n"/>.</summary>
+    public (Action open, Action launch) PopupHandlers(int n) => n switch
+    {
+        1 => (play1, play11),
+        2 => (play2, play22),
+        3 => (play3, play33),
+        4 => (play4, play44),
+        _ => throw new ArgumentOutOfRangeException(nameof(n), n, "Popups are 1 to 4."),
+    };
 
     /// <summary>The items, for scene builders and tests.</summary>
     public IReadOnlyList<RoomItem<TRoom>> Items => Data.Items;

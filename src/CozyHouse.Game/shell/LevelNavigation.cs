@@ -103,6 +103,26 @@ public sealed class LevelNavigation : Behaviour
     /// <summary>The reset dialog is child 2 of "Canvas", looked up afresh each time (the scene may have been reloaded).</summary>
     static GameObject ResetDialog() => GameObject.Find("Canvas")!.transform.GetChild(2).gameObject;
 
+    /// <summary>The field of room button <paramref name="n"/> (b1 … b11), for the level selection's builder.</summary>
+    public ref GameObject? RoomButtonField(int n)
+    {
+        switch (n)
+        {
+            case 1: return ref b1;
+            case 2: return ref b2;
+            case 3: return ref b3;
+            case 4: return ref b4;
+            case 5: return ref b5;
+            case 6: return ref b6;
+            case 7: return ref b7;
+            case 8: return ref b8;
+            case 9: return ref b9;
+            case 10: return ref b10;
+            case 11: return ref b11;
+            default: throw new ArgumentOutOfRangeException(nameof(n), n, "Room buttons are b1 to b11.");
+        }
+    }
+
     void SetRoomButtons(bool enabled)
     {
         foreach (var room in new[] { b1, b2, b3, b4, b5, b6, b7, b8, b9, b10, b11 })

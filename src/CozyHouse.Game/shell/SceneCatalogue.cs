@@ -1,14 +1,11 @@
+using CozyHouse.Game.Rooms;
+
 namespace CozyHouse.Game.Shell;
 
 /// <summary>The numbered destinations of full scene changes. The numbering is a contract, not the menu order.</summary>
 public static class SceneCatalogue
 {
-    static readonly string[] names =
-    [
-        "Main Menu", "Level Selection", "Mini Game 1", "Mini Game 2", "Mini Game 3", "Mini Game 4",
-        "Backyard", "Bedroom1", "Bedroom 2", "Dining Hall", "Entrance", "Kitchen", "Lawn", "Main Hall",
-        "Terrace", "ToyRoom", "Washroom",
-    ];
+    static readonly string[] names = Numbered();
 
     public const string LoadingSceneName = "LoadingScene";
 
@@ -20,4 +17,19 @@ public static class SceneCatalogue
 
     /// <summary>The scene number of a scene name, or −1.</summary>
     public static int NumberOf(string sceneName) => Array.IndexOf(names, sceneName);
+
+    /// <summary>The menus and the mini-games hold 0 to 5; the rooms bring their own numbers.</summary>
+    static string[] Numbered()
+    {
+        var table = new string?[6 + RoomCatalog.Rooms.Count];
+        table[0] = "Main Menu";
+        table[1] = "Level Selection";
+        for (var n = 1; n <= 4; n++) table[1 + n] = "Mini Game " + n;
+        foreach (var room in RoomCatalog.Rooms)
+        {
+            if (table[room.SceneNumber] != null) throw new InvalidOperationException($"Scene number {room.SceneNumber} is taken twice.");
+            table[room.SceneNumber] = room.SceneName;
+        }
+        return table.Select((name, n) => name ?? throw new InvalidOperationException($"Scene number {n} names no scene.")).ToArray();
+    }
 }

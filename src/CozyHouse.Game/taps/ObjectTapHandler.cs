@@ -1,4 +1,3 @@
-using System.Linq.Expressions;
 using CozyHouse.Engine.Core;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Graphics;
@@ -25,18 +24,7 @@ public delegate ref bool FlagRef<in THandler>(THandler handler);
 public abstract record TapEntry<THandler>(string ObjectName);
 
 /// <summary>Slides every bar out, then the target bar in.</summary>
-public sealed record BarSwitch<THandler> : TapEntry<THandler>
-{
-    public BarSwitch(string objectName, Expression<Func<THandler, GameObject>> target) : base(objectName)
-    {
-        Target = target.Compile();
-        TargetField = Rooms.FieldName.Of(target);
-    }
-
-    public Func<THandler, GameObject> Target { get; }
-    /// <summary>Name of the handler field holding the target bar (for scene builders).</summary>
-    public string TargetField { get; }
-}
+public sealed record BarSwitch<THandler>(string ObjectName, ObjectRef<THandler> Target) : TapEntry<THandler>(ObjectName);
 
 /// <summary>Changes the object's own look once: raises a fade flag and, if keyed, records it.</summary>
 public sealed record DirectToggle<THandler>(string ObjectName, FlagRef<THandler> Flag, string? Key, bool Silent = false) : TapEntry<THandler>(ObjectName);
@@ -45,29 +33,22 @@ public sealed record DirectToggle<THandler>(string ObjectName, FlagRef<THandler>
 public sealed record FadeStep<THandler>(FlagRef<THandler> Flag);
 
 /// <summary>A toggle key read when the room starts and the object whose look it rebuilds.</summary>
-public sealed record RestoreStep<THandler>
-{
-    public RestoreStep(string key, Expression<Func<THandler, GameObject>> target)
-    {
-        Key = key;
-        Target = target.Compile();
-        TargetField = Rooms.FieldName.Of(target);
-    }
+public sealed record RestoreStep<THandler>(string Key, ObjectRef<THandler> Target);
 
-    public string Key { get; }
-    public Func<THandler, GameObject> Target { get; }
-    public string TargetField { get; }
-}
+/// <summary>Which of the room controller's bars a bar field of the tap handler refers to.</summary>
+public sealed record BarLink<THandler, TRoom>(ObjectRef<THandler> TapBar, ObjectRef<TRoom> RoomBar);
 
 /// <summary>What differs between rooms' tap handlers.</summary>
-public sealed class TapData<THandler>
+public sealed class TapData<THandler, TRoom>
 {
     public required FadeKind Kind { get; init; }
     /// <summary>Bars every switch slides out, in order; the last is the anchor whose completion slides the target in.</summary>
-    public required Func<THandler, GameObject[]> Bars { get; init; }
+    public required IReadOnlyList<ObjectRef<THandler>> Bars { get; init; }
     public required IReadOnlyList<TapEntry<THandler>> Entries { get; init; }
     public IReadOnlyList<FadeStep<THandler>> Fades { get; init; } = [];
     public IReadOnlyList<RestoreStep<THandler>> Restores { get; init; } = [];
+    /// <summary>The controller bar behind each of the handler's bar fields, for the scene to link.</summary>
+    public required IReadOnlyList<BarLink<THandler, TRoom>> Links { get; init; }
 }
 
 /// <summary>
@@ -76,7 +57,7 @@ public sealed class TapData<THandler>
 /// is out; a direct toggle fades the object's look once (counted in frames), most of them
 /// recorded and rebuilt when the room starts. A room class is its fields and its table.
 /// </summary>
-public abstract class ObjectTapHandler<THandler> : Behaviour where THandler : ObjectTapHandler<THandler>
+public abstract class ObjectTapHandler<THandler, TRoom> : Behaviour where THandler : ObjectTapHandler<THandler, TRoom>
 {
     /// <summary>Alpha a fade moves per frame.</summary>
     public const float FadeStepAlpha = 0.01f;
@@ -85,10 +66,10 @@ public abstract class ObjectTapHandler<THandler> : Behaviour where THandler : Ob
     /// <summary>200 float steps of 0.01 land a hair short of 2; this makes them count as 2.</summary>
     const float FadeEpsilon = 1e-4f;
 
-    protected abstract TapData<THandler> Data { get; }
+    protected abstract TapData<THandler, TRoom> Data { get; }
 
     /// <summary>The room's tap table, for scene builders and tests.</summary>
-    public TapData<THandler> TapTable => Data;
+    public TapData<THandler, TRoom> TapTable => Data;
 
     THandler Self => (THandler)this;
 
@@ -135,10 +116,14 @@ public abstract class ObjectTapHandler<THandler> : Behaviour where THandler : Ob
     void SwitchTo(GameObject target)
     {
         Sounds.Click();
-        var bars = Data.Bars(Self);
         Tween? anchor = null;
-        foreach (var bar in bars) anchor = DecorBar.SlideOut(bar);
-        anchor?.OnComplete(() => DecorBar.SlideIn(target));
+        foreach (var bar in Data.Bars) anchor = DecorBar.SlideOut(bar(Self));
+        // A later sweep (another tap, or exitBar) takes the target's turn away: only the last switch shows its bar.
+        var sweep = DecorBar.LastSweep(target);
+        anchor?.OnComplete(() =>
+        {
+            if (DecorBar.LastSweep(target) == sweep) DecorBar.SlideIn(target);
+        });
     }
 
     void Toggle(DirectToggle<THandler> entry)

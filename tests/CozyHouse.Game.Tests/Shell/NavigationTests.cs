@@ -1,3 +1,4 @@
+using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Timing;
@@ -185,5 +186,5 @@ public class NavigationTests
     }
 
     public static TheoryData<string> SceneNames =>
-        new(new[] { MainMenuScene.Name, LevelSelectionScene.Name, LoadingSceneScene.Name }.Concat(PlaceholderRooms.Rooms));
+        new(new[] { MainMenuScene.Name, LevelSelectionScene.Name, LoadingSceneScene.Name }.Concat(RoomCatalog.Rooms.Where(r => !r.Playable).Select(r => r.SceneName)));
 }

@@ -39,7 +39,8 @@ public class ResetTests : IDisposable
     {
         using var run = new ShellRun("Level Selection");
         Assert.False(Dialog(run).activeSelf);
-        Assert.Equal(LevelSelectionScene.RoomButtons.Select(b => b.Handler), RoomButtons(run).Select(b => b.name));
+        // b1 … b11 hold the room buttons in the order of their handlers.
+        Assert.Equal(["building", "lawn", "dining", "bedroom1", "bedroom2", "backyard", "kitchen", "mainhall", "toyroom", "washroom", "terrace"], RoomButtons(run).Select(b => b.name));
         Assert.All(RoomButtons(run), b => Assert.True(ShellRun.Pressable(b)));
 
         var frame = run.Tap("reset");

@@ -7,6 +7,9 @@ namespace CozyHouse.Game.Content.Art;
 /// <summary>Draws into a box of the requested size; (0, 0) is the top-left corner.</summary>
 public delegate void PaintAction(SKCanvas canvas, SKRect box);
 
+/// <summary>Paints a thing in its own units: (0, 0) is its top-left corner, <paramref name="w"/> × <paramref name="h"/> its box.</summary>
+public delegate void ItemPaint(SKCanvas c, float w, float h);
+
 /// <summary>
 /// Turns SkiaSharp drawing code into engine sprites. The engine asks for pixels lazily at
 /// the resolution the window needs; the painter draws into a box of that size, so vector

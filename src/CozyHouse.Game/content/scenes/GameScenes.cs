@@ -1,4 +1,5 @@
 using CozyHouse.Engine.Scenes;
+using CozyHouse.Game.Rooms;
 
 namespace CozyHouse.Game.Content.Scenes;
 
@@ -15,10 +16,7 @@ public static class GameScenes
         catalog.Register(MainMenuScene.Name, MainMenuScene.Build);
         catalog.Register(LevelSelectionScene.Name, LevelSelectionScene.Build);
         catalog.Register(LoadingSceneScene.Name, LoadingSceneScene.Build);
-        catalog.Register(KitchenScene.Name, KitchenScene.Build);
-        catalog.Register(MainHallScene.Name, MainHallScene.Build);
-        catalog.Register(DiningHallScene.Name, DiningHallScene.Build);
-        foreach (var room in PlaceholderRooms.Rooms) catalog.Register(room, PlaceholderRooms.Builder(room));
+        foreach (var room in RoomCatalog.Rooms) catalog.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
         catalog.Register(AdsTestScene.Name, AdsTestScene.Build);
         return catalog;
     }

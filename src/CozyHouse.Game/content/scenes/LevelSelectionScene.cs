@@ -5,6 +5,7 @@ using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Content.Scenes;
@@ -17,14 +18,6 @@ namespace CozyHouse.Game.Content.Scenes;
 public static class LevelSelectionScene
 {
     public const string Name = "Level Selection";
-
-    /// <summary>The room buttons in field order (b1 … b11): handler name and the room it opens.</summary>
-    public static readonly IReadOnlyList<(string Handler, string Room)> RoomButtons =
-    [
-        ("building", "Entrance"), ("lawn", "Lawn"), ("dining", "Dining Hall"), ("bedroom1", "Bedroom1"),
-        ("bedroom2", "Bedroom 2"), ("backyard", "Backyard"), ("kitchen", "Kitchen"), ("mainhall", "Main Hall"),
-        ("toyroom", "ToyRoom"), ("washroom", "Washroom"), ("terrace", "Terrace"),
-    ];
 
     static readonly Vector2 CardSize = new(236, 152);
     const float CardGapX = 34, CardGapY = 26, TopRowY = 178;
@@ -57,11 +50,8 @@ public static class LevelSelectionScene
     /// <see cref="GoToNextSceneDirect"/>. Its popup lies on <paramref name="menu"/>, over the
     /// level selection's controls and under the reset dialog.
     /// </summary>
-    static void AddRewardedOffer(Button roomButton, GameObject menu)
-    {
-        var room = RoomButtons.Single(b => b.Handler == roomButton.name).Room;
-        RewardedVideo_Custum.AddTo(roomButton, menu, SceneCatalogue.NumberOf(room));
-    }
+    static void AddRewardedOffer(Button roomButton, GameObject menu) =>
+        RewardedVideo_Custum.AddTo(roomButton, menu, RoomCatalog.Rooms.Single(r => r.CardHandler == roomButton.name).SceneNumber);
 
     /// <summary>The room button that carries the rewarded-video offer.</summary>
     public const string RewardedRoom = "terrace";
@@ -71,19 +61,19 @@ public static class LevelSelectionScene
     {
         var cards = new Dictionary<string, Button>(StringComparer.Ordinal);
         var rooms = new GameObject("Rooms", menu);
-        var byRoom = RoomButtons.Select((b, i) => (b.Handler, b.Room, Field: "b" + (i + 1))).ToDictionary(b => b.Room);
-        var order = UiArt.RoomScenes;
-        for (var i = 0; i < order.Count; i++)
+        var order = RoomCatalog.Rooms.OrderBy(r => r.CardPosition).ToArray();
+        for (var i = 0; i < order.Length; i++)
         {
-            var (handler, room, field) = byRoom[order[i]];
+            var room = order[i];
             var row = i / 4;
-            var inRow = Math.Min(4, order.Count - row * 4);
+            var inRow = Math.Min(4, order.Length - row * 4);
             var column = i % 4;
             var x = (column - (inRow - 1) / 2f) * (CardSize.X + CardGapX);
             var y = TopRowY - row * (CardSize.Y + CardGapY);
-            var button = SceneParts.Button(rooms, handler, UiArt.RoomThumbnail(room, CardSize.X, CardSize.Y), CardSize, new Vector2(x, y), Handler(navigation, handler));
-            typeof(LevelNavigation).GetField(field)!.SetValue(navigation, button.gameObject);
-            cards[handler] = button;
+            var button = SceneParts.Button(rooms, room.CardHandler, UiArt.RoomThumbnail(room.SceneName, room.Content.Card, CardSize.X, CardSize.Y),
+                CardSize, new Vector2(x, y), () => room.OpenFromCard(navigation));
+            navigation.RoomButtonField(room.CardButton) = button.gameObject;
+            cards[room.CardHandler] = button;
         }
         return cards;
     }
@@ -101,6 +91,4 @@ public static class LevelSelectionScene
         dialog.SetActive(false);
     }
 
-    static Action Handler(LevelNavigation navigation, string method) =>
-        (Action)Delegate.CreateDelegate(typeof(Action), navigation, typeof(LevelNavigation).GetMethod(method, Type.EmptyTypes)!);
 }

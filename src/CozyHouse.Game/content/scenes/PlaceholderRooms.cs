@@ -3,6 +3,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Content.Scenes;
@@ -13,14 +14,7 @@ namespace CozyHouse.Game.Content.Scenes;
 /// </summary>
 public static class PlaceholderRooms
 {
-    /// <summary>The rooms shown as placeholders (exact scene names).</summary>
-    public static readonly IReadOnlyList<string> Rooms =
-        ["Entrance", "Lawn", "Backyard", "Terrace", "Bedroom1", "Bedroom 2", "ToyRoom", "Washroom"];
-
-    /// <summary>The builder of one placeholder room.</summary>
-    public static Action<Scene> Builder(string room) => _ => Build(room);
-
-    static void Build(string room)
+    public static void Build(RoomEntry room)
     {
         SceneParts.Camera(Color.FromHex(0xCDEBFF));
         SceneParts.SoundRig();
@@ -28,7 +22,7 @@ public static class PlaceholderRooms
 
         var canvas = SceneParts.Canvas("RoomCanvas");
         SceneParts.Background(canvas, "backdrop", UiArt.LevelSelectBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
-        SceneParts.Picture(canvas, "room", UiArt.RoomThumbnail(room, 620, 400), new Vector2(620, 400), new Vector2(0, 30));
+        SceneParts.Picture(canvas, "room", UiArt.RoomThumbnail(room.SceneName, room.Content.Card, 620, 400), new Vector2(620, 400), new Vector2(0, 30));
         SceneParts.Label(canvas, "comingSoon", "Coming soon!", 54, new Vector2(0, -226), new Vector2(560, 76));
         SceneParts.HomeButton(canvas, new Vector2(-500, 318), 104);
     }

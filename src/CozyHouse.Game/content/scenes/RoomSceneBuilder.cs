@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Reflection;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
@@ -9,6 +8,7 @@ using CozyHouse.Game.Ads;
 using CozyHouse.Game.Content.Art;
 using CozyHouse.Game.Content.Art.Rooms;
 using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Rooms;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Taps;
@@ -16,13 +16,15 @@ using CozyHouse.Game.Taps;
 namespace CozyHouse.Game.Content.Scenes;
 
 /// <summary>
-/// Builds any decorating room from its layout, its room controller and its tap handler. The
-/// wiring follows from the data: a tap entry's target bar names the controller item whose
-/// object is the tapped placement; every bar gets one button per variant, named after and
-/// bound to its handler; toggle objects get their second look as child 0.
+/// Builds every room scene from its catalogue entry: the room's content gives the objects and
+/// their looks, the controller and tap handler give the wiring. A tapped object whose tap row
+/// opens a bar is that bar's item (or names the item placement that is); every bar gets one
+/// button per variant, named after its choice; fade objects get their second look as child 0.
 /// </summary>
-public static class RoomSceneBuilder
+public sealed class RoomSceneBuilder : IRoomSceneBuilder
 {
+    public static readonly RoomSceneBuilder Instance = new();
+
     const float BarWidth = 170f;
     const float BarHeight = 560f;
     const float VariantButtonSize = 128f;
@@ -31,12 +33,15 @@ public static class RoomSceneBuilder
     const float WideItemAspect = 2.1f;
     /// <summary>The close-up fills the button's white well.</summary>
     const float SwatchSize = 88f;
+    /// <summary>Sorting order of the backdrop, under every room object.</summary>
+    const int BackdropOrder = -10;
 
-    public static void Build<TRoom, TTap>(string room, IReadOnlyList<Placement> layout)
+    public void Build<TRoom, TTap>(RoomEntry room)
         where TRoom : RoomController<TRoom>, new()
-        where TTap : ObjectTapHandler<TTap>, new()
+        where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
-        SceneParts.Camera(Color.FromHex(0xFFF4E0));
+        var content = room.Content;
+        SceneParts.Camera(content.Clear);
         SceneParts.SoundRig();
         // A run started in a room (--scene) still gets its ads; otherwise this copy removes itself.
         MobAdsNetwork.BuildManager();
@@ -46,103 +51,129 @@ public static class RoomSceneBuilder
         var table = new TTap().TapTable;
         // The room comes first among the roots, so a name shared by a room object and a
         // variant button ("light2" in the Dining Hall) finds the room object.
-        var (tappable, placements) = BuildRoom(controller, table, layout, room);
+        var objects = BuildRoom(room.SceneName, content);
         var canvas = SceneParts.Canvas();
-        var bars = BuildBars(controller, canvas, placements);
-        AddTapHandlers<TTap>(tappable, bars);
+        var barsRoot = new GameObject("DecorBars", canvas);
+        foreach (var item in controller.Items) item.Bar(controller) = Bar(barsRoot, item);
+
+        var handlers = AddTapHandlers<TRoom, TTap>(room.SceneName, controller, table, objects, content);
+        foreach (var item in controller.Items)
+        {
+            var placement = ItemPlacement(item, controller, table, handlers, content);
+            var obj = objects[placement.Name];
+            item.Item(controller) = obj;
+            AddVariants(room.SceneName, controller, item, placement, obj);
+        }
         BuildStyleRow(controller, canvas);
         BuildPopups(controller, canvas);
         SceneParts.IconButton(canvas, "exitBar", Icon.Hide, 84, new Vector2(540, TopRowY), controller.exitBar);
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
     }
 
-    /// <summary>
-    /// The backdrop, then every placement: an item object with its variant children (and its
-    /// buttons on its bar), or a toggle object with its second look as child 0 at alpha 0.
-    /// Returns the objects the tap table names and the placement of each controller item.
-    /// </summary>
-    static (List<GameObject> tappable, Dictionary<string, Placement> itemPlacements) BuildRoom<TRoom, TTap>(
-        TRoom controller, TapData<TTap> table, IReadOnlyList<Placement> layout, string room)
-        where TRoom : RoomController<TRoom>, new()
+    public void BuildPending(RoomEntry room) => PlaceholderRooms.Build(room);
+
+    /// <summary>The backdrop, then every placement with its default look (and a fade object's second look as child 0).</summary>
+    static Dictionary<string, GameObject> BuildRoom(string scene, RoomContent content)
     {
         var roomRoot = new GameObject("Room");
-        var backdrop = new GameObject("backdrop", roomRoot).AddComponent<SpriteRenderer>();
-        backdrop.sprite = RoomArt.Backdrop(room, 15, 10);
-        backdrop.sortingOrder = RoomLayouts.BackdropOrder;
-
-        var tappable = new List<GameObject>();
-        var itemPlacements = new Dictionary<string, Placement>(StringComparer.Ordinal);
-        foreach (var p in layout)
+        if (content.Backdrop is { } backdropPaint)
+        {
+            var backdrop = new GameObject("backdrop", roomRoot).AddComponent<SpriteRenderer>();
+            backdrop.sprite = RoomArt.Picture($"room/{scene}/backdrop", backdropPaint, 15, 10);
+            backdrop.sortingOrder = BackdropOrder;
+        }
+        var objects = new Dictionary<string, GameObject>(StringComparer.Ordinal);
+        foreach (var p in content.Layout)
         {
             var obj = new GameObject(p.Name, roomRoot);
             obj.transform.localPosition = new Vector2(p.X, p.Y);
-            Sprite(obj, p, 0);
-            var entries = table.Entries.Where(e => e.ObjectName == p.Name).ToList();
-            if (entries.Count > 0)
-            {
-                obj.AddComponent<BoxCollider2D>().size = new Vector2(p.Width, p.Height);
-                tappable.Add(obj);
-            }
-            var barName = entries.OfType<BarSwitch<TTap>>().FirstOrDefault()?.TargetField;
-            var item = controller.Items.FirstOrDefault(i => i.BarField == barName);
-            if (item != null)
-            {
-                SetField(controller, item.ItemField, obj);
-                for (var k = 1; k <= item.Variants; k++)
-                    Sprite(new GameObject($"{p.Name} look {k}", obj), p, k).gameObject.SetActive(false);
-                itemPlacements[item.ItemField] = p;
-            }
-            else if (entries.OfType<DirectToggle<TTap>>().Any())
-            {
-                var second = Sprite(new GameObject($"{p.Name} look 1", obj), p, 1);
-                second.color = second.color.WithAlpha(0);
-            }
+            Sprite(scene, obj, p, 0);
+            objects.Add(p.Name, obj);
         }
-        return (tappable, itemPlacements);
+        return objects;
     }
 
-    static SpriteRenderer Sprite(GameObject obj, Placement p, int look)
+    static SpriteRenderer Sprite(string scene, GameObject obj, Placement p, int look, ItemPaint? paint = null)
     {
         var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.sprite = RoomArt.Item(p.Kind, look, p.Width, p.Height);
+        renderer.sprite = Look(scene, p, look, paint);
         renderer.sortingOrder = p.Order;
         return renderer;
     }
 
-    /// <summary>One bar per item, in declaration order, hidden off the right edge, with the item's variant buttons.</summary>
-    static Dictionary<string, GameObject> BuildBars<TRoom>(TRoom controller, GameObject canvas, Dictionary<string, Placement> placements)
+    static Sprite Look(string scene, Placement p, int look, ItemPaint? paint = null) =>
+        RoomArt.Picture($"room/{scene}/{p.Name}/{(paint == null ? look.ToString() : "base")}", paint ?? p.Looks[look], p.Width, p.Height);
+
+    /// <summary>
+    /// Every object a tap row names gets a collider and the room's handler, linked to the
+    /// controller's bars; fade objects get the look they reveal as child 0, transparent.
+    /// </summary>
+    static Dictionary<string, TTap> AddTapHandlers<TRoom, TTap>(string scene, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, GameObject> objects, RoomContent content)
         where TRoom : RoomController<TRoom>, new()
+        where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
-        var bars = new Dictionary<string, GameObject>(StringComparer.Ordinal);
-        var barsRoot = new GameObject("DecorBars", canvas);
-        foreach (var item in controller.Items)
+        var handlers = new Dictionary<string, TTap>(StringComparer.Ordinal);
+        foreach (var name in table.Entries.Select(e => e.ObjectName).Distinct())
         {
-            var bar = new GameObject(item.BarField, barsRoot);
-            bar.transform.localPosition = new Vector2(DecorBar.HiddenX, -40);
-            var panel = bar.AddComponent<Image>();
-            panel.sprite = UiArt.DecorBar(BarWidth, BarHeight);
-            panel.size = new Vector2(BarWidth, BarHeight);
-            panel.pivot = new Vector2(0, 0.5f);
-            SetField(controller, item.BarField, bar);
-            bars[item.BarField] = bar;
-            if (placements.TryGetValue(item.ItemField, out var placement)) AddVariantButtons(controller, bar, item, placement);
+            var obj = objects.TryGetValue(name, out var o) ? o : throw new InvalidOperationException($"The room has no object \"{name}\" for its tap table.");
+            var p = content.Layout.First(l => l.Name == name);
+            var collider = obj.AddComponent<BoxCollider2D>();
+            collider.size = p.Hit is { } hit ? new Vector2(hit.Width, hit.Height) : new Vector2(p.Width, p.Height);
+            if (p.Hit is { } h) collider.offset = new Vector2(h.MidX, h.MidY);
+            if (table.Entries.Any(e => e.ObjectName == name && e is DirectToggle<TTap>))
+            {
+                var second = Sprite(scene, new GameObject($"{name} look 1", obj), p, 1);
+                second.color = second.color.WithAlpha(0);
+            }
+            var tap = obj.AddComponent<TTap>();
+            foreach (var link in table.Links) link.TapBar(tap) = link.RoomBar(controller);
+            handlers[name] = tap;
         }
-        return bars;
+        foreach (var tap in handlers.Values)
+            foreach (var restore in table.Restores)
+            {
+                var toggle = table.Entries.OfType<DirectToggle<TTap>>().First(t => t.Key == restore.Key);
+                var target = objects[toggle.ObjectName];
+                // A reveal rebuilds the revealed child; a cross-fade the tapped object itself.
+                restore.Target(tap) = table.Kind == FadeKind.Reveal ? target.transform.GetChild(0).gameObject : target;
+            }
+        return handlers;
     }
 
-    /// <summary>A round button per variant, named after its handler, showing a picture of that variant.</summary>
-    static void AddVariantButtons<TRoom>(TRoom controller, GameObject bar, RoomItem<TRoom> item, Placement placement)
+    /// <summary>
+    /// The placement that shows <paramref name="item"/>: the object whose bar-switch row opens the
+    /// item's bar, or the placement that names that object as the one it serves.
+    /// </summary>
+    static Placement ItemPlacement<TRoom, TTap>(RoomItem<TRoom> item, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, TTap> handlers, RoomContent content)
+        where TRoom : RoomController<TRoom>, new()
+        where TTap : ObjectTapHandler<TTap, TRoom>, new()
+    {
+        var bar = item.Bar(controller);
+        var opener = table.Entries.OfType<BarSwitch<TTap>>().FirstOrDefault(s => s.Target(handlers[s.ObjectName]) == bar)
+            ?? throw new InvalidOperationException($"No tap row opens the bar \"{bar.name}\".");
+        return content.Layout.FirstOrDefault(p => p.ItemFor == opener.ObjectName)
+            ?? content.Layout.First(p => p.Name == opener.ObjectName);
+    }
+
+    /// <summary>The item's variant children (after a base child where the variants start at child 1) and its buttons.</summary>
+    static void AddVariants<TRoom>(string scene, TRoom controller, RoomItem<TRoom> item, Placement p, GameObject obj)
         where TRoom : RoomController<TRoom>, new()
     {
+        if (item.FirstVariantChild == 1)
+            Sprite(scene, new GameObject($"{p.Name} base", obj), p, 0, p.DefaultChild ?? throw new InvalidOperationException($"\"{p.Name}\" needs a default child."));
+        for (var k = 1; k <= item.Variants; k++)
+            Sprite(scene, new GameObject($"{p.Name} look {k}", obj), p, k).gameObject.SetActive(false);
+
+        var bar = item.Bar(controller);
         var spacing = BarHeight / (item.Variants + 1);
         for (var k = 1; k <= item.Variants; k++)
         {
-            var y = BarHeight / 2 - spacing * k;
-            var button = SceneParts.Button(bar, item.Handlers[k - 1], UiArt.VariantButton(VariantButtonSize),
-                new Vector2(VariantButtonSize, VariantButtonSize), new Vector2(BarWidth / 2, y), Handler(controller, item.Handlers[k - 1]));
+            var variant = k;
+            var button = SceneParts.Button(bar, item.Choices[k - 1], UiArt.VariantButton(VariantButtonSize),
+                new Vector2(VariantButtonSize, VariantButtonSize), new Vector2(BarWidth / 2, BarHeight / 2 - spacing * k), () => controller.Choose(item, variant));
             var picture = new GameObject("picture", button.gameObject).AddComponent<Image>();
-            var look = RoomArt.Item(placement.Kind, k, placement.Width, placement.Height);
-            var aspect = placement.Width / placement.Height;
+            var look = Look(scene, p, k);
+            var aspect = p.Width / p.Height;
             if (aspect > WideItemAspect || aspect < 1 / WideItemAspect)
             {
                 picture.sprite = Painting.RoundSwatch(look, SwatchSize);
@@ -151,31 +182,22 @@ public static class RoomSceneBuilder
             else
             {
                 picture.sprite = look;
-                picture.size = Fit(placement.Width, placement.Height, VariantButtonSize * 0.72f);
+                picture.size = Fit(p.Width, p.Height, VariantButtonSize * 0.72f);
             }
             picture.raycastTarget = false;
         }
     }
 
-    /// <summary>Every tappable object gets the room's handler; all instances share the bar and restore links.</summary>
-    static void AddTapHandlers<TTap>(List<GameObject> tappable, Dictionary<string, GameObject> bars)
-        where TTap : ObjectTapHandler<TTap>, new()
+    /// <summary>A bar named after its field, hidden off the right edge.</summary>
+    static GameObject Bar<TRoom>(GameObject barsRoot, RoomItem<TRoom> item) where TRoom : RoomController<TRoom>, new()
     {
-        var byName = tappable.ToDictionary(o => o.name, StringComparer.Ordinal);
-        foreach (var obj in tappable)
-        {
-            var tap = obj.AddComponent<TTap>();
-            foreach (var field in typeof(TTap).GetFields(BindingFlags.Public | BindingFlags.Instance))
-                if (field.FieldType == typeof(GameObject) && bars.TryGetValue(field.Name, out var bar)) field.SetValue(tap, bar);
-            foreach (var restore in tap.TapTable.Restores)
-            {
-                var toggle = tap.TapTable.Entries.OfType<DirectToggle<TTap>>().First(t => t.Key == restore.Key);
-                var target = byName[toggle.ObjectName];
-                // A reveal rebuilds the revealed child; a cross-fade the tapped object itself.
-                if (tap.TapTable.Kind == FadeKind.Reveal) target = target.transform.GetChild(0).gameObject;
-                SetField(tap, restore.TargetField, target);
-            }
-        }
+        var bar = new GameObject(item.BarName, barsRoot);
+        bar.transform.localPosition = new Vector2(DecorBar.HiddenX, -40);
+        var panel = bar.AddComponent<Image>();
+        panel.sprite = UiArt.DecorBar(BarWidth, BarHeight);
+        panel.size = new Vector2(BarWidth, BarHeight);
+        panel.pivot = new Vector2(0, 0.5f);
+        return bar;
     }
 
     static void BuildStyleRow<TRoom>(TRoom controller, GameObject canvas) where TRoom : RoomController<TRoom>, new()
@@ -183,7 +205,7 @@ public static class RoomSceneBuilder
         const float size = 96f;
         for (var n = 1; n <= 4; n++)
         {
-            var button = SceneParts.Button(canvas, "button" + n, null, new Vector2(size, size), new Vector2(-165 + (n - 1) * 110, TopRowY), Handler(controller, "play" + n));
+            var button = SceneParts.Button(canvas, "button" + n, null, new Vector2(size, size), new Vector2(-165 + (n - 1) * 110, TopRowY), controller.PopupHandlers(n).open);
             button.GetComponent<Image>()!.color = Color.clear;
             foreach (var unlocked in new[] { true, false })
             {
@@ -193,7 +215,7 @@ public static class RoomSceneBuilder
                 look.raycastTarget = false;
                 look.gameObject.SetActive(!unlocked);
             }
-            SetField(controller, "button" + n, button.gameObject);
+            controller.StyleButtonField(n) = button.gameObject;
         }
     }
 
@@ -205,10 +227,10 @@ public static class RoomSceneBuilder
             var panel = new GameObject("panel", popup).AddComponent<Image>();
             panel.sprite = UiArt.MiniGamePopup(n, 640, 460);
             panel.size = new Vector2(640, 460);
-            SceneParts.IconButton(popup, $"play{n}{n}", Icon.Play, 150, new Vector2(0, -165), Handler(controller, $"play{n}{n}"));
+            SceneParts.IconButton(popup, $"play{n}{n}", Icon.Play, 150, new Vector2(0, -165), controller.PopupHandlers(n).launch);
             SceneParts.IconButton(popup, "exitPopUps", Icon.Close, 84, new Vector2(290, 200), controller.exitPopUps);
             popup.SetActive(false);
-            SetField(controller, "popup" + n, popup);
+            controller.PopupField(n) = popup;
         }
     }
 
@@ -217,16 +239,4 @@ public static class RoomSceneBuilder
         var scale = box / MathF.Max(width, height);
         return new Vector2(width * scale, height * scale);
     }
-
-    /// <summary>A parameterless public method of the component, as a button would call it.</summary>
-    static Action Handler(Behaviour target, string method)
-    {
-        var info = target.GetType().GetMethod(method, BindingFlags.Public | BindingFlags.Instance, Type.EmptyTypes)
-            ?? throw new InvalidOperationException($"{target.GetType().Name} has no handler {method}.");
-        return (Action)Delegate.CreateDelegate(typeof(Action), target, info);
-    }
-
-    static void SetField(object target, string field, GameObject value) =>
-        (target.GetType().GetField(field, BindingFlags.Public | BindingFlags.Instance)
-            ?? throw new InvalidOperationException($"{target.GetType().Name} has no field {field}.")).SetValue(target, value);
 }

@@ -37,10 +37,10 @@ public class RoomArtTests
         }
     }
 
-    private static Placement Find(string room, string name) => RoomLayouts.Of(room).Single(p => p.Name == name);
+    private static LayoutSlot Find(string room, string name) => RoomLayouts.Of(room).Single(p => p.Name == name);
 
     /// <summary>Paints a look small, keeping its proportions: at most 48 px on the longer side.</summary>
-    private static byte[] Paint(Placement p, int look, out int width, out int height)
+    private static byte[] Paint(LayoutSlot p, int look, out int width, out int height)
     {
         var scale = 48f / MathF.Max(p.Width, p.Height);
         width = Math.Max(8, (int)MathF.Round(p.Width * scale));

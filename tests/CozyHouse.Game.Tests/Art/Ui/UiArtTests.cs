@@ -1,3 +1,4 @@
+using CozyHouse.Game.Rooms;
 using System.Text;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Content.Art.Ui;
@@ -38,11 +39,14 @@ public class UiArtTests
             d[$"StyleButton {k} locked"] = () => UiArt.StyleButton(k, false, 110);
             d[$"MiniGamePopup {k}"] = () => UiArt.MiniGamePopup(k, 560, 420);
         }
-        foreach (var room in UiArt.RoomScenes) d[$"RoomThumbnail {room}"] = () => UiArt.RoomThumbnail(room, 240, 170);
+        foreach (var room in RoomCatalog.Rooms) d[$"RoomThumbnail {room.SceneName}"] = () => Card(room.SceneName);
         return d;
     }
 
     public static TheoryData<string> PainterNames => new(painters.Keys);
+
+    static Engine.Graphics.Sprite Card(string scene, bool withName = true) =>
+        UiArt.RoomThumbnail(scene, RoomCatalog.Find(scene)!.Content.Card, 240, 170, withName);
 
     /// <summary>Paints at a small pixel size with the sprite's own aspect (the longer side <paramref name="longSide"/> px).</summary>
     private static Picture Paint(Sprite s, int longSide = 96)
@@ -84,7 +88,7 @@ public class UiArtTests
         Assert.Equal(keys.Count, keys.Distinct().Count());
         Assert.Equal(UiArt.VariantButton(130).Key, UiArt.VariantButton(130).Key);
         Assert.NotEqual(UiArt.VariantButton(130).Key, UiArt.VariantButton(120).Key);
-        Assert.NotEqual(UiArt.RoomThumbnail("Kitchen", 240, 170).Key, UiArt.RoomThumbnail("Kitchen", 240, 170, withName: false).Key);
+        Assert.NotEqual(Card("Kitchen").Key, Card("Kitchen", withName: false).Key);
         Assert.NotEqual(UiArt.IconButton(Icon.Play, 100).Key, UiArt.IconButton(Icon.Play, 100, UiPalette.Red).Key);
         Assert.NotEqual(UiArt.PanelBox("exit", 500, 300, UiPalette.Red).Key, UiArt.PanelBox("rate", 500, 300, UiPalette.Red).Key);
         Assert.NotEqual(UiArt.Solid("dim", UiPalette.Dim).Key, UiArt.Solid("fader", UiPalette.Dim).Key);
@@ -112,19 +116,16 @@ public class UiArtTests
     public void The_eleven_room_pictures_differ_from_each_other()
     {
         // Without the name ribbon, so only the pictures themselves can make them differ.
-        var scenes = UiArt.RoomScenes;
-        Assert.Equal(["Entrance", "Lawn", "Backyard", "Terrace", "Main Hall", "Dining Hall", "Kitchen", "Bedroom1", "Bedroom 2", "ToyRoom", "Washroom"], scenes);
-        var pics = scenes.Select(s => Paint(UiArt.RoomThumbnail(s, 240, 170, withName: false))).ToArray();
+        var scenes = RoomCatalog.Rooms.Select(r => r.SceneName).ToArray();
+        var pics = scenes.Select(s => Paint(Card(s, withName: false))).ToArray();
         for (var i = 0; i < pics.Length; i++)
             for (var j = i + 1; j < pics.Length; j++)
                 Assert.True(pics[i].Distance(pics[j]) > 10, $"{scenes[i]} and {scenes[j]} look alike ({pics[i].Distance(pics[j]):0.0})");
     }
 
     [Fact]
-    public void Unknown_rooms_and_style_numbers_are_refused()
+    public void Unknown_style_numbers_are_refused()
     {
-        Assert.Throws<ArgumentException>(() => UiArt.RoomThumbnail("Bedroom 1", 240, 170));
-        Assert.Throws<ArgumentException>(() => UiArt.RoomThumbnail("kitchen", 240, 170));
         Assert.Throws<ArgumentOutOfRangeException>(() => UiArt.StyleButton(0, true, 100));
         Assert.Throws<ArgumentOutOfRangeException>(() => UiArt.StyleButton(5, false, 100));
         Assert.Throws<ArgumentOutOfRangeException>(() => UiArt.MiniGamePopup(5, 560, 420));
@@ -181,11 +182,11 @@ public class UiArtTests
         try
         {
             Assert.True(Paint(UiArt.Title(760, 230)).Coverage > 0.05, "the installed font should paint the title");
-            var withFont = Paint(UiArt.RoomThumbnail("ToyRoom", 240, 170));
+            var withFont = Paint(Card("ToyRoom"));
             using (UiFont.UseFaceFile(garbage ?? face))
             {
                 Assert.Equal(0, Paint(UiArt.Title(760, 230)).Coverage);
-                var noFont = Paint(UiArt.RoomThumbnail("ToyRoom", 240, 170));
+                var noFont = Paint(Card("ToyRoom"));
                 Assert.True(noFont.Coverage > 0.9, "the card still paints without its labels");
                 Assert.True(noFont.Distance(withFont) > 0, "the labels should be missing");
                 foreach (var name in new[] { "StyleButton 2 unlocked", "MiniGamePopup 3", "Stars", "IconButton Play" })

@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace CozyHouse.Game.Content.Art.Rooms;
 
-/// <summary>Paints one look of a room item into a box of <paramref name="w"/> × <paramref name="h"/> item units (y down).</summary>
-internal delegate void ItemPaint(SKCanvas c, float w, float h);
-
 /// <summary>
 /// Drawing primitives for room art. Room painters draw in world units of the item itself
 /// (the canvas is scaled before they run), so the outline keeps one weight across every item of

@@ -41,6 +41,10 @@ public static class RoomArt
         return Painting.Sprite($"room/{kind}/{look}/{Size(width, height)}", width, height, InUnits(looks[look], width, height));
     }
 
+    /// <summary>A sprite of <paramref name="width"/> × <paramref name="height"/> world units painted by <paramref name="paint"/> in those units.</summary>
+    public static Sprite Picture(string key, ItemPaint paint, float width, float height) =>
+        Painting.Sprite($"{key}/{Size(width, height)}", width, height, InUnits(paint, width, height));
+
     /// <summary>The scenery behind <paramref name="room"/> ("kitchen", "mainhall", "dining"), seen through its windows.</summary>
     public static Sprite Backdrop(string room, float width, float height)
     {
@@ -53,7 +57,7 @@ public static class RoomArt
     /// every placement in sorting order, each at the look <paramref name="lookOf"/> picks
     /// (0 = default). Painted through the same sprite painters the game uses.
     /// </summary>
-    public static byte[] RenderPreviewPng(string room, Func<Placement, int> lookOf, int pixelWidth = 1200)
+    public static byte[] RenderPreviewPng(string room, Func<LayoutSlot, int> lookOf, int pixelWidth = 1200)
     {
         var layout = RoomLayouts.Of(room);
         var ppu = pixelWidth / 15f;
@@ -84,7 +88,7 @@ public static class RoomArt
         canvas.DrawBitmap(bitmap, dest, paint);
     }
 
-    private static ItemPaint[] Looks(string kind) =>
+    internal static ItemPaint[] Looks(string kind) =>
         Kinds.TryGetValue(kind, out var looks) ? looks : throw new ArgumentException($"no room art for '{kind}'", nameof(kind));
 
     private static string Size(float width, float height) =>

@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Content.Art.Rooms;
 /// number of variant looks it has besides its default (1 for a cross-fade object, whose
 /// second look is look 1). <see cref="Kind"/> is the <see cref="RoomArt.Item"/> kind.
 /// </summary>
-public sealed record Placement(string Name, string Kind, float X, float Y, float Width, float Height, int Order, int Variants);
+public sealed record LayoutSlot(string Name, string Kind, float X, float Y, float Width, float Height, int Order, int Variants);
 
 /// <summary>
 /// The layouts of the Kitchen, the Main Hall and the Dining Hall in the 15 × 10 world view
@@ -27,7 +27,7 @@ public static class RoomLayouts
 {
     public const int BackdropOrder = -10;
 
-    public static IReadOnlyList<Placement> Kitchen { get; } =
+    public static IReadOnlyList<LayoutSlot> Kitchen { get; } =
     [
         At("kitchen", "floor", -7.5f, -5f, 15f, 3.56f, 0, 2),
         At("kitchen", "wall", -7.5f, -1.6f, 15f, 6.6f, 1, 2),
@@ -47,7 +47,7 @@ public static class RoomLayouts
         At("kitchen", "flower", -1.5f, -3.0f, 0.85f, 1.15f, 32, 3),
     ];
 
-    public static IReadOnlyList<Placement> MainHall { get; } =
+    public static IReadOnlyList<LayoutSlot> MainHall { get; } =
     [
         At("mainhall", "floor", -7.5f, -5f, 15f, 3.56f, 0, 3),
         At("mainhall", "wall", -7.5f, -1.6f, 15f, 6.6f, 1, 2),
@@ -66,7 +66,7 @@ public static class RoomLayouts
         At("mainhall", "sofafront", 1.3f, -4.75f, 3.5f, 2.3f, 33, 3),
     ];
 
-    public static IReadOnlyList<Placement> DiningHall { get; } =
+    public static IReadOnlyList<LayoutSlot> DiningHall { get; } =
     [
         At("dining", "floor", -7.5f, -5f, 15f, 3.56f, 0, 1),
         At("dining", "wall", -7.5f, -1.6f, 15f, 6.6f, 1, 2),
@@ -93,7 +93,7 @@ public static class RoomLayouts
         _ => throw new ArgumentException($"unknown room '{room}'", nameof(room)),
     };
 
-    public static IReadOnlyList<Placement> Of(string room) => room switch
+    public static IReadOnlyList<LayoutSlot> Of(string room) => room switch
     {
         "kitchen" => Kitchen,
         "mainhall" => MainHall,
@@ -102,6 +102,6 @@ public static class RoomLayouts
     };
 
     // Authored by left and bottom edge, which is how furniture lines up; stored by centre.
-    private static Placement At(string room, string name, float left, float bottom, float width, float height, int order, int variants)
+    private static LayoutSlot At(string room, string name, float left, float bottom, float width, float height, int order, int variants)
         => new(name, room + "/" + name, left + width / 2, bottom + height / 2, width, height, order, variants);
 }

@@ -40,7 +40,7 @@ internal static class RoomPictures
     /// <summary>The corner radius of a card (and of the lock overlay laid over it).</summary>
     public static float Corner(float w, float h) => MathF.Min(w, h) * 0.1f;
 
-    public static void Card(SKCanvas c, float w, float h, Room room, bool label)
+    public static void Card(SKCanvas c, float w, float h, Content.Rooms.RoomCard room, bool label)
     {
         var s = MathF.Min(w, h);
         var corner = Corner(w, h);
@@ -62,7 +62,7 @@ internal static class RoomPictures
             var band = new SKRect(border, window.Bottom + border * 0.4f, w - border, h - lip - border * 0.8f);
             using var ribbon = Draw.RRect(band, band.Height * 0.4f);
             Draw.Shape(c, ribbon, room.Ribbon, s * 0.012f, 0.25f, 0.08f);
-            UiFont.Label(c, room.Name, band.MidX, band.MidY, band.Height * 0.62f, band.Width * 0.9f,
+            UiFont.Label(c, room.Title, band.MidX, band.MidY, band.Height * 0.62f, band.Width * 0.9f,
                 SKColors.White, ArtStyle.Darken(room.Ribbon, 0.45f), band.Height * 0.07f);
         }
         Draw.Edge(c, outer, s * 0.02f);

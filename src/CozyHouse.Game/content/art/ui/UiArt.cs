@@ -91,17 +91,11 @@ public static class UiArt
         Draw.Sprite(Key("levelbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.LevelSelect));
 
     /// <summary>
-    /// The card of a room on the level selection, by its exact scene name ("Entrance" … "Washroom"):
-    /// a picture of the room and, unless <paramref name="withName"/> is false, its name on a ribbon.
+    /// The card of a room on the level selection: its picture and, unless <paramref name="withName"/>
+    /// is false, its name on a ribbon. <paramref name="key"/> names the room in the sprite's key.
     /// </summary>
-    public static Sprite RoomThumbnail(string sceneName, float w, float h, bool withName = true)
-    {
-        var room = RoomPictures.Find(sceneName);
-        return Draw.Sprite(Key("room", sceneName, w, h, withName), w, h, (c, pw, ph) => RoomPictures.Card(c, pw, ph, room, withName));
-    }
-
-    /// <summary>The exact scene names <see cref="RoomThumbnail"/> knows, in level-selection order.</summary>
-    public static IReadOnlyList<string> RoomScenes { get; } = RoomPictures.All.Select(r => r.Scene).ToArray();
+    public static Sprite RoomThumbnail(string key, Content.Rooms.RoomCard card, float w, float h, bool withName = true) =>
+        Draw.Sprite(Key("room", key, w, h, withName), w, h, (c, pw, ph) => RoomPictures.Card(c, pw, ph, card, withName));
 
     /// <summary>A dark veil with a padlock, shaped like a room card of the same size, for a locked room.</summary>
     public static Sprite LockOverlay(float w, float h) =>

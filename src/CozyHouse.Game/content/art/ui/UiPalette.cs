@@ -37,6 +37,4 @@ public static class UiPalette
         ? styles[n - 1]
         : throw new ArgumentOutOfRangeException(nameof(n), n, "styles are numbered 1 to 4");
 
-    /// <summary>The ribbon colour of a room's card on the level selection.</summary>
-    public static SKColor Room(string sceneName) => RoomPictures.Find(sceneName).Ribbon;
 }

@@ -1,0 +1,4 @@
+namespace CozyHouse.Game.Content.Rooms;
+
+/// <summary>The look of the "Terrace".</summary>
+internal sealed class TerraceRoom() : PendingRoomContent("Terrace");
