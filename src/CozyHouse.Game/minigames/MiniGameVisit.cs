@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Scenes;
+
+namespace CozyHouse.Game.MiniGames;
+
+/// <summary>
+/// How a mini-game visit ends or starts over. A mini-game is a scene loaded additively over the
+/// room that opened it; it leaves by unloading itself, and a lost attempt reloads it fresh. The
+/// room underneath and the launch flags are never touched.
+/// </summary>
+public static class MiniGameVisit
+{
+    /// <summary>Scenes with a restart under way: a second loss before the fresh scene arrives asks for nothing more.</summary>
+    static readonly ConditionalWeakTable<Scene, object> restarting = new();
+
+    /// <summary>Starts an asynchronous unload of the game's scene, then an asynchronous additive load of the same scene.</summary>
+    public static void Restart(Component from)
+    {
+        var scene = from.gameObject.scene;
+        if (scene == null || restarting.TryGetValue(scene, out _)) return;
+        restarting.Add(scene, new object());
+        SceneManager.UnloadSceneAsync(scene);
+        SceneManager.LoadSceneAsync(scene.name, LoadSceneMode.Additive);
+    }
+
+    /// <summary>Starts an asynchronous unload of the game's scene; the room underneath is back as it was.</summary>
+    public static void End(Component from)
+    {
+        if (from.gameObject.scene is { } scene) SceneManager.UnloadSceneAsync(scene);
+    }
+}
