@@ -30,6 +30,8 @@ public static class SceneParts
         camera.aspect = 1.5f;
         camera.backgroundColor = background;
         camera.clearFlags = CameraClearFlags.SolidColor;
+        // Holds the 3:2 view whatever the window's shape.
+        camera.gameObject.AddComponent<AspectRatio>();
         return camera;
     }
 
