@@ -46,6 +46,18 @@ public class TapTests
     }
 
     [Fact]
+    public void A_variant_button_on_a_bar_off_screen_cannot_be_pressed()
+    {
+        var store = new Engine.Storage.MemoryProgressStore();
+        using var host = RoomFixture.Open("Kitchen", store);
+        var fridgeBar = RoomFixture.Field(RoomFixture.Controller(host, Kitchen), "Fridge");
+
+        var refused = Assert.ThrowsAny<Exception>(() => RoomFixture.Click(host, RoomFixture.ButtonOn(fridgeBar, "fridge2")));
+        Assert.Contains("off screen", refused.Message);
+        Assert.Empty(store.SavedValues);
+    }
+
+    [Fact]
     public void A_name_in_no_entry_gets_no_click_and_moves_nothing()
     {
         using var host = RoomFixture.Open("Kitchen");

@@ -25,10 +25,12 @@ public class VariantChoiceTests
             ? [KeyValuePair.Create(item.Keys[0], 2)]
             : new[] { KeyValuePair.Create(item.Keys[0], 1), KeyValuePair.Create(item.Keys[^1], 1) }));
         Dictionary<string, bool[]> authored;
+        Dictionary<string, float> authoredAlpha;
         using (var fresh = RoomFixture.Open(scene))
         {
             var c = RoomFixture.Controller(fresh, room);
             authored = room.Items.ToDictionary(i => i.ItemField, i => RoomFixture.ChildStates(RoomFixture.Field(c, i.ItemField)));
+            authoredAlpha = room.Items.ToDictionary(i => i.ItemField, i => RoomFixture.OwnAlpha(RoomFixture.Field(c, i.ItemField)));
         }
 
         using var host = RoomFixture.Open(scene, store);
@@ -39,7 +41,8 @@ public class VariantChoiceTests
             if (kind == "a stored 2")
             {
                 Assert.Equal(authored[item.ItemField], RoomFixture.ChildStates(obj));
-                Assert.Equal(1f, RoomFixture.OwnAlpha(obj));
+                Assert.Equal(authoredAlpha[item.ItemField], RoomFixture.OwnAlpha(obj));
+                Assert.NotEqual(0f, RoomFixture.OwnAlpha(obj));
             }
             else
             {
