@@ -44,7 +44,7 @@ public sealed record RestoreLink(string RestoreField, string ObjectName, bool Ch
 public sealed record ToggleKey(string Key, string Scene, string ObjectName, Fade Kind, string RestoreField);
 
 /// <summary>Everything one room binds by name, as the rooms file gives it.</summary>
-public sealed class RoomSpec
+public sealed class ExpectedRoom
 {
     public required string Scene { get; init; }
     public required string Controller { get; init; }
@@ -89,22 +89,22 @@ public sealed class RoomSpec
 /// </summary>
 public static class RoomBook
 {
-    static readonly Lazy<(IReadOnlyList<RoomSpec> rooms, IReadOnlyList<ToggleKey> toggles)> book =
+    static readonly Lazy<(IReadOnlyList<ExpectedRoom> rooms, IReadOnlyList<ToggleKey> toggles)> book =
         new(() => Parse(File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "Catalogue", "rooms.txt"))));
 
-    public static IReadOnlyList<RoomSpec> Rooms => book.Value.rooms;
+    public static IReadOnlyList<ExpectedRoom> Rooms => book.Value.rooms;
 
     public static IReadOnlyList<ToggleKey> ToggleKeys => book.Value.toggles;
 
-    public static RoomSpec Room(string scene) =>
+    public static ExpectedRoom Room(string scene) =>
         Rooms.SingleOrDefault(r => r.Scene == scene) ?? throw new ArgumentException($"The rooms file has no room \"{scene}\".", nameof(scene));
 
     static readonly Regex Token = new("(?:\"[^\"]*\"|[^\\s\"])+", RegexOptions.Compiled);
 
     /// <summary>Reads the file's blocks; any line it does not understand is an error naming that line.</summary>
-    public static (IReadOnlyList<RoomSpec> rooms, IReadOnlyList<ToggleKey> toggles) Parse(IEnumerable<string> lines)
+    public static (IReadOnlyList<ExpectedRoom> rooms, IReadOnlyList<ToggleKey> toggles) Parse(IEnumerable<string> lines)
     {
-        var rooms = new List<RoomSpec>();
+        var rooms = new List<ExpectedRoom>();
         var toggles = new List<ToggleKey>();
         Builder? room = null;
         var number = 0;
@@ -232,7 +232,7 @@ public static class RoomBook
             }
         }
 
-        public RoomSpec Build() => new()
+        public ExpectedRoom Build() => new()
         {
             Scene = Scene,
             Controller = controller ?? throw Missing("controller"),

@@ -22,9 +22,9 @@ public static class RoomFixture
     public static bool IsPlayable(string scene) =>
         (RoomCatalog.Find(scene) ?? throw new InvalidOperationException($"The game has no room \"{scene}\".")).Playable;
 
-    public static IEnumerable<RoomSpec> Playable => RoomBook.Rooms.Where(r => IsPlayable(r.Scene));
+    public static IEnumerable<ExpectedRoom> Playable => RoomBook.Rooms.Where(r => IsPlayable(r.Scene));
 
-    public static IEnumerable<RoomSpec> Pending => RoomBook.Rooms.Where(r => !IsPlayable(r.Scene));
+    public static IEnumerable<ExpectedRoom> Pending => RoomBook.Rooms.Where(r => !IsPlayable(r.Scene));
 
     public const string NotPlayableYet = "room not playable yet";
 
@@ -51,7 +51,7 @@ public static class RoomFixture
     public static HeadlessHost Reopen(string scene, MemoryProgressStore store) => Open(scene, new MemoryProgressStore(store.SavedValues));
 
     /// <summary>The room controller of the running room, found by its class name.</summary>
-    public static Behaviour Controller(HeadlessHost host, RoomSpec room) =>
+    public static Behaviour Controller(HeadlessHost host, ExpectedRoom room) =>
         host.Runtime.ActiveScene!.AllObjects().SelectMany(o => o.GetComponents<Behaviour>()).SingleOrDefault(b => b.GetType().Name == room.Controller)
         ?? throw new InvalidOperationException($"\"{room.Scene}\" has no {room.Controller}.");
 
@@ -64,7 +64,7 @@ public static class RoomFixture
         FieldValue(owner, name) as GameObject ?? throw new InvalidOperationException($"{owner.GetType().Name}.{name} holds no object.");
 
     /// <summary>The controller's bar behind a tap handler bar field.</summary>
-    public static GameObject Bar(Behaviour controller, RoomSpec room, string tapBar) => Field(controller, room.Links[tapBar]);
+    public static GameObject Bar(Behaviour controller, ExpectedRoom room, string tapBar) => Field(controller, room.Links[tapBar]);
 
     /// <summary>The one room object of that name a finger can press (it has a collider).</summary>
     public static GameObject Tappable(HeadlessHost host, string name)
@@ -130,7 +130,7 @@ public static class RoomFixture
     }
 
     /// <summary>Taps the object whose tap row opens the bar, and waits until the bar is shown.</summary>
-    public static void OpenBar(HeadlessHost host, RoomSpec room, Behaviour controller, string controllerBar)
+    public static void OpenBar(HeadlessHost host, ExpectedRoom room, Behaviour controller, string controllerBar)
     {
         var row = room.Rows.OfType<SwitchRow>().FirstOrDefault(r => room.Links[r.TapBar] == controllerBar)
             ?? throw new InvalidOperationException($"No tap row of \"{room.Scene}\" opens the bar {controllerBar}.");

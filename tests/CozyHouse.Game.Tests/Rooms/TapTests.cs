@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Tests.Rooms;
 /// <summary>What a tap does that no single row of a tap table shows: the UI guard, unknown names, taps that overlap.</summary>
 public class TapTests
 {
-    static readonly RoomSpec Kitchen = RoomBook.Room("Kitchen");
+    static readonly ExpectedRoom Kitchen = RoomBook.Room("Kitchen");
 
     static List<Engine.Core.GameObject> Shown(Engine.Core.Behaviour controller) =>
         Kitchen.Bars.Select(b => RoomFixture.Field(controller, b)).Where(b => RoomFixture.X(b) < DecorBar.HiddenX).ToList();
