@@ -2,38 +2,43 @@ using System.Reflection;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Hosting;
-using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Content.Scenes;
 using CozyHouse.Game.Rooms;
+using CozyHouse.Game.Shell;
+using CozyHouse.Game.Tests.Catalogue;
 
 namespace CozyHouse.Game.Tests.Rooms;
 
-/// <summary>One decorating room as the tests see it: its scene, controller type and style keys.</summary>
-public sealed record RoomCase(string Scene, Type Controller)
-{
-    public override string ToString() => Scene;
-}
-
-/// <summary>A variant choice of the catalogue: the handler, its item and the item's whole key row.</summary>
-public sealed record ChoiceCase(string Scene, string Handler, string ItemField, string BarField, int Variant, string[] Row)
-{
-    public override string ToString() => $"{Scene}.{Handler}";
-}
-
+/// <summary>
+/// A room scene as a child meets it: opened on the headless host, pressed only through the
+/// pointer. What to expect comes from the rooms file; the scene supplies only where things are.
+/// </summary>
 public static class RoomFixture
 {
-    public static readonly RoomCase[] Rooms =
-    [
-        new("Kitchen", typeof(BarsKitchen)),
-        new("Main Hall", typeof(BarsMainHall)),
-        new("Dining Hall", typeof(BarsDiningHall)),
-    ];
+    /// <summary>Rooms the game can decorate today; the others are listed as skipped, by name.</summary>
+    public static bool IsPlayable(string scene) =>
+        (RoomCatalog.Find(scene) ?? throw new InvalidOperationException($"The game has no room \"{scene}\".")).Playable;
 
-    /// <summary>A host over the game's catalogue with a store the test keeps.</summary>
+    public static IEnumerable<ExpectedRoom> Playable => RoomBook.Rooms.Where(r => IsPlayable(r.Scene));
+
+    public static IEnumerable<ExpectedRoom> Pending => RoomBook.Rooms.Where(r => !IsPlayable(r.Scene));
+
+    public const string NotPlayableYet = "room not playable yet";
+
+    public static TheoryData<string, T> Cases<T>(IEnumerable<(string scene, T value)> rows)
+    {
+        var data = new TheoryData<string, T>();
+        foreach (var (scene, value) in rows) data.Add(scene, value);
+        return data;
+    }
+
+    /// <summary>A host over the game's catalogue with a store the test keeps; a scene that logs a failure while starting fails the test.</summary>
     public static HeadlessHost Open(string scene, MemoryProgressStore? store = null)
     {
+        ResetStatics();
         var host = new HeadlessHost(GameScenes.Catalog(), store ?? new MemoryProgressStore());
         var faults = new List<string>();
         using (Engine.Platform.Log.AddSink(line => { if (line.Contains("failed")) faults.Add(line); }))
@@ -42,49 +47,102 @@ public static class RoomFixture
         return host;
     }
 
-    /// <summary>The room controller of the running room.</summary>
-    public static Behaviour Controller(HeadlessHost host, RoomCase room) =>
-        (Behaviour)host.Runtime.ActiveScene!.AllObjects().Select(o => o.GetComponent<Behaviour>()).First(b => b?.GetType() == room.Controller)!;
+    /// <summary>Opens the room again as the next launch would, on what the store saved.</summary>
+    public static HeadlessHost Reopen(string scene, MemoryProgressStore store) => Open(scene, new MemoryProgressStore(store.SavedValues));
+
+    /// <summary>The room controller of the running room, found by its class name.</summary>
+    public static Behaviour Controller(HeadlessHost host, ExpectedRoom room) =>
+        host.Runtime.ActiveScene!.AllObjects().SelectMany(o => o.GetComponents<Behaviour>()).SingleOrDefault(b => b.GetType().Name == room.Controller)
+        ?? throw new InvalidOperationException($"\"{room.Scene}\" has no {room.Controller}.");
+
+    /// <summary>A public field of a component, by the name the rooms file gives it.</summary>
+    public static object? FieldValue(object owner, string name) =>
+        (owner.GetType().GetField(name, BindingFlags.Public | BindingFlags.Instance)
+            ?? throw new InvalidOperationException($"{owner.GetType().Name} has no public field {name}.")).GetValue(owner);
 
     public static GameObject Field(object owner, string name) =>
-        (GameObject)owner.GetType().GetField(name, BindingFlags.Public | BindingFlags.Instance)!.GetValue(owner)!;
+        FieldValue(owner, name) as GameObject ?? throw new InvalidOperationException($"{owner.GetType().Name}.{name} holds no object.");
 
-    /// <summary>The items of a controller type: (item field, bar field, handlers, keys).</summary>
-    public static IEnumerable<(string item, string bar, IReadOnlyList<string> handlers, IReadOnlyList<string> keys)> Items(Type controller)
+    /// <summary>The controller's bar behind a tap handler bar field.</summary>
+    public static GameObject Bar(Behaviour controller, ExpectedRoom room, string tapBar) => Field(controller, room.Links[tapBar]);
+
+    /// <summary>The one room object of that name a finger can press (it has a collider).</summary>
+    public static GameObject Tappable(HeadlessHost host, string name)
     {
-        var instance = Activator.CreateInstance(controller)!;
-        var items = (System.Collections.IEnumerable)controller.GetProperty("Items")!.GetValue(instance)!;
-        foreach (var item in items)
-        {
-            var t = item.GetType();
-            yield return ((string)t.GetProperty("ItemField")!.GetValue(item)!, (string)t.GetProperty("BarField")!.GetValue(item)!,
-                (IReadOnlyList<string>)t.GetProperty("Handlers")!.GetValue(item)!, (IReadOnlyList<string>)t.GetProperty("Keys")!.GetValue(item)!);
-        }
+        var found = host.Runtime.ActiveScene!.AllObjects().Where(o => o.name == name && o.activeInHierarchy && o.GetComponent<Collider2D>() != null).ToList();
+        Assert.True(found.Count == 1, $"expected one tappable object named \"{name}\", found {found.Count}");
+        return found[0];
     }
 
-    public static IEnumerable<ChoiceCase> Choices() =>
-        from room in Rooms
-        from item in Items(room.Controller)
-        from k in Enumerable.Range(1, item.handlers.Count)
-        select new ChoiceCase(room.Scene, item.handlers[k - 1], item.item, item.bar, k, item.keys.ToArray());
+    /// <summary>The button of that name among the bar's children.</summary>
+    public static GameObject ButtonOn(GameObject bar, string name) =>
+        bar.transform.SelfAndDescendants().SingleOrDefault(o => o.name == name && o.GetComponent<Button>() != null)
+        ?? throw new InvalidOperationException($"Bar \"{bar.name}\" has no button \"{name}\".");
 
-    public static bool[] VariantStates(GameObject item) =>
-        Enumerable.Range(0, item.transform.childCount).Select(i => item.transform.GetChild(i).gameObject.activeSelf).ToArray();
+    public static bool[] ChildStates(GameObject obj) =>
+        Enumerable.Range(0, obj.transform.childCount).Select(i => obj.transform.GetChild(i).gameObject.activeSelf).ToArray();
+
+    public static GameObject Child0(GameObject obj) => obj.transform.GetChild(0).gameObject;
 
     public static float OwnAlpha(GameObject obj) => obj.GetComponent<SpriteRenderer>()!.color.a;
 
-    /// <summary>Presses the UI button of that name the way its click would.</summary>
-    public static void Click(HeadlessHost host, string buttonName) =>
-        host.Runtime.AllScenes.SelectMany(s => s.AllObjects())
-            .Select(o => o.name == buttonName ? o.GetComponent<Button>() : null)
-            .First(b => b != null)!.onClick.Invoke();
+    public static float X(GameObject bar) => bar.transform.localPosition.X;
+
+    public static int Clicks(HeadlessHost host, int since) =>
+        host.Sounds.Skip(since).Count(s => s.Clip == AudioSounds.instance!.button1!.name);
+
+    /// <summary>One-shot clips started since the given count of played sounds (the looping tune left out).</summary>
+    public static List<string> EffectsSince(HeadlessHost host, int since) =>
+        host.Sounds.Skip(since).Where(s => !s.Loop).Select(s => s.Clip).ToList();
+
+    /// <summary>
+    /// Presses a button the way a finger would: at its centre on the window, which must be on
+    /// screen and must reach this button first (not a dim, a popup or another button on top).
+    /// </summary>
+    public static void Click(HeadlessHost host, GameObject button)
+    {
+        host.Runtime.MakeCurrent();
+        var target = button.GetComponent<Button>() ?? throw new InvalidOperationException($"\"{button.name}\" is no button.");
+        var rect = ObjectBounds.OnScreen(button) ?? throw new InvalidOperationException($"\"{button.name}\" has no place on the window.");
+        var p = rect.center;
+        Assert.True(p.X >= 0 && p.Y >= 0 && p.X < host.Runtime.ScreenWidth && p.Y < host.Runtime.ScreenHeight,
+            $"\"{button.name}\" is off screen: its centre is at ({p.X:0}, {p.Y:0}) on a {host.Runtime.ScreenWidth} × {host.Runtime.ScreenHeight} window");
+        var hit = host.Runtime.UiRaycast(p);
+        Assert.True(hit != null && ButtonOf(hit.gameObject) == target,
+            $"a press on \"{button.name}\" at ({p.X:0}, {p.Y:0}) reaches {(hit == null ? "nothing" : $"\"{hit.gameObject.name}\"")}");
+        host.TapAt(p);
+    }
+
+    /// <summary>Presses the one active button of that name.</summary>
+    public static void Click(HeadlessHost host, string name)
+    {
+        var buttons = host.Runtime.AllScenes.SelectMany(s => s.AllObjects())
+            .Where(o => o.name == name && o.activeInHierarchy && !o.isDestroyed && o.GetComponent<Button>() != null).ToList();
+        Assert.True(buttons.Count == 1, $"expected one shown button \"{name}\", found {buttons.Count}");
+        Click(host, buttons[0]);
+    }
+
+    static Button? ButtonOf(GameObject obj)
+    {
+        for (var t = obj.transform; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<Button>() is { } b) return b;
+        return null;
+    }
+
+    /// <summary>Taps the object whose tap row opens the bar, and waits until the bar is shown.</summary>
+    public static void OpenBar(HeadlessHost host, ExpectedRoom room, Behaviour controller, string controllerBar)
+    {
+        var row = room.Rows.OfType<SwitchRow>().FirstOrDefault(r => room.Links[r.TapBar] == controllerBar)
+            ?? throw new InvalidOperationException($"No tap row of \"{room.Scene}\" opens the bar {controllerBar}.");
+        var bar = Field(controller, controllerBar);
+        host.Tap(Tappable(host, row.ObjectName));
+        Assert.True(host.StepUntil(() => X(bar) == DecorBar.ShownX, 120), $"bar {controllerBar} was not shown 2 s after tapping \"{row.ObjectName}\"");
+    }
 
     public static void ResetStatics()
     {
         Game.Ads.AdsTestState.Reset();
-        LoadingSceneReset();
-        BarsKitchen.kitchenBool1 = BarsMainHall.mainhallBool1 = BarsDiningHall.dininghallBool1 = false;
+        LoadingScene.SceneNumber = 0;
+        foreach (var room in RoomCatalog.Rooms) room.LaunchFlag = false;
     }
-
-    static void LoadingSceneReset() => Game.Shell.LoadingScene.SceneNumber = 0;
 }

@@ -1,33 +1,34 @@
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Rooms;
-using CozyHouse.Game.Shell;
+using CozyHouse.Game.Tests.Catalogue;
 
 namespace CozyHouse.Game.Tests.Rooms;
 
+/// <summary>The room controller's style buttons, popups, mini-game launch and bar sweep.</summary>
 public class RoomStateTests
 {
-    public static TheoryData<string, string, string> StyleCases() => new()
-    {
-        { "Kitchen", "Style1kitchen", "Style1Kitchen" },
-        { "Main Hall", "Style2mainhall", "Style2Mainhall" },
-        { "Dining Hall", "Style3dining", "Style3Dininghall" },
-    };
+    public static TheoryData<string, int> StyleCases(bool playable) =>
+        RoomFixture.Cases((playable ? RoomFixture.Playable : RoomFixture.Pending).SelectMany(r => Enumerable.Range(1, 4).Select(n => (r.Scene, n))));
 
     [Theory]
-    [MemberData(nameof(StyleCases))]
-    public void A_style_key_switches_its_button_on_the_next_frame_exact_case_only_and_never_back(string scene, string key, string wrongKey)
+    [MemberData(nameof(StyleCases), true)]
+    [MemberData(nameof(StyleCases), false, Skip = RoomFixture.NotPlayableYet)]
+    public void A_style_key_switches_its_button_on_the_next_frame_exact_spelling_only_and_never_back(string scene, int n)
     {
-        RoomFixture.ResetStatics();
+        var room = RoomBook.Room(scene);
+        var key = room.StyleKeys[n - 1];
+        // The same style spelled with the room part of the variant keys.
+        var wrongKey = "Style" + n + room.KeyPart;
+        Assert.NotEqual(key, wrongKey);
         var store = new MemoryProgressStore();
         using var host = RoomFixture.Open(scene, store);
-        var controller = RoomFixture.Controller(host, RoomFixture.Rooms.Single(r => r.Scene == scene));
-        var n = key[5] - '0';
-        var button = RoomFixture.Field(controller, "button" + n);
+        var button = RoomFixture.Field(RoomFixture.Controller(host, room), "button" + n);
         bool[] Looks() => [button.transform.GetChild(0).gameObject.activeSelf, button.transform.GetChild(1).gameObject.activeSelf];
 
         Assert.Equal([false, true], Looks());
         store.SetInt(wrongKey, 1);
+        store.SetInt(key, 2);
         host.Step();
         Assert.Equal([false, true], Looks());
 
@@ -37,18 +38,16 @@ public class RoomStateTests
         store.SetInt(key, 0);
         host.Step(3);
         Assert.Equal([true, false], Looks());
-        Assert.False(store.HasKey(wrongKey) && store.SavedValues.ContainsKey(wrongKey));
     }
 
     [Fact]
     public void A_launch_flag_is_raised_by_play22_kept_after_leaving_and_cleared_by_the_next_start_of_its_own_room()
     {
-        RoomFixture.ResetStatics();
         var lines = new List<string>();
         using var sink = Log.AddSink(lines.Add);
-        var store = new MemoryProgressStore();
-        using var host = RoomFixture.Open("Kitchen", store);
-        var controller = (BarsKitchen)RoomFixture.Controller(host, RoomFixture.Rooms[0]);
+        var room = RoomBook.Room("Kitchen");
+        using var host = RoomFixture.Open("Kitchen");
+        var controller = (BarsKitchen)RoomFixture.Controller(host, room);
 
         RoomFixture.Click(host, "button2");
         Assert.True(controller.popup2.activeSelf);
@@ -71,34 +70,42 @@ public class RoomStateTests
     }
 
     [Fact]
-    public void Popups_open_one_by_one_and_exitPopUps_closes_whatever_is_open()
+    public void A_style_button_opens_its_popup_over_the_room_and_its_close_button_hides_it_again()
     {
-        RoomFixture.ResetStatics();
+        var room = RoomBook.Room("Dining Hall");
         using var host = RoomFixture.Open("Dining Hall");
-        var controller = (BarsDiningHall)RoomFixture.Controller(host, RoomFixture.Rooms[2]);
-        var popups = new[] { controller.popup1, controller.popup2, controller.popup3, controller.popup4 };
-        controller.exitPopUps();
+        var controller = RoomFixture.Controller(host, room);
+        var popups = Enumerable.Range(1, 4).Select(n => RoomFixture.Field(controller, "popup" + n)).ToArray();
         Assert.All(popups, p => Assert.False(p.activeSelf));
-        controller.play1();
-        controller.play3();
-        Assert.Equal([true, false, true, false], popups.Select(p => p.activeSelf));
-        Assert.DoesNotContain(host.Sounds, s => !s.Loop);
-        controller.exitPopUps();
+        var sounds = host.Sounds.Count;
+
+        RoomFixture.Click(host, "button3");
+        Assert.Equal([false, false, true, false], popups.Select(p => p.activeSelf));
+        Assert.Empty(RoomFixture.EffectsSince(host, sounds));
+        // The open popup covers the room: the style row and the room's objects are out of reach.
+        Assert.Throws<Xunit.Sdk.TrueException>(() => RoomFixture.Click(host, "button1"));
+        var overTable = host.Runtime.UiRaycast(host.TapPointOf(RoomFixture.Tappable(host, "table")))?.gameObject;
+        Assert.True(overTable != null && popups[2].transform.SelfAndDescendants().Contains(overTable), "the popup should cover the table");
+
+        RoomFixture.Click(host, "exitPopUps");
         Assert.All(popups, p => Assert.False(p.activeSelf));
+        RoomFixture.Click(host, "button1");
+        Assert.Equal([true, false, false, false], popups.Select(p => p.activeSelf));
     }
 
     [Fact]
-    public void exitBar_slides_every_bar_to_588_in_half_a_second()
+    public void exitBar_slides_the_shown_bar_out_in_half_a_second()
     {
-        RoomFixture.ResetStatics();
+        var room = RoomBook.Room("Main Hall");
         using var host = RoomFixture.Open("Main Hall");
-        var controller = (BarsMainHall)RoomFixture.Controller(host, RoomFixture.Rooms[1]);
-        controller.Door.transform.localPosition = controller.Door.transform.localPosition with { X = DecorBar.ShownX };
-        controller.exitBar();
+        var controller = RoomFixture.Controller(host, room);
+        RoomFixture.OpenBar(host, room, controller, "Door");
+        var door = RoomFixture.Field(controller, "Door");
+
+        RoomFixture.Click(host, "exitBar");
         host.StepSeconds(0.25f);
-        Assert.InRange(controller.Door.transform.localPosition.X, 408, 587);
+        Assert.InRange(RoomFixture.X(door), DecorBar.ShownX + 1, DecorBar.HiddenX - 1);
         host.StepSeconds(0.3f);
-        Assert.All(controller.Bars, b => Assert.Equal(588, b.transform.localPosition.X));
-        Assert.True(AudioSounds.instance != null);
+        Assert.All(room.Bars, b => Assert.Equal(DecorBar.HiddenX, RoomFixture.X(RoomFixture.Field(controller, b))));
     }
 }

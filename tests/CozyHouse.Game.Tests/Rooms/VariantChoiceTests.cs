@@ -1,112 +1,79 @@
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Shell;
+using CozyHouse.Game.Tests.Catalogue;
 
 namespace CozyHouse.Game.Tests.Rooms;
 
+/// <summary>What the room start makes of stored keys the buttons would never write, and a row rewritten by a later choice.</summary>
 public class VariantChoiceTests
 {
-    public static TheoryData<ChoiceCase> AllChoices()
-    {
-        var data = new TheoryData<ChoiceCase>();
-        foreach (var c in RoomFixture.Choices()) data.Add(c);
-        return data;
-    }
-
-    [Theory]
-    [MemberData(nameof(AllChoices))]
-    public void Every_variant_button_writes_exactly_its_row_shows_exactly_its_child_plays_cue_and_cheer_and_saves(ChoiceCase choice)
-    {
-        RoomFixture.ResetStatics();
-        var store = new MemoryProgressStore();
-        using var host = RoomFixture.Open(choice.Scene, store);
-        var room = RoomFixture.Rooms.Single(r => r.Scene == choice.Scene);
-        var item = RoomFixture.Field(RoomFixture.Controller(host, room), choice.ItemField);
-        var saves = store.SaveCount;
-        var soundsBefore = host.Sounds.Count;
-
-        RoomFixture.Click(host, choice.Handler);
-
-        var expectedRow = choice.Row.Select((key, i) => (key, value: i == choice.Variant - 1 ? 1 : 0)).ToDictionary(x => x.key, x => x.value);
-        Assert.Equal(expectedRow, store.SavedValues);
-        Assert.Equal(saves + 1, store.SaveCount);
-        Assert.Equal(Enumerable.Range(1, choice.Row.Length).Select(k => k == choice.Variant), RoomFixture.VariantStates(item));
-        Assert.Equal(0f, RoomFixture.OwnAlpha(item));
-
-        var played = host.Sounds.Skip(soundsBefore).Select(s => s.Clip).ToList();
-        Assert.Equal(2, played.Count);
-        Assert.Equal(AudioSounds.instance!.objectchange1!.name, played[0]);
-        Assert.Contains(played[1], SoundManager.instance!.arrayOfCheerUps.Select(c => c.name));
-
-        // The same choice again performs every step again and leaves the row as it was.
-        RoomFixture.Click(host, choice.Handler);
-        Assert.Equal(expectedRow, store.SavedValues);
-        Assert.Equal(saves + 2, store.SaveCount);
-        Assert.Equal(soundsBefore + 4, host.Sounds.Count);
-    }
-
-    public static TheoryData<string, string> RestoreCases()
+    public static TheoryData<string, string> RestoreCases(bool playable)
     {
         var data = new TheoryData<string, string>();
-        foreach (var room in RoomFixture.Rooms)
-            foreach (var kind in new[] { "last variant", "first and last both 1", "a stored 2" })
+        foreach (var room in playable ? RoomFixture.Playable : RoomFixture.Pending)
+            foreach (var kind in new[] { "first and last both 1", "a stored 2" })
                 data.Add(room.Scene, kind);
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(RestoreCases))]
-    public void The_room_start_restores_exactly_the_keys_that_hold_1_and_the_highest_wins(string scene, string kind)
+    [MemberData(nameof(RestoreCases), true)]
+    [MemberData(nameof(RestoreCases), false, Skip = RoomFixture.NotPlayableYet)]
+    public void The_room_start_shows_only_keys_that_hold_exactly_1_and_the_highest_of_two_wins(string scene, string kind)
     {
-        RoomFixture.ResetStatics();
-        var room = RoomFixture.Rooms.Single(r => r.Scene == scene);
-        var items = RoomFixture.Items(room.Controller).ToList();
-        var store = new MemoryProgressStore();
-        foreach (var item in items)
+        var room = RoomBook.Room(scene);
+        var store = new MemoryProgressStore(room.Items.SelectMany(item => kind == "a stored 2"
+            ? [KeyValuePair.Create(item.Keys[0], 2)]
+            : new[] { KeyValuePair.Create(item.Keys[0], 1), KeyValuePair.Create(item.Keys[^1], 1) }));
+        Dictionary<string, bool[]> authored;
+        Dictionary<string, float> authoredAlpha;
+        using (var fresh = RoomFixture.Open(scene))
         {
-            if (kind == "a stored 2") store.SetInt(item.keys[0], 2);
-            else store.SetInt(item.keys[^1], 1);
-            if (kind == "first and last both 1") store.SetInt(item.keys[0], 1);
+            var c = RoomFixture.Controller(fresh, room);
+            authored = room.Items.ToDictionary(i => i.ItemField, i => RoomFixture.ChildStates(RoomFixture.Field(c, i.ItemField)));
+            authoredAlpha = room.Items.ToDictionary(i => i.ItemField, i => RoomFixture.OwnAlpha(RoomFixture.Field(c, i.ItemField)));
         }
-        store.Save();
-        var saves = store.SaveCount;
 
         using var host = RoomFixture.Open(scene, store);
         var controller = RoomFixture.Controller(host, room);
-        foreach (var item in items)
+        foreach (var item in room.Items)
         {
-            var obj = RoomFixture.Field(controller, item.item);
-            var n = item.keys.Count;
+            var obj = RoomFixture.Field(controller, item.ItemField);
             if (kind == "a stored 2")
             {
-                Assert.All(RoomFixture.VariantStates(obj), Assert.False);
-                Assert.Equal(1f, RoomFixture.OwnAlpha(obj));
+                Assert.Equal(authored[item.ItemField], RoomFixture.ChildStates(obj));
+                Assert.Equal(authoredAlpha[item.ItemField], RoomFixture.OwnAlpha(obj));
+                Assert.NotEqual(0f, RoomFixture.OwnAlpha(obj));
             }
             else
             {
-                Assert.Equal(Enumerable.Range(1, n).Select(k => k == n), RoomFixture.VariantStates(obj));
+                var expected = authored[item.ItemField].ToArray();
+                for (var v = 1; v <= item.Variants; v++) expected[item.Children[v - 1]] = v == item.Variants;
+                Assert.Equal(expected, RoomFixture.ChildStates(obj));
                 Assert.Equal(0f, RoomFixture.OwnAlpha(obj));
             }
         }
-        Assert.Equal(saves, store.SaveCount);
-        Assert.DoesNotContain(host.Sounds, s => !s.Loop);
+        Assert.Equal(0, store.SaveCount);
+        Assert.Empty(RoomFixture.EffectsSince(host, 0));
     }
 
     [Fact]
-    public void A_choice_survives_the_room_being_left_and_entered_again_and_a_later_choice_leaves_one_key_of_the_row_at_1()
+    public void sink1_after_sink2_leaves_one_key_of_the_row_at_1_and_the_next_visit_shows_the_first_sink()
     {
-        RoomFixture.ResetStatics();
+        var room = RoomBook.Room("Kitchen");
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open("Kitchen", store))
         {
+            var controller = RoomFixture.Controller(host, room);
+            RoomFixture.OpenBar(host, room, controller, "Sink");
             RoomFixture.Click(host, "sink2");
             RoomFixture.Click(host, "sink1");
         }
-        Assert.Equal(1, store.GetInt("sink1Kitchen"));
-        Assert.Equal(0, store.GetInt("sink2Kitchen"));
-        using (var host = RoomFixture.Open("Kitchen", store))
+        Assert.Equal(1, store.SavedValues["sink1Kitchen"]);
+        Assert.Equal(0, store.SavedValues["sink2Kitchen"]);
+        using (var host = RoomFixture.Reopen("Kitchen", store))
         {
-            var sink = RoomFixture.Field(RoomFixture.Controller(host, RoomFixture.Rooms[0]), "sinkgameObject");
-            Assert.Equal([true, false], RoomFixture.VariantStates(sink));
+            var sink = RoomFixture.Field(RoomFixture.Controller(host, room), "sinkgameObject");
+            Assert.Equal([true, false], RoomFixture.ChildStates(sink));
         }
     }
 }
