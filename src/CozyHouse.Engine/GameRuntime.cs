@@ -78,6 +78,7 @@ public sealed class GameRuntime : IDisposable
         Physics = new PhysicsWorld(this);
         Cameras = new Cameras(this);
         Pointer = new PointerRouter(this);
+        UiRaycaster = new UiRaycaster(this);
         renderer = new FrameRenderer(this);
         MakeCurrent();
         Overlay = Scenes.CreateOverlay("Ads");
@@ -107,6 +108,7 @@ public sealed class GameRuntime : IDisposable
     internal PhysicsWorld Physics { get; }
     internal Cameras Cameras { get; }
     internal PointerRouter Pointer { get; }
+    internal UiRaycaster UiRaycaster { get; }
     public EventSystem Events { get; }
     /// <summary>Every animator alive, in the order they were added.</summary>
     internal List<Animation.Animator> AnimatorList { get; } = new();
@@ -253,58 +255,7 @@ public sealed class GameRuntime : IDisposable
     public Collider2D? ColliderAt(Vector2 screen) => Pointer.ColliderAt(screen);
 
     /// <summary>The topmost UI element under a window point, in the scenes that get input.</summary>
-    public Graphic? UiRaycast(Vector2 screen)
-    {
-        foreach (var scene in InputScenesTopFirst())
-        {
-            var canvases = new List<Canvas>();
-            foreach (var obj in scene.AllObjects())
-                if (obj.activeInHierarchy && !obj.isDestroyed && obj.GetComponent<Canvas>() is { enabled: true } c) canvases.Add(c);
-            foreach (var canvas in canvases.OrderByDescending(c => c.sortingOrder))
-            {
-                var point = canvas.ScreenToCanvas(screen);
-                Graphic? hit = null;
-                foreach (var obj in canvas.transform.SelfAndDescendants())
-                {
-                    if (!obj.activeInHierarchy || obj.isDestroyed) continue;
-                    foreach (var g in obj.GetComponents<Graphic>())
-                        if (g.enabled && g.raycastTarget && g.CanvasRect.Contains(point)) hit = g;
-                }
-                if (hit != null) return hit;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>
-    /// Scenes that get pointer input, topmost first: the overlay, then game scenes newest first
-    /// down to the newest one whose camera clears the screen (scenes under it are hidden), then
-    /// the persistent scene if nothing hid it. While paused, only the overlay.
-    /// </summary>
-    internal IEnumerable<Scene> InputScenesTopFirst()
-    {
-        yield return Overlay;
-        if (GamePaused) yield break;
-        var scenes = Scenes.AllInDrawOrder().ToList();
-        for (var i = scenes.Count - 1; i >= 0; i--)
-        {
-            yield return scenes[i];
-            if (Cameras.FirstIn(scenes[i]) is { clearFlags: CameraClearFlags.SolidColor }) yield break;
-        }
-    }
-
-    /// <summary>The camera that shows a scene: its own, else that of the nearest scene beneath.</summary>
-    internal Camera? CameraFor(Scene scene)
-    {
-        if (Cameras.FirstIn(scene) is { } own) return own;
-        Camera? found = null;
-        foreach (var s in Scenes.AllInDrawOrder())
-        {
-            if (s == scene) break;
-            found = Cameras.FirstIn(s) ?? found;
-        }
-        return found;
-    }
+    public Graphic? UiRaycast(Vector2 screen) => UiRaycaster.Raycast(screen);
 
     public void Dispose()
     {

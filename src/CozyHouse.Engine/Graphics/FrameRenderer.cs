@@ -124,38 +124,3 @@ internal sealed class FrameRenderer(GameRuntime runtime)
 
     static Color Multiply(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
 }
-
-/// <summary>Camera lookup shared by drawing and input.</summary>
-internal sealed class Cameras(GameRuntime runtime)
-{
-    /// <summary>The scene's first enabled camera on an active object, in tree order.</summary>
-    public static Camera? FirstIn(Scene scene)
-    {
-        var roots = scene.RootList;
-        for (var i = 0; i < roots.Count; i++)
-            if (FirstIn(roots[i].transform) is { } cam) return cam;
-        return null;
-    }
-
-    static Camera? FirstIn(Transform t)
-    {
-        var obj = t.gameObject;
-        if (!obj.activeSelf || obj.isDestroyed) return null;
-        var components = obj.ComponentList;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Camera { enabled: true } cam) return cam;
-        var children = t.ChildList;
-        for (var i = 0; i < children.Count; i++)
-            if (FirstIn(children[i]) is { } found) return found;
-        return null;
-    }
-
-    public Camera? Main()
-    {
-        var active = runtime.Scenes.Active;
-        if (active != null && FirstIn(active) is { } cam) return cam;
-        foreach (var scene in runtime.Scenes.AllInDrawOrder().Reverse())
-            if (FirstIn(scene) is { } c) return c;
-        return null;
-    }
-}
