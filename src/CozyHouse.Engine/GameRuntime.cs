@@ -48,6 +48,15 @@ public sealed record RuntimeOptions
 /// drew the list).</item>
 /// </list>
 /// While a full-screen ad shows (<see cref="GamePaused"/>) only the overlay runs and game time stands still.
+///
+/// Every piece of game code the frame runs runs in the context of its scene: a scene's builder,
+/// and the lifecycle calls, input, click and contact callbacks, GUI passes, animation events,
+/// delayed calls, coroutine steps and tween completions of its objects. In that context
+/// <see cref="Camera.main"/> is the camera that shows the scene (its own, else the one of the
+/// scene beneath that it is drawn with) and <see cref="GameObject.Find"/> looks in the scene
+/// first, then in the others newest first; so a mini-game loaded over a room draws, takes taps
+/// and finds its objects with its own camera and names. Outside any context (host code, posted
+/// actions) <see cref="Camera.main"/> is the camera of the newest loaded scene that has one.
 /// </summary>
 public sealed class GameRuntime : IDisposable
 {
@@ -69,10 +78,10 @@ public sealed class GameRuntime : IDisposable
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         Time = new TimeState();
-        Scheduler = new Scheduler(Time);
-        Lifecycle = new Lifecycle(this);
         Scenes = new SceneRuntime(this, options.Scenes);
-        Tweens = new TweenRunner();
+        Scheduler = new Scheduler(Time, Scenes);
+        Lifecycle = new Lifecycle(this);
+        Tweens = new TweenRunner(Scenes);
         Events = new EventSystem(this);
         Gui = new GuiState();
         Physics = new PhysicsWorld(this);

@@ -113,7 +113,10 @@ public sealed class GameObject
 
     // ---- static services, in the manner of a scripting engine ----
 
-    /// <summary>The first active object with this exact name, looking at the newest scene first.</summary>
+    /// <summary>
+    /// The first active object with this exact name: in the scene whose code calls it first, then
+    /// in the other loaded scenes, newest first.
+    /// </summary>
     public static GameObject? Find(string name) => GameRuntime.Current.Scenes.FindActive(name);
 
     /// <summary>Destroys the object and its children at the end of the frame; from now on it is inert.</summary>

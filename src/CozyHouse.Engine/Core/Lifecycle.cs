@@ -170,12 +170,16 @@ internal sealed class Lifecycle(GameRuntime runtime)
     }
 
     /// <summary>
-    /// Runs one lifecycle call. A fault in game code is logged with its object and the frame
-    /// goes on: a child never sees the game stop because one component failed.
+    /// Runs one lifecycle, input, contact or GUI call in the context of the behaviour's scene. A
+    /// fault in game code is logged with its object and the frame goes on: a child never sees the
+    /// game stop because one component failed.
     /// </summary>
     internal static void Call(Behaviour b, Action<Behaviour> call, string what)
     {
+        var scenes = GameRuntime.CurrentOrNull?.Scenes;
+        var outer = scenes?.Enter(b.gameObject.scene);
         try { call(b); }
         catch (Exception e) { Log.Error($"{what} of {b.GetType().Name} on \"{b.gameObject.name}\" failed: {e}"); }
+        finally { scenes?.Leave(outer); }
     }
 }

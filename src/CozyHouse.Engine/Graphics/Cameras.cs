@@ -44,12 +44,18 @@ internal sealed class Cameras(GameRuntime runtime)
         return found;
     }
 
+    /// <summary>
+    /// <see cref="Camera.main"/>: the camera that shows the context scene (the scene whose code
+    /// runs, see <see cref="SceneRuntime.Context"/>); outside any context, or when that scene is
+    /// shown by no camera, the camera of the newest loaded scene that has one.
+    /// </summary>
     public Camera? Main()
     {
-        var active = runtime.Scenes.Active;
-        if (active != null && FirstIn(active) is { } cam) return cam;
-        foreach (var scene in runtime.Scenes.AllInDrawOrder().Reverse())
-            if (FirstIn(scene) is { } c) return c;
-        return null;
+        var scenes = runtime.Scenes;
+        if (scenes.Context is { isLoaded: true } context && For(context) is { } shown) return shown;
+        var loaded = scenes.Loaded;
+        for (var i = loaded.Count - 1; i >= 0; i--)
+            if (FirstIn(loaded[i]) is { } cam) return cam;
+        return scenes.Persistent is { } persistent ? FirstIn(persistent) : null;
     }
 }

@@ -54,7 +54,12 @@ internal sealed class PointerRouter(GameRuntime runtime)
             button.isPressed = false;
             runtime.MarkTreeChanged();
             var over = Position is { } up ? runtime.UiRaycast(up) : null;
-            if (over != null && ButtonOf(over.gameObject) == button && button.IsPressable) button.onClick.Invoke();
+            if (over != null && ButtonOf(over.gameObject) == button && button.IsPressable)
+            {
+                var outer = runtime.Scenes.Enter(button.gameObject.scene);
+                try { button.onClick.Invoke(); }
+                finally { runtime.Scenes.Leave(outer); }
+            }
         }
     }
 

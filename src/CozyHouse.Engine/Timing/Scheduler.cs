@@ -10,7 +10,7 @@ namespace CozyHouse.Engine.Timing;
 /// destroyed they are dropped; deactivating its object stops its coroutines. Due items run in
 /// the "delayed calls and coroutines" phase, end-of-frame waits after drawing.
 /// </summary>
-internal sealed class Scheduler(TimeState time)
+internal sealed class Scheduler(TimeState time, Scenes.SceneRuntime scenes)
 {
     sealed class DelayedCall
     {
@@ -86,8 +86,10 @@ internal sealed class Scheduler(TimeState time)
             {
                 calls.Remove(call);
                 if (call.Owner.isDestroyed || call.Owner.gameObject.isDestroyed) continue;
+                var outer = scenes.Enter(call.Owner.gameObject.scene);
                 try { call.Method.Invoke(call.Owner, null); }
                 catch (TargetInvocationException e) { Log.Error($"Delayed call {call.Method.Name} on \"{call.Owner.gameObject.name}\" failed: {e.InnerException}"); }
+                finally { scenes.Leave(outer); }
             }
         }
         if (routines.Count > 0)
@@ -115,6 +117,13 @@ internal sealed class Scheduler(TimeState time)
     }
 
     void Step(Routine r)
+    {
+        var outer = scenes.Enter(r.Owner.gameObject.scene);
+        try { StepInContext(r); }
+        finally { scenes.Leave(outer); }
+    }
+
+    void StepInContext(Routine r)
     {
         r.Waiting = null;
         while (true)
