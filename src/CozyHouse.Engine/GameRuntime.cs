@@ -37,7 +37,9 @@ public sealed record RuntimeOptions
 /// <item>scenes: asynchronous loads and unloads asked for before this frame complete;</item>
 /// <item>input: pointer and back key; collider press, drag, release; then UI press (select or
 /// clear the selection) and UI click;</item>
-/// <item>physics steps and their contact callbacks;</item>
+/// <item>fixed steps, 60 a game second whatever the display rate (at most 5 a frame, none while the
+/// time scale is 0): each runs FixedUpdate of the started behaviours, then one physics step and its
+/// contact callbacks;</item>
 /// <item>updates: Start for behaviours not yet started, then Update, then animators (poses and
 /// animation events);</item>
 /// <item>delayed calls and coroutines that are due;</item>
@@ -192,8 +194,18 @@ public sealed class GameRuntime : IDisposable
 
         bool MayRun(Behaviour b) => !GamePaused || b.gameObject.scene == Overlay;
 
-        // 4. physics
-        if (!GamePaused) Physics.Step(Time.deltaTime);
+        // 4. fixed steps: FixedUpdate, then one physics step and its contact callbacks
+        var steps = GamePaused ? 0 : Time.fixedSteps.Take(Time.deltaTime);
+        for (var i = 0; i < steps; i++)
+        {
+            Time.inFixedStep = true;
+            try
+            {
+                Lifecycle.RunFixedUpdates(MayRun);
+                Physics.Step();
+            }
+            finally { Time.inFixedStep = false; }
+        }
 
         // 5. updates, then animators
         Lifecycle.RunUpdates(MayRun);

@@ -102,6 +102,17 @@ internal sealed class Lifecycle(GameRuntime runtime)
         }
     }
 
+    /// <summary>One fixed step: FixedUpdate of every started, runnable behaviour that has one.</summary>
+    public void RunFixedUpdates(Func<Behaviour, bool> mayRun)
+    {
+        var frame = Running();
+        foreach (var b in frame)
+        {
+            if (!b.started || !b.HasFixedUpdate || !b.isActiveAndEnabled || !mayRun(b)) continue;
+            Call(b, static x => x.RunFixedUpdate(), "FixedUpdate");
+        }
+    }
+
     /// <summary>The behaviours in list order (check <see cref="Behaviour.isActiveAndEnabled"/> before calling one).</summary>
     public Behaviour[] Running()
     {
