@@ -27,12 +27,15 @@ public abstract class Behaviour : Component
 
     internal bool awoken;
     internal bool started;
+    /// <summary>OnEnable ran and no OnDisable since: the lifecycle pairs them exactly.</summary>
+    internal bool enableNotified;
 
     internal override Component CloneForCopy()
     {
         var copy = (Behaviour)base.CloneForCopy();
         copy.awoken = false;
         copy.started = false;
+        copy.enableNotified = false;
         return copy;
     }
 
