@@ -69,6 +69,8 @@ public sealed class GameRuntime : IDisposable
     readonly DrawList drawList = new();
     readonly Queue<Action> mainThreadQueue = new();
     readonly object queueGate = new();
+    /// <summary>Whether a behaviour's code may run this frame: while paused, only the overlay's. Made once, as phases run it every frame.</summary>
+    readonly Func<Behaviour, bool> mayRun;
 
     public GameRuntime(RuntimeOptions options)
     {
@@ -91,6 +93,7 @@ public sealed class GameRuntime : IDisposable
         Pointer = new PointerRouter(this);
         UiRaycaster = new UiRaycaster(this);
         renderer = new FrameRenderer(this);
+        mayRun = b => !GamePaused || b.gameObject.scene == Overlay;
         MakeCurrent();
         Overlay = Scenes.CreateOverlay("Ads");
     }
@@ -192,8 +195,6 @@ public sealed class GameRuntime : IDisposable
         InputNow = input;
         Pointer.Route(input);
 
-        bool MayRun(Behaviour b) => !GamePaused || b.gameObject.scene == Overlay;
-
         // 4. fixed steps: FixedUpdate, then one physics step and its contact callbacks
         var steps = GamePaused ? 0 : Time.fixedSteps.Take(Time.deltaTime);
         for (var i = 0; i < steps; i++)
@@ -201,18 +202,18 @@ public sealed class GameRuntime : IDisposable
             Time.inFixedStep = true;
             try
             {
-                Lifecycle.RunFixedUpdates(MayRun);
+                Lifecycle.RunFixedUpdates(mayRun);
                 Physics.Step();
             }
             finally { Time.inFixedStep = false; }
         }
 
         // 5. updates, then animators
-        Lifecycle.RunUpdates(MayRun);
+        Lifecycle.RunUpdates(mayRun);
         Animators.Advance(this, Time.deltaTime);
 
         // 6. delayed calls and coroutines
-        Scheduler.RunDue(MayRun);
+        Scheduler.RunDue(mayRun);
 
         // 7. tweens
         Tweens.Advance(Time.deltaTime);
