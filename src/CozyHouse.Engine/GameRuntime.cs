@@ -37,7 +37,9 @@ public sealed record RuntimeOptions
 /// <item>scenes: asynchronous loads and unloads asked for before this frame complete;</item>
 /// <item>input: pointer and back key; collider press, drag, release; then UI press (select or
 /// clear the selection) and UI click;</item>
-/// <item>physics steps and their contact callbacks;</item>
+/// <item>fixed steps, 60 a game second whatever the display rate (at most 5 a frame, none while the
+/// time scale is 0): each runs FixedUpdate of the started behaviours, then one physics step and its
+/// contact callbacks;</item>
 /// <item>updates: Start for behaviours not yet started, then Update, then animators (poses and
 /// animation events);</item>
 /// <item>delayed calls and coroutines that are due;</item>
@@ -48,6 +50,15 @@ public sealed record RuntimeOptions
 /// drew the list).</item>
 /// </list>
 /// While a full-screen ad shows (<see cref="GamePaused"/>) only the overlay runs and game time stands still.
+///
+/// Every piece of game code the frame runs runs in the context of its scene: a scene's builder,
+/// and the lifecycle calls, input, click and contact callbacks, GUI passes, animation events,
+/// delayed calls, coroutine steps and tween completions of its objects. In that context
+/// <see cref="Camera.main"/> is the camera that shows the scene (its own, else the one of the
+/// scene beneath that it is drawn with) and <see cref="GameObject.Find"/> looks in the scene
+/// first, then in the others newest first; so a mini-game loaded over a room draws, takes taps
+/// and finds its objects with its own camera and names. Outside any context (host code, posted
+/// actions) <see cref="Camera.main"/> is the camera of the newest loaded scene that has one.
 /// </summary>
 public sealed class GameRuntime : IDisposable
 {
@@ -58,6 +69,8 @@ public sealed class GameRuntime : IDisposable
     readonly DrawList drawList = new();
     readonly Queue<Action> mainThreadQueue = new();
     readonly object queueGate = new();
+    /// <summary>Whether a behaviour's code may run this frame: while paused, only the overlay's. Made once, as phases run it every frame.</summary>
+    readonly Func<Behaviour, bool> mayRun;
 
     public GameRuntime(RuntimeOptions options)
     {
@@ -69,16 +82,18 @@ public sealed class GameRuntime : IDisposable
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
         Time = new TimeState();
-        Scheduler = new Scheduler(Time);
-        Lifecycle = new Lifecycle(this);
         Scenes = new SceneRuntime(this, options.Scenes);
-        Tweens = new TweenRunner();
+        Scheduler = new Scheduler(Time, Scenes);
+        Lifecycle = new Lifecycle(this);
+        Tweens = new TweenRunner(Scenes);
         Events = new EventSystem(this);
         Gui = new GuiState();
         Physics = new PhysicsWorld(this);
         Cameras = new Cameras(this);
         Pointer = new PointerRouter(this);
+        UiRaycaster = new UiRaycaster(this);
         renderer = new FrameRenderer(this);
+        mayRun = b => !GamePaused || b.gameObject.scene == Overlay;
         MakeCurrent();
         Overlay = Scenes.CreateOverlay("Ads");
     }
@@ -107,6 +122,7 @@ public sealed class GameRuntime : IDisposable
     internal PhysicsWorld Physics { get; }
     internal Cameras Cameras { get; }
     internal PointerRouter Pointer { get; }
+    internal UiRaycaster UiRaycaster { get; }
     public EventSystem Events { get; }
     /// <summary>Every animator alive, in the order they were added.</summary>
     internal List<Animation.Animator> AnimatorList { get; } = new();
@@ -179,17 +195,25 @@ public sealed class GameRuntime : IDisposable
         InputNow = input;
         Pointer.Route(input);
 
-        bool MayRun(Behaviour b) => !GamePaused || b.gameObject.scene == Overlay;
-
-        // 4. physics
-        if (!GamePaused) Physics.Step(Time.deltaTime);
+        // 4. fixed steps: FixedUpdate, then one physics step and its contact callbacks
+        var steps = GamePaused ? 0 : Time.fixedSteps.Take(Time.deltaTime);
+        for (var i = 0; i < steps; i++)
+        {
+            Time.inFixedStep = true;
+            try
+            {
+                Lifecycle.RunFixedUpdates(mayRun);
+                Physics.Step();
+            }
+            finally { Time.inFixedStep = false; }
+        }
 
         // 5. updates, then animators
-        Lifecycle.RunUpdates(MayRun);
+        Lifecycle.RunUpdates(mayRun);
         Animators.Advance(this, Time.deltaTime);
 
         // 6. delayed calls and coroutines
-        Scheduler.RunDue(MayRun);
+        Scheduler.RunDue(mayRun);
 
         // 7. tweens
         Tweens.Advance(Time.deltaTime);
@@ -253,58 +277,7 @@ public sealed class GameRuntime : IDisposable
     public Collider2D? ColliderAt(Vector2 screen) => Pointer.ColliderAt(screen);
 
     /// <summary>The topmost UI element under a window point, in the scenes that get input.</summary>
-    public Graphic? UiRaycast(Vector2 screen)
-    {
-        foreach (var scene in InputScenesTopFirst())
-        {
-            var canvases = new List<Canvas>();
-            foreach (var obj in scene.AllObjects())
-                if (obj.activeInHierarchy && !obj.isDestroyed && obj.GetComponent<Canvas>() is { enabled: true } c) canvases.Add(c);
-            foreach (var canvas in canvases.OrderByDescending(c => c.sortingOrder))
-            {
-                var point = canvas.ScreenToCanvas(screen);
-                Graphic? hit = null;
-                foreach (var obj in canvas.transform.SelfAndDescendants())
-                {
-                    if (!obj.activeInHierarchy || obj.isDestroyed) continue;
-                    foreach (var g in obj.GetComponents<Graphic>())
-                        if (g.enabled && g.raycastTarget && g.CanvasRect.Contains(point)) hit = g;
-                }
-                if (hit != null) return hit;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>
-    /// Scenes that get pointer input, topmost first: the overlay, then game scenes newest first
-    /// down to the newest one whose camera clears the screen (scenes under it are hidden), then
-    /// the persistent scene if nothing hid it. While paused, only the overlay.
-    /// </summary>
-    internal IEnumerable<Scene> InputScenesTopFirst()
-    {
-        yield return Overlay;
-        if (GamePaused) yield break;
-        var scenes = Scenes.AllInDrawOrder().ToList();
-        for (var i = scenes.Count - 1; i >= 0; i--)
-        {
-            yield return scenes[i];
-            if (Cameras.FirstIn(scenes[i]) is { clearFlags: CameraClearFlags.SolidColor }) yield break;
-        }
-    }
-
-    /// <summary>The camera that shows a scene: its own, else that of the nearest scene beneath.</summary>
-    internal Camera? CameraFor(Scene scene)
-    {
-        if (Cameras.FirstIn(scene) is { } own) return own;
-        Camera? found = null;
-        foreach (var s in Scenes.AllInDrawOrder())
-        {
-            if (s == scene) break;
-            found = Cameras.FirstIn(s) ?? found;
-        }
-        return found;
-    }
+    public Graphic? UiRaycast(Vector2 screen) => UiRaycaster.Raycast(screen);
 
     public void Dispose()
     {

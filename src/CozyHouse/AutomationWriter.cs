@@ -12,7 +12,7 @@ namespace CozyHouse.Desktop;
 
 /// <summary>
 /// Writes the <c>--automation</c> file: the loaded scenes and every object with its window
-/// rectangle, for scripts and the end-to-end tests. The file is replaced atomically (a
+/// rectangle, sprite name and world position, for scripts and the end-to-end tests. The file is replaced atomically (a
 /// temporary file in the same folder, then a rename) whenever the scene tree changed, at most
 /// every 100 ms.
 /// </summary>
@@ -95,6 +95,14 @@ public sealed class AutomationWriter
         json.WriteEndObject();
     }
 
+    /// <summary>An object on a canvas (or the canvas itself) has canvas units, not a world position.</summary>
+    static bool IsUi(GameObject obj)
+    {
+        for (var t = obj.transform; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<Canvas>() != null) return true;
+        return false;
+    }
+
     void WriteObject(Utf8JsonWriter json, Scene scene, GameObject obj)
     {
         if (obj.isDestroyed) return;
@@ -128,6 +136,19 @@ public sealed class AutomationWriter
         else json.WriteNullValue();
 
         json.WriteString("text", obj.GetComponent<Text>()?.text);
+
+        json.WriteString("sprite", obj.GetComponent<SpriteRenderer>()?.sprite?.name ?? obj.GetComponent<Image>()?.sprite?.name);
+
+        json.WritePropertyName("world");
+        var world = obj.transform.position;
+        if (IsUi(obj) || !float.IsFinite(world.X) || !float.IsFinite(world.Y)) json.WriteNullValue();
+        else
+        {
+            json.WriteStartArray();
+            json.WriteNumberValue(Math.Round(world.X, 4));
+            json.WriteNumberValue(Math.Round(world.Y, 4));
+            json.WriteEndArray();
+        }
         json.WriteEndObject();
 
         foreach (var child in obj.transform.Children) WriteObject(json, scene, child.gameObject);

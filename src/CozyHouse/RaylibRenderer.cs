@@ -62,15 +62,23 @@ public sealed class RaylibRenderer : IDisposable
         var h = MathF.Abs(cmd.Size.Y);
         if (!(w >= 0.5f && h >= 0.5f) || !float.IsFinite(cmd.Center.X) || !float.IsFinite(cmd.Center.Y)) return;
         // Painted even when off screen, so pictures about to slide in are ready.
-        if (textures.Get(cmd.Sprite, w, h) is not { } texture) return;
+        if (textures.Get(cmd.Sprite, MathF.Abs(cmd.PictureSize.X), MathF.Abs(cmd.PictureSize.Y)) is not { } texture) return;
         var fill = Math.Clamp(cmd.Fill, 0f, 1f);
         if (fill <= 0 || cmd.Tint.a <= 0) return;
         var reach = MathF.Max(w, h);
         if (cmd.Center.X + reach < 0 || cmd.Center.Y + reach < 0 || cmd.Center.X - reach > windowWidth || cmd.Center.Y - reach > windowHeight) return;
 
+        if (cmd.Border != Vector4.Zero)
+        {
+            DrawSliced(cmd, texture);
+            drewSomething = true;
+            return;
+        }
+
         if (cmd.Rotation != 0 && cmd.AxisX != Vector2.Zero && fill >= 1)
         {
-            DrawQuad(cmd, texture);
+            var whole = new Rectangle(cmd.FlipX ? 1 : 0, 0, cmd.FlipX ? -1 : 1, 1);
+            DrawQuad(cmd, texture, whole, new Vector2(-1, -1), Vector2.One);
             drewSomething = true;
             return;
         }
@@ -85,26 +93,45 @@ public sealed class RaylibRenderer : IDisposable
     }
 
     /// <summary>
-    /// A rotated world sprite as the parallelogram the stretched view makes of it (a rotated
-    /// rectangle would be wrong in any window that is not 3:2).
+    /// A sliced sprite as its nine patches, each a quad along the sprite's own axes. Drawn here
+    /// rather than with DrawTextureNPatch, which keeps the corners at the texture's pixel size
+    /// (ours are painted at about twice the drawn size) and knows no stretched parallelograms.
     /// </summary>
-    static void DrawQuad(in DrawCommand cmd, Texture2D texture)
+    void DrawSliced(in DrawCommand cmd, Texture2D texture)
     {
-        var c = cmd.Center;
-        var topLeft = c - cmd.AxisX + cmd.AxisY;
-        var topRight = c + cmd.AxisX + cmd.AxisY;
-        var bottomRight = c + cmd.AxisX - cmd.AxisY;
-        var bottomLeft = c - cmd.AxisX - cmd.AxisY;
-        float left = cmd.FlipX ? 1 : 0, right = cmd.FlipX ? 0 : 1;
+        Span<SlicePatch> patches = stackalloc SlicePatch[9];
+        var count = NineSlice.Patches(cmd, patches);
+        var axes = cmd.AxisX != Vector2.Zero ? cmd : cmd with { AxisX = new Vector2(cmd.Size.X / 2, 0), AxisY = new Vector2(0, -cmd.Size.Y / 2) };
+        for (var i = 0; i < count; i++)
+        {
+            var p = patches[i];
+            DrawQuad(axes, texture, new Rectangle(p.Source.x, p.Source.y, p.Source.width, p.Source.height), p.From, p.To);
+        }
+    }
+
+    /// <summary>
+    /// A part of a world sprite as the parallelogram the stretched view makes of it (a rotated
+    /// rectangle would be wrong in any window that is not 3:2). <paramref name="from"/> and
+    /// <paramref name="to"/> are fractions of the half axes (−1 … 1); <paramref name="uv"/> is
+    /// the texture part, its left edge at <c>from.X</c> and its top at <c>to.Y</c>.
+    /// </summary>
+    static void DrawQuad(in DrawCommand cmd, Texture2D texture, Rectangle uv, Vector2 from, Vector2 to)
+    {
+        var (c, ax, ay) = (cmd.Center, cmd.AxisX, cmd.AxisY);
+        var topLeft = c + ax * from.X + ay * to.Y;
+        var topRight = c + ax * to.X + ay * to.Y;
+        var bottomRight = c + ax * to.X + ay * from.Y;
+        var bottomLeft = c + ax * from.X + ay * from.Y;
+        float left = uv.X, right = uv.X + uv.Width, top = uv.Y, bottom = uv.Y + uv.Height;
         var tint = ToRaylib(cmd.Tint);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         Rlgl.Normal3f(0, 0, 1);
-        Rlgl.TexCoord2f(left, 0); Rlgl.Vertex2f(topLeft.X, topLeft.Y);
-        Rlgl.TexCoord2f(left, 1); Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
-        Rlgl.TexCoord2f(right, 1); Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
-        Rlgl.TexCoord2f(right, 0); Rlgl.Vertex2f(topRight.X, topRight.Y);
+        Rlgl.TexCoord2f(left, top); Rlgl.Vertex2f(topLeft.X, topLeft.Y);
+        Rlgl.TexCoord2f(left, bottom); Rlgl.Vertex2f(bottomLeft.X, bottomLeft.Y);
+        Rlgl.TexCoord2f(right, bottom); Rlgl.Vertex2f(bottomRight.X, bottomRight.Y);
+        Rlgl.TexCoord2f(right, top); Rlgl.Vertex2f(topRight.X, topRight.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }

@@ -54,6 +54,11 @@ public sealed class DesktopProgramTests
         using var run = DesktopRun.Start("--scene", Sandbox.SceneName, "--window", "1200x800");
         var start = run.WaitFor(s => s.Find("target")?.Rect != null, "the sandbox");
         AssertRect([760, 360, 160, 160], start.Get("target").Rect!);
+        // World objects carry their sprite's name and world position; UI has no world position.
+        Assert.Equal("sandbox/target", start.Get("target").Sprite);
+        Assert.Equal([3f, -0.5f], start.Get("target").World!);
+        Assert.Null(start.Get("Label").World);
+        Assert.Null(start.Get("Label").Sprite);
 
         run.Resize(900, 500);
         var resized = run.WaitFor(s => s.Window is [900, 500], "the new window size");

@@ -110,8 +110,11 @@ public sealed class Animator : Toggleable
             if (method == null) continue;
             received = true;
             if (!b.isActiveAndEnabled) continue;
+            var scenes = GameRuntime.CurrentOrNull?.Scenes;
+            var outer = scenes?.Enter(gameObject.scene);
             try { method.Invoke(b, null); }
             catch (TargetInvocationException e) { Log.Error($"Animation event {methodName} on \"{gameObject.name}\" failed: {e.InnerException}"); }
+            finally { scenes?.Leave(outer); }
         }
         if (!received) Log.Warning($"Animation event {methodName} on \"{gameObject.name}\" has no receiver.");
     }

@@ -13,6 +13,9 @@ namespace CozyHouse.Engine.Core;
 /// <item><see cref="Start"/> — once, in the update phase before its first <see cref="Update"/>;
 /// a behaviour that is disabled or on an inactive object starts when it is first enabled.</item>
 /// <item><see cref="Update"/> — every frame while enabled and active.</item>
+/// <item><see cref="FixedUpdate"/> — after it started, 60 times a game second while enabled and
+/// active, in the fixed steps before each physics step: the place for rules that count steps
+/// rather than seconds, so a fast display does not play faster.</item>
 /// <item><see cref="OnDisable"/> — when disabled, deactivated or destroyed while enabled.</item>
 /// <item><see cref="OnDestroy"/> — once, at the end of the frame it is destroyed in (if it awoke).</item>
 /// </list>
@@ -24,12 +27,15 @@ public abstract class Behaviour : Component
 
     internal bool awoken;
     internal bool started;
+    /// <summary>OnEnable ran and no OnDisable since: the lifecycle pairs them exactly.</summary>
+    internal bool enableNotified;
 
     internal override Component CloneForCopy()
     {
         var copy = (Behaviour)base.CloneForCopy();
         copy.awoken = false;
         copy.started = false;
+        copy.enableNotified = false;
         return copy;
     }
 
@@ -45,12 +51,19 @@ public abstract class Behaviour : Component
         }
     }
 
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> fixedUpdaters = new();
+
+    /// <summary>Whether the class overrides FixedUpdate; the others are not called at every step.</summary>
+    internal bool HasFixedUpdate => fixedUpdaters.GetOrAdd(GetType(), static t =>
+        t.GetMethod(nameof(FixedUpdate), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour));
+
     public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy && !gameObject.isDestroyed;
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
     protected virtual void Start() { }
     protected virtual void Update() { }
+    protected virtual void FixedUpdate() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 
@@ -75,6 +88,7 @@ public abstract class Behaviour : Component
     internal void RunOnEnable() => OnEnable();
     internal void RunStart() => Start();
     internal void RunUpdate() => Update();
+    internal void RunFixedUpdate() => FixedUpdate();
     internal void RunOnDisable() => OnDisable();
     internal void RunOnDestroy() => OnDestroy();
     internal void RunOnMouseDown() => OnMouseDown();

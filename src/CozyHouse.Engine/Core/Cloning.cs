@@ -9,7 +9,7 @@ namespace CozyHouse.Engine.Core;
 /// </summary>
 internal static class Cloning
 {
-    public static GameObject Clone(GameObject template, Transform? parent)
+    public static GameObject Clone(GameObject template, Transform? parent, (System.Numerics.Vector2 position, float rotation)? pose)
     {
         var runtime = GameRuntime.Current;
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
@@ -20,6 +20,11 @@ internal static class Cloning
         {
             using (runtime.Scenes.BuildInto(template.scene ?? runtime.Scenes.ActiveOrPersistent()))
                 root = CopyTree(template, parent, map, copies, template.name + "(Clone)");
+            if (pose is var (position, rotation))
+            {
+                var t = root.transform;
+                t.PlaceInWorld(position, rotation, t.lossyScale);
+            }
             foreach (var c in copies) Remap(c, map);
         }
         finally { runtime.Lifecycle.buildDepth--; }

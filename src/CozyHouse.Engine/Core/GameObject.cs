@@ -19,7 +19,7 @@ public sealed class GameObject
         transform = new Transform(this);
         if (parent != null)
         {
-            transform.SetParent(parent.transform);
+            transform.SetParent(parent.transform, worldPositionStays: false);
         }
         else
         {
@@ -113,7 +113,10 @@ public sealed class GameObject
 
     // ---- static services, in the manner of a scripting engine ----
 
-    /// <summary>The first active object with this exact name, looking at the newest scene first.</summary>
+    /// <summary>
+    /// The first active object with this exact name: in the scene whose code calls it first, then
+    /// in the other loaded scenes, newest first.
+    /// </summary>
     public static GameObject? Find(string name) => GameRuntime.Current.Scenes.FindActive(name);
 
     /// <summary>Destroys the object and its children at the end of the frame; from now on it is inert.</summary>
@@ -133,7 +136,15 @@ public sealed class GameObject
     /// <summary>Keeps the object (a root) alive through scene changes.</summary>
     public static void DontDestroyOnLoad(GameObject obj) => GameRuntime.Current.Scenes.MoveToPersistent(obj);
 
-    /// <summary>Clones a template with its children; the clone is named template name + "(Clone)".</summary>
+    /// <summary>
+    /// Clones a template with its children; the clone is named template name + "(Clone)". It
+    /// keeps the template's local values, under <paramref name="parent"/> if given, else as a
+    /// root of the template's scene.
+    /// </summary>
     public static GameObject Instantiate(GameObject template, Transform? parent = null) =>
-        Cloning.Clone(template, parent);
+        Cloning.Clone(template, parent, null);
+
+    /// <summary>Clones a template (see above) and places the clone at a world position and Z rotation (degrees) before it wakes.</summary>
+    public static GameObject Instantiate(GameObject template, System.Numerics.Vector2 position, float rotation, Transform? parent = null) =>
+        Cloning.Clone(template, parent, (position, rotation));
 }

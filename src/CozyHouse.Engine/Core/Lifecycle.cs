@@ -49,8 +49,20 @@ internal sealed class Lifecycle(GameRuntime runtime)
             b.awoken = true;
             Call(b, static x => x.RunAwake(), "Awake");
         }
-        if (b.enabled && b.gameObject.activeInHierarchy && !b.isDestroyed)
+        // A behaviour can be reached twice in one wake (an Awake that activates or adds to a later
+        // object of the same tree): it is told once that it is enabled.
+        if (!b.enableNotified && b.enabled && b.gameObject.activeInHierarchy && !b.isDestroyed)
+        {
+            b.enableNotified = true;
             Call(b, static x => x.RunOnEnable(), "OnEnable");
+        }
+    }
+
+    static void Disable(Behaviour b)
+    {
+        if (!b.enableNotified) return;
+        b.enableNotified = false;
+        Call(b, static x => x.RunOnDisable(), "OnDisable");
     }
 
     public void OnActivated(GameObject obj)
@@ -68,7 +80,7 @@ internal sealed class Lifecycle(GameRuntime runtime)
         {
             if (!b.awoken) continue;
             runtime.Scheduler.StopCoroutines(b);
-            Call(b, static x => x.RunOnDisable(), "OnDisable");
+            Disable(b);
         }
     }
 
@@ -77,7 +89,7 @@ internal sealed class Lifecycle(GameRuntime runtime)
         runtime.MarkTreeChanged();
         if (buildDepth > 0 || b.isDestroyed || !b.gameObject.activeInHierarchy) return;
         if (nowEnabled) Wake(b);
-        else if (b.awoken) Call(b, static x => x.RunOnDisable(), "OnDisable");
+        else Disable(b);
     }
 
     /// <summary>Start for every runnable behaviour that has not started, then Update for all runnable ones.</summary>
@@ -99,6 +111,17 @@ internal sealed class Lifecycle(GameRuntime runtime)
         {
             if (!b.started || !b.isActiveAndEnabled || !mayRun(b)) continue;
             Call(b, static x => x.RunUpdate(), "Update");
+        }
+    }
+
+    /// <summary>One fixed step: FixedUpdate of every started, runnable behaviour that has one.</summary>
+    public void RunFixedUpdates(Func<Behaviour, bool> mayRun)
+    {
+        var frame = Running();
+        foreach (var b in frame)
+        {
+            if (!b.started || !b.HasFixedUpdate || !b.isActiveAndEnabled || !mayRun(b)) continue;
+            Call(b, static x => x.RunFixedUpdate(), "FixedUpdate");
         }
     }
 
@@ -139,16 +162,15 @@ internal sealed class Lifecycle(GameRuntime runtime)
         {
             var components = destroyComponents.ToList();
             destroyComponents.Clear();
-            foreach (var c in components) RemoveComponent(c, c.gameObject.activeInHierarchy);
+            foreach (var c in components) RemoveComponent(c);
 
             var objects = destroyObjects.ToList();
             destroyObjects.Clear();
             foreach (var obj in objects)
             {
-                var wasActive = obj.activeInHierarchy;
                 foreach (var o in obj.transform.SelfAndDescendants())
                     foreach (var c in o.Components.ToList())
-                        RemoveComponent(c, wasActive && o.activeInHierarchy);
+                        RemoveComponent(c);
                 if (obj.transform.parent != null) obj.transform.parent.RemoveChildForDestroy(obj.transform);
                 else obj.rootScene?.RemoveRoot(obj);
                 obj.rootScene = null;
@@ -156,11 +178,11 @@ internal sealed class Lifecycle(GameRuntime runtime)
         }
     }
 
-    void RemoveComponent(Component c, bool objectWasActive)
+    void RemoveComponent(Component c)
     {
         if (c is Behaviour b)
         {
-            if (b.awoken && b.enabled && objectWasActive) Call(b, static x => x.RunOnDisable(), "OnDisable");
+            Disable(b);
             if (b.awoken) Call(b, static x => x.RunOnDestroy(), "OnDestroy");
             runtime.Scheduler.Forget(b);
             if (behaviours.Remove(b)) listChanged = true;
@@ -170,12 +192,16 @@ internal sealed class Lifecycle(GameRuntime runtime)
     }
 
     /// <summary>
-    /// Runs one lifecycle call. A fault in game code is logged with its object and the frame
-    /// goes on: a child never sees the game stop because one component failed.
+    /// Runs one lifecycle, input, contact or GUI call in the context of the behaviour's scene. A
+    /// fault in game code is logged with its object and the frame goes on: a child never sees the
+    /// game stop because one component failed.
     /// </summary>
     internal static void Call(Behaviour b, Action<Behaviour> call, string what)
     {
+        var scenes = GameRuntime.CurrentOrNull?.Scenes;
+        var outer = scenes?.Enter(b.gameObject.scene);
         try { call(b); }
         catch (Exception e) { Log.Error($"{what} of {b.GetType().Name} on \"{b.gameObject.name}\" failed: {e}"); }
+        finally { scenes?.Leave(outer); }
     }
 }

@@ -56,12 +56,21 @@ public sealed class Transform
         return null;
     }
 
-    /// <summary>Moves this object under a new parent (or to the root of its scene), keeping its local values.</summary>
-    public void SetParent(Transform? newParent)
+    /// <summary>
+    /// Moves this object under a new parent (or to the root of its scene), at the end of the
+    /// parent's children. With <paramref name="worldPositionStays"/> (the default) it keeps its
+    /// world position, Z rotation and scale: the local values are worked out against the new
+    /// parent (the scale axis by axis, which is exact unless a rotated parent is scaled unevenly).
+    /// Without it, the local values stay and the object moves with its new parent.
+    /// </summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (newParent == parent) return;
         for (var p = newParent; p != null; p = p.parent)
             if (p == this) throw new InvalidOperationException("An object cannot become its own descendant.");
+        var worldPosition = position;
+        var worldRotation = rotation;
+        var worldScale = lossyScale;
         var scene = gameObject.scene;
         if (parent != null) parent.children.Remove(this);
         else gameObject.rootScene?.RemoveRoot(gameObject);
@@ -75,7 +84,29 @@ public sealed class Transform
         {
             scene?.AddRoot(gameObject);
         }
-        GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        if (worldPositionStays) PlaceInWorld(worldPosition, worldRotation, worldScale);
+        Changed();
+    }
+
+    /// <summary>Sets the local values that put this object at a world pose under its current parent.</summary>
+    internal void PlaceInWorld(Vector2 worldPosition, float worldRotation, Vector2 worldScale)
+    {
+        if (parent == null)
+        {
+            position0 = worldPosition;
+            rotation0 = worldRotation;
+            scale0 = worldScale;
+            Changed();
+            return;
+        }
+        // A parent squashed flat to zero on an axis leaves nothing to divide by: that axis keeps its local value.
+        var parentScale = parent.lossyScale;
+        scale0 = new Vector2(
+            parentScale.X != 0 ? worldScale.X / parentScale.X : scale0.X,
+            parentScale.Y != 0 ? worldScale.Y / parentScale.Y : scale0.Y);
+        rotation0 = worldRotation - parent.rotation;
+        if (Matrix3x2.Invert(parent.localToWorld, out var toParent)) position0 = Vector2.Transform(worldPosition, toParent);
+        Changed();
     }
 
     internal void RemoveChildForDestroy(Transform child) => children.Remove(child);

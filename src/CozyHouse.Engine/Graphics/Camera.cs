@@ -33,7 +33,10 @@ public sealed class Camera : Toggleable
 
     public void ResetAspect() => fixedAspect = null;
 
-    /// <summary>The first enabled camera of the active scene, else of any scene.</summary>
+    /// <summary>
+    /// The camera of the scene whose code is running (its own camera, else the one it is drawn
+    /// with); outside scene code, the camera of the newest loaded scene that has one.
+    /// </summary>
     public static Camera? main => GameRuntime.Current.Cameras.Main();
 
     public Vector2 ViewSize => new(orthographicSize * 2 * aspect, orthographicSize * 2);

@@ -40,6 +40,16 @@ public readonly record struct DrawCommand
     public Vector2 AxisX { get; init; }
     public Vector2 AxisY { get; init; }
     public bool FlipX { get; init; }
+    /// <summary>
+    /// The size in window pixels to paint the picture at: <see cref="Size"/>, except for a sliced
+    /// sprite with a border, whose picture is painted at its natural size and cut into nine patches.
+    /// </summary>
+    public Vector2 PictureSize { get; init; }
+    /// <summary>
+    /// A sliced sprite's border as drawn, in window pixels along its own axes: left, bottom,
+    /// right, top (X, Y, Z, W); zero for anything not cut into patches (see <see cref="NineSlice"/>).
+    /// </summary>
+    public Vector4 Border { get; init; }
     public GameObject? Source { get; init; }
 
     public Rect Bounds => Rect.FromCenter(Center, Size);
@@ -50,6 +60,7 @@ public readonly record struct DrawCommand
     {
         Kind = DrawKind.Sprite, Space = space, Sprite = sprite, Center = center, Size = size, Rotation = rotation,
         Tint = tint.Clamped, RawAlpha = float.IsNaN(rawAlpha) ? tint.a : rawAlpha, Fill = fill, Source = source, SortingOrder = order, FlipX = flipX,
+        PictureSize = size,
     };
 }
 

@@ -77,12 +77,33 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         var half = r.localDrawSize / 2;
         var right = Vector2.TransformNormal(new Vector2(half.X, 0), toWorld);
         var up = Vector2.TransformNormal(new Vector2(0, half.Y), toWorld);
-        list.Commands.Add(DrawCommand.ForSprite(r.sprite!, center, size, -t.rotation, tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
+        var cmd = DrawCommand.ForSprite(r.sprite!, center, size, -t.rotation, tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
         {
             // Window Y points down: the world's up is the screen's minus Y.
             AxisX = new Vector2(right.X * ppu.X, -right.Y * ppu.Y),
             AxisY = new Vector2(up.X * ppu.X, -up.Y * ppu.Y),
-        });
+        };
+        if (r.drawMode == SpriteDrawMode.Sliced && r.sprite!.border != Vector4.Zero)
+        {
+            var pixelsPerLocalUnit = Abs(t.lossyScale) * ppu;
+            var (left, bottom, rightMargin, top) = FitBorder(r.sprite.border, Abs(r.size));
+            cmd = cmd with
+            {
+                PictureSize = new Vector2(r.sprite.Width, r.sprite.Height) * pixelsPerLocalUnit,
+                Border = new Vector4(left * pixelsPerLocalUnit.X, bottom * pixelsPerLocalUnit.Y, rightMargin * pixelsPerLocalUnit.X, top * pixelsPerLocalUnit.Y),
+            };
+        }
+        list.Commands.Add(cmd);
+    }
+
+    /// <summary>The border margins in local units, shrunk in proportion where two of them would not fit the drawn size.</summary>
+    static (float left, float bottom, float right, float top) FitBorder(Vector4 border, Vector2 drawn)
+    {
+        var across = border.X + border.Z;
+        var along = border.Y + border.W;
+        var fitX = across > drawn.X && across > 0 ? drawn.X / across : 1;
+        var fitY = along > drawn.Y && along > 0 ? drawn.Y / along : 1;
+        return (border.X * fitX, border.Y * fitY, border.Z * fitX, border.W * fitY);
     }
 
     static Vector2 Abs(Vector2 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y));
@@ -123,39 +144,4 @@ internal sealed class FrameRenderer(GameRuntime runtime)
     }
 
     static Color Multiply(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);
-}
-
-/// <summary>Camera lookup shared by drawing and input.</summary>
-internal sealed class Cameras(GameRuntime runtime)
-{
-    /// <summary>The scene's first enabled camera on an active object, in tree order.</summary>
-    public static Camera? FirstIn(Scene scene)
-    {
-        var roots = scene.RootList;
-        for (var i = 0; i < roots.Count; i++)
-            if (FirstIn(roots[i].transform) is { } cam) return cam;
-        return null;
-    }
-
-    static Camera? FirstIn(Transform t)
-    {
-        var obj = t.gameObject;
-        if (!obj.activeSelf || obj.isDestroyed) return null;
-        var components = obj.ComponentList;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Camera { enabled: true } cam) return cam;
-        var children = t.ChildList;
-        for (var i = 0; i < children.Count; i++)
-            if (FirstIn(children[i]) is { } found) return found;
-        return null;
-    }
-
-    public Camera? Main()
-    {
-        var active = runtime.Scenes.Active;
-        if (active != null && FirstIn(active) is { } cam) return cam;
-        foreach (var scene in runtime.Scenes.AllInDrawOrder().Reverse())
-            if (FirstIn(scene) is { } c) return c;
-        return null;
-    }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace CozyHouse.Engine.Graphics;
 
 /// <summary>
@@ -15,6 +17,8 @@ public delegate byte[] SpritePainter(int pixelWidth, int pixelHeight);
 /// </summary>
 public sealed class Sprite
 {
+    readonly Vector4 slices;
+
     public Sprite(string key, float width, float height, SpritePainter painter)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
@@ -22,6 +26,7 @@ public sealed class Sprite
         Width = width;
         Height = height;
         Painter = painter;
+        name = key;
     }
 
     /// <summary>Unique name of the picture; equal keys must paint equal pictures.</summary>
@@ -30,5 +35,24 @@ public sealed class Sprite
     public float Height { get; }
     public SpritePainter Painter { get; }
 
-    public override string ToString() => Key;
+    /// <summary>
+    /// The name game code compares (two cards match when their pictures' names are equal) and the
+    /// automation file shows; the painting key unless the builder gives another.
+    /// </summary>
+    public string name { get; init; }
+
+    /// <summary>
+    /// The 9-slice border in the sprite's own units: left, bottom, right, top (X, Y, Z, W). A
+    /// sprite renderer in sliced mode keeps these margins at their size and stretches the edges
+    /// and the centre between them. Negative or non-finite values count as 0.
+    /// </summary>
+    public Vector4 border
+    {
+        get => slices;
+        init => slices = new Vector4(Margin(value.X), Margin(value.Y), Margin(value.Z), Margin(value.W));
+    }
+
+    static float Margin(float v) => float.IsFinite(v) && v > 0 ? v : 0;
+
+    public override string ToString() => name;
 }

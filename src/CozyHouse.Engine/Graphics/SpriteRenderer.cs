@@ -7,7 +7,11 @@ public enum SpriteDrawMode
 {
     /// <summary>Drawn at the sprite's natural size.</summary>
     Simple,
-    /// <summary>Drawn at <see cref="SpriteRenderer.size"/> (the picture is painted for that size).</summary>
+    /// <summary>
+    /// Drawn at <see cref="SpriteRenderer.size"/>: the sprite's <see cref="Sprite.border"/> margins keep
+    /// their size (shrunk only when the size is smaller than two margins), the edges and the centre
+    /// stretch. A sprite without a border is painted for that size as a whole.
+    /// </summary>
     Sliced,
 }
 
@@ -19,8 +23,19 @@ public enum SpriteDrawMode
 public sealed class SpriteRenderer : Toggleable
 {
     Color tint = Color.white;
+    SpriteDrawMode mode;
+    Sprite? picture;
+    Vector2 drawnSize;
 
-    public Sprite? sprite { get; set; }
+    public Sprite? sprite
+    {
+        get => picture;
+        set
+        {
+            picture = value;
+            GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        }
+    }
 
     public Color color
     {
@@ -33,8 +48,26 @@ public sealed class SpriteRenderer : Toggleable
     }
 
     public int sortingOrder { get; set; }
-    public SpriteDrawMode drawMode { get; set; }
-    public Vector2 size { get; set; }
+    public SpriteDrawMode drawMode
+    {
+        get => mode;
+        set
+        {
+            mode = value;
+            GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        }
+    }
+
+    /// <summary>The drawn size in local units, for <see cref="SpriteDrawMode.Sliced"/>; set directly (a bar that grows).</summary>
+    public Vector2 size
+    {
+        get => drawnSize;
+        set
+        {
+            drawnSize = value;
+            GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        }
+    }
     public bool flipX { get; set; }
 
     /// <summary>The drawn size in the object's local units.</summary>

@@ -13,7 +13,7 @@ public static class ObjectBounds
     public static Rect? OnScreen(GameObject obj)
     {
         var runtime = GameRuntime.Current;
-        if (obj.GetComponent<SpriteRenderer>() is { sprite: not null } sr && obj.scene is { } scene && runtime.CameraFor(scene) is { } cam)
+        if (obj.GetComponent<SpriteRenderer>() is { sprite: not null } sr && obj.scene is { } scene && runtime.Cameras.For(scene) is { } cam)
         {
             var size = sr.localDrawSize * Abs(obj.transform.lossyScale) * cam.PixelsPerUnit;
             return Rect.FromCenter(cam.WorldToScreenPoint(obj.transform.position), size);
@@ -27,7 +27,7 @@ public static class ObjectBounds
     public static Rect? ColliderOnScreen(GameObject obj)
     {
         var runtime = GameRuntime.Current;
-        if (obj.GetComponent<Collider2D>() is not { } col || obj.scene is not { } scene || runtime.CameraFor(scene) is not { } cam) return null;
+        if (obj.GetComponent<Collider2D>() is not { } col || obj.scene is not { } scene || runtime.Cameras.For(scene) is not { } cam) return null;
         var b = col.bounds;
         var a = cam.WorldToScreenPoint(new Vector2(b.x, b.yMax));
         var c = cam.WorldToScreenPoint(new Vector2(b.xMax, b.y));

@@ -2,6 +2,7 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
+using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 
 namespace CozyHouse.Engine.Input;
@@ -53,7 +54,12 @@ internal sealed class PointerRouter(GameRuntime runtime)
             button.isPressed = false;
             runtime.MarkTreeChanged();
             var over = Position is { } up ? runtime.UiRaycast(up) : null;
-            if (over != null && ButtonOf(over.gameObject) == button && button.IsPressable) button.onClick.Invoke();
+            if (over != null && ButtonOf(over.gameObject) == button && button.IsPressable)
+            {
+                var outer = runtime.Scenes.Enter(button.gameObject.scene);
+                try { button.onClick.Invoke(); }
+                finally { runtime.Scenes.Leave(outer); }
+            }
         }
     }
 
@@ -70,9 +76,9 @@ internal sealed class PointerRouter(GameRuntime runtime)
     /// <summary>The topmost enabled collider under a window point: newest scene first, then highest sorting order, then latest in tree order.</summary>
     internal Collider2D? ColliderAt(Vector2 screen)
     {
-        foreach (var scene in runtime.InputScenesTopFirst())
+        foreach (var scene in ScenesTopFirst())
         {
-            var camera = runtime.CameraFor(scene);
+            var camera = runtime.Cameras.For(scene);
             if (camera == null) continue;
             var world = camera.ScreenToWorldPoint(screen);
             Collider2D? best = null;
@@ -90,6 +96,23 @@ internal sealed class PointerRouter(GameRuntime runtime)
             if (best != null) return best;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Scenes that get pointer input, topmost first: the overlay, then game scenes newest first
+    /// down to the newest one whose camera clears the screen (scenes under it are hidden), then
+    /// the persistent scene if nothing hid it. While paused, only the overlay.
+    /// </summary>
+    internal IEnumerable<Scene> ScenesTopFirst()
+    {
+        yield return runtime.Overlay;
+        if (runtime.GamePaused) yield break;
+        var scenes = runtime.Scenes.AllInDrawOrder().ToList();
+        for (var i = scenes.Count - 1; i >= 0; i--)
+        {
+            yield return scenes[i];
+            if (Cameras.FirstIn(scenes[i]) is { clearFlags: CameraClearFlags.SolidColor }) yield break;
+        }
     }
 
     static void Send(GameObject obj, Action<Behaviour> call)

@@ -9,9 +9,8 @@ using Vector2 = System.Numerics.Vector2;
 namespace CozyHouse.Engine.Physics;
 
 /// <summary>
-/// The physics phase of the frame, on Aether.Physics2D. Game time is cut into fixed steps of
-/// <see cref="FixedStep"/> (at most <see cref="MaxStepsPerFrame"/> a frame, so a stall slows the
-/// world down instead of piling up work; time scale 0 stops it). Each step:
+/// The physics of the frame's fixed steps (<see cref="Timing.FixedSteps"/>), on Aether.Physics2D.
+/// Each step of <see cref="Timing.Time.fixedDeltaTime"/>:
 /// <list type="number">
 /// <item>mirrors the scene tree into the Aether world: a <see cref="Rigidbody2D"/> of an active
 /// object is a body; its colliders, and those of its children, are fixtures on it; the colliders
@@ -28,9 +27,6 @@ namespace CozyHouse.Engine.Physics;
 /// </summary>
 internal sealed class PhysicsWorld
 {
-    public const float FixedStep = 1f / 60f;
-    public const int MaxStepsPerFrame = 5;
-
     /// <summary>Below this a transform counts as not moved (matrix round trips are not exact).</summary>
     const float Tolerance = 1e-5f;
 
@@ -63,7 +59,6 @@ internal sealed class PhysicsWorld
     readonly Dictionary<object, BodyLink> bodies = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<Collider2D, ColliderLink> colliders = new(ReferenceEqualityComparer.Instance);
     readonly List<(Collider2D a, Collider2D b, bool trigger)> begun = new();
-    double accumulator;
     int stamp;
 
     public PhysicsWorld(GameRuntime runtime)
@@ -83,27 +78,15 @@ internal sealed class PhysicsWorld
         set => world.Gravity = ToAether(value);
     }
 
-    /// <summary>The physics phase: as many fixed steps as the frame's game time holds.</summary>
-    public void Step(float deltaTime)
+    /// <summary>One fixed step of the world, then its contact callbacks.</summary>
+    public void Step()
     {
         // Contacts need a moving body: a room full of tap colliders costs nothing here.
-        if (rigidbodies <= 0)
-        {
-            accumulator = 0;
-            return;
-        }
-        accumulator += deltaTime;
-        var steps = 0;
-        while (accumulator >= FixedStep - 1e-6 && steps < MaxStepsPerFrame)
-        {
-            accumulator -= FixedStep;
-            steps++;
-            Mirror();
-            world.Step(FixedStep);
-            WriteBack();
-            DeliverContacts();
-        }
-        if (steps == MaxStepsPerFrame) accumulator = 0;
+        if (rigidbodies <= 0) return;
+        Mirror();
+        world.Step(Timing.FixedSteps.Step);
+        WriteBack();
+        DeliverContacts();
     }
 
     public Vector2? GetVelocity(Rigidbody2D rb) =>

@@ -36,12 +36,38 @@ internal sealed class SceneRuntime(GameRuntime runtime, SceneCatalog catalog)
 
     public Scene ActiveOrPersistent() => active ?? persistent ?? TargetSceneForNewObjects();
 
+    /// <summary>Builds into <paramref name="scene"/>: new root objects join it, and its code runs in its context.</summary>
     public IDisposable BuildInto(Scene scene)
     {
         var previous = building;
+        var previousContext = Enter(scene);
         building = scene;
-        return new Restore(() => building = previous);
+        return new Restore(() =>
+        {
+            building = previous;
+            Leave(previousContext);
+        });
     }
+
+    Scene? context;
+
+    /// <summary>
+    /// The scene whose code runs now: the scene being built, or the scene of the component whose
+    /// lifecycle call, input or contact callback, delayed call, coroutine or tween completion is
+    /// running. Null between those (host code, posted actions). <see cref="Graphics.Camera.main"/>
+    /// and <see cref="GameObject.Find"/> answer for this scene first.
+    /// </summary>
+    public Scene? Context => context;
+
+    /// <summary>Makes <paramref name="scene"/> the context; returns the one it replaced, to hand back to <see cref="Leave"/>.</summary>
+    public Scene? Enter(Scene? scene)
+    {
+        var previous = context;
+        context = scene;
+        return previous;
+    }
+
+    public void Leave(Scene? previous) => context = previous;
 
     Scene CreateScene(string name, bool setActive)
     {
@@ -144,16 +170,22 @@ internal sealed class SceneRuntime(GameRuntime runtime, SceneCatalog catalog)
         persistent.AddRoot(root);
     }
 
-    /// <summary>First active object with the exact name: newest game scene first, the persistent scene last.</summary>
+    /// <summary>
+    /// First active object with the exact name: in the context scene first (so a mini-game finds
+    /// its own objects, not the room's), then game scenes newest first, the persistent scene, the overlay.
+    /// </summary>
     public GameObject? FindActive(string name)
     {
+        var own = context;
+        if (own != null && FindIn(own, name) is { } mine) return mine;
         for (var i = loaded.Count - 1; i >= 0; i--)
         {
+            if (loaded[i] == own) continue;
             var hit = FindIn(loaded[i], name);
             if (hit != null) return hit;
         }
-        var inPersistent = persistent == null ? null : FindIn(persistent, name);
-        return inPersistent ?? (overlay == null ? null : FindIn(overlay, name));
+        var inPersistent = persistent == null || persistent == own ? null : FindIn(persistent, name);
+        return inPersistent ?? (overlay == null || overlay == own ? null : FindIn(overlay, name));
     }
 
     static GameObject? FindIn(Scene scene, string name)

@@ -6,17 +6,22 @@ using CozyHouse.Engine.Platform;
 namespace CozyHouse.Engine.Timing;
 
 /// <summary>
-/// Delayed calls by method name and coroutines. Both belong to a behaviour: when it is
-/// destroyed they are dropped; deactivating its object stops its coroutines. Due items run in
-/// the "delayed calls and coroutines" phase, end-of-frame waits after drawing.
+/// Delayed calls by method name and coroutines. Both belong to a behaviour: when it or its
+/// object is destroyed (its scene unloaded included) they are dropped, even if due in the same
+/// phase; deactivating its object stops its coroutines. Due items run in the "delayed calls and
+/// coroutines" phase, end-of-frame waits after drawing. A call scheduled during the phase runs
+/// on a later frame, even with no delay; a coroutine started during it runs to its first yield
+/// at once.
 /// </summary>
-internal sealed class Scheduler(TimeState time)
+internal sealed class Scheduler(TimeState time, Scenes.SceneRuntime scenes)
 {
     sealed class DelayedCall
     {
         public required Behaviour Owner;
         public required MethodInfo Method;
         public required double Due;
+        /// <summary>Cancelled while the phase that found it due was running.</summary>
+        public bool Cancelled;
     }
 
     sealed class Routine
@@ -37,6 +42,8 @@ internal sealed class Scheduler(TimeState time)
 
     public void Invoke(Behaviour owner, string methodName, float delay)
     {
+        // It would never run: keep nothing for it.
+        if (owner.isDestroyed || owner.gameObject.isDestroyed) return;
         var method = owner.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
         if (method == null)
         {
@@ -46,7 +53,12 @@ internal sealed class Scheduler(TimeState time)
         calls.Add(new DelayedCall { Owner = owner, Method = method, Due = time.time + Math.Max(0, delay) });
     }
 
-    public void CancelInvokes(Behaviour owner) => calls.RemoveAll(c => c.Owner == owner);
+    public void CancelInvokes(Behaviour owner)
+    {
+        foreach (var c in calls)
+            if (c.Owner == owner) c.Cancelled = true;
+        calls.RemoveAll(c => c.Owner == owner);
+    }
 
     public Coroutine StartCoroutine(Behaviour owner, IEnumerator body)
     {
@@ -84,10 +96,14 @@ internal sealed class Scheduler(TimeState time)
             var due = calls.Where(c => c.Due <= time.time + 1e-9 && mayRun(c.Owner)).OrderBy(c => c.Due).ToList();
             foreach (var call in due)
             {
+                // An earlier call of this phase may have cancelled it or destroyed its object.
+                if (call.Cancelled) continue;
                 calls.Remove(call);
                 if (call.Owner.isDestroyed || call.Owner.gameObject.isDestroyed) continue;
+                var outer = scenes.Enter(call.Owner.gameObject.scene);
                 try { call.Method.Invoke(call.Owner, null); }
                 catch (TargetInvocationException e) { Log.Error($"Delayed call {call.Method.Name} on \"{call.Owner.gameObject.name}\" failed: {e.InnerException}"); }
+                finally { scenes.Leave(outer); }
             }
         }
         if (routines.Count > 0)
@@ -115,6 +131,13 @@ internal sealed class Scheduler(TimeState time)
     }
 
     void Step(Routine r)
+    {
+        var outer = scenes.Enter(r.Owner.gameObject.scene);
+        try { StepInContext(r); }
+        finally { scenes.Leave(outer); }
+    }
+
+    void StepInContext(Routine r)
     {
         r.Waiting = null;
         while (true)

@@ -12,7 +12,12 @@ public static class Time
 
     static TimeState State => GameRuntime.Current.Time;
 
-    public static float deltaTime => State.deltaTime;
+    /// <summary>This frame's game time; inside FixedUpdate and the contact callbacks, <see cref="fixedDeltaTime"/>.</summary>
+    public static float deltaTime => State.inFixedStep ? FixedSteps.Step : State.deltaTime;
+
+    /// <summary>Game time of one fixed step: FixedUpdate runs 60 times a game second.</summary>
+    public static float fixedDeltaTime => FixedSteps.Step;
+
     public static float unscaledDeltaTime => State.unscaledDeltaTime;
     /// <summary>Game time since start: the sum of <see cref="deltaTime"/>.</summary>
     public static float time => (float)State.time;
@@ -37,6 +42,8 @@ internal sealed class TimeState
     public double realtime;
     public int frameCount;
     public float timeScale = 1f;
+    public bool inFixedStep;
+    public readonly FixedSteps fixedSteps = new();
 
     /// <summary>The time phase of a frame.</summary>
     public void Advance(double realSeconds)

@@ -36,7 +36,7 @@ public sealed class Tween
     public static float EaseOutQuad(float t) => 1f - (1f - t) * (1f - t);
 
     /// <returns>false once the tween is finished or dead.</returns>
-    internal bool Advance(float dt, Action<Action> runCompletion)
+    internal bool Advance(float dt, Action<Tween, Action> runCompletion)
     {
         if (Target.isDestroyed) { Dead = true; return false; }
         Elapsed += dt;
@@ -44,7 +44,7 @@ public sealed class Tween
         apply(EaseOutQuad(t));
         if (t < 1f) return true;
         IsComplete = true;
-        foreach (var c in completions) runCompletion(c);
+        foreach (var c in completions) runCompletion(this, c);
         return false;
     }
 }

@@ -10,6 +10,14 @@ internal sealed class TweenRunner
 {
     readonly List<Tween> running = new();
     readonly List<Tween> added = new();
+    readonly Scenes.SceneRuntime scenes;
+    readonly Action<Tween, Action> runCompletion;
+
+    public TweenRunner(Scenes.SceneRuntime scenes)
+    {
+        this.scenes = scenes;
+        runCompletion = RunCompletion;
+    }
 
     public int Count => running.Count + added.Count;
 
@@ -27,14 +35,17 @@ internal sealed class TweenRunner
         for (var i = 0; i < running.Count; i++)
         {
             var tween = running[i];
-            if (tween.Advance(dt, RunCompletion)) running[write++] = tween;
+            if (tween.Advance(dt, runCompletion)) running[write++] = tween;
         }
         running.RemoveRange(write, running.Count - write);
     }
 
-    static void RunCompletion(Action action)
+    /// <summary>A completion runs in the context of its tween's scene.</summary>
+    void RunCompletion(Tween tween, Action action)
     {
+        var outer = scenes.Enter(tween.Target.scene);
         try { action(); }
         catch (Exception e) { Log.Error($"Tween completion failed: {e}"); }
+        finally { scenes.Leave(outer); }
     }
 }

@@ -5,7 +5,7 @@ namespace CozyHouse.EndToEnd.Support;
 /// <summary>One object as the program's automation file lists it.</summary>
 public sealed record AutomationObject(
     string Scene, string Path, string Name, bool ActiveSelf, bool Active,
-    float[]? Rect, float? Alpha, bool? Interactable, string? Text)
+    float[]? Rect, float? Alpha, bool? Interactable, string? Text, string? Sprite = null, float[]? World = null)
 {
     /// <summary>Where a finger would tap it: the centre of its window rectangle.</summary>
     public (int X, int Y) Centre => Rect is [var x, var y, var w, var h]

@@ -62,6 +62,9 @@ public class DrawingTests
         var ppu = Camera.main!.PixelsPerUnit;
         Assert.Equal(3 * ppu.X, drawn.Size.X, 3);
         Assert.Equal(2 * ppu.Y, drawn.Size.Y, 3);
+        // Without a border the picture is painted for the drawn size, whole.
+        Assert.Equal(drawn.Size, drawn.PictureSize);
+        Assert.Equal(Vector4.Zero, drawn.Border);
         Assert.Equal(0.25f, host.DrawnOf(bar.gameObject).Single().Fill);
     }
 
@@ -98,5 +101,108 @@ public class DrawingTests
     {
         public Action? OnDrag;
         protected override void OnMouseDrag() => OnDrag?.Invoke();
+    }
+
+    /// <summary>A progress bar's fill: 0.52 × 1 units, margins of 0.2 left and right, 0.25 at the bottom and top.</summary>
+    static readonly Sprite BarFill = new("bar fill", 0.52f, 1f, (w, h) => new byte[w * h * 4])
+    {
+        name = "fill", border = new Vector4(0.2f, 0.25f, 0.2f, 0.25f),
+    };
+
+    public static TheoryData<Vector2, Vector2, Vector4, Vector2> SlicedSizes => new()
+    {
+        // drawn size (units), object scale, border as drawn (px: left, bottom, right, top), picture size (px)
+        // at 80 pixels a unit (a 15 × 10 view in a 1200 × 800 window)
+        { new Vector2(0.52f, 1), Vector2.One, new Vector4(16, 20, 16, 20), new Vector2(41.6f, 80) },
+        { new Vector2(0.52f, 5.39f), Vector2.One, new Vector4(16, 20, 16, 20), new Vector2(41.6f, 80) },
+        { new Vector2(5.39f, 0.52f), Vector2.One, new Vector4(16, 20, 16, 20), new Vector2(41.6f, 80) },
+        // two margins wider or taller than the size shrink to fit it
+        { new Vector2(0.3f, 0.2f), Vector2.One, new Vector4(12, 8, 12, 8), new Vector2(41.6f, 80) },
+        // the object's scale scales margins and picture alike
+        { new Vector2(0.52f, 2), new Vector2(2, 0.5f), new Vector4(32, 10, 32, 10), new Vector2(83.2f, 40) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SlicedSizes))]
+    public void A_sliced_sprite_keeps_its_margins_whatever_its_drawn_size(Vector2 size, Vector2 scale, Vector4 border, Vector2 picture)
+    {
+        using var host = Scenes.Host(("S", Scenes.WithCamera()));
+        host.Start("S");
+        var fill = new GameObject("fill");
+        fill.transform.localScale = scale;
+        var r = fill.AddComponent<SpriteRenderer>();
+        r.sprite = BarFill;
+        r.drawMode = SpriteDrawMode.Sliced;
+        r.size = size;
+        host.Step();
+
+        var drawn = host.DrawnOf(fill).Single();
+        Assert.Equal(size.X * scale.X * 80, drawn.Size.X, 2);
+        Assert.Equal(size.Y * scale.Y * 80, drawn.Size.Y, 2);
+        for (var i = 0; i < 4; i++) Assert.Equal(border[i], drawn.Border[i], 2);
+        Assert.Equal(picture.X, drawn.PictureSize.X, 2);
+        Assert.Equal(picture.Y, drawn.PictureSize.Y, 2);
+    }
+
+    [Fact]
+    public void A_sliced_sprite_is_cut_into_corners_that_keep_their_size_edges_and_a_stretched_centre()
+    {
+        using var host = Scenes.Host(("S", Scenes.WithCamera()));
+        host.Start("S");
+        var r = new GameObject("fill").AddComponent<SpriteRenderer>();
+        r.sprite = BarFill;
+        r.drawMode = SpriteDrawMode.Sliced;
+        r.size = new Vector2(0.52f, 5.39f);
+        host.Step();
+        var drawn = host.DrawnOf(r.gameObject).Single();
+
+        var patches = new SlicePatch[9];
+        Assert.Equal(9, NineSlice.Patches(drawn, patches));
+        // Drawn in pixels: 41.6 wide, 431.2 tall; margins 16 and 20. Picture: margins 0.2 / 0.52 and 0.25.
+        const float u = 0.2f / 0.52f;
+        var bottomLeft = patches[0];
+        AssertRect(new Rect(0, 0.75f, u, 0.25f), bottomLeft.Source);
+        AssertVector(new Vector2(-1, -1), bottomLeft.From);
+        AssertVector(new Vector2(-1 + 2 * 16 / 41.6f, -1 + 2 * 20 / 431.2f), bottomLeft.To);
+        var centre = patches[4];
+        AssertRect(new Rect(u, 0.25f, 1 - 2 * u, 0.5f), centre.Source);
+        AssertVector(new Vector2(-1 + 2 * 16 / 41.6f, -1 + 2 * 20 / 431.2f), centre.From);
+        AssertVector(new Vector2(1 - 2 * 16 / 41.6f, 1 - 2 * 20 / 431.2f), centre.To);
+        var topRight = patches[8];
+        AssertRect(new Rect(1 - u, 0, u, 0.25f), topRight.Source);
+        AssertVector(Vector2.One, topRight.To);
+        // The patches tile the whole drawn rectangle (4 = 2 × 2 in half-axis units).
+        Assert.Equal(4, patches.Sum(p => (p.To.X - p.From.X) * (p.To.Y - p.From.Y)), 4);
+
+        // Mirrored: the left margin's picture lands on the right, drawn mirrored.
+        r.flipX = true;
+        host.Step();
+        NineSlice.Patches(host.DrawnOf(r.gameObject).Single(), patches);
+        AssertVector(new Vector2(1 - 2 * 16 / 41.6f, -1), patches[0].From);
+        AssertVector(new Vector2(1, -1 + 2 * 20 / 431.2f), patches[0].To);
+        AssertRect(new Rect(u, 0.75f, -u, 0.25f), patches[0].Source);
+
+        // An empty bar draws nothing; one narrower than its two margins keeps only their columns.
+        r.flipX = false;
+        r.size = new Vector2(0.52f, 0);
+        host.Step();
+        Assert.Equal(0, NineSlice.Patches(host.DrawnOf(r.gameObject).Single(), patches));
+        r.size = new Vector2(0.3f, 1);
+        host.Step();
+        Assert.Equal(6, NineSlice.Patches(host.DrawnOf(r.gameObject).Single(), patches));
+    }
+
+    static void AssertVector(Vector2 expected, Vector2 actual)
+    {
+        Assert.Equal(expected.X, actual.X, 4);
+        Assert.Equal(expected.Y, actual.Y, 4);
+    }
+
+    static void AssertRect(Rect expected, Rect actual)
+    {
+        Assert.Equal(expected.x, actual.x, 4);
+        Assert.Equal(expected.y, actual.y, 4);
+        Assert.Equal(expected.width, actual.width, 4);
+        Assert.Equal(expected.height, actual.height, 4);
     }
 }

@@ -98,3 +98,90 @@ public class TimingTests
         Assert.Equal(2f, Time.realtimeSinceStartup - before, 4);
     }
 }
+
+/// <summary>A delayed call or coroutine whose object or component is gone never runs.</summary>
+public class DroppedCallTests
+{
+    sealed class Restarter : Behaviour
+    {
+        public static List<string> Journal = new();
+        protected override void Start()
+        {
+            Invoke(nameof(next), 1f);
+            StartCoroutine(Later());
+            StartCoroutine(LaterReal());
+        }
+
+        public void next() => Journal.Add($"next of {gameObject.scene!.handle}");
+
+        IEnumerator Later()
+        {
+            yield return new WaitForSeconds(1f);
+            Journal.Add("game wait");
+        }
+
+        IEnumerator LaterReal()
+        {
+            yield return new WaitForSecondsRealtime(1f);
+            Journal.Add("real wait");
+        }
+    }
+
+    [Fact]
+    public void Unloading_the_scene_drops_its_delayed_calls_and_coroutines_and_a_reloaded_copy_runs_its_own()
+    {
+        Restarter.Journal = new();
+        using var host = Scenes.Host(
+            ("Room", Scenes.WithCamera()),
+            ("Mini Game 1", _ => new GameObject("stack").AddComponent<Restarter>()));
+        host.Start("Room");
+        Engine.Scenes.SceneManager.LoadScene("Mini Game 1", Engine.Scenes.LoadSceneMode.Additive);
+        host.StepSeconds(0.5f);
+
+        // The restart of a lost attempt: unload, then load again, both asynchronously.
+        Engine.Scenes.SceneManager.UnloadSceneAsync("Mini Game 1");
+        Engine.Scenes.SceneManager.LoadSceneAsync("Mini Game 1", Engine.Scenes.LoadSceneMode.Additive);
+        host.Step();
+        var fresh = host.Runtime.LoadedScenes[^1].handle;
+        host.StepSeconds(0.8f);
+        Assert.Empty(Restarter.Journal);
+        host.StepSeconds(0.4f);
+        Assert.Equal(new[] { $"next of {fresh}", "game wait", "real wait" }.Order(), Restarter.Journal.Order());
+    }
+
+    sealed class Waiter : Behaviour
+    {
+        public List<string> Log = new();
+        public void Ping() => Log.Add("ping");
+        public IEnumerator Wait()
+        {
+            yield return new WaitForSeconds(0.2f);
+            Log.Add("wait");
+        }
+    }
+
+    [Fact]
+    public void Removing_only_the_component_drops_its_calls_and_a_dead_component_schedules_nothing()
+    {
+        using var host = Scenes.Host(("S", Scenes.WithCamera()));
+        host.Start("S");
+        var obj = new GameObject("bowl");
+        var gone = obj.AddComponent<Waiter>();
+        var kept = obj.AddComponent<Waiter>();
+        foreach (var w in new[] { gone, kept })
+        {
+            w.Invoke(nameof(Waiter.Ping), 0.2f);
+            w.StartCoroutine(w.Wait());
+        }
+        GameObject.Destroy(gone);
+        host.StepSeconds(0.5f);
+        Assert.Empty(gone.Log);
+        Assert.Equal(["ping", "wait"], kept.Log.Order());
+
+        gone.Invoke(nameof(Waiter.Ping), 0);
+        gone.StartCoroutine(gone.Wait());
+        Assert.Equal(0, host.Runtime.Scheduler.PendingCalls);
+        host.StepSeconds(0.5f);
+        Assert.Empty(gone.Log);
+    }
+}

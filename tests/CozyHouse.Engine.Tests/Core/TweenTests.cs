@@ -74,4 +74,39 @@ public class TweenTests
         Assert.False(completed);
         Assert.Equal(0, host.Runtime.TweenCount);
     }
+
+    public static TheoryData<int, float> EaseOutQuadratic => new()
+    {
+        // frames of 1/60 s into a 1 s tween from 0 to 100, value = 100 × (1 − (1 − t)²)
+        { 6, 19f },
+        { 15, 43.75f },
+        { 30, 75f },
+        { 45, 93.75f },
+        { 54, 99f },
+        { 60, 100f },
+    };
+
+    [Theory]
+    [MemberData(nameof(EaseOutQuadratic))]
+    public void Every_tween_follows_the_ease_out_quadratic_curve_over_its_normalised_time(int frames, float expected)
+    {
+        using var host = Scenes.Host(("S", Scenes.WithCamera()));
+        host.Start("S");
+        var obj = new GameObject("bar");
+        var image = new GameObject("img").AddComponent<Image>();
+        obj.transform.TweenLocalX(100, 1f);
+        obj.transform.TweenRotation(-100, 1f);
+        new GameObject("stack").transform.TweenScale(new Vector2(1, 101), 1f);
+        image.TweenColor(new Color(1, 1, 1, 0), 1f);
+        var stack = GameObject.Find("stack")!.transform;
+
+        host.Step(frames);
+
+        var t = expected / 100;
+        Assert.Equal(expected, obj.transform.localPosition.X, 2);
+        Assert.Equal(-expected, obj.transform.localRotation, 2);
+        Assert.Equal(1 + expected, stack.localScale.Y, 2);
+        Assert.Equal(1, stack.localScale.X, 5);
+        Assert.Equal(1 - t, image.color.a, 4);
+    }
 }
