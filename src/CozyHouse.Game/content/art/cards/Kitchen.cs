@@ -34,7 +34,7 @@ internal static class KitchenCard
         FloorShadow(c, 102, 98, 26);
         Box(c, 78, 50, 126, 98, SKColors.White, 4);
         Box(c, 84, 64, 120, 90, new SKColor(0x44, 0x3C, 0x58), 4);
-        using (var warm = Pen.Radial(102, 80, 16, new SKColor(0xFF, 0xA0, 0x50, 0xC0), new SKColor(0xFF, 0xA0, 0x50, 0))) c.DrawCircle(102, 80, 16, warm);
+        Pen.Glow(c, 102, 80, 16, new SKColor(0xFF, 0xA0, 0x50, 0xC0));
         foreach (var x in new[] { 86f, 96f, 108f, 118f }) Disc(c, x, 57, 2.2f, UiPalette.Red);
         Box(c, 74, 47, 130, 51, ArtStyle.Steel, 1.5f);
         Box(c, 88, 34, 112, 47, UiPalette.Red, 4);

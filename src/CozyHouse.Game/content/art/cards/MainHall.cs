@@ -42,7 +42,7 @@ internal static class MainHallCard
         using (var mug = Pen.RRectLtrb(134, 84, 140, 90, 1)) Pen.BrightShape(c, mug, UiPalette.Pink, L * 0.8f);
         Pen.Rod(c, 168, 40, 168, 96, 1.6f, ArtStyle.Steel, 0.8f);
         Box(c, 162, 94, 174, 97, ArtStyle.Steel, 1.5f);
-        using (var glow = Pen.Radial(168, 40, 20, new SKColor(0xFF, 0xF0, 0x90, 0x90), new SKColor(0xFF, 0xF0, 0x90, 0))) c.DrawCircle(168, 40, 20, glow);
+        Pen.Glow(c, 168, 40, 20, new SKColor(0xFF, 0xF0, 0x90, 0x90));
         using (var shade = Pen.Poly(160, 40, 176, 40, 172, 26, 164, 26)) Pen.BrightShape(c, shade, UiPalette.Yellow, L);
     }
 }

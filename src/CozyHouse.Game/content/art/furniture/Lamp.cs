@@ -28,11 +28,8 @@ internal static class Lamp
         c.Restore();
     };
 
-    private static void Glow(SKCanvas c, float x, float y, float r, byte alpha = 120)
-    {
-        using var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r, [Pen.Hex(0xFFF1A8).WithAlpha(alpha), Pen.Hex(0xFFF1A8).WithAlpha(0)], SKShaderTileMode.Clamp) };
-        c.DrawCircle(x, y, r, glow);
-    }
+    /// <summary>The warm light round a lit bulb.</summary>
+    public static void Glow(SKCanvas c, float x, float y, float r, byte alpha = 120) => Pen.Glow(c, x, y, r, Pen.Hex(0xFFF1A8).WithAlpha(alpha));
 
     private static void Bulb(SKCanvas c, float x, float y, float r)
     {

@@ -110,8 +110,7 @@ internal static partial class Props
 
     public static void Candle(SKCanvas c, float x, float bottom, float w, float h, SKColor wax)
     {
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, bottom - h - w * 0.5f), w * 2.2f, [Sun.WithAlpha(130), Sun.WithAlpha(0)], SKShaderTileMode.Clamp) })
-            c.DrawCircle(x, bottom - h - w * 0.5f, w * 2.2f, glow);
+        Pen.Glow(c, x, bottom - h - w * 0.5f, w * 2.2f, Sun.WithAlpha(130));
         using (var body = Pen.RRect(x - w / 2, bottom - h, w, h, w * 0.15f)) Pen.Shape(c, body, wax, Pen.Thin);
         using var flame = new SKPath();
         flame.MoveTo(x, bottom - h - w * 1.1f);

@@ -10,12 +10,6 @@ internal static class SideTable
 
     private const float LampTableTop = 1.1f;
 
-    private static void LampGlow(SKCanvas c, float x, float y, float r)
-    {
-        using var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r, [Pen.Hex(0xFFF1A8).WithAlpha(130), Pen.Hex(0xFFF1A8).WithAlpha(0)], SKShaderTileMode.Clamp) };
-        c.DrawCircle(x, y, r, glow);
-    }
-
     public static void LampPlain(SKCanvas c, float w, float h)
     {
         var fb = h - 0.1f;
@@ -26,7 +20,7 @@ internal static class SideTable
         // A plain drum lamp.
         using (var foot = Pen.RRect(w / 2 - 0.15f, LampTableTop - 0.12f, 0.3f, 0.1f, 0.04f)) Pen.Shape(c, foot, Pen.Hex(0xBDB7B0), Pen.Thin);
         Pen.Seg(c, w / 2, LampTableTop - 0.12f, w / 2, 0.6f, 0.06f, Pen.Hex(0xBDB7B0));
-        LampGlow(c, w / 2, 0.45f, 0.5f);
+        Lamp.Glow(c, w / 2, 0.45f, 0.5f, 130);
         using var shade = Pen.Poly(w / 2 - 0.24f, 0.22f, w / 2 + 0.24f, 0.22f, w / 2 + 0.34f, 0.62f, w / 2 - 0.34f, 0.62f);
         Pen.Shape(c, shade, Pen.Hex(0xE6DCCB));
     }
@@ -41,7 +35,7 @@ internal static class SideTable
         using (var top = Pen.Oval(w / 2, LampTableTop, w / 2 - 0.04f, 0.1f)) Pen.Shape(c, top, Lighten(honey, 0.1f));
         // A toadstool lamp.
         var cy = 0.5f;
-        LampGlow(c, w / 2, cy, 0.55f);
+        Lamp.Glow(c, w / 2, cy, 0.55f, 130);
         using (var stem = Pen.RRect(w / 2 - 0.12f, cy, 0.24f, LampTableTop - cy - 0.04f, 0.08f)) Pen.Shape(c, stem, Cream);
         using var cap = new SKPath();
         cap.AddArc(new SKRect(w / 2 - 0.42f, cy - 0.42f, w / 2 + 0.42f, cy + 0.3f), 180, 180);
@@ -68,7 +62,7 @@ internal static class SideTable
         // A star lamp on a stick.
         Pen.Seg(c, w / 2, LampTableTop - 0.06f, w / 2, 0.5f, 0.05f, Honey);
         using (var foot = Pen.Oval(w / 2, LampTableTop - 0.06f, 0.16f, 0.05f)) Pen.Shape(c, foot, Honey, Pen.Thin);
-        LampGlow(c, w / 2, 0.42f, 0.55f);
+        Lamp.Glow(c, w / 2, 0.42f, 0.55f, 130);
         using var star = Pen.Star(w / 2, 0.42f, 0.34f, 5, 0.5f);
         Pen.Shape(c, star, Pen.Hex(0xFFD84A), Pen.Line, 0.35f, 0.05f);
     }
@@ -90,7 +84,7 @@ internal static class SideTable
             Pen.Curve(c, stem, 0.045f, Leaf);
         }
         using (var leaf = Pen.Oval(w / 2 + 0.15f, 0.88f, 0.14f, 0.06f)) Pen.Shape(c, leaf, Leaf, Pen.Thin);
-        LampGlow(c, w / 2, 0.45f, 0.5f);
+        Lamp.Glow(c, w / 2, 0.45f, 0.5f, 130);
         var ty = 0.45f;
         using var tulip = new SKPath();
         tulip.MoveTo(w / 2 - 0.3f, ty - 0.25f);

@@ -15,8 +15,7 @@ internal static class WindowView
         c.Scale(w / 15f, h / 10f);
         Sky(c, Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF), hill);
         // Sun with soft rays.
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(sun, 1.4f, [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
-            c.DrawCircle(sun, 1.4f, glow);
+        Pen.Glow(c, sun.X, sun.Y, 1.4f, Pen.Hex(0xFFF3B0).WithAlpha(200));
         using (var rays = Pen.StrokePaint(0.09f, ArtStyle.Sun))
             for (var i = 0; i < 10; i++)
             {
@@ -70,8 +69,7 @@ internal static class WindowView
             Pen.Flat(c, bright, Pen.Hex(0xFFF6C8));
             Pen.Flat(c, faint, Pen.Hex(0xFFF6C8).WithAlpha(170));
         }
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(moon, 1.2f, [Pen.Hex(0xFFF6D0).WithAlpha(150), Pen.Hex(0xFFF6D0).WithAlpha(0)], SKShaderTileMode.Clamp) })
-            c.DrawCircle(moon, 1.2f, glow);
+        Pen.Glow(c, moon.X, moon.Y, 1.2f, Pen.Hex(0xFFF6D0).WithAlpha(150));
         // A crescent: the disc minus an offset disc.
         using (var disc = Pen.Circle(moon.X, moon.Y, 0.45f))
         using (var bite = Pen.Circle(moon.X + 0.22f, moon.Y - 0.12f, 0.38f))

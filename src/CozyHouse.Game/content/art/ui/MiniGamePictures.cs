@@ -292,8 +292,7 @@ internal static class MiniGamePictures
                         [UiPalette.Red, UiPalette.Yellow, UiPalette.Green, UiPalette.Blue, UiPalette.Purple, UiPalette.Red]),
                 };
                 c.DrawCircle(100, 66, 16, swirl);
-                using var centre = Pen.Radial(100, 66, 16, SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0));
-                c.DrawCircle(100, 66, 16, centre);
+                Pen.Glow(c, 100, 66, 16, SKColors.White.WithAlpha(200));
             });
             using var ring = Pen.StrokePaint(3.2f, ArtStyle.Steel);
             c.DrawCircle(100, 66, 16, ring);

@@ -118,7 +118,7 @@ internal static class RoomPictures
         using (var porch = Pen.Poly(64, 32, 90, 22, 116, 32)) Pen.BrightShape(c, porch, ArtStyle.Darken(UiPalette.Red, 0.08f), L);
         // Lamp by the door.
         Box(c, 111, 44, 117, 52, UiPalette.Yellow, 1.5f);
-        using (var glow = Pen.Radial(114, 48, 10, new SKColor(0xFF, 0xF0, 0x90, 0xA0), new SKColor(0xFF, 0xF0, 0x90, 0))) c.DrawCircle(114, 48, 10, glow);
+        Pen.Glow(c, 114, 48, 10, new SKColor(0xFF, 0xF0, 0x90, 0xA0));
         // Steps, mat, the path and pots of flowers.
         Grass(c, 92);
         using (var path = Pen.Poly(74, 96, 106, 96, 124, H + 2, 56, H + 2)) Pen.BrightShape(c, path, new SKColor(0xF0, 0xDA, 0xB0), L);
@@ -363,7 +363,7 @@ internal static class RoomPictures
         FloorShadow(c, 160, 98, 14);
         Box(c, 148, 72, 172, 98, ArtStyle.Wood, 3);
         Disc(c, 160, 85, 1.6f, Pen.Outline);
-        using (var glow = Pen.Radial(160, 56, 18, new SKColor(0xFF, 0xF0, 0x90, 0xA0), new SKColor(0xFF, 0xF0, 0x90, 0))) c.DrawCircle(160, 56, 18, glow);
+        Pen.Glow(c, 160, 56, 18, new SKColor(0xFF, 0xF0, 0x90, 0xA0));
         Pen.Rod(c, 160, 60, 160, 72, 2, ArtStyle.Steel, 0.8f);
         using (var shade = Pen.Poly(152, 62, 168, 62, 164, 50, 156, 50)) Pen.BrightShape(c, shade, UiPalette.Yellow, L);
         Teddy(c, 30, 64, 7, UiPalette.Orange);

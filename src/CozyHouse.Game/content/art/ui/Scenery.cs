@@ -32,8 +32,7 @@ internal static class Scenery
 
     private static void Sun(SKCanvas c, float cx, float cy, float r)
     {
-        using (var glow = Pen.Radial(cx, cy, r * 2.4f, new SKColor(0xFF, 0xF2, 0xA0, 0xB0), new SKColor(0xFF, 0xF2, 0xA0, 0)))
-            c.DrawCircle(cx, cy, r * 2.4f, glow);
+        Pen.Glow(c, cx, cy, r * 2.4f, new SKColor(0xFF, 0xF2, 0xA0, 0xB0));
         for (var i = 0; i < 12; i++)
         {
             c.Save();
@@ -321,8 +320,7 @@ internal static class Scenery
             Widgets.Sparkle(c, x, y, 8 + (float)rng.NextDouble() * 9, new SKColor(0xFF, 0xF4, 0xC0));
         }
         // The moon asleep.
-        using (var glow = Pen.Radial(990, 140, 210, new SKColor(0xFF, 0xF4, 0xC8, 0x70), new SKColor(0xFF, 0xF4, 0xC8, 0)))
-            c.DrawCircle(990, 140, 210, glow);
+        Pen.Glow(c, 990, 140, 210, new SKColor(0xFF, 0xF4, 0xC8, 0x70));
         using (var moon = Pen.Circle(990, 140, 78))
         {
             Pen.BrightShape(c, moon, new SKColor(0xFF, 0xF0, 0xB8), L, 0.3f, 0.06f);
