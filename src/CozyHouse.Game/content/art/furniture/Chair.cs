@@ -18,8 +18,7 @@ internal static class Chair
         using (var back = Pen.RRect(0.3f, 0.25f, w - 0.6f, h * 0.55f, 0.2f)) Pen.Shape(c, back, Darken(cloth, 0.05f));
         using (var seatBase = Pen.RRect(0.18f, h * 0.66f, w - 0.36f, fb - 0.14f - h * 0.66f, 0.1f)) Pen.Shape(c, seatBase, Darken(cloth, 0.1f));
         Upholstery.Cushion(c, 0.45f, h * 0.55f, w - 0.9f, h * 0.18f, Lighten(cloth, 0.05f), 0.12f);
-        foreach (var x in new[] { 0.05f, w - 0.5f })
-            using (var arm = Pen.RRect(x, h * 0.42f, 0.45f, fb - 0.14f - h * 0.42f, 0.2f)) Pen.Shape(c, arm, cloth);
+        Upholstery.Arms(c, 0.05f, w - 0.5f, h * 0.42f, 0.45f, fb - 0.14f, 0.2f, cloth);
     }
 
     public static void Rocker(SKCanvas c, float w, float h)

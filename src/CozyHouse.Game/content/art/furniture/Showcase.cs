@@ -26,6 +26,18 @@ internal static class Showcase
 
     // ---------------- Main Hall showcase ----------------
 
+    /// <summary>The pair of wooden doors under the glass, with their knobs at <paramref name="knobY"/>.</summary>
+    private static void LowerDoors(SKCanvas c, float w, float top, float height, SKColor color, float knobY)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            using var door = Pen.RRect(0.2f + i * (w - 0.4f) / 2 + 0.03f, top, (w - 0.4f) / 2 - 0.06f, height, 0.05f);
+            Pen.Shape(c, door, color, Pen.Thin);
+        }
+        Pen.Knob(c, w / 2 - 0.12f, knobY, 0.05f, Pen.Hex(0xA69C90));
+        Pen.Knob(c, w / 2 + 0.12f, knobY, 0.05f, Pen.Hex(0xA69C90));
+    }
+
     public static void Plain(SKCanvas c, float w, float h)
     {
         Pen.StandShadow(c, w, h);
@@ -51,13 +63,7 @@ internal static class Showcase
         }
         Pen.Knob(c, w / 2 - 0.1f, split * 0.55f, 0.05f, Pen.Hex(0xA69C90));
         Pen.Knob(c, w / 2 + 0.1f, split * 0.55f, 0.05f, Pen.Hex(0xA69C90));
-        for (var i = 0; i < 2; i++)
-        {
-            using var door = Pen.RRect(0.2f + i * (w - 0.4f) / 2 + 0.03f, split + 0.1f, (w - 0.4f) / 2 - 0.06f, fb - split - 0.48f, 0.05f);
-            Pen.Shape(c, door, Lighten(wood, 0.08f), Pen.Thin);
-        }
-        Pen.Knob(c, w / 2 - 0.12f, split + 0.5f, 0.05f, Pen.Hex(0xA69C90));
-        Pen.Knob(c, w / 2 + 0.12f, split + 0.5f, 0.05f, Pen.Hex(0xA69C90));
+        LowerDoors(c, w, split + 0.1f, fb - split - 0.48f, Lighten(wood, 0.08f), split + 0.5f);
     }
 
     public static void Arched(SKCanvas c, float w, float h)
@@ -180,13 +186,7 @@ internal static class Showcase
             }, Darken(wood, 0.05f));
         }
         using (var top = Pen.RRect(0.0f, split - 0.02f, w, 0.12f, 0.04f)) Pen.Shape(c, top, Darken(wood, 0.06f));
-        for (var i = 0; i < 2; i++)
-        {
-            using var door = Pen.RRect(0.2f + i * (w - 0.4f) / 2 + 0.03f, split + 0.22f, (w - 0.4f) / 2 - 0.06f, fb - split - 0.45f, 0.05f);
-            Pen.Shape(c, door, Lighten(wood, 0.08f), Pen.Thin);
-        }
-        Pen.Knob(c, w / 2 - 0.12f, split + 0.6f, 0.05f, Pen.Hex(0xA69C90));
-        Pen.Knob(c, w / 2 + 0.12f, split + 0.6f, 0.05f, Pen.Hex(0xA69C90));
+        LowerDoors(c, w, split + 0.22f, fb - split - 0.45f, Lighten(wood, 0.08f), split + 0.6f);
     }
 
     public static void ChinaDresser(SKCanvas c, float w, float h)

@@ -17,8 +17,7 @@ internal static class Sofa
         for (var i = 0; i < 2; i++) Upholstery.Cushion(c, 0.55f + i * (cw + 0.0f), 0.34f, cw, h * 0.36f, cloth);
         using (var seatBase = Pen.RRect(0.2f, h * 0.66f, w - 0.4f, fb - 0.14f - h * 0.66f, 0.08f)) Pen.Shape(c, seatBase, Darken(cloth, 0.08f));
         for (var i = 0; i < 2; i++) Upholstery.Cushion(c, 0.5f + i * (w - 1.0f) / 2, h * 0.54f, (w - 1.0f) / 2, h * 0.2f, Lighten(cloth, 0.06f), 0.1f);
-        foreach (var x in new[] { 0.06f, w - 0.56f })
-            using (var arm = Pen.RRect(x, h * 0.4f, 0.5f, fb - 0.14f - h * 0.4f, 0.18f)) Pen.Shape(c, arm, cloth);
+        Upholstery.Arms(c, 0.06f, w - 0.56f, h * 0.4f, 0.5f, fb - 0.14f, 0.18f, cloth);
     }
 
     public static void Tufted(SKCanvas c, float w, float h)
@@ -83,8 +82,7 @@ internal static class Sofa
         using (var seatBase = Pen.RRect(0.15f, h * 0.64f, w - 0.3f, fb - 0.42f - h * 0.64f, 0.06f)) Pen.Shape(c, seatBase, Darken(mint, 0.12f));
         var cw = (w - 0.9f) / 3;
         for (var i = 0; i < 3; i++) Upholstery.Cushion(c, 0.45f + i * cw, h * 0.52f, cw, h * 0.2f, mint, 0.08f);
-        foreach (var x in new[] { 0.08f, w - 0.42f })
-            using (var arm = Pen.RRect(x, h * 0.4f, 0.34f, fb - 0.42f - h * 0.4f, 0.08f)) Pen.Shape(c, arm, mint);
+        Upholstery.Arms(c, 0.08f, w - 0.42f, h * 0.4f, 0.34f, fb - 0.42f, 0.08f, mint);
         // A striped cushion and a throw over the arm.
         c.Save();
         c.RotateDegrees(-10, 0.85f, h * 0.4f);
@@ -138,8 +136,7 @@ internal static class Sofa
         using (var back = Pen.RRect(0.35f, 0.2f, w - 0.7f, h * 0.56f, 0.22f)) Pen.Shape(c, back, Darken(cloth, 0.05f));
         using (var seatBase = Pen.RRect(0.2f, h * 0.66f, w - 0.4f, fb - 0.14f - h * 0.66f, 0.1f)) Pen.Shape(c, seatBase, Darken(cloth, 0.1f));
         for (var i = 0; i < 2; i++) Upholstery.Cushion(c, 0.55f + i * (w - 1.1f) / 2, h * 0.54f, (w - 1.1f) / 2, h * 0.2f, Lighten(cloth, 0.06f), 0.12f);
-        foreach (var x in new[] { 0.06f, w - 0.6f })
-            using (var arm = Pen.RRect(x, h * 0.42f, 0.54f, fb - 0.14f - h * 0.42f, 0.24f)) Pen.Shape(c, arm, cloth);
+        Upholstery.Arms(c, 0.06f, w - 0.6f, h * 0.42f, 0.54f, fb - 0.14f, 0.24f, cloth);
     }
 
     public static void LoveseatRound(SKCanvas c, float w, float h)
@@ -201,8 +198,7 @@ internal static class Sofa
         }
         using (var seatBase = Pen.RRect(0.1f, h * 0.64f, w - 0.2f, fb - 0.3f - h * 0.64f, 0.08f)) Pen.Shape(c, seatBase, Darken(lilac, 0.1f));
         Upholstery.Cushion(c, 0.45f, h * 0.54f, w - 0.9f, h * 0.18f, Lighten(lilac, 0.12f), 0.1f);
-        foreach (var x in new[] { 0.04f, w - 0.5f })
-            using (var arm = Pen.RRect(x, h * 0.46f, 0.46f, fb - 0.3f - h * 0.46f, 0.14f)) Pen.Shape(c, arm, lilac);
+        Upholstery.Arms(c, 0.04f, w - 0.5f, h * 0.46f, 0.46f, fb - 0.3f, 0.14f, lilac);
         foreach (var x in new[] { w * 0.35f, w * 0.65f }) Pen.Knob(c, x, fb - 0.45f, 0.05f, Honey);
     }
 

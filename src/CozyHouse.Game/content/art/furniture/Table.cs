@@ -44,6 +44,23 @@ internal static class Table
     }
 
     /// <summary>The back of a chair tucked behind a table, from <paramref name="top"/> to where the table hides it.</summary>
+    /// <summary>
+    /// A curvy column under a round top: <paramref name="neck"/> to each side of <paramref name="cx"/>
+    /// under the top, swelling out towards <paramref name="flare"/> and narrowing to <paramref name="foot"/>
+    /// at <paramref name="lift"/> above the floor line <paramref name="fb"/>.
+    /// </summary>
+    private static void Pedestal(SKCanvas c, float cx, float top, float fb, float neck, float flare, float foot, float lift, SKColor color)
+    {
+        using var col = new SKPath();
+        col.MoveTo(cx - neck, top);
+        col.LineTo(cx + neck, top);
+        col.CubicTo(cx + 0.1f, top + 0.4f, cx + flare, fb - 0.5f, cx + foot, fb - lift);
+        col.LineTo(cx - foot, fb - lift);
+        col.CubicTo(cx - flare, fb - 0.5f, cx - 0.1f, top + 0.4f, cx - neck, top);
+        col.Close();
+        Pen.Shape(c, col, color);
+    }
+
     // ---------------- kitchen table ----------------
     // Top surface 0.72..0.92 (the flower stands at 0.84), edge to 1.08.
 
@@ -133,17 +150,7 @@ internal static class Table
         var lilac = Pen.Hex(0xC3A6F0);
         KitchenChairs(c, w, h, ChairBack.Heart, Pen.Hex(0xF79CC4), White);
         // A chunky column on a curvy foot.
-        using (var col = new SKPath())
-        {
-            var top = KFront + KEdge;
-            col.MoveTo(w / 2 - 0.28f, top);
-            col.LineTo(w / 2 + 0.28f, top);
-            col.CubicTo(w / 2 + 0.1f, top + 0.4f, w / 2 + 0.4f, fb - 0.5f, w / 2 + 0.15f, fb - 0.25f);
-            col.LineTo(w / 2 - 0.15f, fb - 0.25f);
-            col.CubicTo(w / 2 - 0.4f, fb - 0.5f, w / 2 - 0.1f, top + 0.4f, w / 2 - 0.28f, top);
-            col.Close();
-            Pen.Shape(c, col, Darken(lilac, 0.08f));
-        }
+        Pedestal(c, w / 2, KFront + KEdge, fb, 0.28f, 0.4f, 0.15f, 0.25f, Darken(lilac, 0.08f));
         using (var foot = new SKPath())
         {
             foot.MoveTo(w / 2 - 0.95f, fb);
@@ -235,17 +242,7 @@ internal static class Table
         Pen.FloorShadow(c, w / 2, fb, w * 0.38f, 0.08f);
         var honey = Pen.Hex(0xE0A25E);
         DiningChairs(c, w, h, ChairBack.Heart, [Pen.Hex(0xF79CC4), Pen.Hex(0xFFB3D1)], White);
-        using (var col = new SKPath())
-        {
-            var top = DFront + DEdge;
-            col.MoveTo(w / 2 - 0.3f, top);
-            col.LineTo(w / 2 + 0.3f, top);
-            col.CubicTo(w / 2 + 0.1f, top + 0.4f, w / 2 + 0.35f, fb - 0.5f, w / 2 + 0.18f, fb - 0.2f);
-            col.LineTo(w / 2 - 0.18f, fb - 0.2f);
-            col.CubicTo(w / 2 - 0.35f, fb - 0.5f, w / 2 - 0.1f, top + 0.4f, w / 2 - 0.3f, top);
-            col.Close();
-            Pen.Shape(c, col, Darken(honey, 0.08f));
-        }
+        Pedestal(c, w / 2, DFront + DEdge, fb, 0.3f, 0.35f, 0.18f, 0.2f, Darken(honey, 0.08f));
         using (var foot = Pen.Oval(w / 2, fb - 0.1f, 0.9f, 0.14f)) Pen.Shape(c, foot, Darken(honey, 0.12f));
         using var top2 = Pen.Oval(w / 2, (DBack + DFront) / 2 + 0.05f, w / 2 - 0.5f, (DFront - DBack) / 2 + 0.12f);
         using (var edge = Pen.RRect(0.5f, DFront - 0.02f, w - 1.0f, DEdge, 0.02f, 0.02f, 0.1f, 0.1f)) Pen.Shape(c, edge, honey);

@@ -25,4 +25,11 @@ internal static class Upholstery
             Pen.Shape(c, p, color, Pen.Thin);
         }
     }
+
+    /// <summary>Two padded arms <paramref name="width"/> wide with their left edges at <paramref name="left"/> and <paramref name="right"/>, from <paramref name="top"/> down to <paramref name="bottom"/>.</summary>
+    public static void Arms(SKCanvas c, float left, float right, float top, float width, float bottom, float radius, SKColor color)
+    {
+        foreach (var x in new[] { left, right })
+            using (var arm = Pen.RRect(x, top, width, bottom - top, radius)) Pen.Shape(c, arm, color);
+    }
 }
