@@ -21,6 +21,32 @@ public static class Painting
     public static Sprite Sprite(string key, float width, float height, PaintAction paint) =>
         new(key, width, height, (w, h) => Render(w, h, paint));
 
+    /// <summary>A sprite of the given natural size whose painter draws in those units, whatever pixel size it is painted at.</summary>
+    public static Sprite Sprite(string key, float width, float height, ItemPaint paint) =>
+        Sprite(key, width, height, InUnits(paint, width, height));
+
+    /// <summary>Scales the pixel box so <paramref name="paint"/> draws in its own <paramref name="width"/> × <paramref name="height"/> units.</summary>
+    public static PaintAction InUnits(ItemPaint paint, float width, float height) => (canvas, box) =>
+    {
+        canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / width, box.Height / height);
+        paint(canvas, width, height);
+        canvas.Restore();
+    };
+
+    /// <summary>
+    /// <paramref name="paint"/> drawn <paramref name="headroom"/> units lower in a box that much
+    /// shorter, leaving the top of the box free (for what stands on a low table).
+    /// </summary>
+    public static ItemPaint Lowered(ItemPaint paint, float headroom) => (c, w, h) =>
+    {
+        c.Save();
+        c.Translate(0, headroom);
+        paint(c, w, h - headroom);
+        c.Restore();
+    };
+
     /// <summary>Paints at <paramref name="width"/> × <paramref name="height"/> pixels and returns straight-alpha RGBA8.</summary>
     public static byte[] Render(int width, int height, PaintAction paint)
     {

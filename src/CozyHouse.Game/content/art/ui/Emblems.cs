@@ -33,19 +33,19 @@ internal static class Emblems
 
     private static void Burger(SKCanvas c, float l)
     {
-        using (var bottom = Draw.RRect(-0.82f, 0.34f, 0.82f, 0.68f, 0.16f)) Draw.Shape(c, bottom, Bun, l);
-        using (var patty = Draw.RRect(-0.9f, 0.08f, 0.9f, 0.38f, 0.15f)) Draw.Shape(c, patty, Patty, l);
-        using (var cheese = Draw.Poly(-0.88f, -0.04f, 0.88f, -0.04f, 0.88f, 0.08f, 0.5f, 0.08f, 0.38f, 0.26f, 0.26f, 0.08f, -0.3f, 0.08f, -0.44f, 0.24f, -0.56f, 0.08f, -0.88f, 0.08f))
-            Draw.Shape(c, cheese, Cheese, l);
-        using (var leaf = Waves(-0.96f, -0.16f, 1.92f, 0.18f, 6)) Draw.Shape(c, leaf, Lettuce, l);
+        using (var bottom = Pen.RRectLtrb(-0.82f, 0.34f, 0.82f, 0.68f, 0.16f)) Pen.BrightShape(c, bottom, Bun, l);
+        using (var patty = Pen.RRectLtrb(-0.9f, 0.08f, 0.9f, 0.38f, 0.15f)) Pen.BrightShape(c, patty, Patty, l);
+        using (var cheese = Pen.Poly(-0.88f, -0.04f, 0.88f, -0.04f, 0.88f, 0.08f, 0.5f, 0.08f, 0.38f, 0.26f, 0.26f, 0.08f, -0.3f, 0.08f, -0.44f, 0.24f, -0.56f, 0.08f, -0.88f, 0.08f))
+            Pen.BrightShape(c, cheese, Cheese, l);
+        using (var leaf = Waves(-0.96f, -0.16f, 1.92f, 0.18f, 6)) Pen.BrightShape(c, leaf, Lettuce, l);
         using (var top = new SKPath())
         {
             top.MoveTo(-0.86f, -0.12f);
             top.CubicTo(-0.86f, -0.86f, 0.86f, -0.86f, 0.86f, -0.12f);
             top.Close();
-            Draw.Shape(c, top, Bun, l);
+            Pen.BrightShape(c, top, Bun, l);
         }
-        using var seed = Draw.Fill(Cream);
+        using var seed = Pen.Fill(Cream);
         foreach (var (x, y, a) in new[] { (-0.4f, -0.4f, -20f), (0.05f, -0.56f, 10f), (0.42f, -0.38f, 25f), (-0.05f, -0.3f, -5f) })
         {
             c.Save();
@@ -54,7 +54,7 @@ internal static class Emblems
             c.DrawOval(new SKRect(-0.08f, -0.04f, 0.08f, 0.04f), seed);
             c.Restore();
         }
-        using var gleam = Draw.StrokePaint(0.07f, SKColors.White.WithAlpha(150));
+        using var gleam = Pen.StrokePaint(0.07f, SKColors.White.WithAlpha(150));
         using var arc = new SKPath();
         arc.AddArc(new SKRect(-0.66f, -0.7f, 0.1f, -0.1f), 200, 50);
         c.DrawPath(arc, gleam);
@@ -81,26 +81,26 @@ internal static class Emblems
     /// <summary>A beach ball of radius <paramref name="r"/> with red, yellow and blue panels.</summary>
     public static void BeachBall(SKCanvas c, float cx, float cy, float r, float l)
     {
-        using var ball = Draw.Circle(cx, cy, r);
-        Draw.Flat(c, ball, SKColors.White);
-        Draw.Inside(c, ball, () =>
+        using var ball = Pen.Circle(cx, cy, r);
+        Pen.Flat(c, ball, SKColors.White);
+        Pen.Inside(c, ball, () =>
         {
-            using (var red = Draw.Oval(cx - r * 0.95f, cy, r * 0.62f, r * 1.2f)) Draw.Flat(c, red, UiPalette.Red);
-            using (var blue = Draw.Oval(cx + r * 0.95f, cy, r * 0.62f, r * 1.2f)) Draw.Flat(c, blue, UiPalette.Blue);
-            using (var yellow = Draw.Oval(cx, cy, r * 0.24f, r * 1.1f)) Draw.Flat(c, yellow, UiPalette.Yellow);
-            using var shade = Draw.Radial(cx - r * 0.35f, cy - r * 0.4f, r * 1.5f, SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), new SKColor(0x30, 0x20, 0x40, 0x50));
+            using (var red = Pen.Oval(cx - r * 0.95f, cy, r * 0.62f, r * 1.2f)) Pen.Flat(c, red, UiPalette.Red);
+            using (var blue = Pen.Oval(cx + r * 0.95f, cy, r * 0.62f, r * 1.2f)) Pen.Flat(c, blue, UiPalette.Blue);
+            using (var yellow = Pen.Oval(cx, cy, r * 0.24f, r * 1.1f)) Pen.Flat(c, yellow, UiPalette.Yellow);
+            using var shade = Pen.Radial(cx - r * 0.35f, cy - r * 0.4f, r * 1.5f, SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), new SKColor(0x30, 0x20, 0x40, 0x50));
             c.DrawCircle(cx, cy, r, shade);
         });
-        using (var shine = Draw.Oval(cx - r * 0.38f, cy - r * 0.45f, r * 0.26f, r * 0.16f)) Draw.Shine(c, shine, 190);
-        Draw.Edge(c, ball, l);
+        using (var shine = Pen.Oval(cx - r * 0.38f, cy - r * 0.45f, r * 0.26f, r * 0.16f)) Pen.Shine(c, shine, 190);
+        Pen.Edge(c, ball, l);
     }
 
     private static void Ball(SKCanvas c, float l)
     {
         // The ball in the air above a grassy step, with bounce marks between.
-        using (var soil = Draw.RRect(-0.62f, 0.62f, 0.62f, 0.92f, 0.1f)) Draw.Shape(c, soil, new SKColor(0xC8, 0x8A, 0x5A), l);
-        using (var grass = Waves(-0.7f, 0.5f, 1.4f, 0.2f, 5)) Draw.Shape(c, grass, Lettuce, l);
-        using (var marks = Draw.StrokePaint(l * 1.3f, SKColors.White))
+        using (var soil = Pen.RRectLtrb(-0.62f, 0.62f, 0.62f, 0.92f, 0.1f)) Pen.BrightShape(c, soil, new SKColor(0xC8, 0x8A, 0x5A), l);
+        using (var grass = Waves(-0.7f, 0.5f, 1.4f, 0.2f, 5)) Pen.BrightShape(c, grass, Lettuce, l);
+        using (var marks = Pen.StrokePaint(l * 1.3f, SKColors.White))
         {
             c.DrawLine(-0.5f, 0.36f, -0.62f, 0.46f, marks);
             c.DrawLine(0.5f, 0.36f, 0.62f, 0.46f, marks);
@@ -115,23 +115,23 @@ internal static class Emblems
         c.Save();
         c.Translate(cx, cy);
         c.RotateDegrees(angle);
-        using var card = Draw.RRect(-w / 2, -h / 2, w / 2, h / 2, w * 0.14f);
-        Draw.Shadow(c, card, h * 0.04f, h * 0.03f);
+        using var card = Pen.RRectLtrb(-w / 2, -h / 2, w / 2, h / 2, w * 0.14f);
+        Pen.DropShadow(c, card, 0, h * 0.04f, h * 0.03f);
         if (picture is null)
         {
             // Face down: a patterned back.
-            Draw.Shape(c, card, border, l);
-            using var inner = Draw.RRect(-w * 0.38f, -h * 0.4f, w * 0.38f, h * 0.4f, w * 0.08f);
-            Draw.Flat(c, inner, ArtStyle.Lighten(border, 0.25f));
-            Draw.Inside(c, inner, () => Draw.Dots(c, new SKRect(-w / 2, -h / 2, w / 2, h / 2), w * 0.22f, w * 0.05f, SKColors.White.WithAlpha(150)));
-            using var star = Draw.Star(0, 0, w * 0.18f, 0.5f);
-            Draw.Flat(c, star, SKColors.White.WithAlpha(220));
+            Pen.BrightShape(c, card, border, l);
+            using var inner = Pen.RRectLtrb(-w * 0.38f, -h * 0.4f, w * 0.38f, h * 0.4f, w * 0.08f);
+            Pen.Flat(c, inner, ArtStyle.Lighten(border, 0.25f));
+            Pen.Inside(c, inner, () => Pen.PackedDots(c, new SKRect(-w / 2, -h / 2, w / 2, h / 2), w * 0.22f, w * 0.05f, SKColors.White.WithAlpha(150)));
+            using var star = Pen.Star(0, 0, w * 0.18f, inner: 0.5f);
+            Pen.Flat(c, star, SKColors.White.WithAlpha(220));
         }
         else
         {
-            Draw.Shape(c, card, SKColors.White, l, 0f, 0.04f);
-            using var inner = Draw.RRect(-w * 0.4f, -h * 0.42f, w * 0.4f, h * 0.42f, w * 0.08f);
-            using (var paint = Draw.StrokePaint(l * 0.9f, ArtStyle.Lighten(border, 0.2f))) c.DrawPath(inner, paint);
+            Pen.BrightShape(c, card, SKColors.White, l, 0f, 0.04f);
+            using var inner = Pen.RRectLtrb(-w * 0.4f, -h * 0.42f, w * 0.4f, h * 0.42f, w * 0.08f);
+            using (var paint = Pen.StrokePaint(l * 0.9f, ArtStyle.Lighten(border, 0.2f))) c.DrawPath(inner, paint);
             picture(c, 0, 0, w * 0.3f);
         }
         c.Restore();
@@ -139,10 +139,10 @@ internal static class Emblems
 
     public static void HeartPicture(SKCanvas c, float cx, float cy, float s)
     {
-        using var heart = Draw.Heart(cx, cy + s * 0.1f, s);
-        Draw.Shape(c, heart, UiPalette.Red, s * 0.1f);
-        using var shine = Draw.Oval(cx - s * 0.4f, cy - s * 0.3f, s * 0.16f, s * 0.1f);
-        Draw.Shine(c, shine, 180);
+        using var heart = Pen.Heart(cx, cy + s * 0.1f, s);
+        Pen.BrightShape(c, heart, UiPalette.Red, s * 0.1f);
+        using var shine = Pen.Oval(cx - s * 0.4f, cy - s * 0.3f, s * 0.16f, s * 0.1f);
+        Pen.Shine(c, shine, 180);
     }
 
     private static void Cards(SKCanvas c, float l)
@@ -161,7 +161,7 @@ internal static class Emblems
         using (var handle = new SKPath())
         {
             handle.AddArc(new SKRect(-w * 0.46f, -h * 0.95f, w * 0.46f, -h * 0.05f), 180, 180);
-            using var s = Draw.StrokePaint(l * 1.8f, Draw.Ink);
+            using var s = Pen.StrokePaint(l * 1.8f, Pen.Outline);
             c.DrawPath(handle, s);
         }
         using (var tin = new SKPath())
@@ -171,13 +171,13 @@ internal static class Emblems
             tin.LineTo(w * 0.42f, h / 2);
             tin.QuadTo(0, h * 0.58f, -w * 0.42f, h / 2);
             tin.Close();
-            Draw.Shape(c, tin, new SKColor(0xD6, 0xDE, 0xEA), l);
-            Draw.Inside(c, tin, () =>
+            Pen.BrightShape(c, tin, new SKColor(0xD6, 0xDE, 0xEA), l);
+            Pen.Inside(c, tin, () =>
             {
-                using var band = Draw.RRect(-w, -h * 0.05f, w, h * 0.22f, 0);
-                Draw.Flat(c, band, paint);
+                using var band = Pen.RRectLtrb(-w, -h * 0.05f, w, h * 0.22f, 0);
+                Pen.Flat(c, band, paint);
             });
-            Draw.Edge(c, tin, l);
+            Pen.Edge(c, tin, l);
         }
         using (var top = new SKPath())
         {
@@ -185,19 +185,19 @@ internal static class Emblems
             top.AddOval(new SKRect(-w / 2, -h * 0.54f, w / 2, -h * 0.3f));
             top.AddRoundRect(new SKRect(-w * 0.34f, -h * 0.45f, -w * 0.2f, -h * 0.08f), w * 0.07f, w * 0.07f);
             top.AddRoundRect(new SKRect(w * 0.12f, -h * 0.45f, w * 0.25f, -h * 0.18f), w * 0.065f, w * 0.065f);
-            using var shape = Draw.Union(new SKPath(top));
-            Draw.Shape(c, shape, paint, l, 0.25f, 0.05f);
-            using var shine = Draw.Oval(-w * 0.12f, -h * 0.45f, w * 0.18f, h * 0.04f);
-            Draw.Shine(c, shine, 150);
+            using var shape = Pen.Union(new SKPath(top));
+            Pen.BrightShape(c, shape, paint, l, 0.25f, 0.05f);
+            using var shine = Pen.Oval(-w * 0.12f, -h * 0.45f, w * 0.18f, h * 0.04f);
+            Pen.Shine(c, shine, 150);
         }
         c.Restore();
     }
 
     private static void Bucket(SKCanvas c, float l)
     {
-        using (var splat1 = Draw.Circle(-0.72f, 0.62f, 0.14f)) Draw.Shape(c, splat1, UiPalette.Yellow, l);
-        using (var splat2 = Draw.Circle(0.74f, 0.52f, 0.11f)) Draw.Shape(c, splat2, UiPalette.Blue, l);
-        using (var splat3 = Draw.Circle(0.68f, -0.5f, 0.09f)) Draw.Shape(c, splat3, UiPalette.Green, l);
+        using (var splat1 = Pen.Circle(-0.72f, 0.62f, 0.14f)) Pen.BrightShape(c, splat1, UiPalette.Yellow, l);
+        using (var splat2 = Pen.Circle(0.74f, 0.52f, 0.11f)) Pen.BrightShape(c, splat2, UiPalette.Blue, l);
+        using (var splat3 = Pen.Circle(0.68f, -0.5f, 0.09f)) Pen.BrightShape(c, splat3, UiPalette.Green, l);
         PaintTin(c, 0f, 0.12f, 1.2f, UiPalette.Red, l);
     }
 }

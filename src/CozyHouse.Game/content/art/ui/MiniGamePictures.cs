@@ -18,28 +18,28 @@ internal static class MiniGamePictures
         var s = MathF.Min(w, h);
         var panel = new SKRect(s * 0.03f, s * 0.03f, w - s * 0.03f, h - s * 0.05f);
         var radius = s * 0.1f;
-        using var body = Draw.RRect(panel, radius);
-        Draw.Shadow(c, body, s * 0.025f, s * 0.025f);
-        using (var fill = Draw.Vertical(panel, ArtStyle.Lighten(color, 0.3f), color, ArtStyle.Darken(color, 0.12f))) c.DrawPath(body, fill);
-        Draw.Inside(c, body, () => Draw.Dots(c, panel, s * 0.09f, s * 0.014f, SKColors.White.WithAlpha(70)));
-        Draw.Edge(c, body, s * 0.014f);
+        using var body = Pen.RRect(panel, radius);
+        Pen.DropShadow(c, body, 0, s * 0.025f, s * 0.025f);
+        using (var fill = Pen.Vertical(panel, ArtStyle.Lighten(color, 0.3f), color, ArtStyle.Darken(color, 0.12f))) c.DrawPath(body, fill);
+        Pen.Inside(c, body, () => Pen.PackedDots(c, panel, s * 0.09f, s * 0.014f, SKColors.White.WithAlpha(70)));
+        Pen.Edge(c, body, s * 0.014f);
 
         // The picture window; the bottom strip stays free for the play button and the top-right
         // corner for the close button, which sit over the panel.
         var m = s * 0.065f;
         var window = new SKRect(panel.Left + m, panel.Top + m, panel.Right - m, panel.Top + panel.Height * 0.74f);
         var wr = radius * 0.7f;
-        using var frame = Draw.RRect(new SKRect(window.Left - s * 0.018f, window.Top - s * 0.018f, window.Right + s * 0.018f, window.Bottom + s * 0.018f), wr + s * 0.018f);
-        Draw.Flat(c, frame, SKColors.White);
-        using var clip = Draw.RRect(window, wr);
-        Draw.Fit(c, window, clip, W, H, cc => Picture(cc, n));
-        Draw.Edge(c, clip, s * 0.008f, ArtStyle.Darken(color, 0.3f));
-        Draw.Edge(c, frame, s * 0.012f);
+        using var frame = Pen.RRect(new SKRect(window.Left - s * 0.018f, window.Top - s * 0.018f, window.Right + s * 0.018f, window.Bottom + s * 0.018f), wr + s * 0.018f);
+        Pen.Flat(c, frame, SKColors.White);
+        using var clip = Pen.RRect(window, wr);
+        Pen.Fit(c, window, clip, W, H, cc => Picture(cc, n));
+        Pen.Edge(c, clip, s * 0.008f, ArtStyle.Darken(color, 0.3f));
+        Pen.Edge(c, frame, s * 0.012f);
 
         // The game's number in a badge on the window's top-left corner.
         var bx = window.Left + s * 0.02f;
         var by = window.Top + s * 0.02f;
-        using (var badge = Draw.Circle(bx, by, s * 0.075f)) Draw.Shape(c, badge, UiPalette.Yellow, s * 0.012f);
+        using (var badge = Pen.Circle(bx, by, s * 0.075f)) Pen.BrightShape(c, badge, UiPalette.Yellow, s * 0.012f);
         Widgets.Digit(c, n, bx, by, s * 0.085f, SKColors.White, s * 0.009f);
     }
 
@@ -56,7 +56,7 @@ internal static class MiniGamePictures
 
     private static void Backdrop(SKCanvas c, SKColor top, SKColor bottom)
     {
-        using var sky = Draw.Vertical(new SKRect(0, 0, W, H), top, bottom);
+        using var sky = Pen.Vertical(new SKRect(0, 0, W, H), top, bottom);
         c.DrawRect(X0, Y0, X1 - X0, Y1 - Y0, sky);
     }
 
@@ -71,15 +71,15 @@ internal static class MiniGamePictures
     {
         Backdrop(c, new SKColor(0xFF, 0xF0, 0xC8), new SKColor(0xFF, 0xDF, 0xA8));
         // Tiled kitchen wall and a wooden counter.
-        using (var tile = Draw.StrokePaint(0.7f, SKColors.White.WithAlpha(170)))
+        using (var tile = Pen.StrokePaint(0.7f, SKColors.White.WithAlpha(170)))
         {
             for (var x = -112f; x <= X1; x += 16) c.DrawLine(x, Y0, x, 100, tile);
             for (var y = 4f - 64; y <= 100; y += 16) c.DrawLine(X0, y, X1, y, tile);
         }
-        using (var counter = Draw.RRect(X0, 100, X1, Y1, 0)) Draw.Shape(c, counter, ArtStyle.Wood, L);
-        using (var edge = Draw.RRect(X0, 98, X1, 106, 3)) Draw.Shape(c, edge, ArtStyle.Lighten(ArtStyle.Wood, 0.2f), L);
+        using (var counter = Pen.RRectLtrb(X0, 100, X1, Y1, 0)) Pen.BrightShape(c, counter, ArtStyle.Wood, L);
+        using (var edge = Pen.RRectLtrb(X0, 98, X1, 106, 3)) Pen.BrightShape(c, edge, ArtStyle.Lighten(ArtStyle.Wood, 0.2f), L);
         // Plate.
-        using (var plate = Draw.Oval(100, 100, 40, 6)) Draw.Shape(c, plate, SKColors.White, L, 0, 0.1f);
+        using (var plate = Pen.Oval(100, 100, 40, 6)) Pen.BrightShape(c, plate, SKColors.White, L, 0, 0.1f);
 
         // The tower, each layer nudged sideways as if it had just landed.
         var y0 = 98f;
@@ -90,23 +90,23 @@ internal static class MiniGamePictures
             switch (kind)
             {
                 case 0: // bottom bun
-                    using (var p = Draw.RRect(x - width / 2, top, x + width / 2, y0, height * 0.45f)) Draw.Shape(c, p, color, L);
+                    using (var p = Pen.RRectLtrb(x - width / 2, top, x + width / 2, y0, height * 0.45f)) Pen.BrightShape(c, p, color, L);
                     break;
                 case 1: // patty
-                    using (var p = Draw.RRect(x - width / 2, top, x + width / 2, y0, height * 0.5f)) Draw.Shape(c, p, color, L);
-                    using (var dots = Draw.Fill(ArtStyle.Darken(color, 0.25f)))
+                    using (var p = Pen.RRectLtrb(x - width / 2, top, x + width / 2, y0, height * 0.5f)) Pen.BrightShape(c, p, color, L);
+                    using (var dots = Pen.Fill(ArtStyle.Darken(color, 0.25f)))
                         for (var i = -2; i <= 2; i++) c.DrawCircle(x + i * width * 0.18f, top + height * 0.5f, 0.9f, dots);
                     break;
                 case 2: // cheese
-                    using (var p = Draw.Poly(x - width / 2, top, x + width / 2, top, x + width / 2 - 2, y0, x + width * 0.2f, y0, x + width * 0.12f, y0 + 5, x + width * 0.04f, y0, x - width * 0.3f, y0, x - width * 0.36f, y0 + 4, x - width * 0.42f, y0, x - width / 2 + 2, y0))
-                        Draw.Shape(c, p, color, L);
+                    using (var p = Pen.Poly(x - width / 2, top, x + width / 2, top, x + width / 2 - 2, y0, x + width * 0.2f, y0, x + width * 0.12f, y0 + 5, x + width * 0.04f, y0, x - width * 0.3f, y0, x - width * 0.36f, y0 + 4, x - width * 0.42f, y0, x - width / 2 + 2, y0))
+                        Pen.BrightShape(c, p, color, L);
                     break;
                 case 3: // lettuce
-                    using (var p = Emblems.Waves(x - width / 2, top, width, height, 7)) Draw.Shape(c, p, color, L);
+                    using (var p = Emblems.Waves(x - width / 2, top, width, height, 7)) Pen.BrightShape(c, p, color, L);
                     break;
                 case 4: // tomato
-                    using (var p = Draw.RRect(x - width / 2, top, x - 1, y0, height / 2)) Draw.Shape(c, p, color, L);
-                    using (var p = Draw.RRect(x + 1, top, x + width / 2, y0, height / 2)) Draw.Shape(c, p, color, L);
+                    using (var p = Pen.RRectLtrb(x - width / 2, top, x - 1, y0, height / 2)) Pen.BrightShape(c, p, color, L);
+                    using (var p = Pen.RRectLtrb(x + 1, top, x + width / 2, y0, height / 2)) Pen.BrightShape(c, p, color, L);
                     break;
             }
             y0 = top + (kind == 2 ? 1 : 0.5f);
@@ -128,11 +128,11 @@ internal static class MiniGamePictures
             top.MoveTo(x - 33, y0 + 1);
             top.CubicTo(x - 33, y0 - 27, x + 33, y0 - 27, x + 33, y0 + 1);
             top.Close();
-            Draw.Shape(c, top, Emblems.Bun, L);
-            using var seed = Draw.Fill(new SKColor(0xFF, 0xF6, 0xDC));
+            Pen.BrightShape(c, top, Emblems.Bun, L);
+            using var seed = Pen.Fill(new SKColor(0xFF, 0xF6, 0xDC));
             foreach (var (sx, sy) in new[] { (-16f, -9f), (-4f, -15f), (9f, -12f), (20f, -6f), (2f, -6f), (-12f, -3f) })
                 c.DrawOval(new SKRect(x + sx - 2, y0 + sy - 1.1f, x + sx + 2, y0 + sy + 1.1f), seed);
-            using var gleam = Draw.StrokePaint(2.2f, SKColors.White.WithAlpha(150));
+            using var gleam = Pen.StrokePaint(2.2f, SKColors.White.WithAlpha(150));
             using var arc = new SKPath();
             arc.AddArc(new SKRect(x - 26, y0 - 19, x, y0 + 6), 200, 50);
             c.DrawPath(arc, gleam);
@@ -141,16 +141,16 @@ internal static class MiniGamePictures
         c.Save();
         c.Translate(146, 26);
         c.RotateDegrees(-18);
-        using (var slice = Draw.RRect(-11, -11, 11, 11, 2.5f))
+        using (var slice = Pen.RRectLtrb(-11, -11, 11, 11, 2.5f))
         {
-            Draw.Shape(c, slice, Emblems.Cheese, L);
-            using var hole = Draw.Fill(ArtStyle.Darken(Emblems.Cheese, 0.12f));
+            Pen.BrightShape(c, slice, Emblems.Cheese, L);
+            using var hole = Pen.Fill(ArtStyle.Darken(Emblems.Cheese, 0.12f));
             c.DrawCircle(-4, -3, 2.6f, hole);
             c.DrawCircle(4, 4, 2f, hole);
             c.DrawCircle(5, -6, 1.4f, hole);
         }
         c.Restore();
-        using (var lines = Draw.StrokePaint(1.6f, ArtStyle.Honey))
+        using (var lines = Pen.StrokePaint(1.6f, ArtStyle.Honey))
         {
             c.DrawLine(136, 2, 136, 9, lines);
             c.DrawLine(146, 0, 146, 8, lines);
@@ -170,16 +170,16 @@ internal static class MiniGamePictures
             rock.QuadTo(x + w * 0.4f, y + w * 0.45f, x, y + w * 0.5f);
             rock.QuadTo(x - w * 0.4f, y + w * 0.45f, x - w / 2, y);
             rock.Close();
-            Draw.Shape(c, rock, new SKColor(0xC8, 0x8A, 0x5A), L);
+            Pen.BrightShape(c, rock, new SKColor(0xC8, 0x8A, 0x5A), L);
         }
-        using (var grass = Emblems.Waves(x - w / 2 - 2, y - 5, w + 4, 8, Math.Max(3, (int)(w / 9)))) Draw.Shape(c, grass, ArtStyle.Leaf, L);
+        using (var grass = Emblems.Waves(x - w / 2 - 2, y - 5, w + 4, 8, Math.Max(3, (int)(w / 9)))) Pen.BrightShape(c, grass, ArtStyle.Leaf, L);
     }
 
     private static void BallJump(SKCanvas c)
     {
         Backdrop(c, new SKColor(0x7C, 0xC6, 0xF6), new SKColor(0xD6, 0xF0, 0xFF));
         foreach (var (x, y, w) in new[] { (34f, 30f, 40f), (150f, 22f, 50f), (96f, 54f, 28f) })
-            using (var cloud = Draw.Cloud(x, y, w)) Draw.Shape(c, cloud, SKColors.White, 1f, 0, 0.06f);
+            using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White, 1f, 0, 0.06f);
         Island(c, 32, 100, 46);
         Island(c, 98, 80, 40);
         Island(c, 166, 60, 44);
@@ -188,7 +188,7 @@ internal static class MiniGamePictures
         {
             path.MoveTo(38, 88);
             path.QuadTo(66, 20, 96, 68);
-            using var dots = Draw.StrokePaint(2.2f, SKColors.White);
+            using var dots = Pen.StrokePaint(2.2f, SKColors.White);
             dots.PathEffect = SKPathEffect.CreateDash([0.1f, 6f], 0);
             c.DrawPath(path, dots);
         }
@@ -196,7 +196,7 @@ internal static class MiniGamePictures
         {
             path.MoveTo(104, 68);
             path.QuadTo(130, 12, 160, 48);
-            using var dots = Draw.StrokePaint(2.2f, SKColors.White.WithAlpha(150));
+            using var dots = Pen.StrokePaint(2.2f, SKColors.White.WithAlpha(150));
             dots.PathEffect = SKPathEffect.CreateDash([0.1f, 6f], 0);
             c.DrawPath(path, dots);
         }
@@ -215,20 +215,20 @@ internal static class MiniGamePictures
         berry.CubicTo(cx - s * 1.25f, cy + s * 0.2f, cx - s * 0.95f, cy - s * 0.75f, cx, cy - s * 0.55f);
         berry.CubicTo(cx + s * 0.95f, cy - s * 0.75f, cx + s * 1.25f, cy + s * 0.2f, cx, cy + s * 1.05f);
         berry.Close();
-        Draw.Shape(c, berry, UiPalette.Red, s * 0.1f);
-        using (var seed = Draw.Fill(new SKColor(0xFF, 0xE8, 0x8A)))
+        Pen.BrightShape(c, berry, UiPalette.Red, s * 0.1f);
+        using (var seed = Pen.Fill(new SKColor(0xFF, 0xE8, 0x8A)))
             foreach (var (x, y) in new[] { (-0.4f, -0.15f), (0f, -0.2f), (0.4f, -0.15f), (-0.2f, 0.2f), (0.2f, 0.2f), (0f, 0.55f) })
                 c.DrawOval(new SKRect(cx + x * s - s * 0.06f, cy + y * s - s * 0.09f, cx + x * s + s * 0.06f, cy + y * s + s * 0.09f), seed);
-        using var leaves = Draw.Star(cx, cy - s * 0.62f, s * 0.5f, 0.45f);
-        Draw.Shape(c, leaves, ArtStyle.Leaf, s * 0.08f);
-        using var shine = Draw.Oval(cx - s * 0.45f, cy - s * 0.1f, s * 0.14f, s * 0.24f);
-        Draw.Shine(c, shine, 150);
+        using var leaves = Pen.Star(cx, cy - s * 0.62f, s * 0.5f, inner: 0.45f);
+        Pen.BrightShape(c, leaves, ArtStyle.Leaf, s * 0.08f);
+        using var shine = Pen.Oval(cx - s * 0.45f, cy - s * 0.1f, s * 0.14f, s * 0.24f);
+        Pen.Shine(c, shine, 150);
     }
 
     private static void CardMatch(SKCanvas c)
     {
         Backdrop(c, new SKColor(0x6F, 0xD6, 0xC2), new SKColor(0x3F, 0xB3, 0xA2));
-        Draw.Dots(c, new SKRect(X0, Y0, X1, Y1), 14, 1.6f, SKColors.White.WithAlpha(60));
+        Pen.PackedDots(c, new SKRect(X0, Y0, X1, Y1), 14, 1.6f, SKColors.White.WithAlpha(60));
         // Cards still face down, in a row behind.
         var back = UiPalette.Purple;
         Emblems.Card(c, 22, 36, 30, 42, -8, L, null, back);
@@ -238,7 +238,7 @@ internal static class MiniGamePictures
         // The matched pair, face up.
         Emblems.Card(c, 72, 66, 52, 74, -10, L, Strawberry, UiPalette.Pink);
         Emblems.Card(c, 130, 64, 52, 74, 9, L, Strawberry, UiPalette.Pink);
-        using (var heart = Draw.Heart(101, 18, 9)) Draw.Shape(c, heart, UiPalette.Pink, L);
+        using (var heart = Pen.Heart(101, 18, 9)) Pen.BrightShape(c, heart, UiPalette.Pink, L);
         Twinkles(c, (101, 112, 6), (86, 26, 4), (118, 28, 4));
     }
 
@@ -247,43 +247,43 @@ internal static class MiniGamePictures
     private static void ColourMachine(SKCanvas c)
     {
         Backdrop(c, new SKColor(0xE6, 0xDA, 0xFF), new SKColor(0xCC, 0xBB, 0xF4));
-        using (var floor = Draw.RRect(X0, 104, X1, Y1, 0)) Draw.Shape(c, floor, new SKColor(0xB4, 0x9C, 0xE0), L);
+        using (var floor = Pen.RRectLtrb(X0, 104, X1, Y1, 0)) Pen.BrightShape(c, floor, new SKColor(0xB4, 0x9C, 0xE0), L);
         // Paint drops splashed on the wall.
         foreach (var (x, y, r, col) in new[] { (18f, 22f, 4f, UiPalette.Yellow), (184f, 30f, 5f, UiPalette.Blue), (172f, 12f, 3f, UiPalette.Red), (30f, 54f, 2.5f, UiPalette.Green) })
-            using (var d = Draw.Circle(x, y, r)) Draw.Shape(c, d, col, 1f);
+            using (var d = Pen.Circle(x, y, r)) Pen.BrightShape(c, d, col, 1f);
 
         // Funnel on top, fed from a tipped red tin.
-        using (var funnel = Draw.Poly(64, 24, 92, 24, 82, 40, 74, 40)) Draw.Shape(c, funnel, ArtStyle.Steel, L);
+        using (var funnel = Pen.Poly(64, 24, 92, 24, 82, 40, 74, 40)) Pen.BrightShape(c, funnel, ArtStyle.Steel, L);
         using (var pour = new SKPath())
         {
             pour.MoveTo(52, 12);
             pour.QuadTo(74, 6, 78, 24);
-            Draw.Tube(c, pour, 4.5f, UiPalette.Red, L);
+            Pen.Tube(c, pour, 4.5f, UiPalette.Red, L);
         }
         Emblems.PaintTin(c, 42, 14, 20, UiPalette.Red, L, 70);
 
         // The machine: a round-cornered box with a face, a window of swirling colour and dials.
         var body = new SKRect(60, 38, 140, 104);
-        using (var box = Draw.RRect(body, 12))
+        using (var box = Pen.RRect(body, 12))
         {
-            Draw.Shadow(c, box, 2, 2);
-            Draw.Shape(c, box, UiPalette.Teal, L);
+            Pen.DropShadow(c, box, 0, 2, 2);
+            Pen.BrightShape(c, box, UiPalette.Teal, L);
         }
         // Googly eyes on stalks.
         foreach (var ex in new[] { 106f, 128f })
         {
-            Draw.Rod(c, ex, 38, ex, 30, 2, ArtStyle.Steel, L * 0.8f);
-            using var eye = Draw.Circle(ex, 26, 7);
-            Draw.Shape(c, eye, SKColors.White, L, 0, 0.05f);
-            using var pupil = Draw.Circle(ex + 1.5f, 27, 3.2f);
-            Draw.Flat(c, pupil, Draw.Ink);
-            using var glint = Draw.Circle(ex + 0.5f, 25.5f, 1f);
-            Draw.Flat(c, glint, SKColors.White);
+            Pen.Rod(c, ex, 38, ex, 30, 2, ArtStyle.Steel, L * 0.8f);
+            using var eye = Pen.Circle(ex, 26, 7);
+            Pen.BrightShape(c, eye, SKColors.White, L, 0, 0.05f);
+            using var pupil = Pen.Circle(ex + 1.5f, 27, 3.2f);
+            Pen.Flat(c, pupil, Pen.Outline);
+            using var glint = Pen.Circle(ex + 0.5f, 25.5f, 1f);
+            Pen.Flat(c, glint, SKColors.White);
         }
-        using (var window = Draw.Circle(100, 66, 16))
+        using (var window = Pen.Circle(100, 66, 16))
         {
-            Draw.Flat(c, window, SKColors.White);
-            Draw.Inside(c, window, () =>
+            Pen.Flat(c, window, SKColors.White);
+            Pen.Inside(c, window, () =>
             {
                 using var swirl = new SKPaint
                 {
@@ -292,37 +292,36 @@ internal static class MiniGamePictures
                         [UiPalette.Red, UiPalette.Yellow, UiPalette.Green, UiPalette.Blue, UiPalette.Purple, UiPalette.Red]),
                 };
                 c.DrawCircle(100, 66, 16, swirl);
-                using var centre = Draw.Radial(100, 66, 16, SKColors.White.WithAlpha(200), SKColors.White.WithAlpha(0));
-                c.DrawCircle(100, 66, 16, centre);
+                Pen.Glow(c, 100, 66, 16, SKColors.White.WithAlpha(200));
             });
-            using var ring = Draw.StrokePaint(3.2f, ArtStyle.Steel);
+            using var ring = Pen.StrokePaint(3.2f, ArtStyle.Steel);
             c.DrawCircle(100, 66, 16, ring);
-            Draw.Edge(c, window, L);
-            using var outer = Draw.Circle(100, 66, 17.6f);
-            Draw.Edge(c, outer, L);
-            using var shine = Draw.Oval(94, 59, 5, 3);
-            Draw.Shine(c, shine, 170);
+            Pen.Edge(c, window, L);
+            using var outer = Pen.Circle(100, 66, 17.6f);
+            Pen.Edge(c, outer, L);
+            using var shine = Pen.Oval(94, 59, 5, 3);
+            Pen.Shine(c, shine, 170);
         }
         // Smiling mouth and dials.
         using (var mouth = new SKPath())
         {
             mouth.MoveTo(90, 91);
             mouth.QuadTo(100, 99, 110, 91);
-            Draw.Edge(c, mouth, L * 1.2f);
+            Pen.Edge(c, mouth, L * 1.2f);
         }
-        using (var d1 = Draw.Circle(72, 52, 4.2f)) Draw.Shape(c, d1, UiPalette.Yellow, L);
-        using (var d2 = Draw.Circle(128, 52, 4.2f)) Draw.Shape(c, d2, UiPalette.Pink, L);
-        using (var b1 = Draw.RRect(67, 80, 77, 86, 2)) Draw.Shape(c, b1, UiPalette.Red, L * 0.8f);
-        using (var b2 = Draw.RRect(123, 80, 133, 86, 2)) Draw.Shape(c, b2, UiPalette.Green, L * 0.8f);
+        using (var d1 = Pen.Circle(72, 52, 4.2f)) Pen.BrightShape(c, d1, UiPalette.Yellow, L);
+        using (var d2 = Pen.Circle(128, 52, 4.2f)) Pen.BrightShape(c, d2, UiPalette.Pink, L);
+        using (var b1 = Pen.RRectLtrb(67, 80, 77, 86, 2)) Pen.BrightShape(c, b1, UiPalette.Red, L * 0.8f);
+        using (var b2 = Pen.RRectLtrb(123, 80, 133, 86, 2)) Pen.BrightShape(c, b2, UiPalette.Green, L * 0.8f);
         // Out pipe on the right drops fresh colour into a tin.
         using (var pipe = new SKPath())
         {
             pipe.MoveTo(140, 70);
             pipe.LineTo(156, 70);
             pipe.QuadTo(164, 70, 164, 78);
-            Draw.Tube(c, pipe, 6, ArtStyle.Steel, L);
+            Pen.Tube(c, pipe, 6, ArtStyle.Steel, L);
         }
-        using (var drop = Draw.Heart(164, 86, 3.5f)) Draw.Shape(c, drop, UiPalette.Purple, 1f);
+        using (var drop = Pen.Heart(164, 86, 3.5f)) Pen.BrightShape(c, drop, UiPalette.Purple, 1f);
         Emblems.PaintTin(c, 166, 104, 22, UiPalette.Purple, L);
         // Tins waiting on the left.
         Emblems.PaintTin(c, 22, 108, 20, UiPalette.Yellow, L);

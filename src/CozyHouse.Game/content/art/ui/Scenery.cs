@@ -9,7 +9,7 @@ internal static class Scenery
     private const float L = 5f;
 
     public static void Cover(SKCanvas c, float w, float h, Action<SKCanvas> paint) =>
-        Draw.Cover(c, new SKRect(0, 0, w, h), null, BW, BH, paint);
+        Pen.Cover(c, new SKRect(0, 0, w, h), null, BW, BH, paint);
 
     // ---- shared pieces ----
 
@@ -32,19 +32,18 @@ internal static class Scenery
 
     private static void Sun(SKCanvas c, float cx, float cy, float r)
     {
-        using (var glow = Draw.Radial(cx, cy, r * 2.4f, new SKColor(0xFF, 0xF2, 0xA0, 0xB0), new SKColor(0xFF, 0xF2, 0xA0, 0)))
-            c.DrawCircle(cx, cy, r * 2.4f, glow);
+        Pen.Glow(c, cx, cy, r * 2.4f, new SKColor(0xFF, 0xF2, 0xA0, 0xB0));
         for (var i = 0; i < 12; i++)
         {
             c.Save();
             c.Translate(cx, cy);
             c.RotateDegrees(i * 30 + 8);
-            using var ray = Draw.RRect(-r * 0.12f, -r * 1.55f, r * 0.12f, -r * 1.15f, r * 0.12f);
-            Draw.Shape(c, ray, UiPalette.Yellow, L * 0.7f);
+            using var ray = Pen.RRectLtrb(-r * 0.12f, -r * 1.55f, r * 0.12f, -r * 1.15f, r * 0.12f);
+            Pen.BrightShape(c, ray, UiPalette.Yellow, L * 0.7f);
             c.Restore();
         }
-        using var sun = Draw.Circle(cx, cy, r);
-        Draw.Shape(c, sun, UiPalette.Yellow, L, 0.3f, 0.05f);
+        using var sun = Pen.Circle(cx, cy, r);
+        Pen.BrightShape(c, sun, UiPalette.Yellow, L, 0.3f, 0.05f);
         Face(c, cx, cy + r * 0.08f, r, awake: true);
     }
 
@@ -55,7 +54,7 @@ internal static class Scenery
         var ey = cy - r * 0.12f;
         if (awake)
         {
-            using var eye = Draw.Fill(Draw.Ink);
+            using var eye = Pen.Fill(Pen.Outline);
             c.DrawOval(new SKRect(cx - ex - r * 0.08f, ey - r * 0.13f, cx - ex + r * 0.08f, ey + r * 0.13f), eye);
             c.DrawOval(new SKRect(cx + ex - r * 0.08f, ey - r * 0.13f, cx + ex + r * 0.08f, ey + r * 0.13f), eye);
         }
@@ -66,10 +65,10 @@ internal static class Scenery
                 using var lid = new SKPath();
                 lid.MoveTo(x - r * 0.12f, ey);
                 lid.QuadTo(x, ey + r * 0.12f, x + r * 0.12f, ey);
-                Draw.Edge(c, lid, r * 0.06f);
+                Pen.Edge(c, lid, r * 0.06f);
             }
         }
-        using (var cheek = Draw.Fill(UiPalette.Pink.WithAlpha(150)))
+        using (var cheek = Pen.Fill(UiPalette.Pink.WithAlpha(150)))
         {
             c.DrawOval(new SKRect(cx - r * 0.62f, cy + r * 0.02f, cx - r * 0.36f, cy + r * 0.2f), cheek);
             c.DrawOval(new SKRect(cx + r * 0.36f, cy + r * 0.02f, cx + r * 0.62f, cy + r * 0.2f), cheek);
@@ -77,21 +76,21 @@ internal static class Scenery
         using var smile = new SKPath();
         smile.MoveTo(cx - r * 0.22f, cy + r * 0.14f);
         smile.QuadTo(cx, cy + r * 0.36f, cx + r * 0.22f, cy + r * 0.14f);
-        Draw.Edge(c, smile, r * 0.07f);
+        Pen.Edge(c, smile, r * 0.07f);
     }
 
     private static void Tree(SKCanvas c, float x, float ground, float size, SKColor leaves)
     {
-        Draw.Rod(c, x, ground, x, ground - size * 0.9f, size * 0.16f, ArtStyle.DarkWood, L * 0.8f);
+        Pen.Rod(c, x, ground, x, ground - size * 0.9f, size * 0.16f, ArtStyle.DarkWood, L * 0.8f);
         using var crown = new SKPath();
         crown.AddCircle(x, ground - size * 1.05f, size * 0.45f);
         crown.AddCircle(x - size * 0.32f, ground - size * 0.82f, size * 0.32f);
         crown.AddCircle(x + size * 0.32f, ground - size * 0.82f, size * 0.34f);
-        using var shape = Draw.Union(new SKPath(crown));
-        Draw.Shape(c, shape, leaves, L);
-        using var shine = Draw.Oval(x - size * 0.14f, ground - size * 1.22f, size * 0.16f, size * 0.1f);
-        Draw.Shine(c, shine, 90);
-        using var apples = Draw.Fill(UiPalette.Red);
+        using var shape = Pen.Union(new SKPath(crown));
+        Pen.BrightShape(c, shape, leaves, L);
+        using var shine = Pen.Oval(x - size * 0.14f, ground - size * 1.22f, size * 0.16f, size * 0.1f);
+        Pen.Shine(c, shine, 90);
+        using var apples = Pen.Fill(UiPalette.Red);
         foreach (var (dx, dy) in new[] { (-0.25f, -0.95f), (0.2f, -1.12f), (0.3f, -0.78f) })
             c.DrawCircle(x + dx * size, ground + dy * size, size * 0.055f, apples);
     }
@@ -110,10 +109,10 @@ internal static class Scenery
                 var a = k * MathF.PI * 2 / 5;
                 petals.AddCircle(x + s * 0.55f * MathF.Cos(a), y + s * 0.55f * MathF.Sin(a), s * 0.45f);
             }
-            using var flower = Draw.Union(new SKPath(petals));
-            Draw.Shape(c, flower, colors[i % colors.Length], s * 0.14f);
-            using var mid = Draw.Circle(x, y, s * 0.32f);
-            Draw.Flat(c, mid, i % colors.Length == 1 ? UiPalette.Orange : UiPalette.Yellow);
+            using var flower = Pen.Union(new SKPath(petals));
+            Pen.BrightShape(c, flower, colors[i % colors.Length], s * 0.14f);
+            using var mid = Pen.Circle(x, y, s * 0.32f);
+            Pen.Flat(c, mid, i % colors.Length == 1 ? UiPalette.Orange : UiPalette.Yellow);
         }
     }
 
@@ -127,35 +126,35 @@ internal static class Scenery
         var line = w * 0.014f;
 
         // Chimney, with smoke puffs by day.
-        using (var chimney = Draw.RRect(x + w * 0.22f, ground - h - w * 0.42f, x + w * 0.34f, ground - h - w * 0.1f, w * 0.02f))
-            Draw.Shape(c, chimney, night ? new SKColor(0x7A, 0x5A, 0x7E) : new SKColor(0xC8, 0x6E, 0x5A), line);
+        using (var chimney = Pen.RRectLtrb(x + w * 0.22f, ground - h - w * 0.42f, x + w * 0.34f, ground - h - w * 0.1f, w * 0.02f))
+            Pen.BrightShape(c, chimney, night ? new SKColor(0x7A, 0x5A, 0x7E) : new SKColor(0xC8, 0x6E, 0x5A), line);
         if (!night)
             foreach (var (dx, dy, r) in new[] { (0.3f, -0.52f, 0.05f), (0.36f, -0.62f, 0.065f), (0.44f, -0.72f, 0.08f) })
-                using (var puff = Draw.Circle(x + w * dx, ground - h + w * dy, w * r)) Draw.Shape(c, puff, SKColors.White.WithAlpha(230), line * 0.8f, 0, 0.05f);
+                using (var puff = Pen.Circle(x + w * dx, ground - h + w * dy, w * r)) Pen.BrightShape(c, puff, SKColors.White.WithAlpha(230), line * 0.8f, 0, 0.05f);
 
         var body = new SKRect(x - w * 0.42f, ground - h, x + w * 0.42f, ground);
-        using (var walls = Draw.RRect(body, w * 0.03f))
+        using (var walls = Pen.RRect(body, w * 0.03f))
         {
-            Draw.Shadow(c, walls, w * 0.02f, w * 0.02f);
-            Draw.Shape(c, walls, wall, line);
+            Pen.DropShadow(c, walls, 0, w * 0.02f, w * 0.02f);
+            Pen.BrightShape(c, walls, wall, line);
             // Soft horizontal siding.
-            Draw.Inside(c, walls, () =>
+            Pen.Inside(c, walls, () =>
             {
-                using var siding = Draw.StrokePaint(line * 0.5f, ArtStyle.Darken(wall, 0.07f));
+                using var siding = Pen.StrokePaint(line * 0.5f, ArtStyle.Darken(wall, 0.07f));
                 for (var y = body.Top + h * 0.16f; y < body.Bottom; y += h * 0.14f) c.DrawLine(body.Left, y, body.Right, y, siding);
             });
-            Draw.Edge(c, walls, line);
+            Pen.Edge(c, walls, line);
         }
-        using (var r = Draw.Poly(x - w * 0.53f, ground - h + w * 0.04f, x, ground - h - w * 0.4f, x + w * 0.53f, ground - h + w * 0.04f))
-        using (var rounded = Draw.Stroked(r, w * 0.05f))
-        using (var roofShape = Draw.Plus(r, rounded))
+        using (var r = Pen.Poly(x - w * 0.53f, ground - h + w * 0.04f, x, ground - h - w * 0.4f, x + w * 0.53f, ground - h + w * 0.04f))
+        using (var rounded = Pen.Stroked(r, w * 0.05f))
+        using (var roofShape = Pen.Plus(r, rounded))
         {
-            Draw.Shadow(c, roofShape, w * 0.015f, w * 0.015f);
-            Draw.Shape(c, roofShape, roof, line);
+            Pen.DropShadow(c, roofShape, 0, w * 0.015f, w * 0.015f);
+            Pen.BrightShape(c, roofShape, roof, line);
             // Scalloped shingles.
-            Draw.Inside(c, roofShape, () =>
+            Pen.Inside(c, roofShape, () =>
             {
-                using var tile = Draw.StrokePaint(line * 0.6f, ArtStyle.Darken(roof, 0.15f));
+                using var tile = Pen.StrokePaint(line * 0.6f, ArtStyle.Darken(roof, 0.15f));
                 for (var row = 0; row < 4; row++)
                 {
                     var y = ground - h - w * 0.26f + row * w * 0.08f;
@@ -167,10 +166,10 @@ internal static class Scenery
                     }
                 }
             });
-            Draw.Edge(c, roofShape, line);
+            Pen.Edge(c, roofShape, line);
         }
         // Round attic window.
-        using (var attic = Draw.Circle(x, ground - h - w * 0.12f, w * 0.07f)) Window(c, attic, lit, night, line);
+        using (var attic = Pen.Circle(x, ground - h - w * 0.12f, w * 0.07f)) Window(c, attic, lit, night, line);
 
         // Door with a round top and a heart.
         var door = new SKRect(x - w * 0.09f, ground - h * 0.58f, x + w * 0.09f, ground);
@@ -181,36 +180,36 @@ internal static class Scenery
             d.ArcTo(new SKRect(door.Left, door.Top, door.Right, door.Top + door.Width), 180, 180, false);
             d.LineTo(door.Right, door.Bottom);
             d.Close();
-            Draw.Shape(c, d, night ? new SKColor(0x7A, 0x50, 0x46) : ArtStyle.Wood, line);
+            Pen.BrightShape(c, d, night ? new SKColor(0x7A, 0x50, 0x46) : ArtStyle.Wood, line);
         }
-        using (var heart = Draw.Heart(x, door.Top + door.Height * 0.32f, w * 0.03f)) Draw.Flat(c, heart, night ? lit : UiPalette.Pink);
-        using (var knob = Draw.Circle(door.Right - w * 0.03f, door.MidY + h * 0.06f, w * 0.012f)) Draw.Shape(c, knob, UiPalette.Gold, line * 0.6f);
-        using (var step = Draw.RRect(door.Left - w * 0.04f, ground - w * 0.02f, door.Right + w * 0.04f, ground + w * 0.015f, w * 0.01f))
-            Draw.Shape(c, step, ArtStyle.Stone, line);
+        using (var heart = Pen.Heart(x, door.Top + door.Height * 0.32f, w * 0.03f)) Pen.Flat(c, heart, night ? lit : UiPalette.Pink);
+        using (var knob = Pen.Circle(door.Right - w * 0.03f, door.MidY + h * 0.06f, w * 0.012f)) Pen.BrightShape(c, knob, UiPalette.Gold, line * 0.6f);
+        using (var step = Pen.RRectLtrb(door.Left - w * 0.04f, ground - w * 0.02f, door.Right + w * 0.04f, ground + w * 0.015f, w * 0.01f))
+            Pen.BrightShape(c, step, ArtStyle.Stone, line);
 
         // Two square windows with window boxes.
         foreach (var wx in new[] { x - w * 0.26f, x + w * 0.26f })
         {
             var wr = new SKRect(wx - w * 0.09f, ground - h * 0.72f, wx + w * 0.09f, ground - h * 0.72f + w * 0.17f);
-            using var win = Draw.RRect(wr, w * 0.025f);
+            using var win = Pen.RRect(wr, w * 0.025f);
             Window(c, win, lit, night, line);
-            using (var cross = Draw.StrokePaint(line * 0.9f, SKColors.White))
+            using (var cross = Pen.StrokePaint(line * 0.9f, SKColors.White))
             {
                 c.DrawLine(wr.MidX, wr.Top + line, wr.MidX, wr.Bottom - line, cross);
                 c.DrawLine(wr.Left + line, wr.MidY, wr.Right - line, wr.MidY, cross);
             }
-            Draw.Edge(c, win, line);
+            Pen.Edge(c, win, line);
             var boxRect = new SKRect(wr.Left - w * 0.015f, wr.Bottom, wr.Right + w * 0.015f, wr.Bottom + w * 0.045f);
             if (!night)
             {
                 for (var i = 0; i < 4; i++)
                 {
-                    using var b = Draw.Circle(boxRect.Left + boxRect.Width * (0.15f + i * 0.23f), boxRect.Top - w * 0.008f, w * 0.022f);
-                    Draw.Shape(c, b, i % 2 == 0 ? UiPalette.Pink : UiPalette.Yellow, line * 0.6f);
+                    using var b = Pen.Circle(boxRect.Left + boxRect.Width * (0.15f + i * 0.23f), boxRect.Top - w * 0.008f, w * 0.022f);
+                    Pen.BrightShape(c, b, i % 2 == 0 ? UiPalette.Pink : UiPalette.Yellow, line * 0.6f);
                 }
             }
-            using var box = Draw.RRect(boxRect, w * 0.012f);
-            Draw.Shape(c, box, night ? new SKColor(0x6E, 0x8E, 0x62) : ArtStyle.Leaf, line);
+            using var box = Pen.RRect(boxRect, w * 0.012f);
+            Pen.BrightShape(c, box, night ? new SKColor(0x6E, 0x8E, 0x62) : ArtStyle.Leaf, line);
         }
     }
 
@@ -219,49 +218,49 @@ internal static class Scenery
         var b = shape.Bounds;
         if (night)
         {
-            using var glow = Draw.Blur(lit.WithAlpha(160), b.Width * 0.3f);
+            using var glow = Pen.Blur(lit.WithAlpha(160), b.Width * 0.3f);
             c.DrawPath(shape, glow);
-            using var fill = Draw.Vertical(b, ArtStyle.Lighten(lit, 0.4f), lit);
+            using var fill = Pen.Vertical(b, ArtStyle.Lighten(lit, 0.4f), lit);
             c.DrawPath(shape, fill);
         }
         else
         {
-            using var fill = Draw.Vertical(b, new SKColor(0xCF, 0xEE, 0xFF), new SKColor(0x8F, 0xCF, 0xF5));
+            using var fill = Pen.Vertical(b, new SKColor(0xCF, 0xEE, 0xFF), new SKColor(0x8F, 0xCF, 0xF5));
             c.DrawPath(shape, fill);
-            Draw.Inside(c, shape, () => Draw.Line(c, b.Left, b.Bottom, b.Right, b.Top, b.Width * 0.16f, SKColors.White.WithAlpha(110)));
+            Pen.Inside(c, shape, () => Pen.Seg(c, b.Left, b.Bottom, b.Right, b.Top, b.Width * 0.16f, SKColors.White.WithAlpha(110)));
         }
-        Draw.Edge(c, shape, line);
+        Pen.Edge(c, shape, line);
     }
 
     // ---- main menu ----
 
     public static void Menu(SKCanvas c)
     {
-        using (var sky = Draw.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0x6E, 0xC2, 0xF7), new SKColor(0xB8, 0xE6, 0xFF), new SKColor(0xE4, 0xF6, 0xFF)))
+        using (var sky = Pen.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0x6E, 0xC2, 0xF7), new SKColor(0xB8, 0xE6, 0xFF), new SKColor(0xE4, 0xF6, 0xFF)))
             c.DrawRect(0, 0, BW, BH, sky);
         Sun(c, 130, 120, 62);
         foreach (var (x, y, w, a) in new[] { (330f, 150f, 170f, 255), (1010f, 120f, 200f, 255), (700f, 80f, 120f, 220), (520f, 300f, 110f, 200), (1100f, 300f, 120f, 210) })
-            using (var cloud = Draw.Cloud(x, y, w)) Draw.Shape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.8f, 0, 0.06f);
+            using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.8f, 0, 0.06f);
 
         using (var far = Hill(-20, BW + 20, BH, 520, 470, 500, 450, 480, 430, 470))
-            Draw.Shape(c, far, new SKColor(0xA6, 0xDE, 0x8A), L);
+            Pen.BrightShape(c, far, new SKColor(0xA6, 0xDE, 0x8A), L);
         Tree(c, 170, 560, 150, new SKColor(0x5E, 0xBE, 0x55));
         Tree(c, 1060, 520, 110, new SKColor(0x70, 0xC8, 0x5E));
         // The house's own hill, a path curling down from the door.
         using (var hill = Hill(-20, BW + 20, BH, 660, 625, 590, 545, 525, 548, 620))
-            Draw.Shape(c, hill, new SKColor(0x76, 0xCB, 0x58), L);
+            Pen.BrightShape(c, hill, new SKColor(0x76, 0xCB, 0x58), L);
         using (var path = new SKPath())
         {
             path.MoveTo(840, 520);
             path.CubicTo(850, 590, 690, 600, 700, 700);
             path.LineTo(700, BH + 20);
-            Draw.Tube(c, path, 44, new SKColor(0xF6, 0xE0, 0xB0), L);
+            Pen.Tube(c, path, 44, new SKColor(0xF6, 0xE0, 0xB0), L);
         }
         House(c, 840, 528, 250, night: false);
         using (var front = Hill(-20, BW + 20, BH, 720, 690, 730, 760, 720, 700, 740))
-            Draw.Shape(c, front, new SKColor(0x5C, 0xB8, 0x48), L);
-        Flowers(c, Draw.Seeded(7), new SKRect(20, 560, 560, 760), 22, 16);
-        Flowers(c, Draw.Seeded(9), new SKRect(960, 600, 1160, 770), 8, 16);
+            Pen.BrightShape(c, front, new SKColor(0x5C, 0xB8, 0x48), L);
+        Flowers(c, Pen.Seeded(7), new SKRect(20, 560, 560, 760), 22, 16);
+        Flowers(c, Pen.Seeded(9), new SKRect(960, 600, 1160, 770), 8, 16);
         // A butterfly or two.
         Butterfly(c, 420, 420, 22, UiPalette.Pink);
         Butterfly(c, 1000, 640, 18, UiPalette.Purple);
@@ -271,46 +270,46 @@ internal static class Scenery
     {
         foreach (var side in new[] { -1f, 1f })
         {
-            using var top = Draw.Oval(x + side * s * 0.55f, y - s * 0.3f, s * 0.55f, s * 0.45f);
-            Draw.Shape(c, top, color, s * 0.1f);
-            using var bottom = Draw.Oval(x + side * s * 0.4f, y + s * 0.35f, s * 0.38f, s * 0.32f);
-            Draw.Shape(c, bottom, ArtStyle.Lighten(color, 0.3f), s * 0.1f);
+            using var top = Pen.Oval(x + side * s * 0.55f, y - s * 0.3f, s * 0.55f, s * 0.45f);
+            Pen.BrightShape(c, top, color, s * 0.1f);
+            using var bottom = Pen.Oval(x + side * s * 0.4f, y + s * 0.35f, s * 0.38f, s * 0.32f);
+            Pen.BrightShape(c, bottom, ArtStyle.Lighten(color, 0.3f), s * 0.1f);
         }
-        Draw.Rod(c, x, y - s * 0.5f, x, y + s * 0.6f, s * 0.14f, Draw.Ink, 0);
+        Pen.Rod(c, x, y - s * 0.5f, x, y + s * 0.6f, s * 0.14f, Pen.Outline, 0);
     }
 
     // ---- level selection ----
 
     public static void LevelSelect(SKCanvas c)
     {
-        using (var sky = Draw.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0xB7, 0xE3, 0xFF), new SKColor(0xE8, 0xF5, 0xFF), new SKColor(0xFF, 0xF1, 0xDE)))
+        using (var sky = Pen.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0xB7, 0xE3, 0xFF), new SKColor(0xE8, 0xF5, 0xFF), new SKColor(0xFF, 0xF1, 0xDE)))
             c.DrawRect(0, 0, BW, BH, sky);
         // A faint rainbow behind everything.
         SKColor[] rainbow = [UiPalette.Red, UiPalette.Orange, UiPalette.Yellow, UiPalette.Green, UiPalette.Blue, UiPalette.Purple];
         for (var i = 0; i < rainbow.Length; i++)
         {
-            using var band = Draw.StrokePaint(26, rainbow[i].WithAlpha(70));
+            using var band = Pen.StrokePaint(26, rainbow[i].WithAlpha(70));
             band.StrokeCap = SKStrokeCap.Butt;
             var r = 640 - i * 26;
             c.DrawArc(new SKRect(BW / 2 - r, 820 - r, BW / 2 + r, 820 + r), 180, 180, false, band);
         }
         foreach (var (x, y, w, a) in new[] { (110f, 110f, 170f, 230), (1070f, 90f, 190f, 230), (600f, 40f, 120f, 150), (950f, 300f, 100f, 120), (220f, 330f, 90f, 120) })
-            using (var cloud = Draw.Cloud(x, y, w)) Draw.Shape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.6f, 0, 0.05f);
+            using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.6f, 0, 0.05f);
         using (var hill = Hill(-20, BW + 20, BH, 700, 670, 690, 660, 680, 665, 690))
-            Draw.Shape(c, hill, new SKColor(0x8C, 0xD6, 0x6E), L);
+            Pen.BrightShape(c, hill, new SKColor(0x8C, 0xD6, 0x6E), L);
         using (var front = Hill(-20, BW + 20, BH, 740, 730, 750, 735, 745, 728, 742))
-            Draw.Shape(c, front, new SKColor(0x6C, 0xC4, 0x54), L);
-        Flowers(c, Draw.Seeded(11), new SKRect(20, 700, BW - 20, 770), 26, 12);
+            Pen.BrightShape(c, front, new SKColor(0x6C, 0xC4, 0x54), L);
+        Flowers(c, Pen.Seeded(11), new SKRect(20, 700, BW - 20, 770), 26, 12);
     }
 
     // ---- loading screen ----
 
     public static void Loading(SKCanvas c)
     {
-        using (var sky = Draw.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0x1E, 0x26, 0x5C), new SKColor(0x3B, 0x3E, 0x8A), new SKColor(0x6A, 0x54, 0xA8)))
+        using (var sky = Pen.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0x1E, 0x26, 0x5C), new SKColor(0x3B, 0x3E, 0x8A), new SKColor(0x6A, 0x54, 0xA8)))
             c.DrawRect(0, 0, BW, BH, sky);
-        var rng = Draw.Seeded(3);
-        using (var dot = Draw.Fill(SKColors.White.WithAlpha(190)))
+        var rng = Pen.Seeded(3);
+        using (var dot = Pen.Fill(SKColors.White.WithAlpha(190)))
             for (var i = 0; i < 90; i++)
                 c.DrawCircle((float)rng.NextDouble() * BW, (float)rng.NextDouble() * 480, 1.2f + (float)rng.NextDouble() * 2.2f, dot);
         for (var i = 0; i < 14; i++)
@@ -321,26 +320,25 @@ internal static class Scenery
             Widgets.Sparkle(c, x, y, 8 + (float)rng.NextDouble() * 9, new SKColor(0xFF, 0xF4, 0xC0));
         }
         // The moon asleep.
-        using (var glow = Draw.Radial(990, 140, 210, new SKColor(0xFF, 0xF4, 0xC8, 0x70), new SKColor(0xFF, 0xF4, 0xC8, 0)))
-            c.DrawCircle(990, 140, 210, glow);
-        using (var moon = Draw.Circle(990, 140, 78))
+        Pen.Glow(c, 990, 140, 210, new SKColor(0xFF, 0xF4, 0xC8, 0x70));
+        using (var moon = Pen.Circle(990, 140, 78))
         {
-            Draw.Shape(c, moon, new SKColor(0xFF, 0xF0, 0xB8), L, 0.3f, 0.06f);
-            using var crater = Draw.Fill(new SKColor(0xF2, 0xDC, 0x98));
+            Pen.BrightShape(c, moon, new SKColor(0xFF, 0xF0, 0xB8), L, 0.3f, 0.06f);
+            using var crater = Pen.Fill(new SKColor(0xF2, 0xDC, 0x98));
             c.DrawCircle(1030, 110, 12, crater);
             c.DrawCircle(950, 182, 9, crater);
             Face(c, 990, 148, 78, awake: false);
         }
         foreach (var (x, y, w) in new[] { (300f, 230f, 180f), (760f, 330f, 150f) })
-            using (var cloud = Draw.Cloud(x, y, w)) Draw.Shape(c, cloud, new SKColor(0x8A, 0x88, 0xC8, 0xA0), L * 0.6f, 0.1f, 0.05f);
+            using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, new SKColor(0x8A, 0x88, 0xC8, 0xA0), L * 0.6f, 0.1f, 0.05f);
 
         using (var far = Hill(-20, BW + 20, BH, 560, 520, 540, 500, 530, 510, 540))
-            Draw.Shape(c, far, new SKColor(0x4A, 0x4C, 0x8E), L);
+            Pen.BrightShape(c, far, new SKColor(0x4A, 0x4C, 0x8E), L);
         using (var hill = Hill(-20, BW + 20, BH, 640, 600, 560, 540, 570, 610, 640))
-            Draw.Shape(c, hill, new SKColor(0x3A, 0x56, 0x7E), L);
+            Pen.BrightShape(c, hill, new SKColor(0x3A, 0x56, 0x7E), L);
         House(c, 560, 566, 260, night: true);
         // Fireflies.
-        using (var fly = Draw.Blur(new SKColor(0xFF, 0xF0, 0x90, 0xD0), 3))
+        using (var fly = Pen.Blur(new SKColor(0xFF, 0xF0, 0x90, 0xD0), 3))
             foreach (var (x, y) in new[] { (200f, 600f), (290f, 560f), (860f, 590f), (940f, 640f), (400f, 690f), (1060f, 560f) })
                 c.DrawCircle(x, y, 5, fly);
     }
@@ -388,7 +386,7 @@ internal static class Scenery
                 placed.Add(t);
             }
             // Outer ink halo, then a white rim, then the bright letters, so the word reads on any background.
-            using (var halo = Draw.StrokePaint(line * 4.2f, ArtStyle.ShadowColor))
+            using (var halo = Pen.StrokePaint(line * 4.2f, ArtStyle.ShadowColor))
             {
                 halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.04f);
                 c.Save();
@@ -396,17 +394,17 @@ internal static class Scenery
                 foreach (var p in placed) c.DrawPath(p, halo);
                 c.Restore();
             }
-            using (var ink = Draw.StrokePaint(line * 4f, Draw.Ink)) foreach (var p in placed) c.DrawPath(p, ink);
-            using (var rim = Draw.StrokePaint(line * 2f, SKColors.White)) foreach (var p in placed) c.DrawPath(p, rim);
+            using (var ink = Pen.StrokePaint(line * 4f, Pen.Outline)) foreach (var p in placed) c.DrawPath(p, ink);
+            using (var rim = Pen.StrokePaint(line * 2f, SKColors.White)) foreach (var p in placed) c.DrawPath(p, rim);
             for (var i = 0; i < placed.Count; i++)
             {
                 var p = placed[i];
                 var col = letters[i % letters.Length];
-                using (var fill = Draw.Vertical(p.Bounds, ArtStyle.Lighten(col, 0.3f), col, ArtStyle.Darken(col, 0.12f))) c.DrawPath(p, fill);
-                Draw.Inside(c, p, () =>
+                using (var fill = Pen.Vertical(p.Bounds, ArtStyle.Lighten(col, 0.3f), col, ArtStyle.Darken(col, 0.12f))) c.DrawPath(p, fill);
+                Pen.Inside(c, p, () =>
                 {
                     var b = p.Bounds;
-                    using var gloss = Draw.Fill(SKColors.White.WithAlpha(90));
+                    using var gloss = Pen.Fill(SKColors.White.WithAlpha(90));
                     c.DrawOval(new SKRect(b.Left - b.Width * 0.1f, b.Top - b.Height * 0.3f, b.Right + b.Width * 0.1f, b.MidY - b.Height * 0.05f), gloss);
                 });
             }
@@ -416,13 +414,13 @@ internal static class Scenery
             {
                 var hb = placed[hIndex].Bounds;
                 var roofW = hb.Width * 1.5f;
-                using var roof = Draw.Poly(hb.MidX - roofW / 2, hb.Top - size * 0.02f, hb.MidX, hb.Top - size * 0.42f, hb.MidX + roofW / 2, hb.Top - size * 0.02f);
-                using var round = Draw.Stroked(roof, size * 0.08f);
-                using var shape = Draw.Plus(roof, round);
-                using (var ink = Draw.StrokePaint(line * 2.4f, Draw.Ink)) c.DrawPath(shape, ink);
-                Draw.Shape(c, shape, UiPalette.Red, line * 0.6f);
-                using var heart = Draw.Heart(hb.MidX + roofW * 0.42f, hb.Top - size * 0.4f, size * 0.1f);
-                Draw.Shape(c, heart, UiPalette.Pink, line * 0.6f);
+                using var roof = Pen.Poly(hb.MidX - roofW / 2, hb.Top - size * 0.02f, hb.MidX, hb.Top - size * 0.42f, hb.MidX + roofW / 2, hb.Top - size * 0.02f);
+                using var round = Pen.Stroked(roof, size * 0.08f);
+                using var shape = Pen.Plus(roof, round);
+                using (var ink = Pen.StrokePaint(line * 2.4f, Pen.Outline)) c.DrawPath(shape, ink);
+                Pen.BrightShape(c, shape, UiPalette.Red, line * 0.6f);
+                using var heart = Pen.Heart(hb.MidX + roofW * 0.42f, hb.Top - size * 0.4f, size * 0.1f);
+                Pen.BrightShape(c, heart, UiPalette.Pink, line * 0.6f);
             }
             foreach (var p in placed) p.Dispose();
             Widgets.Sparkle(c, -size * 0.15f, -size * 0.9f, size * 0.16f);

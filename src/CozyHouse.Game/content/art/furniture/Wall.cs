@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Rooms;
+namespace CozyHouse.Game.Content.Art.Furniture;
 
 internal enum Curtain { None, Side, Valance }
 
@@ -19,19 +19,27 @@ internal sealed record WallLook(
 
 internal enum WallLower { None, SquareTiles, CheckerTiles, Panels, Beadboard }
 
-internal static class Walls
+/// <summary>
+/// Where a room's back wall stands in the view (world units, Y up: left and bottom edges and its
+/// size) and the window openings cut through it (left, top, right, bottom), where the backdrop shows.
+/// </summary>
+internal sealed record WallSite(float Left, float Bottom, float Width, float Height, IReadOnlyList<SKRect> Windows);
+
+internal static class Wall
 {
     private const float SkirtingHeight = 0.3f;
 
-    /// <summary>A wall look of <paramref name="room"/>, laid out for that room's wall placement and windows.</summary>
-    public static ItemPaint Paint(string room, WallLook look) => (c, w, h) =>
+    /// <summary>A wall look laid out for the wall of <paramref name="site"/> and its windows.</summary>
+    public static ItemPaint Paint(WallSite site, WallLook look) => (c, w, h) =>
     {
-        var wall = RoomLayouts.Of(room).First(p => p.Name == "wall");
         // Item units per world unit, so the window and the bands stay where the room expects them at any size.
-        var sx = w / wall.Width;
-        var sy = h / wall.Height;
-        var top = wall.Y + wall.Height / 2;
-        var left = wall.X - wall.Width / 2;
+        var sx = w / site.Width;
+        var sy = h / site.Height;
+        // Through the centre, as the placement stores it, so the cut lands on the same pixels.
+        var centreY = site.Bottom + site.Height / 2;
+        var centreX = site.Left + site.Width / 2;
+        var top = centreY + site.Height / 2;
+        var left = centreX - site.Width / 2;
         float Ly(float worldY) => (top - worldY) * sy;
         float Lx(float worldX) => (worldX - left) * sx;
 
@@ -46,11 +54,11 @@ internal static class Walls
         // A cornice under the ceiling; the button row sits over it.
         var cornice = new SKRect(0, 0, w, 0.22f);
         using (var fill = ArtStyle.Fill(ArtStyle.Lighten(look.Rail, 0.35f))) c.DrawRect(cornice, fill);
-        Ink.Seg(c, -0.1f, cornice.Bottom, w + 0.1f, cornice.Bottom, Ink.Line);
+        Pen.Seg(c, -0.1f, cornice.Bottom, w + 0.1f, cornice.Bottom, Pen.Line);
         if (look.Border is { } border)
         {
-            using var band = Ink.Scallops(-0.1f, cornice.Bottom, w + 0.2f, 0.3f, (int)(w / 0.42f));
-            Ink.Shape(c, band, border, Ink.Thin);
+            using var band = Pen.Scallops(-0.1f, cornice.Bottom, w + 0.2f, 0.3f, (int)(w / 0.42f));
+            Pen.Shape(c, band, border, Pen.Thin);
         }
 
         var floorY = h - SkirtingHeight;
@@ -60,12 +68,12 @@ internal static class Walls
             var zone = new SKRect(0, y0, w, floorY);
             DrawLower(c, zone, look);
             // The rail caps the lower band.
-            using var rail = Ink.RRect(-0.1f, y0 - 0.07f, w + 0.2f, 0.14f, 0.05f);
-            Ink.Shape(c, rail, look.Rail, Ink.Thin);
+            using var rail = Pen.RRect(-0.1f, y0 - 0.07f, w + 0.2f, 0.14f, 0.05f);
+            Pen.Shape(c, rail, look.Rail, Pen.Thin);
         }
 
-        using (var skirting = Ink.Rect(-0.1f, floorY, w + 0.2f, SkirtingHeight + 0.1f)) Ink.Shape(c, skirting, look.Skirting, Ink.Line);
-        Ink.Seg(c, -0.1f, floorY + 0.09f, w + 0.1f, floorY + 0.09f, Ink.Thin, ArtStyle.Darken(look.Skirting, 0.18f));
+        using (var skirting = Pen.Rect(-0.1f, floorY, w + 0.2f, SkirtingHeight + 0.1f)) Pen.Shape(c, skirting, look.Skirting, Pen.Line);
+        Pen.Seg(c, -0.1f, floorY + 0.09f, w + 0.1f, floorY + 0.09f, Pen.Thin, ArtStyle.Darken(look.Skirting, 0.18f));
 
         // Soft light: shade under the ceiling, above the skirting and towards the side walls,
         // as narrow bands so the big picture stays cheap to paint.
@@ -74,7 +82,7 @@ internal static class Walls
         Shade(c, new SKRect(0, cornice.Bottom, 1.8f, floorY), 1, 0, 36);
         Shade(c, new SKRect(w - 1.8f, cornice.Bottom, w, floorY), -1, 0, 36);
 
-        foreach (var win in RoomLayouts.Windows(room))
+        foreach (var win in site.Windows)
             DrawWindow(c, new SKRect(Lx(win.Left), Ly(win.Top), Lx(win.Right), Ly(win.Bottom)), look.Window);
     };
 
@@ -102,7 +110,7 @@ internal static class Walls
                 {
                     const float t = 0.42f;
                     using var ink = ArtStyle.Fill(look.LowerB);
-                    using var grout = Ink.StrokePaint(0.025f, ArtStyle.Darken(look.LowerA, 0.12f));
+                    using var grout = Pen.StrokePaint(0.025f, ArtStyle.Darken(look.LowerA, 0.12f));
                     using var glint = ArtStyle.Fill(SKColors.White.WithAlpha(70));
                     var row = 0;
                     for (var y = zone.Bottom; y > zone.Top - t; y -= t, row++)
@@ -124,15 +132,15 @@ internal static class Walls
                     var pw = zone.Width / n;
                     for (var i = 0; i < n; i++)
                     {
-                        using var panel = Ink.RRect(i * pw + 0.18f, zone.Top + 0.22f, pw - 0.36f, zone.Height - 0.4f, 0.12f);
-                        Ink.Flat(c, panel, look.LowerB);
-                        Ink.Edge(c, panel, Ink.Thin, ArtStyle.Darken(look.LowerA, 0.2f));
+                        using var panel = Pen.RRect(i * pw + 0.18f, zone.Top + 0.22f, pw - 0.36f, zone.Height - 0.4f, 0.12f);
+                        Pen.Flat(c, panel, look.LowerB);
+                        Pen.Edge(c, panel, Pen.Thin, ArtStyle.Darken(look.LowerA, 0.2f));
                     }
                     break;
                 }
             case WallLower.Beadboard:
                 {
-                    using var line = Ink.StrokePaint(0.03f, look.LowerB);
+                    using var line = Pen.StrokePaint(0.03f, look.LowerB);
                     for (var x = 0.2f; x < zone.Width; x += 0.32f) c.DrawLine(x, zone.Top, x, zone.Bottom, line);
                     break;
                 }
@@ -142,15 +150,15 @@ internal static class Walls
 
     private static void DrawWindow(SKCanvas c, SKRect r, WindowLook look)
     {
-        using var opening = look.Arch ? Ink.Arch(r.Left, r.Top, r.Width, r.Height) : Ink.RRect(r.Left, r.Top, r.Width, r.Height, 0.12f);
+        using var opening = look.Arch ? Pen.Arch(r.Left, r.Top, r.Width, r.Height) : Pen.RRect(r.Left, r.Top, r.Width, r.Height, 0.12f);
 
         // Shadow of the recess, then the hole itself: the backdrop shows through it.
-        using (var recess = look.Arch ? Ink.Arch(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f) : Ink.RRect(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f, 0.16f))
-            Ink.DropShadow(c, recess, 0.05f, 0.07f, 0.06f);
+        using (var recess = look.Arch ? Pen.Arch(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f) : Pen.RRect(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f, 0.16f))
+            Pen.DropShadow(c, recess, 0.05f, 0.07f, 0.06f);
         using (var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear }) c.DrawPath(opening, clear);
 
         // Glass: a faint sheen with two diagonal glints.
-        Ink.Inside(c, opening, () =>
+        Pen.Inside(c, opening, () =>
         {
             using (var sheen = new SKPaint
             {
@@ -158,20 +166,20 @@ internal static class Walls
                 Shader = SKShader.CreateLinearGradient(new SKPoint(r.Left, r.Top), new SKPoint(r.Right, r.Bottom),
                     [SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(10), SKColors.White.WithAlpha(40)], SKShaderTileMode.Clamp),
             }) c.DrawRect(r, sheen);
-            Ink.Gleam(c, r.Left + r.Width * 0.15f, r.Top + r.Height * 0.55f, r.Left + r.Width * 0.4f, r.Top + r.Height * 0.2f, 0.1f, 70);
-            Ink.Gleam(c, r.Left + r.Width * 0.6f, r.Bottom - r.Height * 0.15f, r.Left + r.Width * 0.85f, r.Bottom - r.Height * 0.45f, 0.07f, 60);
+            Pen.Gleam(c, r.Left + r.Width * 0.15f, r.Top + r.Height * 0.55f, r.Left + r.Width * 0.4f, r.Top + r.Height * 0.2f, 0.1f, 70);
+            Pen.Gleam(c, r.Left + r.Width * 0.6f, r.Bottom - r.Height * 0.15f, r.Left + r.Width * 0.85f, r.Bottom - r.Height * 0.45f, 0.07f, 60);
         });
 
         // Frame and glazing bars.
         var frame = look.Frame;
-        using (var bars = Ink.StrokePaint(0.17f, Ink.Outline)) c.DrawLine(r.MidX, r.Top, r.MidX, r.Bottom, bars);
-        using (var bars = Ink.StrokePaint(0.1f, frame)) c.DrawLine(r.MidX, r.Top, r.MidX, r.Bottom, bars);
+        using (var bars = Pen.StrokePaint(0.17f, Pen.Outline)) c.DrawLine(r.MidX, r.Top, r.MidX, r.Bottom, bars);
+        using (var bars = Pen.StrokePaint(0.1f, frame)) c.DrawLine(r.MidX, r.Top, r.MidX, r.Bottom, bars);
         var crossY = look.Arch ? r.Top + r.Width / 2 : r.Top + r.Height * 0.42f;
-        using (var bars = Ink.StrokePaint(0.17f, Ink.Outline)) c.DrawLine(r.Left, crossY, r.Right, crossY, bars);
-        using (var bars = Ink.StrokePaint(0.1f, frame)) c.DrawLine(r.Left, crossY, r.Right, crossY, bars);
-        using (var outer = Ink.StrokePaint(0.3f, Ink.Outline)) c.DrawPath(opening, outer);
-        using (var inner = Ink.StrokePaint(0.2f, frame)) c.DrawPath(opening, inner);
-        using (var gloss = Ink.StrokePaint(0.05f, ArtStyle.Lighten(frame, 0.45f)))
+        using (var bars = Pen.StrokePaint(0.17f, Pen.Outline)) c.DrawLine(r.Left, crossY, r.Right, crossY, bars);
+        using (var bars = Pen.StrokePaint(0.1f, frame)) c.DrawLine(r.Left, crossY, r.Right, crossY, bars);
+        using (var outer = Pen.StrokePaint(0.3f, Pen.Outline)) c.DrawPath(opening, outer);
+        using (var inner = Pen.StrokePaint(0.2f, frame)) c.DrawPath(opening, inner);
+        using (var gloss = Pen.StrokePaint(0.05f, ArtStyle.Lighten(frame, 0.45f)))
         {
             c.Save();
             c.Translate(-0.03f, -0.03f);
@@ -180,10 +188,10 @@ internal static class Walls
         }
 
         // Sill.
-        using (var sill = Ink.RRect(r.Left - 0.28f, r.Bottom + 0.02f, r.Width + 0.56f, 0.2f, 0.08f))
+        using (var sill = Pen.RRect(r.Left - 0.28f, r.Bottom + 0.02f, r.Width + 0.56f, 0.2f, 0.08f))
         {
-            Ink.DropShadow(c, sill, 0.03f, 0.08f, 0.05f);
-            Ink.Shape(c, sill, frame);
+            Pen.DropShadow(c, sill, 0.03f, 0.08f, 0.05f);
+            Pen.Shape(c, sill, frame);
         }
 
         switch (look.Curtain)
@@ -196,9 +204,9 @@ internal static class Walls
 
     private static void Rod(SKCanvas c, SKRect r, float y)
     {
-        Ink.Handle(c, r.Left - 0.45f, y, r.Right + 0.45f, y, 0.07f, ArtStyle.Honey);
-        Ink.Knob(c, r.Left - 0.48f, y, 0.09f, ArtStyle.Honey);
-        Ink.Knob(c, r.Right + 0.48f, y, 0.09f, ArtStyle.Honey);
+        Pen.Handle(c, r.Left - 0.45f, y, r.Right + 0.45f, y, 0.07f, ArtStyle.Honey);
+        Pen.Knob(c, r.Left - 0.48f, y, 0.09f, ArtStyle.Honey);
+        Pen.Knob(c, r.Right + 0.48f, y, 0.09f, ArtStyle.Honey);
     }
 
     private static void SideCurtains(SKCanvas c, SKRect r, WindowLook look)
@@ -218,17 +226,17 @@ internal static class Walls
             p.CubicTo(waist, tieY + 0.3f, waist - side * 0.12f, bottom - 0.3f, waist - side * 0.16f, bottom);
             p.LineTo(outer, bottom);
             p.Close();
-            Ink.DropShadow(c, p, 0.05f, 0.06f, 0.05f);
+            Pen.DropShadow(c, p, 0.05f, 0.06f, 0.05f);
             Motifs.Fabric(c, p, look.Cloth, look.ClothMotif, look.ClothInk, 0.26f);
             // Folds.
             for (var k = 1; k <= 2; k++)
             {
                 var fx = outer - side * 0.1f * k;
-                Ink.Seg(c, fx, rodY + 0.2f, fx, tieY - 0.15f, 0.025f, ArtStyle.Darken(look.Cloth, 0.15f));
-                Ink.Seg(c, fx, tieY + 0.2f, fx - side * 0.02f, bottom - 0.1f, 0.025f, ArtStyle.Darken(look.Cloth, 0.15f));
+                Pen.Seg(c, fx, rodY + 0.2f, fx, tieY - 0.15f, 0.025f, ArtStyle.Darken(look.Cloth, 0.15f));
+                Pen.Seg(c, fx, tieY + 0.2f, fx - side * 0.02f, bottom - 0.1f, 0.025f, ArtStyle.Darken(look.Cloth, 0.15f));
             }
-            using var tie = Ink.RRect(MathF.Min(outer, waist) - 0.04f, tieY - 0.07f, MathF.Abs(outer - waist) + 0.08f, 0.14f, 0.06f);
-            Ink.Shape(c, tie, ArtStyle.Sun, Ink.Thin);
+            using var tie = Pen.RRect(MathF.Min(outer, waist) - 0.04f, tieY - 0.07f, MathF.Abs(outer - waist) + 0.08f, 0.14f, 0.06f);
+            Pen.Shape(c, tie, ArtStyle.Sun, Pen.Thin);
         }
         Rod(c, r, rodY);
     }
@@ -236,8 +244,8 @@ internal static class Walls
     private static void Valance(SKCanvas c, SKRect r, WindowLook look)
     {
         var rodY = r.Top - 0.22f;
-        using var band = Ink.Scallops(r.Left - 0.42f, rodY, r.Width + 0.84f, 0.7f, 5);
-        Ink.DropShadow(c, band, 0.04f, 0.06f, 0.05f);
+        using var band = Pen.Scallops(r.Left - 0.42f, rodY, r.Width + 0.84f, 0.7f, 5);
+        Pen.DropShadow(c, band, 0.04f, 0.06f, 0.05f);
         Motifs.Fabric(c, band, look.Cloth, look.ClothMotif, look.ClothInk, 0.24f);
         Rod(c, r, rodY);
     }
@@ -250,7 +258,7 @@ internal static class Walls
         using var cord = new SKPath();
         cord.MoveTo(x0, y0);
         cord.QuadTo((x0 + x1) / 2, y0 + 0.5f, x1, y0);
-        Ink.Curve(c, cord, 0.03f, Ink.Outline);
+        Pen.Curve(c, cord, 0.03f, Pen.Outline);
         SKColor[] flags = [ArtStyle.Coral, ArtStyle.Sun, ArtStyle.Teal, ArtStyle.Rose, ArtStyle.Sky, ArtStyle.Leaf];
         const int n = 7;
         for (var i = 0; i < n; i++)
@@ -258,8 +266,8 @@ internal static class Walls
             var t = (i + 0.5f) / n;
             var x = x0 + (x1 - x0) * t;
             var y = y0 + t * (1 - t);
-            using var flag = Ink.Poly(x - 0.17f, y, x + 0.17f, y, x, y + 0.38f);
-            Ink.Shape(c, flag, flags[i % flags.Length], Ink.Thin);
+            using var flag = Pen.Poly(x - 0.17f, y, x + 0.17f, y, x, y + 0.38f);
+            Pen.Shape(c, flag, flags[i % flags.Length], Pen.Thin);
         }
     }
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Rooms;
+namespace CozyHouse.Game.Content.Art.Furniture;
 
 internal enum RugShape { Oval, Rect, Scallop, Cloud }
 
@@ -8,7 +8,7 @@ internal enum RugShape { Oval, Rect, Scallop, Cloud }
 internal sealed record RugLook(RugShape Shape, SKColor Pile, Motif Motif, SKColor Ink, float Step, SKColor Border, bool Fringe = false, SKColor[]? Rings = null, bool Medallion = false);
 
 /// <summary>Rugs are drawn flat (twice as wide as deep) and laid on the floor in perspective.</summary>
-internal static class Rugs
+internal static class Rug
 {
     private const float FlatDepth = 0.5f;
 
@@ -27,25 +27,25 @@ internal static class Rugs
         // Thickness: the rug's own shadow a touch below it.
         c.Save();
         c.Translate(0, 0.07f);
-        Ink.Laid(c, flat, tl, tr, br, bl, () =>
+        Pen.Laid(c, flat, tl, tr, br, bl, () =>
         {
             using var shade = new SKPaint { IsAntialias = true, Color = ArtStyle.ShadowColor, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.06f) };
             c.DrawPath(outline, shade);
         });
         c.Restore();
 
-        Ink.Laid(c, flat, tl, tr, br, bl, () =>
+        Pen.Laid(c, flat, tl, tr, br, bl, () =>
         {
             var b = outline.Bounds;
             if (look.Fringe)
-                using (var fringe = Ink.StrokePaint(0.045f, ArtStyle.Lighten(look.Border, 0.4f)))
+                using (var fringe = Pen.StrokePaint(0.045f, ArtStyle.Lighten(look.Border, 0.4f)))
                     for (var y = b.Top + 0.12f; y < b.Bottom - 0.08f; y += 0.13f)
                     {
                         c.DrawLine(b.Left - 0.17f, y, b.Left + 0.05f, y, fringe);
                         c.DrawLine(b.Right - 0.05f, y, b.Right + 0.17f, y, fringe);
                     }
-            Ink.Shape(c, outline, look.Pile, 0, 0.1f, 0.06f);
-            Ink.Inside(c, outline, () =>
+            Pen.Shape(c, outline, look.Pile, 0, 0.1f, 0.06f);
+            Pen.Inside(c, outline, () =>
             {
                 if (look.Rings is { } rings)
                 {
@@ -56,29 +56,29 @@ internal static class Rugs
                         var r = new SKRect(b.Left + k * 2.0f, b.Top + k, b.Right - k * 2.0f, b.Bottom - k);
                         if (r.Width <= 0 || r.Height <= 0) break;
                         using var ring = Outline(look.Shape, r);
-                        using var s = Ink.StrokePaint(0.09f * w / 6, rings[i % rings.Length]);
+                        using var s = Pen.StrokePaint(0.09f * w / 6, rings[i % rings.Length]);
                         c.DrawPath(ring, s);
                     }
                 }
                 Motifs.Draw(c, b, look.Motif, look.Ink, look.Step);
                 if (look.Medallion)
                 {
-                    using var m = Ink.Oval(b.MidX, b.MidY, b.Width * 0.2f, b.Height * 0.28f);
-                    Ink.Shape(c, m, look.Border, Ink.Thin);
-                    using var inner = Ink.Blossom(b.MidX, b.MidY, b.Height * 0.32f, 6);
-                    Ink.Shape(c, inner, look.Ink, Ink.Thin);
-                    using var dot = Ink.Circle(b.MidX, b.MidY, b.Height * 0.07f);
-                    Ink.Flat(c, dot, look.Pile);
+                    using var m = Pen.Oval(b.MidX, b.MidY, b.Width * 0.2f, b.Height * 0.28f);
+                    Pen.Shape(c, m, look.Border, Pen.Thin);
+                    using var inner = Pen.Blossom(b.MidX, b.MidY, b.Height * 0.32f, 6);
+                    Pen.Shape(c, inner, look.Ink, Pen.Thin);
+                    using var dot = Pen.Circle(b.MidX, b.MidY, b.Height * 0.07f);
+                    Pen.Flat(c, dot, look.Pile);
                 }
                 // Border band just inside the rim.
-                using var band = Ink.StrokePaint(0.16f, look.Border);
+                using var band = Pen.StrokePaint(0.16f, look.Border);
                 using var inBand = Outline(look.Shape, Shrink(b, 0.22f));
                 c.DrawPath(inBand, band);
-                using var stitch = Ink.StrokePaint(0.025f, ArtStyle.Lighten(look.Border, 0.5f));
+                using var stitch = Pen.StrokePaint(0.025f, ArtStyle.Lighten(look.Border, 0.5f));
                 stitch.PathEffect = SKPathEffect.CreateDash([0.08f, 0.07f], 0);
                 c.DrawPath(inBand, stitch);
             });
-            Ink.Edge(c, outline, Ink.Line);
+            Pen.Edge(c, outline, Pen.Line);
         });
     };
 
@@ -89,9 +89,9 @@ internal static class Rugs
         switch (shape)
         {
             case RugShape.Oval:
-                return Ink.Oval(r.MidX, r.MidY, r.Width / 2, r.Height / 2);
+                return Pen.Oval(r.MidX, r.MidY, r.Width / 2, r.Height / 2);
             case RugShape.Rect:
-                return Ink.RRect(r.Left, r.Top, r.Width, r.Height, 0.08f);
+                return Pen.RRect(r.Left, r.Top, r.Width, r.Height, 0.08f);
             case RugShape.Scallop:
                 {
                     // Round-edged, like a flower: bumps all along the rim.

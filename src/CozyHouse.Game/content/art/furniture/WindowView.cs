@@ -1,43 +1,35 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Rooms;
+namespace CozyHouse.Game.Content.Art.Furniture;
 
 /// <summary>
 /// What lies behind a room: the view out of its windows over the whole 15 × 10 view. The wall
-/// and floor cover everything else, so the scenery is arranged around each room's windows.
+/// and floor cover everything else, so each room places the scenery around its own windows.
 /// Painted in world units with (0, 0) at the top-left of the view.
 /// </summary>
-internal static class Backdrops
+internal static class WindowView
 {
-    public static ItemPaint Of(string room) => room switch
-    {
-        "kitchen" => Day(sun: new SKPoint(5.55f, 2.3f), hill: 3.85f, trees: [new SKPoint(7.3f, 3.55f)], clouds: [new SKPoint(6.9f, 2.35f), new SKPoint(4.9f, 3.3f)]),
-        "mainhall" => Day(sun: new SKPoint(13.75f, 2.35f), hill: 4.1f, trees: [new SKPoint(13.0f, 4.05f)], clouds: [new SKPoint(13.6f, 3.1f), new SKPoint(14.4f, 2.6f)]),
-        "dining" => Dusk(moon: new SKPoint(13.55f, 2.75f), hill: 4.6f),
-        _ => throw new ArgumentException($"unknown room '{room}'", nameof(room)),
-    };
-
-    private static ItemPaint Day(SKPoint sun, float hill, SKPoint[] trees, SKPoint[] clouds) => (c, w, h) =>
+    /// <summary>A sunny day: a sun with rays, clouds, rolling hills from <paramref name="hill"/> down with trees and flowers.</summary>
+    public static ItemPaint Day(SKPoint sun, float hill, SKPoint[] trees, SKPoint[] clouds) => (c, w, h) =>
     {
         c.Scale(w / 15f, h / 10f);
-        Sky(c, Ink.Hex(0x6FC3F0), Ink.Hex(0xD4F1FF), hill);
+        Sky(c, Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF), hill);
         // Sun with soft rays.
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(sun, 1.4f, [Ink.Hex(0xFFF3B0).WithAlpha(200), Ink.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
-            c.DrawCircle(sun, 1.4f, glow);
-        using (var rays = Ink.StrokePaint(0.09f, ArtStyle.Sun))
+        Pen.Glow(c, sun.X, sun.Y, 1.4f, Pen.Hex(0xFFF3B0).WithAlpha(200));
+        using (var rays = Pen.StrokePaint(0.09f, ArtStyle.Sun))
             for (var i = 0; i < 10; i++)
             {
                 var a = i * MathF.PI / 5;
                 c.DrawLine(sun.X + 0.55f * MathF.Cos(a), sun.Y + 0.55f * MathF.Sin(a), sun.X + 0.78f * MathF.Cos(a), sun.Y + 0.78f * MathF.Sin(a), rays);
             }
-        using (var disc = Ink.Circle(sun.X, sun.Y, 0.42f)) Ink.Shape(c, disc, ArtStyle.Sun, Ink.Thin);
+        using (var disc = Pen.Circle(sun.X, sun.Y, 0.42f)) Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
         foreach (var cl in clouds) Cloud(c, cl.X, cl.Y, 0.5f);
 
         // Two rolling hills and a far one, bright green.
-        Hill(c, hill - 0.35f, 0.0f, Ink.Hex(0x9ED98A), 2.6f);
-        Hill(c, hill, 1.3f, Ink.Hex(0x7CC964), 3.4f);
+        Hill(c, hill - 0.35f, 0.0f, Pen.Hex(0x9ED98A), 2.6f);
+        Hill(c, hill, 1.3f, Pen.Hex(0x7CC964), 3.4f);
         foreach (var t in trees) Tree(c, t.X, t.Y);
-        Hill(c, hill + 0.8f, 2.2f, Ink.Hex(0x6BBE55), 4.2f);
+        Hill(c, hill + 0.8f, 2.2f, Pen.Hex(0x6BBE55), 4.2f);
         // Flowers dotted over the near hill.
         SKColor[] petals = [ArtStyle.Rose, ArtStyle.Sun, ArtStyle.White, ArtStyle.Coral];
         var beds = petals.Select(_ => new SKPath()).ToArray();
@@ -46,22 +38,23 @@ internal static class Backdrops
         {
             var x = (i * 2.37f) % 15f;
             var y = hill + 1.25f + ((i * 1.73f) % 1.4f);
-            using var f = Ink.Blossom(x, y, 0.13f);
+            using var f = Pen.Blossom(x, y, 0.13f);
             beds[i % petals.Length].AddPath(f);
             middles.AddCircle(x, y, 0.04f);
         }
         for (var k = 0; k < petals.Length; k++)
         {
-            Ink.Flat(c, beds[k], petals[k]);
+            Pen.Flat(c, beds[k], petals[k]);
             beds[k].Dispose();
         }
-        Ink.Flat(c, middles, ArtStyle.Sun);
+        Pen.Flat(c, middles, ArtStyle.Sun);
     };
 
-    private static ItemPaint Dusk(SKPoint moon, float hill) => (c, w, h) =>
+    /// <summary>A dusk sky: stars, a crescent moon, dark hills from <paramref name="hill"/> down and a far house with a lit window.</summary>
+    public static ItemPaint Dusk(SKPoint moon, float hill) => (c, w, h) =>
     {
         c.Scale(w / 15f, h / 10f);
-        Sky(c, Ink.Hex(0x2E3A78), Ink.Hex(0xF2A6B8), hill);
+        Sky(c, Pen.Hex(0x2E3A78), Pen.Hex(0xF2A6B8), hill);
         // Stars, a few twinkling bigger ones.
         using (var bright = new SKPath())
         using (var faint = new SKPath())
@@ -70,27 +63,26 @@ internal static class Backdrops
             {
                 var x = (i * 3.71f) % 15f;
                 var y = 0.2f + (i * 2.13f) % (hill - 0.8f);
-                using var s = Ink.Star(x, y, i % 7 == 0 ? 0.12f : 0.05f, 4, 0.4f);
+                using var s = Pen.Star(x, y, i % 7 == 0 ? 0.12f : 0.05f, 4, 0.4f);
                 (i % 3 == 0 ? bright : faint).AddPath(s);
             }
-            Ink.Flat(c, bright, Ink.Hex(0xFFF6C8));
-            Ink.Flat(c, faint, Ink.Hex(0xFFF6C8).WithAlpha(170));
+            Pen.Flat(c, bright, Pen.Hex(0xFFF6C8));
+            Pen.Flat(c, faint, Pen.Hex(0xFFF6C8).WithAlpha(170));
         }
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(moon, 1.2f, [Ink.Hex(0xFFF6D0).WithAlpha(150), Ink.Hex(0xFFF6D0).WithAlpha(0)], SKShaderTileMode.Clamp) })
-            c.DrawCircle(moon, 1.2f, glow);
+        Pen.Glow(c, moon.X, moon.Y, 1.2f, Pen.Hex(0xFFF6D0).WithAlpha(150));
         // A crescent: the disc minus an offset disc.
-        using (var disc = Ink.Circle(moon.X, moon.Y, 0.45f))
-        using (var bite = Ink.Circle(moon.X + 0.22f, moon.Y - 0.12f, 0.38f))
+        using (var disc = Pen.Circle(moon.X, moon.Y, 0.45f))
+        using (var bite = Pen.Circle(moon.X + 0.22f, moon.Y - 0.12f, 0.38f))
         using (var crescent = disc.Op(bite, SKPathOp.Difference))
-            Ink.Shape(c, crescent, Ink.Hex(0xFFF0A8), Ink.Thin);
-        Cloud(c, moon.X - 1.0f, moon.Y + 1.0f, 0.4f, Ink.Hex(0xB8A8D8));
-        Hill(c, hill - 0.4f, 0.5f, Ink.Hex(0x5A6FA8), 2.8f);
-        Hill(c, hill, 1.8f, Ink.Hex(0x3F5E86), 3.6f);
+            Pen.Shape(c, crescent, Pen.Hex(0xFFF0A8), Pen.Thin);
+        Cloud(c, moon.X - 1.0f, moon.Y + 1.0f, 0.4f, Pen.Hex(0xB8A8D8));
+        Hill(c, hill - 0.4f, 0.5f, Pen.Hex(0x5A6FA8), 2.8f);
+        Hill(c, hill, 1.8f, Pen.Hex(0x3F5E86), 3.6f);
         // Lit windows of a far house.
-        using (var house = Ink.Poly(13.2f, hill + 0.1f, 13.2f, hill - 0.5f, 13.6f, hill - 0.85f, 14.0f, hill - 0.5f, 14.0f, hill + 0.1f))
-            Ink.Shape(c, house, Ink.Hex(0x6C5E8C), Ink.Thin);
-        using (var lit = Ink.RRect(13.48f, hill - 0.4f, 0.24f, 0.24f, 0.04f)) Ink.Flat(c, lit, ArtStyle.Sun);
-        Hill(c, hill + 0.8f, 2.6f, Ink.Hex(0x324C70), 4.4f);
+        using (var house = Pen.Poly(13.2f, hill + 0.1f, 13.2f, hill - 0.5f, 13.6f, hill - 0.85f, 14.0f, hill - 0.5f, 14.0f, hill + 0.1f))
+            Pen.Shape(c, house, Pen.Hex(0x6C5E8C), Pen.Thin);
+        using (var lit = Pen.RRect(13.48f, hill - 0.4f, 0.24f, 0.24f, 0.04f)) Pen.Flat(c, lit, ArtStyle.Sun);
+        Hill(c, hill + 0.8f, 2.6f, Pen.Hex(0x324C70), 4.4f);
     };
 
     // The gradient stops at the hills, which cover the rest with flat fills.
@@ -111,8 +103,8 @@ internal static class Backdrops
             p.QuadTo(x + wave / 2, y - 0.55f + 0.25f * MathF.Sin(phase + x), x + wave, y);
         p.LineTo(16, 11);
         p.Close();
-        Ink.Flat(c, p, color);
-        Ink.Edge(c, p, Ink.Thin);
+        Pen.Flat(c, p, color);
+        Pen.Edge(c, p, Pen.Thin);
     }
 
     private static void Cloud(SKCanvas c, float x, float y, float s, SKColor? tint = null)
@@ -123,18 +115,18 @@ internal static class Backdrops
         p.AddCircle(x + s * 0.8f, y + s * 0.2f, s * 0.55f);
         p.AddRoundRect(new SKRect(x - s * 1.2f, y, x + s * 1.3f, y + s * 0.72f), s * 0.35f, s * 0.35f);
         using var simple = p.Simplify();
-        Ink.Shape(c, simple ?? p, tint ?? SKColors.White, Ink.Thin, 0.05f, 0.06f);
+        Pen.Shape(c, simple ?? p, tint ?? SKColors.White, Pen.Thin, 0.05f, 0.06f);
     }
 
     private static void Tree(SKCanvas c, float x, float y)
     {
-        using (var trunk = Ink.RRect(x - 0.12f, y - 0.3f, 0.24f, 1.0f, 0.06f)) Ink.Shape(c, trunk, ArtStyle.DarkWood, Ink.Thin);
+        using (var trunk = Pen.RRect(x - 0.12f, y - 0.3f, 0.24f, 1.0f, 0.06f)) Pen.Shape(c, trunk, ArtStyle.DarkWood, Pen.Thin);
         using var crown = new SKPath();
         crown.AddCircle(x, y - 0.75f, 0.6f);
         crown.AddCircle(x - 0.45f, y - 0.35f, 0.42f);
         crown.AddCircle(x + 0.45f, y - 0.35f, 0.45f);
         using var simple = crown.Simplify();
-        Ink.Shape(c, simple ?? crown, ArtStyle.Leaf, Ink.Thin);
+        Pen.Shape(c, simple ?? crown, ArtStyle.Leaf, Pen.Thin);
         using var apples = ArtStyle.Fill(ArtStyle.Coral);
         c.DrawCircle(x - 0.3f, y - 0.7f, 0.08f, apples);
         c.DrawCircle(x + 0.25f, y - 0.9f, 0.08f, apples);

@@ -1,12 +1,12 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Rooms;
+namespace CozyHouse.Game.Content.Art.Furniture;
 
 /// <summary>
 /// Floors are drawn flat and laid down in perspective: the back edge is the width of the box,
 /// the front edge wider, so boards and tiles run towards a point above the room.
 /// </summary>
-internal static class Floors
+internal static class Floor
 {
     /// <summary>Flat depth of the floor: how many units of floor the box shows from back to front.</summary>
     private const float Depth = 6.5f;
@@ -14,16 +14,16 @@ internal static class Floors
     private static void Laid(SKCanvas c, float w, float h, Action<float, float> flat)
     {
         var spread = w * 0.2f;
-        Ink.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
+        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
             () => flat(w, Depth));
     }
 
     /// <summary>Depth shading: darker under the wall, lighter towards the front, dimmer at the sides.</summary>
     private static void Light(SKCanvas c, float w, float h, bool shiny = false)
     {
-        Walls.Shade(c, new SKRect(0, 0, w, h * 0.45f), 0, 1, 90);
-        Walls.Shade(c, new SKRect(0, 0, w * 0.16f, h), 1, 0, 45);
-        Walls.Shade(c, new SKRect(w * 0.84f, 0, w, h), -1, 0, 45);
+        Wall.Shade(c, new SKRect(0, 0, w, h * 0.45f), 0, 1, 90);
+        Wall.Shade(c, new SKRect(0, 0, w * 0.16f, h), 1, 0, 45);
+        Wall.Shade(c, new SKRect(w * 0.84f, 0, w, h), -1, 0, 45);
         if (shiny)
         {
             // Polished: the windows and lamps mirrored as pale streaks.
@@ -32,7 +32,7 @@ internal static class Floors
                 for (var k = 0; k < 2; k++)
                 {
                     var x0 = w * x + k * 0.55f;
-                    using var p = Ink.Poly(x0, h * 0.12f, x0 + 0.3f - k * 0.12f, h * 0.12f, x0 + 0.1f - k * 0.12f, h * 0.92f, x0 - 0.35f, h * 0.92f);
+                    using var p = Pen.Poly(x0, h * 0.12f, x0 + 0.3f - k * 0.12f, h * 0.12f, x0 + 0.1f - k * 0.12f, h * 0.92f, x0 - 0.35f, h * 0.92f);
                     c.DrawPath(p, gloss);
                 }
         }
@@ -55,7 +55,7 @@ internal static class Floors
                 {
                     var len = 1.6f + ((k * 7) % 5) * 0.35f;
                     var tone = ((k * 5) % 3) switch { 0 => wood, 1 => ArtStyle.Lighten(wood, 0.08f), _ => ArtStyle.Darken(wood, 0.06f) };
-                    if (muted) tone = Ink.Mute(tone, 0.15f);
+                    if (muted) tone = Pen.Mute(tone, 0.15f);
                     boards.Of(tone).AddRect(new SKRect(x, y, x + plank, y + len));
                     grain.MoveTo(x + plank * 0.35f, y + 0.2f);
                     grain.LineTo(x + plank * 0.35f, y + len * 0.55f);
@@ -70,8 +70,8 @@ internal static class Floors
                 seams.LineTo(x, fd + 1);
             }
             boards.Fill(c);
-            Ink.Curve(c, grain, 0.018f, ArtStyle.Darken(wood, 0.1f).WithAlpha(170));
-            Ink.Curve(c, seams, 0.035f, ArtStyle.Darken(wood, 0.32f));
+            Pen.Curve(c, grain, 0.018f, ArtStyle.Darken(wood, 0.1f).WithAlpha(170));
+            Pen.Curve(c, seams, 0.035f, ArtStyle.Darken(wood, 0.32f));
         });
         Light(c, w, h);
     };
@@ -89,8 +89,8 @@ internal static class Floors
                     if ((row + col) % 2 == 0) squares.AddRect(new SKRect(col * tile, y, col * tile + tile, y + tile));
             for (var y = 0f; y < fd + tile; y += tile) { grout.MoveTo(-3 * tile, y); grout.LineTo(fw + tile * 3, y); }
             for (var x = -3 * tile; x < fw + tile * 3; x += tile) { grout.MoveTo(x, 0); grout.LineTo(x, fd + tile); }
-            Ink.Flat(c, squares, b);
-            Ink.Curve(c, grout, 0.03f, ArtStyle.Darken(a, 0.2f));
+            Pen.Flat(c, squares, b);
+            Pen.Curve(c, grout, 0.03f, ArtStyle.Darken(a, 0.2f));
         });
         Light(c, w, h, shiny);
     };
@@ -129,9 +129,9 @@ internal static class Floors
                 grout.MoveTo(x, 0);
                 grout.LineTo(x - fd - tile, fd + tile);
             }
-            Ink.Flat(c, inked, b);
-            Ink.Curve(c, grout, 0.03f, ArtStyle.Darken(a, 0.22f));
-            Ink.Flat(c, dots, dot);
+            Pen.Flat(c, inked, b);
+            Pen.Curve(c, grout, 0.03f, ArtStyle.Darken(a, 0.22f));
+            Pen.Flat(c, dots, dot);
         });
         Light(c, w, h, shiny);
     };
@@ -161,7 +161,7 @@ internal static class Floors
                     }
                 }
             slats.Fill(c);
-            Ink.Curve(c, lines, 0.025f, ArtStyle.Darken(wood, 0.25f));
+            Pen.Curve(c, lines, 0.025f, ArtStyle.Darken(wood, 0.25f));
         });
         Light(c, w, h, shiny);
     };
@@ -191,7 +191,7 @@ internal static class Floors
 
         public void Fill(SKCanvas c)
         {
-            foreach (var (color, p) in paths) Ink.Flat(c, p, color);
+            foreach (var (color, p) in paths) Pen.Flat(c, p, color);
         }
 
         public void Dispose()
