@@ -44,7 +44,7 @@ public sealed record RuntimeOptions
 /// <item>tweens and their completions;</item>
 /// <item>destroys;</item>
 /// <item>drawing: cameras and canvases scene by scene in load order, the GUI pass, the ads overlay;</item>
-/// <item>end-of-frame waits, then screen captures (<see cref="EndFrame"/>, called by the host after it
+/// <item>end-of-frame waits, then screen captures, then the store saves what the frame wrote (<see cref="EndFrame"/>, called by the host after it
 /// drew the list).</item>
 /// </list>
 /// While a full-screen ad shows (<see cref="GamePaused"/>) only the overlay runs and game time stands still.
@@ -210,6 +210,8 @@ public sealed class GameRuntime : IDisposable
         Scheduler.RunEndOfFrame();
         ScreenCapture.RunEndOfFrame(this);
         Lifecycle.FlushDestroys();
+        // Whatever the frame wrote is on the disk before the next frame starts.
+        Store.EndFrame();
     }
 
     readonly List<Behaviour> guiBehaviours = new();
