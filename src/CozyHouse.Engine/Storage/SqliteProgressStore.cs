@@ -199,6 +199,7 @@ public sealed class SqliteProgressStore : IProgressStore
         if (Directory.Exists(FilePath))
         {
             Health = StoreHealth.Unavailable;
+            failureLogged = nameof(StoreHealth.Unavailable);
             Log.Error($"Progress store {FilePath} is a folder, not a file: progress cannot be saved; keeping it in memory only. "
                       + $"Remove or rename that folder to save progress again.");
             return;
@@ -245,6 +246,7 @@ public sealed class SqliteProgressStore : IProgressStore
         if (!folderUsable) return new InvalidOperationException("no usable data folder");
         try
         {
+            if (Directory.Exists(FilePath)) return new IOException($"{FilePath} is a folder, not a file");
             if (!Directory.Exists(Folder)) Directory.CreateDirectory(Folder);
             OpenConnection(SqliteOpenMode.ReadWriteCreate, waitMs);
             ReadAll();
@@ -302,7 +304,6 @@ public sealed class SqliteProgressStore : IProgressStore
     /// <summary>Checks the file, finds the shape of prefs and reads every row that is a key and a whole number.</summary>
     void ReadAll()
     {
-        rowsUnread = false;
         oddPrefs = null;
         tableMissing = false;
         var type = Scalar("SELECT type FROM sqlite_schema WHERE name = 'prefs' COLLATE NOCASE");
@@ -330,6 +331,7 @@ public sealed class SqliteProgressStore : IProgressStore
                 Log.Warning($"Progress store: prefs is a {type}; it is kept and a table takes the name when the store first saves");
                 break;
         }
+        rowsUnread = false;
         // Keys the game has set meanwhile (only when reading late) keep their new value;
         // after a delete-all nothing of the file is kept.
         if (!deleteAllPending)
