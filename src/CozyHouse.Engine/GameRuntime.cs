@@ -148,6 +148,9 @@ public sealed class GameRuntime : IDisposable
         MarkTreeChanged();
     }
 
+    /// <summary>Hides this frame's back key from everything that reads it later in the frame (it closed an ad).</summary>
+    internal void ConsumeBackKey() => InputNow = InputNow with { BackReleased = false, BackHeld = false };
+
     /// <summary>Runs an action on the main thread at the start of the next frame (for events of other threads).</summary>
     public void Post(Action action)
     {

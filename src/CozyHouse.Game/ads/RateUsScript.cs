@@ -68,6 +68,7 @@ public sealed partial class RateUsScript : Behaviour
     {
         Time.timeScale = 1;
         Prefs.SetInt("IsWeRated", 1);
+        Prefs.Save();
         StorePage.Open(StorePageAddress, PackageName);
         HideRateUs();
     }
