@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using CozyHouse.Engine.Platform;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -609,16 +608,27 @@ public sealed class SqliteProgressStore : IProgressStore
 
     sealed record WaitingChanges(bool DeleteAll, List<KeyValuePair<string, int>> Set);
 
+    // One change a line: "delete-all", or "set <value> <key>" (the key is the rest of the line;
+    // game keys hold no line breaks). Plain text keeps the first write as cheap as the others.
+    const string WaitingHeader = "cozyhouse waiting changes 1";
+
     /// <summary>Writes the pending changes beside the store and flushes them to the disk, so a kill while the file is held loses nothing.</summary>
     void WriteWaitingFile()
     {
         if (waitingVersion == changeVersion) return;
         try
         {
+            var text = new System.Text.StringBuilder(WaitingHeader).Append('\n');
+            if (deleteAllPending) text.Append("delete-all\n");
+            foreach (var (key, value) in pending)
+            {
+                if (key.Contains('\n') || key.Contains('\r')) continue;
+                text.Append("set ").Append(value.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(key).Append('\n');
+            }
             var temporary = waitingFile + ".tmp";
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, new WaitingChanges(deleteAllPending, pending.ToList()));
+                stream.Write(System.Text.Encoding.UTF8.GetBytes(text.ToString()));
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, waitingFile, overwrite: true);
@@ -629,6 +639,28 @@ public sealed class SqliteProgressStore : IProgressStore
             if (failureLogged != "waiting-file") Log.Error($"Progress store: could not keep the waiting changes in {waitingFile} ({Reason(e)})");
             failureLogged = "waiting-file";
         }
+    }
+
+    static WaitingChanges ReadWaitingFile(string file)
+    {
+        var lines = File.ReadAllLines(file);
+        if (lines.Length == 0 || lines[0] != WaitingHeader) throw new FormatException("not a file of waiting changes");
+        var deleteAll = false;
+        var set = new List<KeyValuePair<string, int>>();
+        foreach (var line in lines.Skip(1))
+        {
+            if (line == "delete-all")
+            {
+                deleteAll = true;
+                set.Clear();
+                continue;
+            }
+            var parts = line.Split(' ', 3);
+            if (parts is not ["set", var number, var key] || !int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+                throw new FormatException($"unexpected line \"{line}\"");
+            set.Add(new(key, value));
+        }
+        return new WaitingChanges(deleteAll, set);
     }
 
     void DeleteWaitingFile()
@@ -655,10 +687,9 @@ public sealed class SqliteProgressStore : IProgressStore
             WaitingChanges? changes;
             try
             {
-                using var stream = File.OpenRead(file);
-                changes = JsonSerializer.Deserialize<WaitingChanges>(stream);
+                changes = ReadWaitingFile(file);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
             {
                 Log.Error($"Progress store: could not read the waiting changes in {Path.GetFileName(file)} ({Reason(e)}); the file is left as it is");
                 continue;
