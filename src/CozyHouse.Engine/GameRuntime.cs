@@ -46,7 +46,7 @@ public sealed record RuntimeOptions
 /// <item>tweens and their completions;</item>
 /// <item>destroys;</item>
 /// <item>drawing: cameras and canvases scene by scene in load order, the GUI pass, the ads overlay;</item>
-/// <item>end-of-frame waits, then screen captures (<see cref="EndFrame"/>, called by the host after it
+/// <item>end-of-frame waits, then screen captures, then the store saves what the frame wrote (<see cref="EndFrame"/>, called by the host after it
 /// drew the list).</item>
 /// </list>
 /// While a full-screen ad shows (<see cref="GamePaused"/>) only the overlay runs and game time stands still.
@@ -164,6 +164,9 @@ public sealed class GameRuntime : IDisposable
         MarkTreeChanged();
     }
 
+    /// <summary>Hides this frame's back key from everything that reads it later in the frame (it closed an ad).</summary>
+    internal void ConsumeBackKey() => InputNow = InputNow with { BackReleased = false, BackHeld = false };
+
     /// <summary>Runs an action on the main thread at the start of the next frame (for events of other threads).</summary>
     public void Post(Action action)
     {
@@ -234,6 +237,8 @@ public sealed class GameRuntime : IDisposable
         Scheduler.RunEndOfFrame();
         ScreenCapture.RunEndOfFrame(this);
         Lifecycle.FlushDestroys();
+        // Whatever the frame wrote is on the disk before the next frame starts.
+        Store.EndFrame();
     }
 
     readonly List<Behaviour> guiBehaviours = new();

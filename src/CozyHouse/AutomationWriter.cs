@@ -14,7 +14,8 @@ namespace CozyHouse.Desktop;
 /// Writes the <c>--automation</c> file: the loaded scenes and every object with its window
 /// rectangle, sprite name and world position, for scripts and the end-to-end tests. The file is replaced atomically (a
 /// temporary file in the same folder, then a rename) whenever the scene tree changed, at most
-/// every 100 ms.
+/// every 100 ms. Only a regular file or a new one is replaced: a folder, device, pipe, socket
+/// or link at the path is left alone, and said so in the log.
 /// </summary>
 public sealed class AutomationWriter
 {
@@ -59,6 +60,8 @@ public sealed class AutomationWriter
             using (var json = new Utf8JsonWriter(buffer)) WriteDocument(json);
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
                 file.Write(buffer.WrittenSpan);
+            if (Occupant(path) is { } other)
+                throw new IOException($"{path} is {other}, not a regular file; it is left alone and no automation file is written");
             File.Move(temporary, path, overwrite: true);
             writtenVersion = runtime.TreeVersion;
             writtenWindow = (runtime.ScreenWidth, runtime.ScreenHeight);
@@ -71,6 +74,39 @@ public sealed class AutomationWriter
             failedOnce = true;
         }
         sinceWrite.Restart();
+    }
+
+    /// <summary>What stands at <paramref name="file"/> when it is neither absent nor a regular file (the rename would replace it).</summary>
+    internal static string? Occupant(string file)
+    {
+        var info = new FileInfo(file);
+        if (info.LinkTarget != null) return "a symbolic link";
+        if (Directory.Exists(file)) return "a folder";
+        if (!info.Exists) return null;
+        return UnixFileType(file) is { } type && type != RegularFile ? "a device, pipe or socket" : null;
+    }
+
+    const int RegularFile = 0x8000, FileTypeMask = 0xF000;
+
+    // statx has one layout on every Linux architecture; its mode is at byte 28.
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    static extern int statx(int dirfd, string path, int flags, uint mask, byte[] buffer);
+
+    static int? UnixFileType(string file)
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+        try
+        {
+            var buffer = new byte[256];
+            const int AtFdCwd = -100, AtSymlinkNoFollow = 0x100;
+            const uint StatxType = 1;
+            if (statx(AtFdCwd, file, AtSymlinkNoFollow, StatxType, buffer) != 0) return null;
+            return BitConverter.ToUInt16(buffer, 28) & FileTypeMask;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     void WriteDocument(Utf8JsonWriter json)

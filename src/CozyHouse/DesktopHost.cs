@@ -37,7 +37,7 @@ public sealed class DesktopHost : IDisposable
         // they overlap with opening it.
         var store = Task.Run(openStore ?? (() => SqliteProgressStore.Open(dataFolder)));
         var fontBytes = Task.Run(FontLoader.FindFontBytes);
-        try { window = Window.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen); }
+        try { window = OpenWindowForF12In(dataFolder, options); }
         catch (WindowUnavailableException)
         {
             store.Result.Dispose();
@@ -58,6 +58,31 @@ public sealed class DesktopHost : IDisposable
             ScreenHeight = window.Height,
         });
         if (options.AutomationFile != null) automation = new AutomationWriter(options.AutomationFile, Runtime);
+    }
+
+    /// <summary>
+    /// raylib's built-in F12 screenshot (not switchable) goes into the working directory it saw
+    /// when the window opened. The window is opened from the data folder, so the picture lands
+    /// beside the game's other files; then the user's working directory is back at once.
+    /// </summary>
+    static Window OpenWindowForF12In(string dataFolder, CommandLine options)
+    {
+        var before = Directory.GetCurrentDirectory();
+        var entered = false;
+        try
+        {
+            Directory.SetCurrentDirectory(dataFolder);
+            entered = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"F12 screenshots go into {before}: the data folder {dataFolder} cannot be entered ({e.Message})");
+        }
+        try { return Window.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen); }
+        finally
+        {
+            if (entered) Directory.SetCurrentDirectory(before);
+        }
     }
 
     public GameRuntime Runtime { get; }

@@ -14,6 +14,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        NumberCulture.UseInvariantNumbers();
         var options = CommandLine.Parse(args, out var error);
         if (options == null)
         {
@@ -46,9 +47,8 @@ public static class Program
         try { Directory.CreateDirectory(dataFolder); }
         catch (Exception e) { Console.Error.WriteLine($"The data folder {dataFolder} cannot be created: {e.Message}"); }
         using var logs = LogFile.Open(dataFolder);
-        // raylib's F12 screenshots land in the working directory.
-        try { Directory.SetCurrentDirectory(dataFolder); }
-        catch (Exception e) { Log.Warning($"Cannot work in the data folder {dataFolder}: {e.Message}"); }
+        // Every path is absolute from here on and the working directory stays as it was, so
+        // relative paths given on the command line mean what the user meant.
 
         var scenes = GameScenes.Catalog();
         var first = FirstScene(scenes, options.Scene);
@@ -63,6 +63,7 @@ public static class Program
 
         try
         {
+            if (options.AutomationFile != null) options = options with { AutomationFile = Path.GetFullPath(options.AutomationFile) };
             using var host = new DesktopHost(options, scenes, dataFolder);
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, host));

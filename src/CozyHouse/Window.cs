@@ -54,12 +54,29 @@ public sealed class Window : IDisposable
         // An unreachable display is caught before (InitWindow crashes on it); any other failure,
         // such as no GL context, leaves raylib half set up, where a further call may crash.
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException();
+        FitToScreen(width, height);
         Raylib.SetTargetFPS(60);
         // Escape is the game's back key; only closing the window quits.
         Raylib.SetExitKey(KeyboardKey.Null);
         var window = new Window();
         if (fullscreen) window.ToggleFullscreen();
         return window;
+    }
+
+    /// <summary>
+    /// A window larger than the screen cannot be seen whole and costs every frame the pixels it
+    /// cannot show: it is cut down to the screen, keeping its shape.
+    /// </summary>
+    static void FitToScreen(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        int screenW = Raylib.GetMonitorWidth(monitor), screenH = Raylib.GetMonitorHeight(monitor);
+        if (screenW <= 0 || screenH <= 0 || (width <= screenW && height <= screenH)) return;
+        var scale = Math.Min((double)screenW / width, (double)screenH / height);
+        int w = Math.Max(1, (int)(width * scale)), h = Math.Max(1, (int)(height * scale));
+        Engine.Platform.Log.Warning($"The window of {width}x{height} is larger than the screen ({screenW}x{screenH}); opening it at {w}x{h}.");
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowPosition(0, 0);
     }
 
     public bool IsReady => Raylib.IsWindowReady();

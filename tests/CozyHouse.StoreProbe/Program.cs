@@ -35,7 +35,13 @@ switch (args)
             store.SetInt(prefix + i, i);
             store.SetInt("shared", last - (n - 1 - i));
             store.Save();
-            if (store.PendingCount != 0) return 3;
+            // A save that met the other process's lock is finished by the following frames.
+            for (var frame = 0; store.PendingCount != 0; frame++)
+            {
+                if (frame > 5000) return 3;
+                Thread.Sleep(1);
+                store.EndFrame();
+            }
         }
         Console.WriteLine("done");
         return 0;
@@ -47,6 +53,7 @@ switch (args)
     {
         using var store = SqliteProgressStore.Open(folder);
         Console.WriteLine($"kept={store.GetInt("kept")}");
+        Console.WriteLine($"health={store.Health}");
         store.SetInt("new", 1);
         store.Save();
         store.Save();

@@ -59,12 +59,61 @@ public static class StoreBench
                 ours[i] = clock.Elapsed.TotalMilliseconds;
             }
             Report("SqliteProgressStore.Save", ours, output, raw);
+            LockedFrames(Path.Combine(folder, "locked"), output);
         }
         finally
         {
             SqliteConnection.ClearAllPools();
             try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
         }
+    }
+
+    /// <summary>
+    /// The frame's share of a save while another program holds the file (a write transaction
+    /// left open), beside the same frames on a free file: a variant choice, its save and the
+    /// end-of-frame try, each frame. The longest frame is the figure that matters.
+    /// </summary>
+    static void LockedFrames(string folder, TextWriter output)
+    {
+        output.WriteLine($"store frames during saves: {Saves} frames of a choice + Save + EndFrame, free file, then held by another connection");
+        using var store = SqliteProgressStore.Open(folder);
+        store.SetInt("Style1kitchen", 0);
+        store.Save();
+        var free = SaveFrames(store);
+        var baseline = Report("free file, per frame", free, output);
+
+        using var holder = new SqliteConnection($"Data Source={Path.Combine(folder, "progress.db")};Pooling=False");
+        holder.Open();
+        using (var hold = holder.CreateCommand())
+        {
+            hold.CommandText = "BEGIN IMMEDIATE; INSERT INTO prefs VALUES('holder', 1) ON CONFLICT(key) DO NOTHING";
+            hold.ExecuteNonQuery();
+        }
+        var held = SaveFrames(store);
+        Report("held file, per frame", held, output, baseline);
+        output.WriteLine($"  longest frame during a save on a held file: {held.Max():F3} ms (store {store.Health}, {store.PendingCount} changes waiting)");
+        using (var release = holder.CreateCommand())
+        {
+            release.CommandText = "COMMIT";
+            release.ExecuteNonQuery();
+        }
+        var clock = Stopwatch.StartNew();
+        store.EndFrame();
+        output.WriteLine($"  first frame after the file is free: {clock.Elapsed.TotalMilliseconds:F3} ms, {store.PendingCount} changes waiting");
+    }
+
+    static double[] SaveFrames(SqliteProgressStore store)
+    {
+        var times = new double[Saves];
+        for (var i = 0; i < Saves; i++)
+        {
+            var clock = Stopwatch.StartNew();
+            store.SetInt($"fridge{1 + i % 3}Kitchen", 1);
+            store.Save();
+            store.EndFrame();
+            times[i] = clock.Elapsed.TotalMilliseconds;
+        }
+        return times;
     }
 
     static double Reads(string name, Func<string, int> get, TextWriter output, double? baselineNs = null)

@@ -115,6 +115,14 @@ internal sealed class AdsService
 
         Showing?.EachFrame?.Invoke();
 
+        // The back key closes a full-screen ad as its X does (a video closed early pays nothing),
+        // so a child who cannot find the X is never stuck; the game does not see that press.
+        if (Showing != null && runtime.InputNow.BackReleased)
+        {
+            runtime.ConsumeBackKey();
+            CloseShowing();
+        }
+
         // Events raised by handlers of this frame go out this frame too, after the ones before them.
         for (var round = 0; round < 64; round++)
         {

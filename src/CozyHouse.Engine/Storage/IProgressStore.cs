@@ -1,9 +1,22 @@
 namespace CozyHouse.Engine.Storage;
 
+/// <summary>Whether the store's changes reach its file.</summary>
+public enum StoreHealth
+{
+    /// <summary>Every save reaches the file.</summary>
+    Saving,
+    /// <summary>Another program holds the file: changes are kept in order and written as soon as it is free.</summary>
+    Waiting,
+    /// <summary>The saved progress was read, but the file or its folder cannot be written: new changes last for this run.</summary>
+    ReadOnly,
+    /// <summary>No file could be opened at all: the store works in memory for this run.</summary>
+    Unavailable,
+}
+
 /// <summary>
 /// The persistent key-to-integer store. Keys are exact and case-sensitive. Reads come
-/// from memory; writes are pending until <see cref="Save"/>. No operation throws: a store
-/// that cannot reach its file keeps working in memory and logs why.
+/// from memory; writes are pending until <see cref="Save"/> or the end of the frame. No
+/// operation throws: a store that cannot reach its file keeps working in memory and logs why.
 /// </summary>
 public interface IProgressStore : IDisposable
 {
@@ -12,16 +25,25 @@ public interface IProgressStore : IDisposable
 
     bool HasKey(string key);
 
-    /// <summary>Stores the value in memory; it reaches the file at the next save.</summary>
+    /// <summary>Stores the value in memory; it reaches the file at the next save, at the latest when the frame ends.</summary>
     void SetInt(string key, int value);
 
     /// <summary>
-    /// Writes every pending change in one transaction. When it returns normally the
-    /// changes survive a killed process and a power loss. A failed save keeps the changes
-    /// pending for the next one.
+    /// Writes every pending change in one transaction, without waiting on the disk for more than a
+    /// few milliseconds. When it returns normally the changes survive a killed process and a power
+    /// loss. A save that finds the file busy keeps the changes pending, in order, for the next one.
     /// </summary>
     void Save();
 
     /// <summary>Removes every key, in memory and in the file, at once.</summary>
     void DeleteAll();
+
+    /// <summary>Whether changes reach the file; anything but <see cref="StoreHealth.Saving"/> is worth telling a grown-up.</summary>
+    StoreHealth Health => StoreHealth.Saving;
+
+    /// <summary>
+    /// Called by the runtime when a frame ends: saves whatever the frame left pending (writes that
+    /// asked for no save included), or retries a save the file refused, without waiting on the disk.
+    /// </summary>
+    void EndFrame() { }
 }

@@ -4,7 +4,8 @@ namespace CozyHouse.Engine.Storage;
 
 /// <summary>
 /// The progress store without a file, for headless runs and tests. Same semantics as the
-/// file store: reads from memory, writes pending until <see cref="Save"/>, delete all at once.
+/// file store: reads from memory, writes pending until <see cref="Save"/> or the end of the
+/// frame, delete all at once.
 /// <see cref="SavedValues"/> is what a file would hold, so a test can start "the next launch"
 /// with <c>new MemoryProgressStore(previous.SavedValues)</c>.
 /// </summary>
@@ -59,6 +60,12 @@ public sealed class MemoryProgressStore : IProgressStore
         SaveCount++;
         foreach (var key in pending) saved[key] = values[key];
         pending.Clear();
+    }
+
+    /// <summary>Saves what the frame left pending; a frame with nothing pending costs no save.</summary>
+    public void EndFrame()
+    {
+        if (pending.Count > 0) Save();
     }
 
     public void DeleteAll()

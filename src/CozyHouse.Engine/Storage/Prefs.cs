@@ -10,4 +10,6 @@ public static class Prefs
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
     public static void Save() => Store.Save();
     public static void DeleteAll() => Store.DeleteAll();
+    /// <summary>Whether changes reach the file (for a note to grown-ups when they cannot).</summary>
+    public static StoreHealth Health => Store.Health;
 }

@@ -45,7 +45,8 @@ public sealed partial class AdsConsent
 {
     /// <summary>
     /// "AdsConsent" on <paramref name="canvas"/> (add it after what it covers): a dimmed screen and
-    /// a panel with the accept button "StartPolicyBtnClicked" and "VisitPolicy". The object itself
+    /// a panel with the accept button "StartPolicyBtnClicked", the decline button "DeclinePersonalisedAds"
+    /// and "VisitPolicy". The object itself
     /// draws nothing, so hiding its children hides the whole prompt.
     /// </summary>
     public static AdsConsent BuildPrompt(GameObject canvas)
@@ -57,10 +58,11 @@ public sealed partial class AdsConsent
         SceneParts.Picture(panel, "shield", UiArt.PrivacyShield(110), new Vector2(110, 110), new Vector2(0, 150));
         SceneParts.Label(panel, "title", "Hello, grown-ups!", 44, new Vector2(0, 65), new Vector2(640, 60));
         SceneParts.Label(panel, "message",
-            "Please read our privacy policy. Tap the tick to agree\nto it and to the ads in the game.\n(They are pretend ads: nothing is sent.)",
+            "Please read our privacy policy. Tick: agree to it and to ads\nchosen for you. Cross: agree to it, with ads chosen for no one.\n(They are pretend ads: nothing is sent.)",
             22, new Vector2(0, -15), new Vector2(620, 100));
-        SceneParts.IconButton(panel, "StartPolicyBtnClicked", Icon.Check, 130, new Vector2(-110, -140), () => consent.StartPolicyBtnClicked(0));
-        SceneParts.IconButton(panel, "VisitPolicy", Icon.Info, 110, new Vector2(110, -140), consent.VisitPolicy);
+        SceneParts.IconButton(panel, "StartPolicyBtnClicked", Icon.Check, 130, new Vector2(-180, -140), () => consent.StartPolicyBtnClicked(0));
+        SceneParts.IconButton(panel, "DeclinePersonalisedAds", Icon.Cross, 110, new Vector2(0, -140), consent.DeclinePersonalisedAds);
+        SceneParts.IconButton(panel, "VisitPolicy", Icon.Info, 110, new Vector2(180, -140), consent.VisitPolicy);
         return consent;
     }
 }

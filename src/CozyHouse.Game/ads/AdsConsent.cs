@@ -7,8 +7,9 @@ using CozyHouse.Engine.Timing;
 namespace CozyHouse.Game.Ads;
 
 /// <summary>
-/// The privacy-policy prompt: its accept button accepts the policy and personalised ads, after
-/// which the prompt dismisses itself on every visit. It starts the ad manager on the first
+/// The privacy-policy prompt: its accept button accepts the policy and personalised ads, its
+/// decline button the policy with non-personalised ads only; after either the prompt dismisses
+/// itself on every visit. It starts the ad manager on the first
 /// start of a run that finds the policy accepted. The prompt's widgets are its own children.
 /// </summary>
 public sealed partial class AdsConsent : Behaviour
@@ -45,11 +46,18 @@ public sealed partial class AdsConsent : Behaviour
     }
 
     /// <summary>The accept button; <paramref name="status"/> is not used.</summary>
-    public void StartPolicyBtnClicked(int status)
+    public void StartPolicyBtnClicked(int status) => Choose(personalisedAds: true);
+
+    /// <summary>The decline button: the policy is acknowledged, and every ad request stays non-personalised.</summary>
+    public void DeclinePersonalisedAds() => Choose(personalisedAds: false);
+
+    void Choose(bool personalisedAds)
     {
         Prefs.SetInt("PolicyOff", 100);
         isFirstTime = false;
-        Prefs.SetInt("ConsentSet", 1);
+        Prefs.SetInt("ConsentSet", personalisedAds ? 1 : 0);
+        // A choice a parent made must not come back as a question after a crash.
+        Prefs.Save();
         MobAdsNetwork.instance?.InitializeAds();
         gameObject.SetActive(false);
     }

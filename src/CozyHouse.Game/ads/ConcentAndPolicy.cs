@@ -32,6 +32,7 @@ public sealed partial class ConcentAndPolicy : Behaviour
     void Choose(int consent)
     {
         Prefs.SetInt("ConsentSet", consent);
+        Prefs.Save();
         consentPanel.SetActive(false);
         MobAdsNetwork.instance?.InitializeAds();
     }

@@ -1,5 +1,6 @@
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Timing;
@@ -31,6 +32,16 @@ public sealed partial class RateUsScript : Behaviour
     static readonly Color Clear = new(1, 1, 1, 0);
 
     protected override void Awake() => instance = this;
+
+    /// <summary>Whether the newest prompt is dimming the screen or shown: no other prompt opens over it.</summary>
+    public static bool IsShowing => instance is { isDestroyed: false } rate
+                                    && (rate.rateUsPopUp.activeInHierarchy || rate.blackTexture.raycastTarget && rate.blackTexture.gameObject.activeInHierarchy);
+
+    protected override void Update()
+    {
+        // The back key answers the prompt on top as "later" does.
+        if (rateUsPopUp.activeSelf && Input.backKeyUp) WillRateUsLaterButton();
+    }
 
     protected override void Start()
     {
@@ -68,6 +79,7 @@ public sealed partial class RateUsScript : Behaviour
     {
         Time.timeScale = 1;
         Prefs.SetInt("IsWeRated", 1);
+        Prefs.Save();
         StorePage.Open(StorePageAddress, PackageName);
         HideRateUs();
     }

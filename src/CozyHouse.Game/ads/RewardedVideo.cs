@@ -1,6 +1,7 @@
 using CozyHouse.Engine.Ads;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Storage;
 
 namespace CozyHouse.Game.Ads;
 
@@ -9,7 +10,8 @@ public enum ActiveScene { MainMenu = 0, Selection = 1, Level = 2, Gameplay = 3 }
 
 /// <summary>
 /// The older stand-alone rewarded ad: it keeps its own ad, loaded once per run 1 s after the
-/// first one starts, asks without any consent extra, and only logs what happens.
+/// first one starts, asks for non-personalised ads unless the player accepted personalised ones,
+/// and only logs what happens.
 /// </summary>
 public sealed partial class RewardedVideo : Behaviour
 {
@@ -40,8 +42,13 @@ public sealed partial class RewardedVideo : Behaviour
         rewardedAd.LoadAd(CreateAdRequest());
     }
 
-    /// <summary>Only the keyword: these requests are the same whatever the player chose.</summary>
-    public AdRequest CreateAdRequest() => new AdRequest.Builder().AddKeyword("game").Build();
+    /// <summary>Keyword "game", and "npa" = "1" unless personalised ads were accepted ("ConsentSet" exactly 1), as every request of the game.</summary>
+    public AdRequest CreateAdRequest()
+    {
+        var builder = new AdRequest.Builder().AddKeyword("game");
+        if (Prefs.GetInt("ConsentSet") != 1) builder.AddExtra("npa", "1");
+        return builder.Build();
+    }
 
     public void ShowRewardedAd()
     {

@@ -56,6 +56,8 @@ public sealed partial class RewardedVideo_Custum : Behaviour
     {
         OnNoButtonPressed();
         Prefs.SetInt(UnlockKey, 1);
+        // A watched video must not be lost to a crash.
+        Prefs.Save();
         Unlock();
     }
 

@@ -13,7 +13,7 @@ namespace CozyHouse.Game.Capture;
 /// hand-off to a share facility that the game does not have, so nothing is shared. A file that
 /// cannot be written or deleted is logged and ends that operation; the game goes on. A
 /// <see cref="ScreenshotName"/> with a folder in it is refused, so no capture writes or deletes
-/// anything outside the data folder.
+/// anything outside the data folder, and a name that does not end in ".png" gets it.
 /// </summary>
 public sealed class Test : Behaviour
 {
@@ -27,7 +27,8 @@ public sealed class Test : Behaviour
     public void ShareScreenshotWithText(string text)
     {
         if (!IsPlainFileName(ScreenshotName)) return;
-        var path = Application.persistentDataPath + "/" + ScreenshotName;
+        var name = AsPng(ScreenshotName);
+        var path = Application.persistentDataPath + "/" + name;
         try
         {
             if (File.Exists(path)) File.Delete(path);
@@ -37,7 +38,7 @@ public sealed class Test : Behaviour
             Log.Error($"Screenshot: could not delete \"{path}\": {e.Message}");
             return;
         }
-        ScreenCapture.CaptureScreenshot(ScreenshotName);
+        ScreenCapture.CaptureScreenshot(name);
         StartCoroutine(delayedShare(path));
     }
 
@@ -65,7 +66,8 @@ public sealed class Test : Behaviour
     {
         // In a custom format ':' stands for the culture's time separator.
         var stamp = GameRuntime.Current.Platform.Now.ToString("dd-MM-yyyy_HH:mm:ss", CultureInfo.CurrentCulture);
-        var name = stamp + "_" + ScreenshotName;
+        if (!IsPlainFileName(ScreenshotName)) return;
+        var name = stamp + "_" + AsPng(ScreenshotName);
         if (!IsPlainFileName(name)) return;
         var path = Application.persistentDataPath + "/" + name;
         try
@@ -107,6 +109,12 @@ public sealed class Test : Behaviour
             }
         }
     }
+
+    /// <summary>
+    /// Captures are always PNG files: a name without ".png" gets it, so no capture can replace the
+    /// store, its journal files or the log beside it.
+    /// </summary>
+    static string AsPng(string name) => name.EndsWith(".png", StringComparison.Ordinal) ? name : name + ".png";
 
     /// <summary>False (and logged) for a name that would reach into a folder, the data folder itself or its parent.</summary>
     static bool IsPlainFileName(string? name)

@@ -8,7 +8,8 @@ namespace CozyHouse.Game.Shell;
 
 /// <summary>
 /// The exit prompt: holding the back key opens it, but only once the privacy policy was accepted
-/// and while the policy page is closed. Yes quits; No closes it.
+/// and while neither the policy page nor the rate-us prompt is open. Yes quits; No, or the back
+/// key released again, closes it.
 /// </summary>
 public sealed class ExitPopUp : Behaviour
 {
@@ -28,13 +29,27 @@ public sealed class ExitPopUp : Behaviour
         blackTexture.SetActive(false);
     }
 
+    // The release of the press that opened the prompt arms it; the next release closes it.
+    bool armed;
+
     protected override void Update()
     {
+        if (ExitPopBg.activeSelf)
+        {
+            // The back key closes the prompt on top, as No does.
+            if (Input.backKeyUp)
+            {
+                if (armed) NoButton();
+                else armed = true;
+            }
+            return;
+        }
         // The page counts as open only while it is actually shown: one left on under a hidden
-        // prompt must not lock the way out.
-        if (!Input.backKeyHeld || ExitPopBg.activeSelf || pp_Page is { activeInHierarchy: true }) return;
+        // prompt must not lock the way out. One prompt at a time: not over the rate-us prompt.
+        if (!Input.backKeyHeld || pp_Page is { activeInHierarchy: true } || Ads.RateUsScript.IsShowing) return;
         if (Prefs.GetInt("PolicyOff") != PolicyAccepted) return;
         Log.Info("Exit Button Pressed");
+        armed = false;
         ExitPopBg.SetActive(true);
         blackTexture.SetActive(true);
         foreach (var obj in arrayOfButtonsToHide) obj.SetActive(false);

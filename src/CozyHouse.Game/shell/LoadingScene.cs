@@ -1,4 +1,5 @@
 using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Timing;
@@ -42,6 +43,13 @@ public sealed class LoadingScene : Behaviour
 
     protected override void Update()
     {
+        // The way home is only for a destination that does not exist; on the way to a real one
+        // the back key is ignored, so the trip is not abandoned and no second ad is asked for.
+        if (Input.backKeyUp && SceneCatalogue.NameOf(SceneNumber) == null)
+        {
+            LoadScene(0);
+            return;
+        }
         var fill = LoadingBar.fillAmount;
         if (fill < 1)
         {

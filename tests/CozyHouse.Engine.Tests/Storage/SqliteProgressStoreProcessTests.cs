@@ -38,8 +38,9 @@ public sealed class SqliteProgressStoreProcessTests : IDisposable
 
         Assert.True(first.WaitForExit() == 0, string.Join("\n", first.Output));
         Assert.True(second.WaitForExit() == 0, string.Join("\n", second.Output));
-        Assert.DoesNotContain(first.LogLines, l => !l.EndsWith(" keys"));
-        Assert.DoesNotContain(second.LogLines, l => !l.EndsWith(" keys"));
+        // Only waits for the other's lock, each finished later: nothing failed.
+        static bool Expected(string line) => line.EndsWith(" keys") || line.Contains("(database is locked); keeping them in order") || line.EndsWith("saved again; the pending changes are now stored");
+        Assert.All(first.LogLines.Concat(second.LogLines), l => Assert.True(Expected(l), l));
 
         var rows = RawDb.Rows(folder.Db);
         for (var i = 0; i < saves; i++)
@@ -51,37 +52,58 @@ public sealed class SqliteProgressStoreProcessTests : IDisposable
         Assert.Contains(rows["shared"], new long[] { 1000, 2000 });
     }
 
-    public static TheoryData<string, int> Unwritable => new()
+    static bool IsDb(string name) => !name.EndsWith("-wal") && !name.EndsWith("-shm");
+
+    public static TheoryData<string, int, StoreHealth> Unwritable => new()
     {
-        // what is taken away, the saved value the store shows while it cannot write
-        { "read-only folder", 0 },
-        { "read-only file", 7 },
-        { "file without permissions", 0 },
+        // what is taken away, the saved value the store shows while it cannot write, what it says of itself
+        { "read-only folder", 7, StoreHealth.ReadOnly },
+        { "read-only folder with a WAL", 7, StoreHealth.ReadOnly },
+        { "read-only file", 7, StoreHealth.ReadOnly },
+        { "file without permissions", 0, StoreHealth.Unavailable },
     };
 
     [UnprivilegedTheory, UnsupportedOSPlatform("windows")]
     [MemberData(nameof(Unwritable))]
-    public void An_unwritable_store_keeps_changes_in_memory_until_it_can_write(string kind, int keptWhileUnwritable)
+    public void An_unwritable_store_shows_what_it_can_read_and_keeps_changes_in_memory_until_it_can_write(string kind, int keptWhileUnwritable, StoreHealth health)
     {
-        using (var store = SqliteProgressStore.Open(folder.Path)) store.SetInt("kept", 7);
-        var saved = (File.GetLastWriteTimeUtc(folder.Db), new FileInfo(folder.Db).Length);
-        const UnixFileMode all = (UnixFileMode)0b111_111_111, readOnly = (UnixFileMode)0b101_101_101;
-        File.SetUnixFileMode(folder.Path, kind == "read-only folder" ? readOnly : all);
-        File.SetUnixFileMode(folder.Db, kind switch
+        if (kind.EndsWith("with a WAL"))
         {
-            "read-only file" => (UnixFileMode)0b100_100_100,
-            "file without permissions" => UnixFileMode.None,
-            _ => (UnixFileMode)0b110_110_110,
-        });
+            // A killed run leaves its last commit in the WAL only.
+            using var writer = ChildStore.Start(["save-and-wait", folder.Path, "kept", "7"]);
+            writer.WaitFor("saved");
+            writer.Kill();
+            Assert.True(File.Exists(folder.Db + "-wal"));
+        }
+        else
+        {
+            using var store = SqliteProgressStore.Open(folder.Path);
+            store.SetInt("kept", 7);
+        }
+        var saved = (File.GetLastWriteTimeUtc(folder.Db), new FileInfo(folder.Db).Length);
+        var files = folder.FileNames();
+        const UnixFileMode all = (UnixFileMode)0b111_111_111, readOnly = (UnixFileMode)0b101_101_101;
+        File.SetUnixFileMode(folder.Path, kind.StartsWith("read-only folder") ? readOnly : all);
+        foreach (var file in Directory.GetFiles(folder.Path))
+            File.SetUnixFileMode(file, kind switch
+            {
+                // A folder mounted read-only, say: nothing in it can be written either.
+                "read-only file" or "read-only folder" or "read-only folder with a WAL" => (UnixFileMode)0b100_100_100,
+                "file without permissions" => UnixFileMode.None,
+                _ => (UnixFileMode)0b110_110_110,
+            });
 
         using var child = ChildStore.Start(["unwritable", folder.Path], Unprivileged.User);
         Assert.Equal($"kept={keptWhileUnwritable}", child.WaitFor("kept="));
+        Assert.Equal($"health={health}", child.WaitFor("health="));
         Assert.Equal("pending=1", child.WaitFor("pending="));
 
-        // Two failed saves, one line; nothing moved aside, the saved value untouched.
-        Assert.Single(child.LogLines, l => l.Contains("could not save 1 change ("));
+        // Said once, with two failed saves after it; nothing moved aside, the saved file untouched.
+        Assert.Single(child.LogLines, l => l.Contains("progress cannot be saved"));
+        Assert.DoesNotContain(child.LogLines, l => l.Contains("could not save"));
         Assert.DoesNotContain(child.LogLines, l => l.Contains("unreadable"));
-        Assert.Equal(["progress.db"], folder.FileNames().Where(n => !n.EndsWith("-wal") && !n.EndsWith("-shm")));
+        Assert.Equal(files.Where(IsDb), folder.FileNames().Where(IsDb));
+        if (kind.StartsWith("read-only folder")) Assert.Equal(files, folder.FileNames());
         Assert.Equal(saved, (File.GetLastWriteTimeUtc(folder.Db), new FileInfo(folder.Db).Length));
 
         File.SetUnixFileMode(folder.Path, all);

@@ -93,7 +93,8 @@ public sealed class SqliteProgressStoreTests : IDisposable
         Assert.Equal(1L, RawDb.Value(folder.Db, key));
     }
 
-    public static TheoryData<string> CorruptFiles => new() { "garbage", "garbage with wal and shm", "prefs(k, v)", "PREFS(k, v)", "prefs is a view", "integer keys", "damaged page" };
+    // Files SQLite itself cannot read as a database; a table of another shape is not one of them.
+    public static TheoryData<string> CorruptFiles => new() { "garbage", "garbage with wal and shm", "damaged page" };
 
     static void MakeCorrupt(string kind, string db)
     {
@@ -116,15 +117,7 @@ public sealed class SqliteProgressStoreTests : IDisposable
                 File.WriteAllBytes(db, bytes);
                 return;
         }
-        var schema = kind switch
-        {
-            "prefs(k, v)" => "CREATE TABLE prefs(k TEXT PRIMARY KEY, v INTEGER NOT NULL); INSERT INTO prefs VALUES('key0', 1);",
-            "PREFS(k, v)" => "CREATE TABLE PREFS(k TEXT PRIMARY KEY, v INTEGER NOT NULL); INSERT INTO PREFS VALUES('key0', 1);",
-            "prefs is a view" => "CREATE TABLE t(key TEXT, value INTEGER); INSERT INTO t VALUES('key0', 1); CREATE VIEW prefs AS SELECT key, value FROM t;",
-            "integer keys" => "CREATE TABLE prefs(key INTEGER PRIMARY KEY, value INTEGER NOT NULL); INSERT INTO prefs VALUES(0, 1);",
-            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
-        };
-        RawDb.Execute(db, "PRAGMA journal_mode=WAL; " + schema);
+        throw new ArgumentOutOfRangeException(nameof(kind));
     }
 
     [Theory]
@@ -138,7 +131,7 @@ public sealed class SqliteProgressStoreTests : IDisposable
         using (var store = SqliteProgressStore.Open(folder.Path))
         {
             var line = Assert.Single(log.Containing("unreadable"));
-            var match = Regex.Match(line, @"^Progress store progress\.db was unreadable \((.+)\); moved aside to (progress\.db\.corrupt-\d{8}T\d{6}Z); starting with an empty store$");
+            var match = Regex.Match(line, @"^Progress store progress\.db was unreadable \((.+)\); moved aside to (progress\.db\.corrupt-\d{8}T\d{6}Z), where it is kept; starting with an empty store$");
             Assert.True(match.Success, line);
 
             var aside = Path.Combine(folder.Path, match.Groups[2].Value);
@@ -160,6 +153,61 @@ public sealed class SqliteProgressStoreTests : IDisposable
         Assert.Equal(1, reopened.GetInt("Style1kitchen"));
         Assert.Single(log.Containing("unreadable"));
         Assert.Single(folder.FileNames(), n => n.StartsWith("progress.db.corrupt-") && !n.EndsWith("-wal") && !n.EndsWith("-shm"));
+    }
+
+    public static TheoryData<string, string, string[]> OddShapes => new()
+    {
+        // kind, the table as another program left it, the keys whose values can be read (each holds 1, "PolicyOff" 100)
+        { "INT value column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INT); INSERT INTO prefs VALUES('Style1kitchen', 1), ('PolicyOff', 100);",
+          ["Style1kitchen", "PolicyOff"] },
+        { "extra column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER NOT NULL, at TEXT); INSERT INTO prefs VALUES('Style1kitchen', 1, 'now'), ('PolicyOff', 100, NULL);",
+          ["Style1kitchen", "PolicyOff"] },
+        { "TEXT values", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT); INSERT INTO prefs VALUES('Style1kitchen', '1'), ('PolicyOff', ' 100 '), ('word', 'abc');",
+          ["Style1kitchen", "PolicyOff"] },
+        { "keys without case", "CREATE TABLE prefs(key TEXT COLLATE NOCASE PRIMARY KEY, value INTEGER NOT NULL); INSERT INTO prefs VALUES('Style1kitchen', 1), ('PolicyOff', 100);",
+          ["Style1kitchen", "PolicyOff"] },
+        { "upper-case names", "CREATE TABLE PREFS(KEY TEXT PRIMARY KEY, VALUE INTEGER); INSERT INTO PREFS VALUES('Style1kitchen', 1), ('PolicyOff', 100);",
+          ["Style1kitchen", "PolicyOff"] },
+        { "a view", "CREATE TABLE t(key TEXT, value INTEGER); INSERT INTO t VALUES('Style1kitchen', 1), ('PolicyOff', 100); CREATE VIEW prefs AS SELECT key, value FROM t;",
+          ["Style1kitchen", "PolicyOff"] },
+        { "other column names", "CREATE TABLE prefs(k TEXT PRIMARY KEY, v INTEGER NOT NULL); INSERT INTO prefs VALUES('Style1kitchen', 1);", [] },
+        { "integer keys", "CREATE TABLE prefs(key INTEGER PRIMARY KEY, value INTEGER NOT NULL); INSERT INTO prefs VALUES(0, 1); INSERT INTO prefs VALUES(1, 100);", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(OddShapes))]
+    public void A_table_of_another_shape_is_read_kept_and_replaced_at_the_first_save(string kind, string sql, string[] readable)
+    {
+        RawDb.Execute(folder.Db, "PRAGMA journal_mode=WAL; " + sql);
+        var before = RawDb.Tables(folder.Db);
+        SqliteConnection.ClearAllPools();
+
+        using (var store = SqliteProgressStore.Open(folder.Path))
+        {
+            Assert.True(store.IsFileBacked, kind);
+            Assert.Equal(StoreHealth.Saving, store.Health);
+            foreach (var key in readable) Assert.Equal(key == "PolicyOff" ? 100 : 1, store.GetInt(key));
+            Assert.False(store.HasKey("word"));
+            // Keys are case-sensitive even where the old table compared them without case.
+            store.SetInt("Style1Kitchen", 7);
+            store.Save();
+            Assert.Equal(0, store.PendingCount);
+        }
+
+        Assert.DoesNotContain(folder.FileNames(), n => n.Contains("corrupt"));
+        Assert.Empty(log.Containing("unreadable"));
+        using var reopened = SqliteProgressStore.Open(folder.Path);
+        foreach (var key in readable) Assert.Equal(key == "PolicyOff" ? 100 : 1, reopened.GetInt(key));
+        Assert.Equal(7, reopened.GetInt("Style1Kitchen"));
+        Assert.Equal(readable.Contains("Style1kitchen") ? 1 : 0, reopened.GetInt("Style1kitchen"));
+        using var c = RawDb.Open(folder.Db);
+        using var shape = c.CreateCommand();
+        shape.CommandText = "SELECT group_concat(name || ' ' || type || ' ' || pk, ', ') FROM pragma_table_info('prefs')";
+        Assert.Equal("key TEXT 1, value INTEGER 0", shape.ExecuteScalar());
+        // What the other program left is still in the file, under a name of its own.
+        var after = RawDb.Tables(folder.Db);
+        Assert.All(before.Where(t => !t.Equals("prefs", StringComparison.OrdinalIgnoreCase)), t => Assert.Contains(t, after));
+        if (before.Any(t => t.Equals("prefs", StringComparison.OrdinalIgnoreCase))) Assert.Contains(after, t => t.StartsWith("prefs_before_", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -216,7 +264,7 @@ public sealed class SqliteProgressStoreTests : IDisposable
     [Fact]
     public void A_locked_file_delays_saves_without_losing_them()
     {
-        using var store = SqliteProgressStore.Open(folder.Path, busyTimeoutMs: 100);
+        using var store = SqliteProgressStore.Open(folder.Path);
         store.SetInt("early", 1);
         store.Save();
 
@@ -224,19 +272,23 @@ public sealed class SqliteProgressStoreTests : IDisposable
         {
             RawDb.Execute(holder, "BEGIN EXCLUSIVE; INSERT INTO prefs VALUES('holder', 1)");
             store.SetInt("Style1kitchen", 1);
-            var clock = Stopwatch.StartNew();
             store.Save();
-            Assert.InRange(clock.ElapsedMilliseconds, 50, 5000);
+            store.EndFrame();
+            Assert.Equal(StoreHealth.Waiting, store.Health);
             Assert.Equal(1, store.PendingCount);
             Assert.Equal(1, store.GetInt("Style1kitchen"));
             Assert.Single(log.Containing("could not save 1 change ("), l => l.Contains("database is locked"));
+            // Kept on the disk beside the store meanwhile, so a kill now loses nothing.
+            Assert.Single(folder.FileNames(), n => n.StartsWith("progress.db.pending-"));
             RawDb.Execute(holder, "COMMIT");
         }
         Assert.False(RawDb.Rows(folder.Db).ContainsKey("Style1kitchen"));
-        store.Save();
+        store.EndFrame();
         Assert.Equal(0, store.PendingCount);
+        Assert.Equal(StoreHealth.Saving, store.Health);
         Assert.Single(log.Containing("saved again"));
         Assert.Equal(1, RawDb.Rows(folder.Db)["Style1kitchen"]);
+        Assert.DoesNotContain(folder.FileNames(), n => n.StartsWith("progress.db.pending-"));
 
         // A delete-all that meets the lock still happens, before the writes made after it.
         using (var holder = RawDb.Open(folder.Db))
@@ -244,12 +296,13 @@ public sealed class SqliteProgressStoreTests : IDisposable
             RawDb.Execute(holder, "BEGIN EXCLUSIVE");
             store.DeleteAll();
             store.SetInt("after", 2);
+            store.EndFrame();
             Assert.False(store.HasKey("early"));
             Assert.Contains("early", RawDb.Rows(folder.Db).Keys);
             RawDb.Execute(holder, "ROLLBACK");
         }
         Assert.Single(log.Containing("could not save a delete-all"));
-        store.Save();
+        store.EndFrame();
         Assert.Equal(new Dictionary<string, long> { ["after"] = 2 }, RawDb.Rows(folder.Db));
     }
 

@@ -86,6 +86,18 @@ public static class RawDb
         return command.ExecuteScalar();
     }
 
+    /// <summary>The names of the file's tables.</summary>
+    public static string[] Tables(string path)
+    {
+        using var c = Open(path);
+        using var command = c.CreateCommand();
+        command.CommandText = "SELECT name FROM sqlite_schema WHERE type = 'table' ORDER BY name";
+        using var r = command.ExecuteReader();
+        var names = new List<string>();
+        while (r.Read()) names.Add(r.GetString(0));
+        return names.ToArray();
+    }
+
     /// <summary>Every row of prefs, as the file holds it now.</summary>
     public static Dictionary<string, long> Rows(string path)
     {

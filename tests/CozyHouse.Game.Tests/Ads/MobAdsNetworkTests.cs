@@ -340,8 +340,25 @@ public class AdsTestPanelTests
 
 public class RewardedVideoTests
 {
+    [Theory]
+    // the stored consent, whether the request asks for non-personalised ads
+    [InlineData(null, true)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void The_stand_alone_video_asks_for_non_personalised_ads_unless_consent_is_exactly_1(int? consent, bool npa)
+    {
+        using var run = new AdsRun(consent is { } c ? [new("ConsentSet", c)] : null)
+            .Scene("Menu", _ => RewardedVideo.Build(ActiveScene.MainMenu))
+            .Start("Menu");
+        run.Host.StepSeconds(1.2f);
+        var load = Assert.Single(SimulatedAds.Loads);
+        Assert.Equal(npa ? new Dictionary<string, string> { ["npa"] = "1" } : new Dictionary<string, string>(), load.Request.Extras);
+        Assert.Equal(["game"], load.Request.Keywords);
+    }
+
     [Fact]
-    public void The_stand_alone_video_loads_once_per_run_without_consent_extras_and_logs_the_scene_of_the_reward()
+    public void The_stand_alone_video_loads_once_per_run_and_logs_the_scene_of_the_reward()
     {
         using var run = new AdsRun()
             .Scene("Menu", _ => RewardedVideo.Build(ActiveScene.MainMenu))
@@ -352,7 +369,6 @@ public class RewardedVideoTests
         run.Host.StepSeconds(0.3f);
         var load = Assert.Single(SimulatedAds.Loads);
         Assert.Equal((AdFormat.Rewarded, TestAdUnits.Rewarded), (load.Format, load.AdUnitId));
-        Assert.Empty(load.Request.Extras);
 
         run.Load("Level");
         run.Host.StepSeconds(2);

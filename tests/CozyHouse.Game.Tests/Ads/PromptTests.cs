@@ -47,6 +47,8 @@ public class RewardedOfferTests
 
         Assert.False(popupA.activeSelf);
         Assert.Equal(1, run.Store.GetInt("lockedA"));
+        // Already where a killed run's next launch finds it.
+        Assert.Equal(1, run.Store.SavedValues["lockedA"]);
         Assert.False(run.Store.HasKey("lockedB"));
         AssertUnlocked(run, "lockedA");
         Assert.NotNull(Offer(run, "lockedB"));
@@ -73,6 +75,26 @@ public class RewardedOfferTests
         Assert.True(obj.GetComponent<GoToNextSceneDirect>()!.enabled);
         Assert.False(obj.transform.Find("locklayer")!.gameObject.GetComponent<Image>()!.enabled);
         Assert.Null(obj.transform.Find("videoIcon"));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_video_as_its_X_does_and_pays_nothing()
+    {
+        using var run = Offers().Start("Offers");
+        run.UntilAdsReady();
+        var popupA = Offer(run, "lockedA")!.VideoAdPopUp;
+        run.Host.Tap("lockedA");
+        run.Host.Tap("OnPressed");
+        run.Host.StepSeconds(1);
+        Assert.NotNull(run.Host.FindAny("AdClose"));
+
+        run.Host.PressBack();
+        run.Host.StepSeconds(3);
+        Assert.Null(run.Host.FindAny("AdClose"));
+        Assert.Equal(1, run.LogCount("RewardedAdClosed event received"));
+        Assert.False(run.Store.HasKey("lockedA"));
+        Assert.True(popupA.activeSelf);
+        Assert.NotNull(Offer(run, "lockedA"));
     }
 
     [Fact]
@@ -157,6 +179,7 @@ public class RateUsTests
         using var run = Rate();
         Assert.Equal([5], Starts(run, 13, answer: "rateUsButton"));
         Assert.Equal(1, run.Store.GetInt("IsWeRated"));
+        Assert.Equal(1, run.Store.SavedValues["IsWeRated"]);
         Assert.Equal(["https://play.google.com/store/apps/details?id=com.cozyhouse.game"], run.Host.Platform.OpenedAddresses.Select(u => u.AbsoluteUri));
     }
 
@@ -209,9 +232,25 @@ public class ConsentTests
 
         run.Host.Tap("StartPolicyBtnClicked");
         Assert.Equal((100, 1), (run.Store.GetInt("PolicyOff"), run.Store.GetInt("ConsentSet")));
+        // Saved at once: a kill now must not bring the prompt back.
+        Assert.Equal((100, 1), (run.Store.SavedValues["PolicyOff"], run.Store.SavedValues["ConsentSet"]));
         Assert.Equal(2, SimulatedAds.InitializeCalls);
         Assert.False(Prompt(run).activeSelf);
         Assert.False(AdsConsent.isFirstTime);
+    }
+
+    [Fact]
+    public void Declining_acknowledges_the_policy_keeps_every_request_non_personalised_and_survives_a_kill()
+    {
+        using var run = Consent();
+        SimulatedAds.InitializationDelayFrames = 1;
+        run.Start("Consent");
+        run.Host.Tap("DeclinePersonalisedAds");
+        Assert.False(Prompt(run).activeSelf);
+        Assert.Equal(new Dictionary<string, int> { ["PolicyOff"] = 100, ["ConsentSet"] = 0 }, run.Store.SavedValues);
+        run.UntilAdsReady();
+        Assert.NotEmpty(SimulatedAds.Loads);
+        Assert.All(SimulatedAds.Loads, l => Assert.True(l.Request.IsNonPersonalized));
     }
 
     [Fact]
@@ -286,6 +325,7 @@ public class ConcentAndPolicyTests
 
         run.Host.Tap("Decline");
         Assert.Equal(0, run.Store.GetInt("ConsentSet"));
+        Assert.Equal(0, run.Store.SavedValues["ConsentSet"]);
         Assert.True(run.Store.HasKey("ConsentSet"));
         Assert.False(prompt.consentPanel.activeSelf);
         run.UntilAdsReady();

@@ -186,6 +186,30 @@ public sealed class ScreenshotTests : IDisposable
         Assert.Equal(2, log.Count(l => l.StartsWith("Screenshot: refused the file name")));
     }
 
+    [Theory]
+    // a name given to the component, the files both captures write beside the game's own
+    [InlineData("progress.db", "progress.db.png")]
+    [InlineData("cozyhouse.log", "cozyhouse.log.png")]
+    [InlineData("progress.db-wal", "progress.db-wal.png")]
+    [InlineData("shot.PNG", "shot.PNG.png")]
+    public void A_capture_is_always_a_png_and_never_replaces_a_file_of_the_game(string name, string written)
+    {
+        var (host, test) = Start();
+        using var _ = host;
+        string[] own = ["progress.db", "progress.db-wal", "cozyhouse.log"];
+        foreach (var file in own) File.WriteAllText(Path.Combine(Folder, file), "the game's own");
+        test.ScreenshotName = name;
+
+        test.ShareScreenshotWithText("");
+        test.Screenshot();
+        StepUntilExists(host, Path.Combine(Folder, written));
+        StepUntilExists(host, Path.Combine(Folder, "07-03-2024_18:05:09_" + written));
+
+        Assert.All(own, file => Assert.Equal("the game's own", File.ReadAllText(Path.Combine(Folder, file))));
+        Assert.Equal(own.Append(written).Append("07-03-2024_18:05:09_" + written).Order(), FilesInFolder());
+        using var image = Decode(Path.Combine(Folder, written));
+    }
+
     [Fact]
     public void A_missing_data_folder_is_logged_and_the_game_goes_on()
     {

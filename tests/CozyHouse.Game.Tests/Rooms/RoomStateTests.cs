@@ -38,6 +38,8 @@ public class RoomStateTests
         store.SetInt(key, 0);
         host.Step(3);
         Assert.Equal([true, false], Looks());
+        // Saved as two keys: the one differing only in case is not merged into the real one.
+        Assert.Equal((1, 0), (store.SavedValues[wrongKey], store.SavedValues[key]));
     }
 
     [Fact]

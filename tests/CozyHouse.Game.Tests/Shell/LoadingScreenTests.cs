@@ -59,6 +59,22 @@ public class LoadingScreenTests
     }
 
     [Fact]
+    public void On_the_way_to_a_real_scene_the_back_key_is_ignored()
+    {
+        using var run = new ShellRun("Level Selection");
+        LoadingScene.LoadScene(11);
+        for (var press = 0; press < 6; press++)
+        {
+            run.Host.PressBack();
+            run.Host.StepSeconds(0.3f);
+        }
+        run.Host.StepSeconds(ShellRun.LoadingSeconds);
+        Assert.Equal("Kitchen", run.Active);
+        Assert.Equal(1, run.LogCount("Scene Number : 11"));
+        Assert.Equal(0, run.LogCount("Scene Number : 0"));
+    }
+
+    [Fact]
     public void Every_entry_into_the_loading_screen_starts_with_an_empty_bar_and_the_ad_text()
     {
         using var run = new ShellRun("Level Selection");

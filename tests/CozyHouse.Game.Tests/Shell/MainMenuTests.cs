@@ -1,3 +1,6 @@
+using CozyHouse.Engine.Ads;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Game.Ads;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Content.Sound;
@@ -40,6 +43,63 @@ public class MainMenuTests
         run.Host.Step(5);
         Assert.Equal(opens, exit.ExitPopBg.activeSelf);
         Assert.Equal("Main Menu", run.Active);
+    }
+
+    /// <summary>A store that says it cannot reach its file the given way.</summary>
+    sealed class StoreSaying(StoreHealth health) : IProgressStore
+    {
+        readonly MemoryProgressStore inner = new();
+        public StoreHealth Health => health;
+        public int GetInt(string key) => inner.GetInt(key);
+        public bool HasKey(string key) => inner.HasKey(key);
+        public void SetInt(string key, int value) => inner.SetInt(key, value);
+        public void Save() => inner.Save();
+        public void DeleteAll() => inner.DeleteAll();
+        public void Dispose() => inner.Dispose();
+    }
+
+    [Theory]
+    [InlineData(StoreHealth.Saving, false)]
+    [InlineData(StoreHealth.Waiting, false)]
+    [InlineData(StoreHealth.ReadOnly, true)]
+    [InlineData(StoreHealth.Unavailable, true)]
+    public void A_store_that_cannot_save_is_told_to_grown_ups_in_a_small_note_on_the_menu(StoreHealth health, bool told)
+    {
+        using var run = new ShellRun("Main Menu", new StoreSaying(health));
+        run.Host.Step(2);
+        Assert.Equal(told, run.Host.Drawn.Any(d => d.Text == StoreNotice.CannotSave));
+    }
+
+    [Fact]
+    public void One_prompt_at_a_time_and_the_back_key_closes_the_one_on_top()
+    {
+        using var run = Menu(100);
+        var exit = run.Component<ExitPopUp>();
+        var rate = run.Component<RateUsScript>();
+        // The prompt wants the internet; the counter offers it on a later visit, here it is asked for at once.
+        run.Host.Platform.InternetReachability = NetworkReachability.ReachableViaLocalAreaNetwork;
+        SimulatedAds.ForceLoadFailures = true;
+        rate.ShowRateUsPopUp();
+        run.Host.StepSeconds(1);
+        Assert.True(rate.rateUsPopUp.activeSelf);
+
+        run.Host.BackDown();
+        run.Host.Step(10);
+        Assert.False(exit.ExitPopBg.activeSelf);
+        run.Host.BackUp();
+        run.Host.Step();
+        Assert.False(rate.rateUsPopUp.activeSelf);
+        Assert.False(exit.ExitPopBg.activeSelf);
+        Assert.Equal(0, run.LogCount(Opened));
+
+        // With nothing else open the next press opens the exit prompt, and the one after closes it.
+        run.Host.PressBack();
+        Assert.True(exit.ExitPopBg.activeSelf);
+        run.Host.PressBack();
+        run.Host.Step();
+        Assert.False(exit.ExitPopBg.activeSelf);
+        Assert.True(run.Host.Find("play").activeSelf);
+        Assert.False(run.Host.Runtime.QuitRequested);
     }
 
     [Fact]

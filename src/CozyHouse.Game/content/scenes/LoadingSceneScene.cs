@@ -23,8 +23,6 @@ public static class LoadingSceneScene
         SceneParts.SoundRig();
         // The first scene of a run that holds a manager keeps it; a run started elsewhere gets its ads here.
         MobAdsNetwork.BuildManager();
-        // A scene number outside the catalogue leaves the bar full; the back key still leads home.
-        new GameObject("GoBackToMain").AddComponent<GoBackToMain>();
 
         var canvas = SceneParts.Canvas("LoadingCanvas");
         SceneParts.Background(canvas, "background", UiArt.LoadingBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));

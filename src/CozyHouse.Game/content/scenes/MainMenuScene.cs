@@ -32,6 +32,10 @@ public static class MainMenuScene
         SceneParts.Picture(canvas, "title", UiArt.Title(640, 200), new Vector2(640, 200), new Vector2(0, 250));
         var play = SceneParts.IconButton(canvas, "play", Icon.Play, 230, new Vector2(0, -40), navigation.play);
 
+        var notice = new GameObject("StoreNotice").AddComponent<StoreNotice>();
+        notice.note = SceneParts.Label(canvas, "storeNote", StoreNotice.CannotSave, 18, new Vector2(60, -370), new Vector2(980, 30), Color.FromHex(0x3A3A4A));
+        notice.note.gameObject.SetActive(false);
+
         var exit = BuildExitPrompt();
         exit.arrayOfButtonsToHide.Add(play.gameObject);
         AddPrompts(canvas, exit);
