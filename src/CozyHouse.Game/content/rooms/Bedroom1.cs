@@ -38,7 +38,7 @@ internal sealed class Bedroom1Room : RoomContent
             BedroomRug.Paint(new(RugOutline.Star, Sun, Print.Dots, White, Honey)),
             BedroomRug.Paint(new(RugOutline.Cloud, White, Print.Dots, Sky, Sky)),
             BedroomRug.Paint(new(RugOutline.Flower, Rose, Print.Hearts, White, Coral))),
-        Placement.At("sandlecarpet", -5.1f, -3.8f, 1.5f, 0.9f, 3,
+        Placement.At("sandlecarpet", -5.2f, -3.95f, 1.75f, 1.05f, 3,
             Sandals.Paint(new(Footwear.Sandals, Ink.Hex(0xA8825E), Ink.Hex(0xDCCFBF), Print.Plain, Plain)),
             Sandals.Paint(new(Footwear.FlipFlops, Coral, Teal, Print.Stripes, Ink.Hex(0x8FE0D2))),
             Sandals.Paint(new(Footwear.Bunnies, White, Rose, Print.Dots, White)),

@@ -91,7 +91,7 @@ internal static class BedsideTable
                 foreach (var (dx, dy, col) in new[] { (-0.12f, 0.6f, ArtStyle.Rose), (0.1f, 0.7f, ArtStyle.Sun), (0f, 0.82f, ArtStyle.Coral) })
                 {
                     Ink.Seg(c, cx, bottom - s * 0.35f, cx + s * dx, bottom - s * dy, 0.025f, ArtStyle.Leaf);
-                    using var flower = Ink.Blossom(cx + s * dx, bottom - s * dy, s * 0.14f);
+                    using var flower = Ink.Blossom(cx + s * dx, bottom - s * dy, s * 0.22f);
                     Ink.Shape(c, flower, col, Ink.Thin);
                 }
                 break;

@@ -82,9 +82,9 @@ internal static class Bookrack
     {
         var p = new SKPath();
         p.AddRect(new SKRect(0.05f, w * 0.4f, w - 0.05f, fb));
-        p.AddCircle(w * 0.3f, w * 0.32f, w * 0.28f);
-        p.AddCircle(w * 0.7f, w * 0.32f, w * 0.28f);
-        p.AddCircle(w * 0.5f, w * 0.2f, w * 0.26f);
+        p.AddCircle(w * 0.3f, w * 0.38f, w * 0.26f);
+        p.AddCircle(w * 0.7f, w * 0.38f, w * 0.26f);
+        p.AddCircle(w * 0.5f, w * 0.31f, w * 0.27f);
         var simple = p.Simplify();
         if (simple == null) return p;
         p.Dispose();

@@ -23,7 +23,11 @@ internal static class KidsBed
         {
             foreach (var x in new[] { 0.3f, w - 0.3f })
                 using (var leg = Ink.RRect(x - 0.09f, fb - 0.3f, 0.18f, 0.3f, 0.04f)) Ink.Shape(c, leg, ArtStyle.Darken(look.Frame, 0.2f), Ink.Thin);
+            if (look.Canopy) Drape(c, look);
             Board(c, look, 0.05f, look.Canopy ? 0.9f : 0.08f, 0.5f, fb - 0.2f);
+            // The side rail sits under the blanket, which hangs over it.
+            using var rail = Ink.RRect(0.35f, railTop, w - 0.7f, 0.26f, 0.08f);
+            Ink.Shape(c, rail, look.Frame, Ink.Thin);
         }
 
         // Mattress, then the blanket over it and hanging down the side.
@@ -52,10 +56,9 @@ internal static class KidsBed
         }
         else
         {
-            using (var rail = Ink.RRect(0.35f, railTop, w - 0.7f, 0.26f, 0.08f)) Ink.Shape(c, rail, look.Frame, Ink.Thin);
             Board(c, look, w - 0.48f, h * 0.42f, 0.43f, fb - 0.2f);
         }
-        if (look.Canopy) Canopy(c, look);
+        if (look.Canopy) Crown(c);
     };
 
     static void Board(SKCanvas c, BedLook look, float x, float top, float width, float bottom)
@@ -87,9 +90,9 @@ internal static class KidsBed
         return simple;
     }
 
-    static void Canopy(SKCanvas c, BedLook look)
+    /// <summary>The canopy's cloth, falling behind the head of the bed from the crown.</summary>
+    static void Drape(SKCanvas c, BedLook look)
     {
-        // A crown with a drape falling behind the head of the bed.
         using var drape = new SKPath();
         drape.MoveTo(0.0f, 0.55f);
         drape.QuadTo(0.9f, 0.7f, 1.3f, 0.6f);
@@ -97,6 +100,10 @@ internal static class KidsBed
         drape.QuadTo(0.6f, 1.3f, 0.0f, 1.6f);
         drape.Close();
         Ink.Shape(c, drape, ArtStyle.Lighten(look.Blanket, 0.5f), Ink.Thin);
+    }
+
+    static void Crown(SKCanvas c)
+    {
         using var crown = Ink.Poly(0.0f, 0.62f, 0.05f, 0.2f, 0.3f, 0.42f, 0.55f, 0.05f, 0.8f, 0.42f, 1.05f, 0.2f, 1.1f, 0.62f);
         Ink.Shape(c, crown, ArtStyle.Sun);
         Ink.Knob(c, 0.55f, 0.36f, 0.07f, ArtStyle.Coral);

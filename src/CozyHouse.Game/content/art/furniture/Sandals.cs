@@ -25,9 +25,9 @@ internal static class Sandals
             Ink.Edge(c, mat, Ink.Line * 1.2f);
         });
         // Two shoes, toes pointing a little apart, seen from above and in front.
-        var sw = w * 0.2f;
-        var sh = h * 0.62f;
-        foreach (var (cx, tilt) in new[] { (w * 0.36f, -8f), (w * 0.64f, 8f) })
+        var sw = w * 0.22f;
+        var sh = h * 0.7f;
+        foreach (var (cx, tilt) in new[] { (w * 0.35f, -8f), (w * 0.65f, 8f) })
         {
             c.Save();
             c.RotateDegrees(tilt, cx, h * 0.62f);
