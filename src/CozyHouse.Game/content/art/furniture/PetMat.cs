@@ -44,9 +44,12 @@ internal static class PetMat
 
     static void Zz(SKCanvas c, float x, float y, float s)
     {
-        using var z = Ink.Poly(x, y, x + s * 0.2f, y, x, y + s * 0.2f, x + s * 0.2f, y + s * 0.2f);
-        using var stroke = Ink.StrokePaint(s * 0.05f, ArtStyle.White);
-        c.DrawPath(z, stroke);
+        using var z = new SKPath();
+        z.MoveTo(x, y);
+        z.LineTo(x + s * 0.2f, y);
+        z.LineTo(x, y + s * 0.2f);
+        z.LineTo(x + s * 0.2f, y + s * 0.2f);
+        Ink.Curve(c, z, s * 0.06f, ArtStyle.White);
     }
 
     static void Cat(SKCanvas c, float cx, float cy, float s, SKColor fur)
