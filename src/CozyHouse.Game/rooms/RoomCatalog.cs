@@ -83,15 +83,15 @@ public static class RoomCatalog
             StyleKeys = ["Style1Backyard", "Style2Backyard", "Style3Backyard", "Style4Backyard"], KeySuffix = "Backyard",
             Content = new BackyardRoom(), CardHandler = "backyard", OpenFromCard = n => n.backyard(), CardButton = 6, CardPosition = 2,
         },
-        new PendingRoom
+        new PlayableRoom<BarsBedroom2, ObjectTapsBedroom2>
         {
-            SceneName = "Bedroom 2", SceneNumber = 8, Controller = typeof(BarsBedroom2), Flag = () => ref BarsBedroom2.bedroom2Bool1,
+            SceneName = "Bedroom 2", SceneNumber = 8, Controller = typeof(BarsBedroom2), TapHandler = typeof(ObjectTapsBedroom2), Flag = () => ref BarsBedroom2.bedroom2Bool1,
             StyleKeys = ["Style1Bedroom2", "Style2Bedroom2", "Style3Bedroom2", "Style4Bedroom2"], KeySuffix = "Bedroom2",
             Content = new Bedroom2Room(), CardHandler = "bedroom2", OpenFromCard = n => n.bedroom2(), CardButton = 5, CardPosition = 8,
         },
-        new PendingRoom
+        new PlayableRoom<BarsBedroom1, ObjectsTapBedroom1>
         {
-            SceneName = "Bedroom1", SceneNumber = 7, Controller = typeof(BarsBedroom1), Flag = () => ref BarsBedroom1.bedroom1Bool1,
+            SceneName = "Bedroom1", SceneNumber = 7, Controller = typeof(BarsBedroom1), TapHandler = typeof(ObjectsTapBedroom1), Flag = () => ref BarsBedroom1.bedroom1Bool1,
             StyleKeys = ["Style1Bedroom1", "Style2Bedroom1", "Style3Bedroom1", "Style4Bedroom1"], KeySuffix = "Bedroom1",
             Content = new Bedroom1Room(), CardHandler = "bedroom1", OpenFromCard = n => n.bedroom1(), CardButton = 4, CardPosition = 7,
         },
