@@ -15,7 +15,7 @@ internal static class BedroomFloor
     static void Laid(SKCanvas c, float w, float h, Action<float, float> flat)
     {
         var spread = w * 0.2f;
-        Ink.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
+        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
             () => flat(w, Depth));
     }
 
@@ -36,7 +36,7 @@ internal static class BedroomFloor
             for (var x = -plank * 4; x < fw + plank * 4; x += plank, col++)
             {
                 var tone = tones[((col % tones.Length) + tones.Length) % tones.Length];
-                using (var board = Ink.Rect(x, -1, plank, fd + 2)) Ink.Flat(c, board, col % 2 == 0 ? tone : ArtStyle.Lighten(tone, 0.06f));
+                using (var board = Pen.Rect(x, -1, plank, fd + 2)) Pen.Flat(c, board, col % 2 == 0 ? tone : ArtStyle.Lighten(tone, 0.06f));
                 seams.MoveTo(x, -1);
                 seams.LineTo(x, fd + 1);
                 // Joints staggered from board to board.
@@ -46,7 +46,7 @@ internal static class BedroomFloor
                     seams.LineTo(x + plank, y);
                 }
             }
-            Ink.Curve(c, seams, 0.035f, ArtStyle.Darken(tones[0], 0.3f));
+            Pen.Curve(c, seams, 0.035f, ArtStyle.Darken(tones[0], 0.3f));
         });
         Light(c, w, h);
     };
@@ -71,17 +71,17 @@ internal static class BedroomFloor
                     var cy = y + tile / 2;
                     using var m = motif switch
                     {
-                        Print.Hearts => Ink.Heart(cx, cy, tile * 0.3f),
-                        Print.Dots => Ink.Circle(cx, cy, tile * 0.18f),
-                        _ => Ink.Star(cx, cy, tile * 0.3f),
+                        Print.Hearts => Pen.Heart(cx, cy, tile * 0.3f),
+                        Print.Dots => Pen.Circle(cx, cy, tile * 0.18f),
+                        _ => Pen.Star(cx, cy, tile * 0.3f),
                     };
                     marks.AddPath(m);
                 }
             for (var y = 0f; y < fd + tile; y += tile) { grout.MoveTo(-4 * tile, y); grout.LineTo(fw + tile * 4, y); }
             for (var x = -4 * tile; x < fw + tile * 4; x += tile) { grout.MoveTo(x, 0); grout.LineTo(x, fd + tile); }
-            Ink.Flat(c, squares, b);
-            Ink.Flat(c, marks, motifInk);
-            Ink.Curve(c, grout, 0.03f, ArtStyle.Darken(a, 0.2f));
+            Pen.Flat(c, squares, b);
+            Pen.Flat(c, marks, motifInk);
+            Pen.Curve(c, grout, 0.03f, ArtStyle.Darken(a, 0.2f));
         });
         Light(c, w, h);
     };

@@ -22,22 +22,22 @@ internal static class BedroomRug
         using var outline = Outline(look.Outline, new SKRect(0.08f, 0.08f, w - 0.08f, fd - 0.08f));
         c.Save();
         c.Translate(0, 0.06f);
-        Ink.Laid(c, flat, tl, tr, br, bl, () =>
+        Pen.Laid(c, flat, tl, tr, br, bl, () =>
         {
             using var shade = new SKPaint { IsAntialias = true, Color = ArtStyle.ShadowColor, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.06f) };
             c.DrawPath(outline, shade);
         });
         c.Restore();
-        Ink.Laid(c, flat, tl, tr, br, bl, () =>
+        Pen.Laid(c, flat, tl, tr, br, bl, () =>
         {
-            Ink.Shape(c, outline, look.Pile, 0, 0.1f, 0.06f);
-            Ink.Inside(c, outline, () =>
+            Pen.Shape(c, outline, look.Pile, 0, 0.1f, 0.06f);
+            Pen.Inside(c, outline, () =>
             {
                 BedroomWall.Pattern(c, outline.Bounds, look.Print, look.PrintInk, fd * 0.3f);
-                using var band = Ink.StrokePaint(fd * 0.07f, look.Border);
+                using var band = Pen.StrokePaint(fd * 0.07f, look.Border);
                 c.DrawPath(outline, band);
             });
-            Ink.Edge(c, outline, Ink.Line * 1.4f);
+            Pen.Edge(c, outline, Pen.Line * 1.4f);
         });
     };
 
@@ -45,8 +45,8 @@ internal static class BedroomRug
     {
         switch (shape)
         {
-            case RugOutline.Oval: return Ink.Oval(r.MidX, r.MidY, r.Width / 2, r.Height / 2);
-            case RugOutline.Rect: return Ink.RRect(r.Left, r.Top, r.Width, r.Height, r.Height * 0.08f);
+            case RugOutline.Oval: return Pen.Oval(r.MidX, r.MidY, r.Width / 2, r.Height / 2);
+            case RugOutline.Rect: return Pen.RRect(r.Left, r.Top, r.Width, r.Height, r.Height * 0.08f);
             case RugOutline.Star:
                 {
                     // A five-point star stretched to the rug's box.

@@ -14,9 +14,9 @@ internal static class BedroomSofa
     public static ItemPaint Paint(SofaLook look) => (c, w, h) =>
     {
         var fb = h - 0.08f;
-        Ink.FloorShadow(c, w / 2, fb, w * 0.48f, 0.08f);
+        Pen.FloorShadow(c, w / 2, fb, w * 0.48f, 0.08f);
         foreach (var x in new[] { 0.35f, w - 0.35f })
-            using (var foot = Ink.RRect(x - 0.08f, fb - 0.2f, 0.16f, 0.2f, 0.03f, 0.03f, 0.06f, 0.06f)) Ink.Shape(c, foot, look.Feet, Ink.Thin);
+            using (var foot = Pen.RRect(x - 0.08f, fb - 0.2f, 0.16f, 0.2f, 0.03f, 0.03f, 0.06f, 0.06f)) Pen.Shape(c, foot, look.Feet, Pen.Thin);
 
         var backTop = 0.1f;
         var backBottom = h * 0.7f;
@@ -26,41 +26,41 @@ internal static class BedroomSofa
             SofaBack.Scallop => ScallopBack(w, backTop, backBottom),
             SofaBack.Puffy => PuffyBack(w, backTop, backBottom),
             SofaBack.Cat => CatBack(w, backTop, backBottom),
-            _ => Ink.RRect(0.3f, backTop + 0.2f, w - 0.6f, backBottom - backTop - 0.2f, 0.16f),
+            _ => Pen.RRect(0.3f, backTop + 0.2f, w - 0.6f, backBottom - backTop - 0.2f, 0.16f),
         };
-        Ink.Shape(c, back, ArtStyle.Darken(look.Cloth, 0.04f), 0);
-        Ink.Inside(c, back, () => BedroomWall.Pattern(c, back.Bounds, look.Print, look.PrintInk, 0.45f));
-        Ink.Edge(c, back);
+        Pen.Shape(c, back, ArtStyle.Darken(look.Cloth, 0.04f), 0);
+        Pen.Inside(c, back, () => BedroomWall.Pattern(c, back.Bounds, look.Print, look.PrintInk, 0.45f));
+        Pen.Edge(c, back);
         if (look.Back == SofaBack.Cat)
         {
-            using var eyes = ArtStyle.Fill(Ink.Outline);
+            using var eyes = ArtStyle.Fill(Pen.Outline);
             c.DrawCircle(w / 2 - 0.3f, backTop + 0.55f, 0.07f, eyes);
             c.DrawCircle(w / 2 + 0.3f, backTop + 0.55f, 0.07f, eyes);
-            using var nose = Ink.Poly(w / 2 - 0.08f, backTop + 0.68f, w / 2 + 0.08f, backTop + 0.68f, w / 2, backTop + 0.78f);
-            Ink.Shape(c, nose, ArtStyle.Rose, Ink.Thin);
+            using var nose = Pen.Poly(w / 2 - 0.08f, backTop + 0.68f, w / 2 + 0.08f, backTop + 0.68f, w / 2, backTop + 0.78f);
+            Pen.Shape(c, nose, ArtStyle.Rose, Pen.Thin);
             foreach (var s in new[] { -1, 1 })
             {
-                Ink.Seg(c, w / 2 + s * 0.15f, backTop + 0.76f, w / 2 + s * 0.55f, backTop + 0.7f, 0.02f);
-                Ink.Seg(c, w / 2 + s * 0.15f, backTop + 0.8f, w / 2 + s * 0.55f, backTop + 0.84f, 0.02f);
+                Pen.Seg(c, w / 2 + s * 0.15f, backTop + 0.76f, w / 2 + s * 0.55f, backTop + 0.7f, 0.02f);
+                Pen.Seg(c, w / 2 + s * 0.15f, backTop + 0.8f, w / 2 + s * 0.55f, backTop + 0.84f, 0.02f);
             }
         }
 
         var seatTop = h * 0.55f;
-        using (var seatBase = Ink.RRect(0.2f, seatTop + 0.12f, w - 0.4f, fb - 0.16f - seatTop - 0.12f, 0.1f)) Ink.Shape(c, seatBase, ArtStyle.Darken(look.Cloth, 0.1f));
-        using (var seat = Ink.RRect(0.4f, seatTop, w - 0.8f, 0.3f, 0.12f))
+        using (var seatBase = Pen.RRect(0.2f, seatTop + 0.12f, w - 0.4f, fb - 0.16f - seatTop - 0.12f, 0.1f)) Pen.Shape(c, seatBase, ArtStyle.Darken(look.Cloth, 0.1f));
+        using (var seat = Pen.RRect(0.4f, seatTop, w - 0.8f, 0.3f, 0.12f))
         {
-            Ink.Shape(c, seat, ArtStyle.Lighten(look.Cloth, 0.08f));
-            Ink.Gleam(c, 0.55f, seatTop + 0.08f, w - 0.55f, seatTop + 0.08f, 0.05f, 90);
+            Pen.Shape(c, seat, ArtStyle.Lighten(look.Cloth, 0.08f));
+            Pen.Gleam(c, 0.55f, seatTop + 0.08f, w - 0.55f, seatTop + 0.08f, 0.05f, 90);
         }
         foreach (var x in new[] { 0.05f, w - 0.5f })
         {
-            using var arm = Ink.RRect(x, h * 0.42f, 0.45f, fb - 0.16f - h * 0.42f, 0.2f);
-            Ink.Shape(c, arm, look.Cloth);
+            using var arm = Pen.RRect(x, h * 0.42f, 0.45f, fb - 0.16f - h * 0.42f, 0.2f);
+            Pen.Shape(c, arm, look.Cloth);
         }
         // A cushion leaning in the left corner.
         c.Save();
         c.RotateDegrees(-12, 0.8f, seatTop);
-        using (var cushion = Ink.RRect(0.5f, seatTop - 0.5f, 0.55f, 0.5f, 0.14f)) Ink.Shape(c, cushion, look.Cushion, Ink.Thin);
+        using (var cushion = Pen.RRect(0.5f, seatTop - 0.5f, 0.55f, 0.5f, 0.14f)) Pen.Shape(c, cushion, look.Cushion, Pen.Thin);
         c.Restore();
     };
 

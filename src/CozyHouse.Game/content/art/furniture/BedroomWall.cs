@@ -32,15 +32,15 @@ internal static class BedroomWall
         {
             // Painted panels below a rail, a third of the way up.
             var top = floorY - 1.5f;
-            using (var band = Ink.Rect(-0.1f, top, w + 0.2f, floorY - top)) Ink.Flat(c, band, lower);
+            using (var band = Pen.Rect(-0.1f, top, w + 0.2f, floorY - top)) Pen.Flat(c, band, lower);
             for (var x = 0.2f; x < w - 0.5f; x += 1.5f)
-                using (var panel = Ink.RRect(x, top + 0.25f, 1.1f, floorY - top - 0.45f, 0.1f))
-                    Ink.Edge(c, panel, Ink.Thin, ArtStyle.Darken(lower, 0.18f));
-            using var rail = Ink.RRect(-0.1f, top - 0.07f, w + 0.2f, 0.14f, 0.05f);
-            Ink.Shape(c, rail, look.Skirting, Ink.Thin);
+                using (var panel = Pen.RRect(x, top + 0.25f, 1.1f, floorY - top - 0.45f, 0.1f))
+                    Pen.Edge(c, panel, Pen.Thin, ArtStyle.Darken(lower, 0.18f));
+            using var rail = Pen.RRect(-0.1f, top - 0.07f, w + 0.2f, 0.14f, 0.05f);
+            Pen.Shape(c, rail, look.Skirting, Pen.Thin);
         }
-        using (var cornice = Ink.Rect(-0.1f, -0.1f, w + 0.2f, 0.32f)) Ink.Shape(c, cornice, ArtStyle.Lighten(look.Skirting, 0.35f), Ink.Line);
-        using (var skirting = Ink.Rect(-0.1f, floorY, w + 0.2f, Skirting + 0.1f)) Ink.Shape(c, skirting, look.Skirting);
+        using (var cornice = Pen.Rect(-0.1f, -0.1f, w + 0.2f, 0.32f)) Pen.Shape(c, cornice, ArtStyle.Lighten(look.Skirting, 0.35f), Pen.Line);
+        using (var skirting = Pen.Rect(-0.1f, floorY, w + 0.2f, Skirting + 0.1f)) Pen.Shape(c, skirting, look.Skirting);
 
         Shade(c, new SKRect(0, 0.22f, w, 1.2f), 0, 1, 40);
         Shade(c, new SKRect(0, floorY - 0.8f, w, floorY), 0, -1, 30);
@@ -56,8 +56,8 @@ internal static class BedroomWall
         switch (print)
         {
             case Print.Plain: return;
-            case Print.Dots: Ink.Dots(c, area, step * 0.6f, step * 0.1f, ink); return;
-            case Print.Stripes: Ink.Stripes(c, area, step * 0.7f, step * 0.32f, ink); return;
+            case Print.Dots: Pen.Dots(c, area, step * 0.6f, step * 0.1f, ink); return;
+            case Print.Stripes: Pen.Stripes(c, area, step * 0.7f, step * 0.32f, ink); return;
         }
         using var all = new SKPath();
         var row = 0;
@@ -66,14 +66,14 @@ internal static class BedroomWall
             {
                 using var p = print switch
                 {
-                    Print.Stars => Ink.Star(x, y, step * 0.2f),
-                    Print.Hearts => Ink.Heart(x, y, step * 0.2f),
+                    Print.Stars => Pen.Star(x, y, step * 0.2f),
+                    Print.Hearts => Pen.Heart(x, y, step * 0.2f),
                     Print.Moons => Moon(x, y, step * 0.18f),
                     _ => Cloud(x, y, step * 0.16f),
                 };
                 all.AddPath(p);
             }
-        Ink.Flat(c, all, ink);
+        Pen.Flat(c, all, ink);
     }
 
     internal static SKPath Cloud(float x, float y, float s)
@@ -91,8 +91,8 @@ internal static class BedroomWall
 
     internal static SKPath Moon(float x, float y, float r)
     {
-        using var disc = Ink.Circle(x, y, r);
-        using var bite = Ink.Circle(x + r * 0.5f, y - r * 0.3f, r * 0.85f);
+        using var disc = Pen.Circle(x, y, r);
+        using var bite = Pen.Circle(x + r * 0.5f, y - r * 0.3f, r * 0.85f);
         return disc.Op(bite, SKPathOp.Difference) ?? new SKPath(disc);
     }
 
@@ -110,21 +110,21 @@ internal static class BedroomWall
 
     static void Window(SKCanvas c, SKRect r, BedroomWallLook look)
     {
-        using var opening = Ink.RRect(r.Left, r.Top, r.Width, r.Height, 0.14f);
-        Ink.DropShadow(c, opening, 0.05f, 0.07f, 0.06f);
+        using var opening = Pen.RRect(r.Left, r.Top, r.Width, r.Height, 0.14f);
+        Pen.DropShadow(c, opening, 0.05f, 0.07f, 0.06f);
         using (var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear }) c.DrawPath(opening, clear);
-        Ink.Inside(c, opening, () =>
+        Pen.Inside(c, opening, () =>
         {
-            Ink.Gleam(c, r.Left + r.Width * 0.15f, r.Top + r.Height * 0.5f, r.Left + r.Width * 0.4f, r.Top + r.Height * 0.2f, 0.1f, 70);
+            Pen.Gleam(c, r.Left + r.Width * 0.15f, r.Top + r.Height * 0.5f, r.Left + r.Width * 0.4f, r.Top + r.Height * 0.2f, 0.1f, 70);
         });
         foreach (var (x0, y0, x1, y1, width) in new[] { (r.MidX, r.Top, r.MidX, r.Bottom, 0.1f), (r.Left, r.MidY, r.Right, r.MidY, 0.1f) })
         {
-            Ink.Seg(c, x0, y0, x1, y1, width + 0.07f);
-            Ink.Seg(c, x0, y0, x1, y1, width, look.Frame);
+            Pen.Seg(c, x0, y0, x1, y1, width + 0.07f);
+            Pen.Seg(c, x0, y0, x1, y1, width, look.Frame);
         }
-        using (var outer = Ink.StrokePaint(0.3f, Ink.Outline)) c.DrawPath(opening, outer);
-        using (var inner = Ink.StrokePaint(0.2f, look.Frame)) c.DrawPath(opening, inner);
-        using (var sill = Ink.RRect(r.Left - 0.28f, r.Bottom + 0.02f, r.Width + 0.56f, 0.2f, 0.08f)) Ink.Shape(c, sill, look.Frame);
+        using (var outer = Pen.StrokePaint(0.3f, Pen.Outline)) c.DrawPath(opening, outer);
+        using (var inner = Pen.StrokePaint(0.2f, look.Frame)) c.DrawPath(opening, inner);
+        using (var sill = Pen.RRect(r.Left - 0.28f, r.Bottom + 0.02f, r.Width + 0.56f, 0.2f, 0.08f)) Pen.Shape(c, sill, look.Frame);
 
         // Curtains gathered to each side, with a tie.
         var rod = r.Top - 0.24f;
@@ -142,15 +142,15 @@ internal static class BedroomWall
             p.CubicTo(waist, tie + 0.3f, waist - side * 0.1f, bottom - 0.3f, waist - side * 0.15f, bottom);
             p.LineTo(outer, bottom);
             p.Close();
-            Ink.DropShadow(c, p, 0.05f, 0.06f, 0.05f);
-            Ink.Shape(c, p, look.Curtain, 0);
-            if (look.CurtainDots is { } dots) Ink.Inside(c, p, () => Ink.Dots(c, p.Bounds, 0.22f, 0.045f, dots));
-            Ink.Edge(c, p);
-            using var band = Ink.RRect(MathF.Min(outer, waist) - 0.05f, tie - 0.07f, MathF.Abs(outer - waist) + 0.1f, 0.14f, 0.06f);
-            Ink.Shape(c, band, ArtStyle.Sun, Ink.Thin);
+            Pen.DropShadow(c, p, 0.05f, 0.06f, 0.05f);
+            Pen.Shape(c, p, look.Curtain, 0);
+            if (look.CurtainDots is { } dots) Pen.Inside(c, p, () => Pen.Dots(c, p.Bounds, 0.22f, 0.045f, dots));
+            Pen.Edge(c, p);
+            using var band = Pen.RRect(MathF.Min(outer, waist) - 0.05f, tie - 0.07f, MathF.Abs(outer - waist) + 0.1f, 0.14f, 0.06f);
+            Pen.Shape(c, band, ArtStyle.Sun, Pen.Thin);
         }
-        Ink.Handle(c, r.Left - 0.5f, rod, r.Right + 0.5f, rod, 0.07f, ArtStyle.Honey);
-        Ink.Knob(c, r.Left - 0.52f, rod, 0.09f, ArtStyle.Honey);
-        Ink.Knob(c, r.Right + 0.52f, rod, 0.09f, ArtStyle.Honey);
+        Pen.Handle(c, r.Left - 0.5f, rod, r.Right + 0.5f, rod, 0.07f, ArtStyle.Honey);
+        Pen.Knob(c, r.Left - 0.52f, rod, 0.09f, ArtStyle.Honey);
+        Pen.Knob(c, r.Right + 0.52f, rod, 0.09f, ArtStyle.Honey);
     }
 }

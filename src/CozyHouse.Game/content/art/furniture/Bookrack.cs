@@ -14,26 +14,26 @@ internal static class Bookrack
     public static ItemPaint Paint(RackLook look) => (c, w, h) =>
     {
         var fb = h - 0.08f;
-        Ink.FloorShadow(c, w / 2, fb, w * 0.5f, 0.08f);
+        Pen.FloorShadow(c, w / 2, fb, w * 0.5f, 0.08f);
         var crown = look.Top == RackTop.Flat ? 0.1f : w * 0.45f;
         using var frame = look.Top switch
         {
-            RackTop.Arch => Ink.Arch(0.05f, 0.05f, w - 0.1f, fb - 0.05f),
+            RackTop.Arch => Pen.Arch(0.05f, 0.05f, w - 0.1f, fb - 0.05f),
             RackTop.Roof => House(w, fb),
             RackTop.Tree => Treetop(w, fb),
-            _ => Ink.RRect(0.05f, 0.05f, w - 0.1f, fb - 0.05f, 0.1f, 0.1f, 0.03f, 0.03f),
+            _ => Pen.RRect(0.05f, 0.05f, w - 0.1f, fb - 0.05f, 0.1f, 0.1f, 0.03f, 0.03f),
         };
-        Ink.Shape(c, frame, look.Frame);
+        Pen.Shape(c, frame, look.Frame);
 
         var inner = new SKRect(0.2f, crown + 0.15f, w - 0.2f, fb - 0.25f);
-        using (var back = Ink.RRect(inner.Left, inner.Top, inner.Width, inner.Height, 0.06f)) Ink.Shape(c, back, look.Back, Ink.Thin, 0.05f, 0.12f);
+        using (var back = Pen.RRect(inner.Left, inner.Top, inner.Width, inner.Height, 0.06f)) Pen.Shape(c, back, look.Back, Pen.Thin, 0.05f, 0.12f);
         const int shelves = 4;
         var sh = inner.Height / shelves;
         var k = 0;
         for (var s = 0; s < shelves; s++)
         {
             var floor = inner.Top + sh * (s + 1);
-            using (var board = Ink.RRect(inner.Left - 0.05f, floor - 0.07f, inner.Width + 0.1f, 0.12f, 0.03f)) Ink.Shape(c, board, ArtStyle.Lighten(look.Frame, 0.15f), Ink.Thin);
+            using (var board = Pen.RRect(inner.Left - 0.05f, floor - 0.07f, inner.Width + 0.1f, 0.12f, 0.03f)) Pen.Shape(c, board, ArtStyle.Lighten(look.Frame, 0.15f), Pen.Thin);
             var x = inner.Left + 0.06f;
             var end = inner.Right - 0.06f;
             if (s == 0 && (look.Teddy || look.Globe || look.Plant))
@@ -62,19 +62,19 @@ internal static class Bookrack
             }
         }
         // Plinth.
-        using (var plinth = Ink.RRect(0.1f, fb - 0.25f, w - 0.2f, 0.2f, 0.04f)) Ink.Shape(c, plinth, ArtStyle.Darken(look.Frame, 0.12f), Ink.Thin);
+        using (var plinth = Pen.RRect(0.1f, fb - 0.25f, w - 0.2f, 0.2f, 0.04f)) Pen.Shape(c, plinth, ArtStyle.Darken(look.Frame, 0.12f), Pen.Thin);
     };
 
     static void Book(SKCanvas c, float x, float y, float w, float h, SKColor color)
     {
-        using var p = Ink.RRect(x, y, w, h, 0.025f);
-        Ink.Shape(c, p, color, Ink.Thin);
-        Ink.Seg(c, x + 0.02f, y + h * 0.2f, x + w - 0.02f, y + h * 0.2f, 0.02f, ArtStyle.Lighten(color, 0.5f));
+        using var p = Pen.RRect(x, y, w, h, 0.025f);
+        Pen.Shape(c, p, color, Pen.Thin);
+        Pen.Seg(c, x + 0.02f, y + h * 0.2f, x + w - 0.02f, y + h * 0.2f, 0.02f, ArtStyle.Lighten(color, 0.5f));
     }
 
     static SKPath House(float w, float fb)
     {
-        var p = Ink.Poly(0.05f, fb, 0.05f, w * 0.45f, w / 2, 0.02f, w - 0.05f, w * 0.45f, w - 0.05f, fb);
+        var p = Pen.Poly(0.05f, fb, 0.05f, w * 0.45f, w / 2, 0.02f, w - 0.05f, w * 0.45f, w - 0.05f, fb);
         return p;
     }
 
@@ -97,34 +97,34 @@ internal static class Bookrack
         {
             var r = size * 0.28f;
             foreach (var dx in new[] { -r * 0.8f, r * 0.8f })
-                using (var ear = Ink.Circle(cx + dx, bottom - size * 0.82f, r * 0.4f)) Ink.Shape(c, ear, ArtStyle.Honey, Ink.Thin);
-            using (var body = Ink.Oval(cx, bottom - r, r * 1.1f, r)) Ink.Shape(c, body, ArtStyle.Honey, Ink.Thin);
-            using (var head = Ink.Circle(cx, bottom - size * 0.62f, r * 0.85f)) Ink.Shape(c, head, ArtStyle.Honey, Ink.Thin);
-            using (var snout = Ink.Oval(cx, bottom - size * 0.55f, r * 0.4f, r * 0.3f)) Ink.Shape(c, snout, ArtStyle.Cream, Ink.Thin);
-            using var eyes = ArtStyle.Fill(Ink.Outline);
+                using (var ear = Pen.Circle(cx + dx, bottom - size * 0.82f, r * 0.4f)) Pen.Shape(c, ear, ArtStyle.Honey, Pen.Thin);
+            using (var body = Pen.Oval(cx, bottom - r, r * 1.1f, r)) Pen.Shape(c, body, ArtStyle.Honey, Pen.Thin);
+            using (var head = Pen.Circle(cx, bottom - size * 0.62f, r * 0.85f)) Pen.Shape(c, head, ArtStyle.Honey, Pen.Thin);
+            using (var snout = Pen.Oval(cx, bottom - size * 0.55f, r * 0.4f, r * 0.3f)) Pen.Shape(c, snout, ArtStyle.Cream, Pen.Thin);
+            using var eyes = ArtStyle.Fill(Pen.Outline);
             c.DrawCircle(cx - r * 0.35f, bottom - size * 0.68f, r * 0.1f, eyes);
             c.DrawCircle(cx + r * 0.35f, bottom - size * 0.68f, r * 0.1f, eyes);
         }
         else if (look.Globe)
         {
             var r = size * 0.33f;
-            using (var stand = Ink.Poly(cx - r * 0.5f, bottom, cx + r * 0.5f, bottom, cx + r * 0.15f, bottom - r * 0.5f, cx - r * 0.15f, bottom - r * 0.5f)) Ink.Shape(c, stand, ArtStyle.Honey, Ink.Thin);
-            using var ball = Ink.Circle(cx, bottom - r * 1.55f, r);
-            Ink.Shape(c, ball, ArtStyle.Sky, Ink.Thin);
-            Ink.Inside(c, ball, () =>
+            using (var stand = Pen.Poly(cx - r * 0.5f, bottom, cx + r * 0.5f, bottom, cx + r * 0.15f, bottom - r * 0.5f, cx - r * 0.15f, bottom - r * 0.5f)) Pen.Shape(c, stand, ArtStyle.Honey, Pen.Thin);
+            using var ball = Pen.Circle(cx, bottom - r * 1.55f, r);
+            Pen.Shape(c, ball, ArtStyle.Sky, Pen.Thin);
+            Pen.Inside(c, ball, () =>
             {
-                using var land = Ink.Oval(cx - r * 0.3f, bottom - r * 1.7f, r * 0.45f, r * 0.35f);
-                Ink.Flat(c, land, ArtStyle.Leaf);
-                using var land2 = Ink.Oval(cx + r * 0.5f, bottom - r * 1.2f, r * 0.3f, r * 0.25f);
-                Ink.Flat(c, land2, ArtStyle.Leaf);
+                using var land = Pen.Oval(cx - r * 0.3f, bottom - r * 1.7f, r * 0.45f, r * 0.35f);
+                Pen.Flat(c, land, ArtStyle.Leaf);
+                using var land2 = Pen.Oval(cx + r * 0.5f, bottom - r * 1.2f, r * 0.3f, r * 0.25f);
+                Pen.Flat(c, land2, ArtStyle.Leaf);
             });
         }
         else
         {
             var r = size * 0.25f;
-            using (var pot = Ink.Poly(cx - r, bottom - r * 1.2f, cx + r, bottom - r * 1.2f, cx + r * 0.7f, bottom, cx - r * 0.7f, bottom)) Ink.Shape(c, pot, ArtStyle.Coral, Ink.Thin);
+            using (var pot = Pen.Poly(cx - r, bottom - r * 1.2f, cx + r, bottom - r * 1.2f, cx + r * 0.7f, bottom, cx - r * 0.7f, bottom)) Pen.Shape(c, pot, ArtStyle.Coral, Pen.Thin);
             foreach (var (dx, dy) in new[] { (-r * 0.7f, -r * 2.2f), (r * 0.7f, -r * 2.1f), (0f, -r * 2.8f) })
-                using (var leaf = Ink.Oval(cx + dx, bottom + dy, r * 0.45f, r * 0.8f)) Ink.Shape(c, leaf, ArtStyle.Leaf, Ink.Thin);
+                using (var leaf = Pen.Oval(cx + dx, bottom + dy, r * 0.45f, r * 0.8f)) Pen.Shape(c, leaf, ArtStyle.Leaf, Pen.Thin);
         }
     }
 }

@@ -38,7 +38,7 @@ internal static class PetMat
         {
             using var lid = new SKPath();
             lid.AddArc(new SKRect(x + dx - s * 0.1f, y - s * 0.06f, x + dx + s * 0.1f, y + s * 0.08f), 20, 140);
-            Ink.Curve(c, lid, s * 0.05f, Ink.Outline);
+            Pen.Curve(c, lid, s * 0.05f, Pen.Outline);
         }
     }
 
@@ -49,7 +49,7 @@ internal static class PetMat
         z.LineTo(x + s * 0.2f, y);
         z.LineTo(x, y + s * 0.2f);
         z.LineTo(x + s * 0.2f, y + s * 0.2f);
-        Ink.Curve(c, z, s * 0.06f, ArtStyle.White);
+        Pen.Curve(c, z, s * 0.06f, ArtStyle.White);
     }
 
     static void Cat(SKCanvas c, float cx, float cy, float s, SKColor fur)
@@ -57,63 +57,63 @@ internal static class PetMat
         using var tail = new SKPath();
         tail.MoveTo(cx + s * 0.8f, cy + s * 0.1f);
         tail.QuadTo(cx + s * 1.1f, cy + s * 0.55f, cx + s * 0.2f, cy + s * 0.5f);
-        Ink.Curve(c, tail, s * 0.22f, Ink.Outline);
-        Ink.Curve(c, tail, s * 0.14f, fur);
-        using var body = Ink.Oval(cx + s * 0.2f, cy, s * 0.8f, s * 0.45f);
-        Ink.Shape(c, body, fur);
+        Pen.Curve(c, tail, s * 0.22f, Pen.Outline);
+        Pen.Curve(c, tail, s * 0.14f, fur);
+        using var body = Pen.Oval(cx + s * 0.2f, cy, s * 0.8f, s * 0.45f);
+        Pen.Shape(c, body, fur);
         var hx = cx - s * 0.5f;
         var hy = cy - s * 0.12f;
-        using var ears = Ink.Poly(hx - s * 0.38f, hy - s * 0.1f, hx - s * 0.3f, hy - s * 0.5f, hx - s * 0.05f, hy - s * 0.3f, hx + s * 0.05f, hy - s * 0.3f, hx + s * 0.3f, hy - s * 0.5f, hx + s * 0.38f, hy - s * 0.1f);
-        Ink.Shape(c, ears, fur, Ink.Thin);
-        using var head = Ink.Circle(hx, hy, s * 0.4f);
-        Ink.Shape(c, head, fur);
+        using var ears = Pen.Poly(hx - s * 0.38f, hy - s * 0.1f, hx - s * 0.3f, hy - s * 0.5f, hx - s * 0.05f, hy - s * 0.3f, hx + s * 0.05f, hy - s * 0.3f, hx + s * 0.3f, hy - s * 0.5f, hx + s * 0.38f, hy - s * 0.1f);
+        Pen.Shape(c, ears, fur, Pen.Thin);
+        using var head = Pen.Circle(hx, hy, s * 0.4f);
+        Pen.Shape(c, head, fur);
         Sleepy(c, hx, hy, s);
-        using var nose = Ink.Circle(hx, hy + s * 0.12f, s * 0.05f);
-        Ink.Flat(c, nose, ArtStyle.Rose);
+        using var nose = Pen.Circle(hx, hy + s * 0.12f, s * 0.05f);
+        Pen.Flat(c, nose, ArtStyle.Rose);
         Zz(c, hx + s * 0.3f, hy - s * 0.8f, s);
     }
 
     static void Puppy(SKCanvas c, float cx, float cy, float s, SKColor fur)
     {
-        using var body = Ink.Oval(cx + s * 0.2f, cy, s * 0.85f, s * 0.45f);
-        Ink.Shape(c, body, fur);
-        using var spot = Ink.Oval(cx + s * 0.45f, cy - s * 0.12f, s * 0.25f, s * 0.17f);
-        Ink.Flat(c, spot, ArtStyle.Darken(fur, 0.3f));
+        using var body = Pen.Oval(cx + s * 0.2f, cy, s * 0.85f, s * 0.45f);
+        Pen.Shape(c, body, fur);
+        using var spot = Pen.Oval(cx + s * 0.45f, cy - s * 0.12f, s * 0.25f, s * 0.17f);
+        Pen.Flat(c, spot, ArtStyle.Darken(fur, 0.3f));
         var hx = cx - s * 0.5f;
         var hy = cy - s * 0.05f;
-        using var head = Ink.Oval(hx, hy, s * 0.42f, s * 0.38f);
-        Ink.Shape(c, head, fur);
+        using var head = Pen.Oval(hx, hy, s * 0.42f, s * 0.38f);
+        Pen.Shape(c, head, fur);
         foreach (var side in new[] { -1, 1 })
         {
-            using var ear = Ink.Oval(hx + side * s * 0.38f, hy + s * 0.05f, s * 0.14f, s * 0.3f);
-            Ink.Shape(c, ear, ArtStyle.Darken(fur, 0.3f), Ink.Thin);
+            using var ear = Pen.Oval(hx + side * s * 0.38f, hy + s * 0.05f, s * 0.14f, s * 0.3f);
+            Pen.Shape(c, ear, ArtStyle.Darken(fur, 0.3f), Pen.Thin);
         }
         Sleepy(c, hx, hy - s * 0.05f, s);
-        using var nose = Ink.Oval(hx, hy + s * 0.15f, s * 0.08f, s * 0.06f);
-        Ink.Flat(c, nose, Ink.Outline);
+        using var nose = Pen.Oval(hx, hy + s * 0.15f, s * 0.08f, s * 0.06f);
+        Pen.Flat(c, nose, Pen.Outline);
         Zz(c, hx + s * 0.3f, hy - s * 0.8f, s);
     }
 
     static void Bunny(SKCanvas c, float cx, float cy, float s, SKColor fur)
     {
-        using var body = Ink.Oval(cx + s * 0.15f, cy, s * 0.65f, s * 0.45f);
-        Ink.Shape(c, body, fur);
-        using var tail = Ink.Circle(cx + s * 0.8f, cy - s * 0.05f, s * 0.16f);
-        Ink.Shape(c, tail, ArtStyle.White, Ink.Thin);
+        using var body = Pen.Oval(cx + s * 0.15f, cy, s * 0.65f, s * 0.45f);
+        Pen.Shape(c, body, fur);
+        using var tail = Pen.Circle(cx + s * 0.8f, cy - s * 0.05f, s * 0.16f);
+        Pen.Shape(c, tail, ArtStyle.White, Pen.Thin);
         var hx = cx - s * 0.45f;
         var hy = cy - s * 0.1f;
         foreach (var dx in new[] { -s * 0.12f, s * 0.12f })
         {
-            using var ear = Ink.Oval(hx + dx, hy - s * 0.55f, s * 0.1f, s * 0.35f);
-            Ink.Shape(c, ear, fur, Ink.Thin);
-            using var inner = Ink.Oval(hx + dx, hy - s * 0.55f, s * 0.045f, s * 0.24f);
-            Ink.Flat(c, inner, ArtStyle.Rose);
+            using var ear = Pen.Oval(hx + dx, hy - s * 0.55f, s * 0.1f, s * 0.35f);
+            Pen.Shape(c, ear, fur, Pen.Thin);
+            using var inner = Pen.Oval(hx + dx, hy - s * 0.55f, s * 0.045f, s * 0.24f);
+            Pen.Flat(c, inner, ArtStyle.Rose);
         }
-        using var head = Ink.Circle(hx, hy, s * 0.34f);
-        Ink.Shape(c, head, fur);
+        using var head = Pen.Circle(hx, hy, s * 0.34f);
+        Pen.Shape(c, head, fur);
         Sleepy(c, hx, hy, s * 0.9f);
-        using var nose = Ink.Circle(hx, hy + s * 0.1f, s * 0.045f);
-        Ink.Flat(c, nose, ArtStyle.Rose);
+        using var nose = Pen.Circle(hx, hy + s * 0.1f, s * 0.045f);
+        Pen.Flat(c, nose, ArtStyle.Rose);
     }
 
     static void Bone(SKCanvas c, float cx, float cy, float s)
@@ -126,6 +126,6 @@ internal static class PetMat
             bone.AddCircle(x, cy + s * 0.1f, s * 0.13f);
         }
         using var simple = bone.Simplify() ?? new SKPath(bone);
-        Ink.Shape(c, simple, ArtStyle.Cream, Ink.Thin);
+        Pen.Shape(c, simple, ArtStyle.Cream, Pen.Thin);
     }
 }

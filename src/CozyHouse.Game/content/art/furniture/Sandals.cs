@@ -16,13 +16,13 @@ internal static class Sandals
         // The carpet, laid flat in perspective.
         var fd = w * 0.5f;
         var flat = new SKRect(0, 0, w, fd);
-        Ink.Laid(c, flat, new SKPoint(w * 0.1f, h * 0.3f), new SKPoint(w * 0.9f, h * 0.3f), new SKPoint(w - 0.02f, h - 0.05f), new SKPoint(0.02f, h - 0.05f), () =>
+        Pen.Laid(c, flat, new SKPoint(w * 0.1f, h * 0.3f), new SKPoint(w * 0.9f, h * 0.3f), new SKPoint(w - 0.02f, h - 0.05f), new SKPoint(0.02f, h - 0.05f), () =>
         {
-            using var mat = Ink.RRect(0.05f, 0.05f, w - 0.1f, fd - 0.1f, fd * 0.2f);
-            Ink.Shape(c, mat, look.Carpet, 0);
-            Ink.Inside(c, mat, () => BedroomWall.Pattern(c, mat.Bounds, look.CarpetPrint, look.CarpetInk, fd * 0.35f));
-            using (var band = Ink.StrokePaint(fd * 0.08f, ArtStyle.Lighten(look.Carpet, 0.4f))) c.DrawPath(mat, band);
-            Ink.Edge(c, mat, Ink.Line * 1.2f);
+            using var mat = Pen.RRect(0.05f, 0.05f, w - 0.1f, fd - 0.1f, fd * 0.2f);
+            Pen.Shape(c, mat, look.Carpet, 0);
+            Pen.Inside(c, mat, () => BedroomWall.Pattern(c, mat.Bounds, look.CarpetPrint, look.CarpetInk, fd * 0.35f));
+            using (var band = Pen.StrokePaint(fd * 0.08f, ArtStyle.Lighten(look.Carpet, 0.4f))) c.DrawPath(mat, band);
+            Pen.Edge(c, mat, Pen.Line * 1.2f);
         });
         // Two shoes, toes pointing a little apart, seen from above and in front.
         var sw = w * 0.22f;
@@ -39,47 +39,47 @@ internal static class Sandals
     static void Shoe(SKCanvas c, SandalLook look, float cx, float cy, float sw, float sh)
     {
         var top = cy - sh / 2;
-        using var sole = Ink.RRect(cx - sw / 2, top, sw, sh, sw * 0.5f);
+        using var sole = Pen.RRect(cx - sw / 2, top, sw, sh, sw * 0.5f);
         switch (look.Kind)
         {
             case Footwear.FlipFlops:
-                Ink.Shape(c, sole, look.Shoe);
-                Ink.Seg(c, cx, top + sh * 0.25f, cx - sw * 0.45f, top + sh * 0.6f, 0.05f, ArtStyle.White);
-                Ink.Seg(c, cx, top + sh * 0.25f, cx + sw * 0.45f, top + sh * 0.6f, 0.05f, ArtStyle.White);
-                using (var flower = Ink.Blossom(cx, top + sh * 0.25f, sw * 0.4f)) Ink.Shape(c, flower, ArtStyle.Sun, Ink.Thin);
+                Pen.Shape(c, sole, look.Shoe);
+                Pen.Seg(c, cx, top + sh * 0.25f, cx - sw * 0.45f, top + sh * 0.6f, 0.05f, ArtStyle.White);
+                Pen.Seg(c, cx, top + sh * 0.25f, cx + sw * 0.45f, top + sh * 0.6f, 0.05f, ArtStyle.White);
+                using (var flower = Pen.Blossom(cx, top + sh * 0.25f, sw * 0.4f)) Pen.Shape(c, flower, ArtStyle.Sun, Pen.Thin);
                 break;
             case Footwear.Bunnies:
                 {
-                    using var slipper = Ink.RRect(cx - sw * 0.6f, top + sh * 0.1f, sw * 1.2f, sh * 0.9f, sw * 0.6f);
+                    using var slipper = Pen.RRect(cx - sw * 0.6f, top + sh * 0.1f, sw * 1.2f, sh * 0.9f, sw * 0.6f);
                     foreach (var dx in new[] { -sw * 0.25f, sw * 0.25f })
                     {
-                        using var ear = Ink.Oval(cx + dx, top + sh * 0.05f, sw * 0.16f, sh * 0.22f);
-                        Ink.Shape(c, ear, look.Shoe, Ink.Thin);
-                        using var inner = Ink.Oval(cx + dx, top + sh * 0.07f, sw * 0.07f, sh * 0.14f);
-                        Ink.Flat(c, inner, ArtStyle.Rose);
+                        using var ear = Pen.Oval(cx + dx, top + sh * 0.05f, sw * 0.16f, sh * 0.22f);
+                        Pen.Shape(c, ear, look.Shoe, Pen.Thin);
+                        using var inner = Pen.Oval(cx + dx, top + sh * 0.07f, sw * 0.07f, sh * 0.14f);
+                        Pen.Flat(c, inner, ArtStyle.Rose);
                     }
-                    Ink.Shape(c, slipper, look.Shoe);
-                    using var eyes = ArtStyle.Fill(Ink.Outline);
+                    Pen.Shape(c, slipper, look.Shoe);
+                    using var eyes = ArtStyle.Fill(Pen.Outline);
                     c.DrawCircle(cx - sw * 0.2f, top + sh * 0.35f, sw * 0.07f, eyes);
                     c.DrawCircle(cx + sw * 0.2f, top + sh * 0.35f, sw * 0.07f, eyes);
-                    using (var nose = Ink.Circle(cx, top + sh * 0.45f, sw * 0.08f)) Ink.Flat(c, nose, ArtStyle.Rose);
+                    using (var nose = Pen.Circle(cx, top + sh * 0.45f, sw * 0.08f)) Pen.Flat(c, nose, ArtStyle.Rose);
                     break;
                 }
             case Footwear.Sneakers:
                 {
-                    Ink.Shape(c, sole, ArtStyle.White);
-                    using var upper = Ink.RRect(cx - sw * 0.42f, top + sh * 0.08f, sw * 0.84f, sh * 0.8f, sw * 0.42f);
-                    Ink.Shape(c, upper, look.Shoe, Ink.Thin);
+                    Pen.Shape(c, sole, ArtStyle.White);
+                    using var upper = Pen.RRect(cx - sw * 0.42f, top + sh * 0.08f, sw * 0.84f, sh * 0.8f, sw * 0.42f);
+                    Pen.Shape(c, upper, look.Shoe, Pen.Thin);
                     for (var i = 0; i < 3; i++)
-                        Ink.Seg(c, cx - sw * 0.22f, top + sh * (0.42f + i * 0.1f), cx + sw * 0.22f, top + sh * (0.42f + i * 0.1f), 0.035f, ArtStyle.White);
-                    using (var toe = Ink.Oval(cx, top + sh * 0.16f, sw * 0.35f, sh * 0.12f)) Ink.Shape(c, toe, ArtStyle.White, Ink.Thin);
+                        Pen.Seg(c, cx - sw * 0.22f, top + sh * (0.42f + i * 0.1f), cx + sw * 0.22f, top + sh * (0.42f + i * 0.1f), 0.035f, ArtStyle.White);
+                    using (var toe = Pen.Oval(cx, top + sh * 0.16f, sw * 0.35f, sh * 0.12f)) Pen.Shape(c, toe, ArtStyle.White, Pen.Thin);
                     break;
                 }
             default:
-                Ink.Shape(c, sole, ArtStyle.Darken(look.Shoe, 0.1f));
+                Pen.Shape(c, sole, ArtStyle.Darken(look.Shoe, 0.1f));
                 // Two straps across the foot.
                 foreach (var y in new[] { 0.3f, 0.6f })
-                    using (var strap = Ink.RRect(cx - sw * 0.55f, top + sh * y, sw * 1.1f, sh * 0.12f, sh * 0.05f)) Ink.Shape(c, strap, ArtStyle.Lighten(look.Shoe, 0.15f), Ink.Thin);
+                    using (var strap = Pen.RRect(cx - sw * 0.55f, top + sh * y, sw * 1.1f, sh * 0.12f, sh * 0.05f)) Pen.Shape(c, strap, ArtStyle.Lighten(look.Shoe, 0.15f), Pen.Thin);
                 break;
         }
     }
