@@ -76,9 +76,9 @@ internal sealed class LawnRoom : RoomContent
             Bench(BenchStyle.Log, Wood, Ink.Hex(0xE0B07A), Rose),
             Bench(BenchStyle.Round, Lilac, Ink.Hex(0xE6D8FF), Sun),
             Bench(BenchStyle.Heart, Teal, Mint, White)),
-        Placement.At("side3", -7.5f, -5f, 5.6f, 0.95f, 40, LawnBeds.Border(null), LawnBeds.Border([Ink.Hex(0xE8475A), Sun, Rose, Lilac, Coral])),
-        Placement.At("side4", -0.5f, -5f, 8.0f, 0.95f, 40, LawnBeds.Border(null), LawnBeds.Border([Coral, Lilac, Rose], sunflowers: true))
-            with { Hit = new SKRect(-4.0f, -0.475f, 1.5f, 0.475f) },
+        Placement.At("side3", -7.5f, -5f, 5.6f, 1.2f, 40, LawnBeds.Border(null), LawnBeds.Border([Ink.Hex(0xE8475A), Sun, Rose, Lilac, Coral])),
+        Placement.At("side4", -0.5f, -5f, 8.0f, 1.2f, 40, LawnBeds.Border(null), LawnBeds.Border([Coral, Lilac, Rose], sunflowers: true))
+            with { Hit = new SKRect(-4.0f, -0.6f, 1.5f, 0.6f) },
     ];
 
     public override ItemPaint? Backdrop => EntranceLawnBackdrops.Lawn;

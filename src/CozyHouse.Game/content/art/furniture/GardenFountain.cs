@@ -69,23 +69,40 @@ internal static class GardenFountain
             case FountainStyle.Fish:
                 {
                     Basin(c, look, w, h, bottom, h * 0.26f);
-                    var fy = h * 0.44f;
-                    using var body = new SKPath();
-                    body.MoveTo(cx, bottom - h * 0.22f);
-                    body.CubicTo(cx - w * 0.3f, fy + h * 0.1f, cx - w * 0.2f, fy - h * 0.2f, cx, fy - h * 0.22f);
-                    body.CubicTo(cx + w * 0.2f, fy - h * 0.2f, cx + w * 0.3f, fy + h * 0.1f, cx, bottom - h * 0.22f);
-                    body.Close();
-                    Ink.Shape(c, body, look.Trim);
-                    Ink.Inside(c, body, () => Ink.Dots(c, body.Bounds, w * 0.11f, w * 0.03f, ArtStyle.Lighten(look.Trim, 0.4f)));
+                    // A round fish standing on its split tail, spouting from its mouth.
+                    var fy = h * 0.4f;
+                    var tailTop = bottom - h * 0.36f;
+                    using (var tail = new SKPath())
+                    {
+                        tail.MoveTo(cx, tailTop);
+                        tail.QuadTo(cx - w * 0.1f, bottom - h * 0.26f, cx - w * 0.24f, bottom - h * 0.2f);
+                        tail.QuadTo(cx, bottom - h * 0.26f, cx + w * 0.24f, bottom - h * 0.2f);
+                        tail.QuadTo(cx + w * 0.1f, bottom - h * 0.26f, cx, tailTop);
+                        tail.Close();
+                        Ink.Shape(c, tail, ArtStyle.Darken(look.Trim, 0.08f));
+                    }
+                    using var body = Ink.Oval(cx, fy, w * 0.24f, h * 0.17f);
+                    Ink.Shape(c, body, look.Trim, 0);
+                    Ink.Inside(c, body, () =>
+                    {
+                        using var scales = new SKPath();
+                        for (var row = 0; row < 3; row++)
+                            for (var x = cx - w * 0.2f + (row % 2) * w * 0.06f; x < cx + w * 0.22f; x += w * 0.12f)
+                                scales.AddArc(new SKRect(x, fy + row * h * 0.05f, x + w * 0.12f, fy + row * h * 0.05f + h * 0.06f), 0, 180);
+                        Ink.Curve(c, scales, Ink.Thin, ArtStyle.Lighten(look.Trim, 0.45f));
+                    });
                     Ink.Edge(c, body);
-                    using (var fin = Ink.Poly(cx - w * 0.14f, fy + h * 0.05f, cx - w * 0.32f, fy - h * 0.02f, cx - w * 0.2f, fy + h * 0.12f)) Ink.Shape(c, fin, ArtStyle.Darken(look.Trim, 0.1f), Ink.Thin);
-                    using (var fin2 = Ink.Poly(cx + w * 0.14f, fy + h * 0.05f, cx + w * 0.32f, fy - h * 0.02f, cx + w * 0.2f, fy + h * 0.12f)) Ink.Shape(c, fin2, ArtStyle.Darken(look.Trim, 0.1f), Ink.Thin);
-                    using (var eye = Ink.Circle(cx - w * 0.07f, fy - h * 0.1f, w * 0.045f)) Ink.Shape(c, eye, SKColors.White, Ink.Thin);
-                    using (var eye2 = Ink.Circle(cx + w * 0.07f, fy - h * 0.1f, w * 0.045f)) Ink.Shape(c, eye2, SKColors.White, Ink.Thin);
-                    using (var p1 = Ink.Circle(cx - w * 0.065f, fy - h * 0.095f, w * 0.02f)) Ink.Flat(c, p1, Ink.Outline);
-                    using (var p2 = Ink.Circle(cx + w * 0.075f, fy - h * 0.095f, w * 0.02f)) Ink.Flat(c, p2, Ink.Outline);
-                    using (var mouth = Ink.Oval(cx, fy - h * 0.02f, w * 0.05f, h * 0.025f)) Ink.Shape(c, mouth, ArtStyle.Coral, Ink.Thin);
-                    Jet(c, look, cx, fy - h * 0.22f, h * 0.18f, w * 0.3f);
+                    using (var fin = Ink.Poly(cx - w * 0.2f, fy + h * 0.02f, cx - w * 0.36f, fy - h * 0.06f, cx - w * 0.3f, fy + h * 0.1f)) Ink.Shape(c, fin, ArtStyle.Darken(look.Trim, 0.1f), Ink.Thin);
+                    using (var fin2 = Ink.Poly(cx + w * 0.2f, fy + h * 0.02f, cx + w * 0.36f, fy - h * 0.06f, cx + w * 0.3f, fy + h * 0.1f)) Ink.Shape(c, fin2, ArtStyle.Darken(look.Trim, 0.1f), Ink.Thin);
+                    foreach (var dx in new[] { -0.09f, 0.09f })
+                    {
+                        using var eye = Ink.Circle(cx + dx * w, fy - h * 0.06f, w * 0.06f);
+                        Ink.Shape(c, eye, SKColors.White, Ink.Thin);
+                        using var pupil = Ink.Circle(cx + dx * w, fy - h * 0.055f, w * 0.028f);
+                        Ink.Flat(c, pupil, Ink.Outline);
+                    }
+                    using (var mouth = Ink.Oval(cx, fy - h * 0.14f, w * 0.06f, h * 0.03f)) Ink.Shape(c, mouth, ArtStyle.Coral, Ink.Thin);
+                    Jet(c, look, cx, fy - h * 0.15f, h * 0.2f, w * 0.34f);
                     break;
                 }
             case FountainStyle.Star:

@@ -165,7 +165,7 @@ internal static class GardenPlanter
                 }
             default:
                 {
-                    var n = look.Bloom == PlanterBloom.Sunflowers ? 3 : 5;
+                    var n = look.Bloom == PlanterBloom.Lavender ? 5 : 3;
                     for (var i = 0; i < n; i++)
                     {
                         var t = n == 1 ? 0.5f : i / (float)(n - 1);
@@ -187,7 +187,7 @@ internal static class GardenPlanter
 
     private static void Bloom(SKCanvas c, PlanterLook look, float x, float y, float w, float h)
     {
-        var r = w * 0.13f;
+        var r = w * (look.Bloom == PlanterBloom.Lavender ? 0.11f : 0.16f);
         switch (look.Bloom)
         {
             case PlanterBloom.Tulips:
@@ -206,16 +206,16 @@ internal static class GardenPlanter
                 }
             case PlanterBloom.Sunflowers:
                 {
-                    using var petals = Ink.Star(x, y, r * 1.5f, 10, 0.55f);
-                    Ink.Shape(c, petals, ArtStyle.Sun, Ink.Thin);
-                    using var middle = Ink.Circle(x, y, r * 0.6f);
-                    Ink.Shape(c, middle, ArtStyle.DarkWood, Ink.Thin);
+                    using var petals = Ink.Blossom(x, y, r * 1.7f, 10);
+                    Ink.Shape(c, petals, ArtStyle.Sun, Ink.Thin * 0.6f);
+                    using var middle = Ink.Circle(x, y, r * 0.45f);
+                    Ink.Shape(c, middle, ArtStyle.Wood, Ink.Thin * 0.6f);
                     break;
                 }
             case PlanterBloom.Daisies:
                 {
-                    using var petals = Ink.Blossom(x, y, r * 1.5f, 8);
-                    Ink.Shape(c, petals, look.Petals, Ink.Thin);
+                    using var petals = Ink.Blossom(x, y, r * 1.6f, 8);
+                    Ink.Shape(c, petals, look.Petals, Ink.Thin * 0.6f);
                     using var middle = Ink.Circle(x, y, r * 0.4f);
                     Ink.Flat(c, middle, ArtStyle.Sun);
                     break;

@@ -110,7 +110,7 @@ internal static class LawnBeds
     /// <summary>A bed along the front edge: stones and shoots, or tall flowers when <paramref name="blooms"/> are given.</summary>
     public static ItemPaint Border(SKColor[]? blooms, bool sunflowers = false) => (c, w, h) =>
     {
-        var soilTop = h * 0.55f;
+        var soilTop = h * 0.62f;
         using var soil = Ink.RRect(0, soilTop, w, h - soilTop + 0.1f, 0.15f, 0.15f, 0, 0);
         Ink.Shape(c, soil, Ink.Hex(0x9A6B4F));
         if (blooms != null)
@@ -118,28 +118,28 @@ internal static class LawnBeds
             for (var x = 0.25f; x < w - 0.1f; x += 0.42f)
             {
                 var i = (int)(x / 0.42f);
-                var top = h * (0.08f + (i % 3) * 0.07f);
+                var top = h * (0.12f + (i % 3) * 0.08f);
                 Ink.Seg(c, x, soilTop + 0.1f, x, top + 0.1f, Ink.Line * 1.8f);
                 Ink.Seg(c, x, soilTop + 0.1f, x, top + 0.1f, Ink.Line * 0.8f, ArtStyle.Leaf);
                 using var leaf = Ink.Oval(x + 0.09f, soilTop - 0.05f, 0.1f, 0.04f);
                 Ink.Shape(c, leaf, ArtStyle.Leaf, Ink.Thin);
                 if (sunflowers && i % 2 == 0)
                 {
-                    using var petals = Ink.Star(x, top + 0.08f, 0.2f, 10, 0.55f);
-                    Ink.Shape(c, petals, ArtStyle.Sun, Ink.Thin);
+                    using var petals = Ink.Blossom(x, top + 0.08f, 0.34f, 10);
+                    Ink.Shape(c, petals, ArtStyle.Sun, Ink.Thin * 0.6f);
                     using var mid = Ink.Circle(x, top + 0.08f, 0.08f);
-                    Ink.Shape(c, mid, ArtStyle.DarkWood, Ink.Thin);
+                    Ink.Shape(c, mid, ArtStyle.Wood, Ink.Thin * 0.6f);
                 }
                 else
                 {
                     using var cup = new SKPath();
-                    cup.MoveTo(x - 0.13f, top);
-                    cup.LineTo(x - 0.05f, top + 0.06f);
-                    cup.LineTo(x, top - 0.03f);
-                    cup.LineTo(x + 0.05f, top + 0.06f);
-                    cup.LineTo(x + 0.13f, top);
-                    cup.QuadTo(x + 0.14f, top + 0.22f, x, top + 0.22f);
-                    cup.QuadTo(x - 0.14f, top + 0.22f, x - 0.13f, top);
+                    cup.MoveTo(x - 0.16f, top - 0.02f);
+                    cup.LineTo(x - 0.06f, top + 0.06f);
+                    cup.LineTo(x, top - 0.06f);
+                    cup.LineTo(x + 0.06f, top + 0.06f);
+                    cup.LineTo(x + 0.16f, top - 0.02f);
+                    cup.QuadTo(x + 0.17f, top + 0.26f, x, top + 0.26f);
+                    cup.QuadTo(x - 0.17f, top + 0.26f, x - 0.16f, top - 0.02f);
                     cup.Close();
                     Ink.Shape(c, cup, blooms[i % blooms.Length], Ink.Thin);
                 }
@@ -151,9 +151,9 @@ internal static class LawnBeds
             for (var x = 0.25f; x < w - 0.1f; x += 0.42f)
             {
                 shoots.MoveTo(x, soilTop + 0.05f);
-                shoots.QuadTo(x - 0.08f, soilTop - 0.08f, x - 0.12f, soilTop - 0.12f);
+                shoots.QuadTo(x - 0.1f, soilTop - 0.15f, x - 0.14f, soilTop - 0.25f);
                 shoots.MoveTo(x, soilTop + 0.05f);
-                shoots.QuadTo(x + 0.08f, soilTop - 0.08f, x + 0.12f, soilTop - 0.12f);
+                shoots.QuadTo(x + 0.1f, soilTop - 0.15f, x + 0.14f, soilTop - 0.25f);
             }
             Ink.Curve(c, shoots, Ink.Line * 0.9f, Ink.Mute(ArtStyle.Leaf, 0.2f));
         }
