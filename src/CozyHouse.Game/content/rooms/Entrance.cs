@@ -28,6 +28,16 @@ internal sealed class EntranceRoom : RoomContent
     static ItemPaint Fountain(FountainStyle style, SKColor stone, SKColor water, SKColor trim) => GardenFountain.Paint(new(style, stone, water, trim));
     static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanter.Paint(new(pot, color, bloom, petals));
 
+    /// <summary>
+    /// A lamp standing at <paramref name="x"/>, in a box half as wide as tall so its buttons show it
+    /// whole rather than a close-up of its pole; only the lamp itself takes taps.
+    /// </summary>
+    static Placement LampPost(string name, float x, float bottom, float height, ItemPaint plain, ItemPaint[] variants) =>
+        Placement.At(name, x - height / 4, bottom, height / 2, height, 25, [plain, .. variants]) with
+        {
+            Hit = new SKRect(-0.35f, -height / 2, 0.35f, height / 2),
+        };
+
     static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Ink.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
     static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Ink.Hex(0xFFF0C0));
     static readonly ItemPaint PlainFountain = Fountain(FountainStyle.Basin, PlainStone, PlainWater, PlainStone);
@@ -78,15 +88,19 @@ internal sealed class EntranceRoom : RoomContent
             Pot(PlanterPot.Barrel, Wood, PlanterBloom.Daisies, White),
             Pot(PlanterPot.Boot, Sun, PlanterBloom.Tulips, Rose),
             Pot(PlanterPot.Teacup, White, PlanterBloom.Roses, Ink.Hex(0xE8475A))),
-        Placement.At("light1", -7.4f, -3.65f, 0.7f, 3.5f, 25, PlainLamp,
+        LampPost("light1", -7.05f, -3.65f, 3.5f, PlainLamp,
+        [
             Lamp(LampHead.Globe, Teal, Sun),
             Lamp(LampHead.Double, Iron, Ink.Hex(0xFFE48A), flowers: true),
-            Lamp(LampHead.Star, Rose, Sun, striped: true)),
-        Placement.At("light2", 4.4f, -3.65f, 0.7f, 3.5f, 25, PlainLamp,
+            Lamp(LampHead.Star, Rose, Sun, striped: true),
+        ]),
+        LampPost("light2", 4.75f, -3.65f, 3.5f, PlainLamp,
+        [
             Lamp(LampHead.Tulip, Mint, Rose),
             Lamp(LampHead.Mushroom, White, Coral),
-            Lamp(LampHead.Globe, Ink.Hex(0x3F7FBF), Ink.Hex(0xBDE8FF), striped: true)),
-        Placement.At("car", 0.6f, -4.95f, 3.0f, 1.35f, 30,
+            Lamp(LampHead.Globe, Ink.Hex(0x3F7FBF), Ink.Hex(0xBDE8FF), striped: true),
+        ]),
+        Placement.At("car", 0.7f, -4.95f, 2.8f, 1.35f, 30,
             Car.Paint(new(CarBody.Saloon, Ink.Hex(0xB9B6C2))),
             Car.Paint(new(CarBody.Bubble, Sun, CarDecal.Dots, Coral)),
             Car.Paint(new(CarBody.Van, Teal, CarDecal.Stripes, Honey)),

@@ -24,6 +24,16 @@ internal sealed class LawnRoom : RoomContent
     static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) => StreetLamp.Paint(new(head, pole, light, striped, flowers));
     static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanter.Paint(new(pot, color, bloom, petals));
 
+    /// <summary>
+    /// A lamp standing at <paramref name="x"/>, in a box half as wide as tall so its buttons show it
+    /// whole rather than a close-up of its pole; only the lamp itself takes taps.
+    /// </summary>
+    static Placement LampPost(string name, float x, float bottom, float height, ItemPaint plain, ItemPaint[] variants) =>
+        Placement.At(name, x - height / 4, bottom, height / 2, height, 20, [plain, .. variants]) with
+        {
+            Hit = new SKRect(-0.38f, -height / 2, 0.38f, height / 2),
+        };
+
     static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Ink.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
     static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Ink.Hex(0xFFF0C0));
     static readonly ItemPaint PlainPot = Pot(PlanterPot.Clay, Ink.Mute(Honey, 0.35f), PlanterBloom.Shrub, Leaf);
@@ -48,18 +58,24 @@ internal sealed class LawnRoom : RoomContent
             Bench(BenchStyle.Curly, White, Mint, Mint),
             Bench(BenchStyle.Heart, Sun, Sun, White),
             Bench(BenchStyle.Round, Ink.Hex(0x3F7FBF), Sky, White)),
-        Placement.At("light1", -7.35f, -2.4f, 0.75f, 3.4f, 20, PlainLamp,
+        LampPost("light1", -6.975f, -2.4f, 3.4f, PlainLamp,
+        [
             Lamp(LampHead.Globe, Honey, Sun),
             Lamp(LampHead.Tulip, Leaf, Rose),
-            Lamp(LampHead.Double, Iron, Ink.Hex(0xFFE48A), flowers: true)),
-        Placement.At("light2", 0.85f, -2.4f, 0.75f, 3.4f, 20, PlainLamp,
+            Lamp(LampHead.Double, Iron, Ink.Hex(0xFFE48A), flowers: true),
+        ]),
+        LampPost("light2", 1.225f, -2.4f, 3.4f, PlainLamp,
+        [
             Lamp(LampHead.Star, Lilac, Sun, striped: true),
             Lamp(LampHead.Mushroom, White, Coral),
-            Lamp(LampHead.Globe, Coral, Ink.Hex(0xBDE8FF), striped: true)),
-        Placement.At("light3", 4.3f, -2.4f, 0.75f, 3.4f, 20, PlainLamp,
+            Lamp(LampHead.Globe, Coral, Ink.Hex(0xBDE8FF), striped: true),
+        ]),
+        LampPost("light3", 4.675f, -2.4f, 3.4f, PlainLamp,
+        [
             Lamp(LampHead.Double, Teal, Ink.Hex(0xFFE48A), flowers: true),
             Lamp(LampHead.Tulip, Sky, Sun),
-            Lamp(LampHead.Mushroom, Cream, Sky)),
+            Lamp(LampHead.Mushroom, Cream, Sky),
+        ]),
         Placement.At("flower1", -4.0f, -3.7f, 0.9f, 1.15f, 22, PlainPot,
             Pot(PlanterPot.Urn, White, PlanterBloom.Topiary, Coral),
             Pot(PlanterPot.Teacup, White, PlanterBloom.Tulips, Rose),

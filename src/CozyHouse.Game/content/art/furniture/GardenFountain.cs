@@ -107,18 +107,20 @@ internal static class GardenFountain
                 }
             case FountainStyle.Star:
                 {
-                    using (var column = Ink.RRect(cx - w * 0.08f, h * 0.28f, w * 0.16f, h * 0.45f, w * 0.04f))
+                    // The basin sits on the ground whatever the box's height.
+                    var foot = bottom - 0.32f;
+                    using (var column = Ink.RRect(cx - w * 0.08f, h * 0.28f, w * 0.16f, foot - h * 0.28f, w * 0.04f))
                     {
                         Ink.Shape(c, column, look.Trim, 0);
                         Ink.Inside(c, column, () => Ink.HStripes(c, column.Bounds, h * 0.08f, h * 0.04f, SKColors.White.WithAlpha(170)));
                         Ink.Edge(c, column);
                     }
-                    using var star = Ink.Star(cx, bottom - h * 0.2f, w * 0.5f, 5, 0.62f);
+                    using var star = Ink.Star(cx, foot, w * 0.5f, 5, 0.62f);
                     c.Save();
-                    c.Scale(1, 0.38f, cx, bottom - h * 0.2f);
+                    c.Scale(1, 0.38f, cx, foot);
                     Ink.Shape(c, star, look.Stone, Ink.Line / 0.38f * 0.7f);
                     c.Restore();
-                    using var pool = Ink.Oval(cx, bottom - h * 0.21f, w * 0.3f, h * 0.05f);
+                    using var pool = Ink.Oval(cx, foot - 0.02f, w * 0.3f, 0.1f);
                     Ink.Shape(c, pool, look.Water, Ink.Thin);
                     using var ball = Ink.Circle(cx, h * 0.24f, w * 0.13f);
                     Ink.Shape(c, ball, ArtStyle.Sun);
@@ -129,13 +131,14 @@ internal static class GardenFountain
                 }
             case FountainStyle.Jug:
                 {
-                    using var heart = Ink.Heart(cx, bottom - h * 0.2f, w * 0.5f);
+                    var foot = bottom - 0.32f;
+                    using var heart = Ink.Heart(cx, foot, w * 0.5f);
                     c.Save();
-                    c.Scale(1, 0.42f, cx, bottom - h * 0.16f);
+                    c.Scale(1, 0.42f, cx, foot + 0.08f);
                     Ink.Shape(c, heart, look.Stone, Ink.Line / 0.42f * 0.7f);
                     c.Restore();
-                    using (var pool = Ink.Oval(cx, bottom - h * 0.2f, w * 0.3f, h * 0.05f)) Ink.Shape(c, pool, look.Water, Ink.Thin);
-                    using (var pillar = Ink.RRect(cx + w * 0.05f, h * 0.42f, w * 0.22f, h * 0.33f, w * 0.04f)) Ink.Shape(c, pillar, look.Stone);
+                    using (var pool = Ink.Oval(cx, foot, w * 0.3f, 0.1f)) Ink.Shape(c, pool, look.Water, Ink.Thin);
+                    using (var pillar = Ink.RRect(cx + w * 0.05f, h * 0.42f, w * 0.22f, foot - h * 0.42f, w * 0.04f)) Ink.Shape(c, pillar, look.Stone);
                     c.Save();
                     c.RotateDegrees(-28, cx + w * 0.16f, h * 0.36f);
                     using (var jug = Ink.RRect(cx + w * 0.02f, h * 0.2f, w * 0.28f, h * 0.22f, w * 0.1f)) Ink.Shape(c, jug, look.Trim);
@@ -144,7 +147,7 @@ internal static class GardenFountain
                     c.Restore();
                     using var pour = new SKPath();
                     pour.MoveTo(cx + w * 0.02f, h * 0.24f);
-                    pour.CubicTo(cx - w * 0.15f, h * 0.3f, cx - w * 0.2f, h * 0.55f, cx - w * 0.16f, bottom - h * 0.2f);
+                    pour.CubicTo(cx - w * 0.15f, h * 0.3f, cx - w * 0.2f, h * 0.55f, cx - w * 0.16f, foot);
                     Ink.Curve(c, pour, w * 0.09f, SKColors.White.WithAlpha(200));
                     Ink.Curve(c, pour, w * 0.05f, look.Water);
                     break;

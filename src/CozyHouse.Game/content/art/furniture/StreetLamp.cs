@@ -22,11 +22,21 @@ internal enum LampHead
 /// <summary>One lamp post: its head, the pole colour, the light's colour and whether the pole is striped.</summary>
 internal sealed record LampLook(LampHead Head, SKColor Pole, SKColor Light, bool Striped = false, bool Flowers = false);
 
-/// <summary>Tall garden and street lamps, standing on the ground; the head fills the top third of the box.</summary>
+/// <summary>
+/// Tall garden and street lamps, standing on the ground; the head fills the top third of the box.
+/// A box wider than a lamp keeps the lamp at its own width in the middle, so a layout can give
+/// a lamp a box wide enough for its variant buttons to show it whole.
+/// </summary>
 internal static class StreetLamp
 {
+    /// <summary>The width of a lamp for its height.</summary>
+    public const float Slimness = 0.23f;
+
     public static ItemPaint Paint(LampLook look) => (c, w, h) =>
     {
+        var lampW = MathF.Min(w, h * Slimness);
+        c.Translate((w - lampW) / 2, 0);
+        w = lampW;
         var bottom = h - 0.04f;
         var cx = w / 2;
         Ink.FloorShadow(c, cx, bottom, w * 0.4f, 0.05f);
