@@ -101,9 +101,9 @@ public static class RoomCatalog
             StyleKeys = ["Style1dining", "Style2dining", "Style3dining", "Style4dining"], KeySuffix = "Dininghall",
             Content = new DiningHallRoom(), CardHandler = "dining", OpenFromCard = n => n.dining(), CardButton = 3, CardPosition = 5,
         },
-        new PendingRoom
+        new PlayableRoom<BarsEntrance, ObjectTapEntrance>
         {
-            SceneName = "Entrance", SceneNumber = 10, Controller = typeof(BarsEntrance), Flag = () => ref BarsEntrance.entranceBool1,
+            SceneName = "Entrance", SceneNumber = 10, Controller = typeof(BarsEntrance), TapHandler = typeof(ObjectTapEntrance), Flag = () => ref BarsEntrance.entranceBool1,
             StyleKeys = ["Style1entrance", "Style2entrance", "Style3entrance", "Style4entrance"], KeySuffix = "Entrance",
             Content = new EntranceRoom(), CardHandler = "building", OpenFromCard = n => n.building(), CardButton = 1, CardPosition = 0,
         },
@@ -113,9 +113,9 @@ public static class RoomCatalog
             StyleKeys = ["Style1kitchen", "Style2kitchen", "Style3kitchen", "Style4kitchen"], KeySuffix = "Kitchen",
             Content = new KitchenRoom(), CardHandler = "kitchen", OpenFromCard = n => n.kitchen(), CardButton = 7, CardPosition = 6,
         },
-        new PendingRoom
+        new PlayableRoom<BarsLawn, ObjectTapLawn>
         {
-            SceneName = "Lawn", SceneNumber = 12, Controller = typeof(BarsLawn), Flag = () => ref BarsLawn.lawnBool1,
+            SceneName = "Lawn", SceneNumber = 12, Controller = typeof(BarsLawn), TapHandler = typeof(ObjectTapLawn), Flag = () => ref BarsLawn.lawnBool1,
             StyleKeys = ["Style1lawn", "Style2lawn", "Style3lawn", "Style4lawn"], KeySuffix = "Lawn",
             Content = new LawnRoom(), CardHandler = "lawn", OpenFromCard = n => n.lawn(), CardButton = 2, CardPosition = 1,
         },
