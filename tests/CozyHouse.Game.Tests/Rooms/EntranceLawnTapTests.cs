@@ -1,3 +1,4 @@
+using CozyHouse.Game.Tests.Catalogue;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Physics;
@@ -25,7 +26,7 @@ public class EntranceLawnTapTests
     static GameObject Child0(GameObject obj) => obj.transform.GetChild(0).gameObject;
 
     static BarsEntrance Entrance(HeadlessHost host) =>
-        (BarsEntrance)RoomFixture.Controller(host, new RoomCase("Entrance", typeof(BarsEntrance)));
+        (BarsEntrance)RoomFixture.Controller(host, RoomBook.Room("Entrance"));
 
     static void AssertAuthored(GameObject obj)
     {
@@ -148,7 +149,7 @@ public class EntranceLawnTapTests
                 Assert.Equal(1f, RoomFixture.OwnAlpha(obj));
             }
             // No bar moved and nothing was stored.
-            var room = (BarsLawn)RoomFixture.Controller(host, new RoomCase("Lawn", typeof(BarsLawn)));
+            var room = (BarsLawn)RoomFixture.Controller(host, RoomBook.Room("Lawn"));
             Assert.All(room.Bars, b => Assert.Equal(Hidden, X(b)));
             Assert.Empty(store.SavedValues);
             Assert.Equal(0, store.SaveCount);

@@ -17,11 +17,11 @@ internal sealed class EntranceRoom : RoomContent
 {
     public override RoomCard Card { get; } = PaintedRoom.CardOf("Entrance");
 
-    static readonly SKColor PlainWood = Ink.Mute(Wood, 0.3f);
-    static readonly SKColor PlainStone = Ink.Hex(0xC9C4CC);
-    static readonly SKColor PlainWater = Ink.Mute(Sky, 0.2f);
-    static readonly SKColor PlainPole = Ink.Hex(0x8C8796);
-    static readonly SKColor Iron = Ink.Hex(0x3E3A4A);
+    static readonly SKColor PlainWood = Pen.Mute(Wood, 0.3f);
+    static readonly SKColor PlainStone = Pen.Hex(0xC9C4CC);
+    static readonly SKColor PlainWater = Pen.Mute(Sky, 0.2f);
+    static readonly SKColor PlainPole = Pen.Hex(0x8C8796);
+    static readonly SKColor Iron = Pen.Hex(0x3E3A4A);
 
     static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBench.Paint(new(style, frame, seat, trim));
     static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) => StreetLamp.Paint(new(head, pole, light, striped, flowers));
@@ -38,10 +38,10 @@ internal sealed class EntranceRoom : RoomContent
             Hit = new SKRect(-0.35f, -height / 2, 0.35f, height / 2),
         };
 
-    static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Ink.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
-    static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Ink.Hex(0xFFF0C0));
+    static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Pen.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
+    static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Pen.Hex(0xFFF0C0));
     static readonly ItemPaint PlainFountain = Fountain(FountainStyle.Basin, PlainStone, PlainWater, PlainStone);
-    static readonly ItemPaint PlainPot = Pot(PlanterPot.Clay, Ink.Mute(Honey, 0.35f), PlanterBloom.Shrub, Leaf);
+    static readonly ItemPaint PlainPot = Pot(PlanterPot.Clay, Pen.Mute(Honey, 0.35f), PlanterBloom.Shrub, Leaf);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
@@ -59,20 +59,20 @@ internal sealed class EntranceRoom : RoomContent
             Pot(PlanterPot.Boot, Coral, PlanterBloom.Daisies, White)),
         Placement.At("fountain1", -6.6f, -2.85f, 1.9f, 2.1f, 15, PlainFountain,
             Fountain(FountainStyle.Tiered, Cream, Sky, Sky),
-            Fountain(FountainStyle.Shell, Ink.Hex(0xE6E0F0), Ink.Hex(0x7FD3F7), Rose),
-            Fountain(FountainStyle.Fish, Ink.Hex(0xBFE3D8), Ink.Hex(0x6EC6EC), Honey)),
+            Fountain(FountainStyle.Shell, Pen.Hex(0xE6E0F0), Pen.Hex(0x7FD3F7), Rose),
+            Fountain(FountainStyle.Fish, Pen.Hex(0xBFE3D8), Pen.Hex(0x6EC6EC), Honey)),
         Placement.At("bench1", -4.55f, -2.85f, 2.0f, 1.35f, 15, PlainBench,
             Bench(BenchStyle.Curly, White, Rose, Rose),
-            Bench(BenchStyle.Heart, Ink.Hex(0x3F7FBF), Sky, White),
+            Bench(BenchStyle.Heart, Pen.Hex(0x3F7FBF), Sky, White),
             Bench(BenchStyle.Log, DarkWood, Honey, Coral)),
         Placement.At("bench2", 0.55f, -2.85f, 2.0f, 1.35f, 15, PlainBench,
             Bench(BenchStyle.Rainbow, Lilac, Sun, Sun),
             Bench(BenchStyle.Round, Teal, Mint, White),
             Bench(BenchStyle.Curly, Iron, Sun, Sun)),
         Placement.At("fountain2", 2.65f, -2.85f, 1.9f, 2.1f, 15, PlainFountain,
-            Fountain(FountainStyle.Star, Lilac, Ink.Hex(0x7FD3F7), Rose),
-            Fountain(FountainStyle.Jug, Ink.Hex(0xF2D6C4), Ink.Hex(0x6EC6EC), Teal),
-            Fountain(FountainStyle.Tiered, Rose, Ink.Hex(0x7FD3F7), Sun)),
+            Fountain(FountainStyle.Star, Lilac, Pen.Hex(0x7FD3F7), Rose),
+            Fountain(FountainStyle.Jug, Pen.Hex(0xF2D6C4), Pen.Hex(0x6EC6EC), Teal),
+            Fountain(FountainStyle.Tiered, Rose, Pen.Hex(0x7FD3F7), Sun)),
         Placement.At("gate", -2.0f, -3.45f, 2.0f, 2.25f, 20, GardenGate.Gateway, GardenGate.RoseArch),
         // The doors in the gateway: the gate's bar dresses them, the gateway takes the taps.
         Placement.At("gateDoors", -1.65f, -3.42f, 1.3f, 1.15f, 21,
@@ -81,30 +81,30 @@ internal sealed class EntranceRoom : RoomContent
             GardenGate.Doors(GateStyle.Iron, Iron),
             GardenGate.Doors(GateStyle.Hearts, Rose)) with { ItemFor = "gate" },
         Placement.At("flower1", -2.75f, -3.62f, 0.75f, 1.15f, 22, PlainPot,
-            Pot(PlanterPot.Clay, Coral, PlanterBloom.Tulips, Ink.Hex(0xE8475A)),
+            Pot(PlanterPot.Clay, Coral, PlanterBloom.Tulips, Pen.Hex(0xE8475A)),
             Pot(PlanterPot.Box, Sky, PlanterBloom.Sunflowers, Sun),
             Pot(PlanterPot.Urn, White, PlanterBloom.Topiary, Rose)),
         Placement.At("flower2", 0.0f, -3.62f, 0.75f, 1.15f, 22, PlainPot,
             Pot(PlanterPot.Barrel, Wood, PlanterBloom.Daisies, White),
             Pot(PlanterPot.Boot, Sun, PlanterBloom.Tulips, Rose),
-            Pot(PlanterPot.Teacup, White, PlanterBloom.Roses, Ink.Hex(0xE8475A))),
+            Pot(PlanterPot.Teacup, White, PlanterBloom.Roses, Pen.Hex(0xE8475A))),
         LampPost("light1", -7.05f, -3.65f, 3.5f, PlainLamp,
         [
             Lamp(LampHead.Globe, Teal, Sun),
-            Lamp(LampHead.Double, Iron, Ink.Hex(0xFFE48A), flowers: true),
+            Lamp(LampHead.Double, Iron, Pen.Hex(0xFFE48A), flowers: true),
             Lamp(LampHead.Star, Rose, Sun, striped: true),
         ]),
         LampPost("light2", 4.75f, -3.65f, 3.5f, PlainLamp,
         [
             Lamp(LampHead.Tulip, Mint, Rose),
             Lamp(LampHead.Mushroom, White, Coral),
-            Lamp(LampHead.Globe, Ink.Hex(0x3F7FBF), Ink.Hex(0xBDE8FF), striped: true),
+            Lamp(LampHead.Globe, Pen.Hex(0x3F7FBF), Pen.Hex(0xBDE8FF), striped: true),
         ]),
         Placement.At("car", 0.7f, -4.95f, 2.8f, 1.35f, 30,
-            Car.Paint(new(CarBody.Saloon, Ink.Hex(0xB9B6C2))),
+            Car.Paint(new(CarBody.Saloon, Pen.Hex(0xB9B6C2))),
             Car.Paint(new(CarBody.Bubble, Sun, CarDecal.Dots, Coral)),
             Car.Paint(new(CarBody.Van, Teal, CarDecal.Stripes, Honey)),
-            Car.Paint(new(CarBody.Convertible, Ink.Hex(0xE8475A), CarDecal.Flowers, White))),
+            Car.Paint(new(CarBody.Convertible, Pen.Hex(0xE8475A), CarDecal.Flowers, White))),
     ];
 
     public override ItemPaint? Backdrop => EntranceLawnBackdrops.Entrance;

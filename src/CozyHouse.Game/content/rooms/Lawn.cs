@@ -16,9 +16,9 @@ internal sealed class LawnRoom : RoomContent
 {
     public override RoomCard Card { get; } = PaintedRoom.CardOf("Lawn");
 
-    static readonly SKColor PlainWood = Ink.Mute(Wood, 0.3f);
-    static readonly SKColor PlainPole = Ink.Hex(0x8C8796);
-    static readonly SKColor Iron = Ink.Hex(0x3E3A4A);
+    static readonly SKColor PlainWood = Pen.Mute(Wood, 0.3f);
+    static readonly SKColor PlainPole = Pen.Hex(0x8C8796);
+    static readonly SKColor Iron = Pen.Hex(0x3E3A4A);
 
     static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBench.Paint(new(style, frame, seat, trim));
     static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) => StreetLamp.Paint(new(head, pole, light, striped, flowers));
@@ -34,9 +34,9 @@ internal sealed class LawnRoom : RoomContent
             Hit = new SKRect(-0.38f, -height / 2, 0.38f, height / 2),
         };
 
-    static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Ink.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
-    static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Ink.Hex(0xFFF0C0));
-    static readonly ItemPaint PlainPot = Pot(PlanterPot.Clay, Ink.Mute(Honey, 0.35f), PlanterBloom.Shrub, Leaf);
+    static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Pen.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
+    static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Pen.Hex(0xFFF0C0));
+    static readonly ItemPaint PlainPot = Pot(PlanterPot.Clay, Pen.Mute(Honey, 0.35f), PlanterBloom.Shrub, Leaf);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
@@ -46,33 +46,33 @@ internal sealed class LawnRoom : RoomContent
             with { Hit = new SKRect(-4.3f, -0.675f, 1.8f, 0.675f) },
         Placement.At("fountainBot", -3.0f, -2.95f, 3.6f, 1.3f, 10, LawnBeds.Gravel, LawnBeds.Pond),
         Placement.At("fountain1", -2.2f, -2.5f, 2.0f, 3.0f, 12,
-            GardenFountain.Paint(new(FountainStyle.Basin, Ink.Hex(0xC9C4CC), Ink.Mute(Sky, 0.2f), Ink.Hex(0xC9C4CC))),
-            GardenFountain.Paint(new(FountainStyle.Tiered, White, Ink.Hex(0x7FD3F7), Sky)),
-            GardenFountain.Paint(new(FountainStyle.Fish, Ink.Hex(0xBFE3D8), Ink.Hex(0x6EC6EC), Coral)),
-            GardenFountain.Paint(new(FountainStyle.Star, Lilac, Ink.Hex(0x7FD3F7), Sun))),
+            GardenFountain.Paint(new(FountainStyle.Basin, Pen.Hex(0xC9C4CC), Pen.Mute(Sky, 0.2f), Pen.Hex(0xC9C4CC))),
+            GardenFountain.Paint(new(FountainStyle.Tiered, White, Pen.Hex(0x7FD3F7), Sky)),
+            GardenFountain.Paint(new(FountainStyle.Fish, Pen.Hex(0xBFE3D8), Pen.Hex(0x6EC6EC), Coral)),
+            GardenFountain.Paint(new(FountainStyle.Star, Lilac, Pen.Hex(0x7FD3F7), Sun))),
         Placement.At("bench1", -6.3f, -1.95f, 2.0f, 1.3f, 8, PlainBench,
-            Bench(BenchStyle.Round, Rose, Ink.Hex(0xFFD6E6), Coral),
+            Bench(BenchStyle.Round, Rose, Pen.Hex(0xFFD6E6), Coral),
             Bench(BenchStyle.Log, DarkWood, Honey, Coral),
             Bench(BenchStyle.Rainbow, Sky, Sun, Sun)),
         Placement.At("bench2", 1.9f, -1.95f, 2.0f, 1.3f, 8, PlainBench,
             Bench(BenchStyle.Curly, White, Mint, Mint),
             Bench(BenchStyle.Heart, Sun, Sun, White),
-            Bench(BenchStyle.Round, Ink.Hex(0x3F7FBF), Sky, White)),
+            Bench(BenchStyle.Round, Pen.Hex(0x3F7FBF), Sky, White)),
         LampPost("light1", -6.975f, -2.4f, 3.4f, PlainLamp,
         [
             Lamp(LampHead.Globe, Honey, Sun),
             Lamp(LampHead.Tulip, Leaf, Rose),
-            Lamp(LampHead.Double, Iron, Ink.Hex(0xFFE48A), flowers: true),
+            Lamp(LampHead.Double, Iron, Pen.Hex(0xFFE48A), flowers: true),
         ]),
         LampPost("light2", 1.225f, -2.4f, 3.4f, PlainLamp,
         [
             Lamp(LampHead.Star, Lilac, Sun, striped: true),
             Lamp(LampHead.Mushroom, White, Coral),
-            Lamp(LampHead.Globe, Coral, Ink.Hex(0xBDE8FF), striped: true),
+            Lamp(LampHead.Globe, Coral, Pen.Hex(0xBDE8FF), striped: true),
         ]),
         LampPost("light3", 4.675f, -2.4f, 3.4f, PlainLamp,
         [
-            Lamp(LampHead.Double, Teal, Ink.Hex(0xFFE48A), flowers: true),
+            Lamp(LampHead.Double, Teal, Pen.Hex(0xFFE48A), flowers: true),
             Lamp(LampHead.Tulip, Sky, Sun),
             Lamp(LampHead.Mushroom, Cream, Sky),
         ]),
@@ -82,17 +82,17 @@ internal sealed class LawnRoom : RoomContent
             Pot(PlanterPot.Barrel, Wood, PlanterBloom.Sunflowers, Sun)),
         Placement.At("flower2", 0.75f, -3.7f, 0.9f, 1.15f, 22, PlainPot,
             Pot(PlanterPot.Boot, Sun, PlanterBloom.Daisies, White),
-            Pot(PlanterPot.Box, Lilac, PlanterBloom.Lavender, Ink.Hex(0x9B7FE0)),
-            Pot(PlanterPot.Clay, Rose, PlanterBloom.Roses, Ink.Hex(0xE8475A))),
+            Pot(PlanterPot.Box, Lilac, PlanterBloom.Lavender, Pen.Hex(0x9B7FE0)),
+            Pot(PlanterPot.Clay, Rose, PlanterBloom.Roses, Pen.Hex(0xE8475A))),
         Placement.At("bench3", -6.6f, -4.25f, 2.4f, 1.55f, 30, PlainBench,
             Bench(BenchStyle.Heart, Coral, Coral, White),
             Bench(BenchStyle.Rainbow, Lilac, Sun, Sun),
             Bench(BenchStyle.Curly, Iron, Coral, Sun)),
         Placement.At("bench4", 1.8f, -4.25f, 2.4f, 1.55f, 30, PlainBench,
-            Bench(BenchStyle.Log, Wood, Ink.Hex(0xE0B07A), Rose),
-            Bench(BenchStyle.Round, Lilac, Ink.Hex(0xE6D8FF), Sun),
+            Bench(BenchStyle.Log, Wood, Pen.Hex(0xE0B07A), Rose),
+            Bench(BenchStyle.Round, Lilac, Pen.Hex(0xE6D8FF), Sun),
             Bench(BenchStyle.Heart, Teal, Mint, White)),
-        Placement.At("side3", -7.5f, -5f, 5.6f, 1.2f, 40, LawnBeds.Border(null), LawnBeds.Border([Ink.Hex(0xE8475A), Sun, Rose, Lilac, Coral])),
+        Placement.At("side3", -7.5f, -5f, 5.6f, 1.2f, 40, LawnBeds.Border(null), LawnBeds.Border([Pen.Hex(0xE8475A), Sun, Rose, Lilac, Coral])),
         Placement.At("side4", -0.5f, -5f, 8.0f, 1.2f, 40, LawnBeds.Border(null), LawnBeds.Border([Coral, Lilac, Rose], sunflowers: true))
             with { Hit = new SKRect(-4.0f, -0.6f, 1.5f, 0.6f) },
     ];

@@ -28,7 +28,7 @@ internal static class GardenBench
     public static ItemPaint Paint(BenchLook look) => (c, w, h) =>
     {
         var bottom = h - 0.05f;
-        Ink.FloorShadow(c, w / 2, bottom, w * 0.46f, 0.07f);
+        Pen.FloorShadow(c, w / 2, bottom, w * 0.46f, 0.07f);
         var seatTop = h * 0.56f;
         var seatH = h * 0.11f;
         switch (look.Style)
@@ -47,15 +47,15 @@ internal static class GardenBench
         var legW = look.Style == BenchStyle.Curly ? w * 0.035f : w * 0.06f;
         foreach (var x in new[] { w * 0.14f, w * 0.86f - legW })
         {
-            using var leg = Ink.RRect(x, top - 0.02f, legW, bottom - top + 0.02f, legW * 0.3f);
-            Ink.Shape(c, leg, ArtStyle.Darken(look.Frame, 0.12f));
+            using var leg = Pen.RRect(x, top - 0.02f, legW, bottom - top + 0.02f, legW * 0.3f);
+            Pen.Shape(c, leg, ArtStyle.Darken(look.Frame, 0.12f));
             if (look.Style == BenchStyle.Curly)
             {
                 using var foot = new SKPath();
                 foot.MoveTo(x + legW / 2, bottom - 0.12f);
                 foot.QuadTo(x + legW / 2 + (x < w / 2 ? -0.1f : 0.1f), bottom, x + legW / 2 + (x < w / 2 ? -0.14f : 0.14f), bottom - 0.06f);
-                Ink.Curve(c, foot, Ink.Line * 2.2f, Ink.Outline);
-                Ink.Curve(c, foot, Ink.Line, look.Frame);
+                Pen.Curve(c, foot, Pen.Line * 2.2f, Pen.Outline);
+                Pen.Curve(c, foot, Pen.Line, look.Frame);
             }
         }
     }
@@ -68,8 +68,8 @@ internal static class GardenBench
         // Two posts carry the back down to the seat.
         foreach (var x in new[] { left + w * 0.03f, left + width - w * 0.08f })
         {
-            using var post = Ink.RRect(x, top + h * 0.04f, w * 0.05f, seatTop - top, w * 0.015f);
-            Ink.Shape(c, post, ArtStyle.Darken(look.Frame, 0.06f));
+            using var post = Pen.RRect(x, top + h * 0.04f, w * 0.05f, seatTop - top, w * 0.015f);
+            Pen.Shape(c, post, ArtStyle.Darken(look.Frame, 0.06f));
         }
         switch (look.Style)
         {
@@ -81,16 +81,16 @@ internal static class GardenBench
                     var slatH = (seatTop - top) / (rows * 1.5f);
                     for (var i = 0; i < rows; i++)
                     {
-                        using var slat = Ink.RRect(left, top + i * slatH * 1.45f, width, slatH, slatH * 0.35f);
-                        Ink.Shape(c, slat, look.Style == BenchStyle.Rainbow ? rainbow[i + 1] : look.Seat);
+                        using var slat = Pen.RRect(left, top + i * slatH * 1.45f, width, slatH, slatH * 0.35f);
+                        Pen.Shape(c, slat, look.Style == BenchStyle.Rainbow ? rainbow[i + 1] : look.Seat);
                     }
                     break;
                 }
             case BenchStyle.Curly:
                 {
-                    using var frame = Ink.RRect(left, top, width, seatTop - top, 0.16f, 0.16f, 0.02f, 0.02f);
-                    Ink.Edge(c, frame, Ink.Line * 2.6f);
-                    Ink.Edge(c, frame, Ink.Line * 1.1f, look.Frame);
+                    using var frame = Pen.RRect(left, top, width, seatTop - top, 0.16f, 0.16f, 0.02f, 0.02f);
+                    Pen.Edge(c, frame, Pen.Line * 2.6f);
+                    Pen.Edge(c, frame, Pen.Line * 1.1f, look.Frame);
                     // A row of scrolls: pairs of facing curls.
                     var n = 4;
                     var step = width / n;
@@ -103,13 +103,13 @@ internal static class GardenBench
                         curl.CubicTo(cx - step * 0.5f, cy, cx - step * 0.1f, cy - (seatTop - top) * 0.4f, cx, cy - (seatTop - top) * 0.1f);
                         curl.MoveTo(cx, cy + (seatTop - top) * 0.45f);
                         curl.CubicTo(cx + step * 0.5f, cy, cx + step * 0.1f, cy - (seatTop - top) * 0.4f, cx, cy - (seatTop - top) * 0.1f);
-                        Ink.Curve(c, curl, Ink.Line * 2f, Ink.Outline);
-                        Ink.Curve(c, curl, Ink.Line * 0.8f, look.Frame);
+                        Pen.Curve(c, curl, Pen.Line * 2f, Pen.Outline);
+                        Pen.Curve(c, curl, Pen.Line * 0.8f, look.Frame);
                     }
-                    using var cushion = Ink.RRect(left + w * 0.04f, seatTop - h * 0.1f, width - w * 0.08f, h * 0.12f, h * 0.06f);
-                    Ink.Shape(c, cushion, look.Seat);
-                    Ink.Inside(c, cushion, () => Ink.Dots(c, cushion.Bounds, h * 0.07f, h * 0.015f, SKColors.White.WithAlpha(200)));
-                    Ink.Edge(c, cushion);
+                    using var cushion = Pen.RRect(left + w * 0.04f, seatTop - h * 0.1f, width - w * 0.08f, h * 0.12f, h * 0.06f);
+                    Pen.Shape(c, cushion, look.Seat);
+                    Pen.Inside(c, cushion, () => Pen.Dots(c, cushion.Bounds, h * 0.07f, h * 0.015f, SKColors.White.WithAlpha(200)));
+                    Pen.Edge(c, cushion);
                     break;
                 }
             case BenchStyle.Heart:
@@ -120,11 +120,11 @@ internal static class GardenBench
                     board.QuadTo(left + width / 2, top - h * 0.12f, left + width, top + h * 0.1f);
                     board.LineTo(left + width, seatTop);
                     board.Close();
-                    using var heart = Ink.Heart(left + width / 2, top + (seatTop - top) * 0.5f, (seatTop - top) * 0.42f);
+                    using var heart = Pen.Heart(left + width / 2, top + (seatTop - top) * 0.5f, (seatTop - top) * 0.42f);
                     using var cut = board.Op(heart, SKPathOp.Difference);
-                    Ink.Shape(c, cut, look.Seat);
-                    Ink.Inside(c, cut, () => Ink.Dots(c, board.Bounds, h * 0.12f, h * 0.018f, look.Trim.WithAlpha(200)));
-                    Ink.Edge(c, cut);
+                    Pen.Shape(c, cut, look.Seat);
+                    Pen.Inside(c, cut, () => Pen.Dots(c, board.Bounds, h * 0.12f, h * 0.018f, look.Trim.WithAlpha(200)));
+                    Pen.Edge(c, cut);
                     break;
                 }
         }
@@ -132,15 +132,15 @@ internal static class GardenBench
 
     private static void Seat(SKCanvas c, BenchLook look, float w, float seatTop, float seatH)
     {
-        using var seat = Ink.RRect(w * 0.05f, seatTop, w * 0.9f, seatH, seatH * 0.4f);
+        using var seat = Pen.RRect(w * 0.05f, seatTop, w * 0.9f, seatH, seatH * 0.4f);
         if (look.Style == BenchStyle.Rainbow)
         {
-            Ink.Shape(c, seat, ArtStyle.Coral);
-            Ink.Inside(c, seat, () => Ink.Stripes(c, seat.Bounds, w * 0.18f, w * 0.09f, ArtStyle.Sun));
-            Ink.Edge(c, seat);
+            Pen.Shape(c, seat, ArtStyle.Coral);
+            Pen.Inside(c, seat, () => Pen.Stripes(c, seat.Bounds, w * 0.18f, w * 0.09f, ArtStyle.Sun));
+            Pen.Edge(c, seat);
         }
-        else Ink.Shape(c, seat, look.Style == BenchStyle.Curly ? look.Frame : look.Seat);
-        Ink.Gleam(c, w * 0.1f, seatTop + seatH * 0.3f, w * 0.6f, seatTop + seatH * 0.3f, seatH * 0.18f, 110);
+        else Pen.Shape(c, seat, look.Style == BenchStyle.Curly ? look.Frame : look.Seat);
+        Pen.Gleam(c, w * 0.1f, seatTop + seatH * 0.3f, w * 0.6f, seatTop + seatH * 0.3f, seatH * 0.18f, 110);
     }
 
     private static void Arms(SKCanvas c, BenchLook look, float w, float h, float seatTop)
@@ -152,9 +152,9 @@ internal static class GardenBench
             using var arm = new SKPath();
             arm.MoveTo(x, seatTop);
             arm.CubicTo(x, seatTop - h * 0.2f, x + side * w * 0.05f, seatTop - h * 0.22f, x - side * w * 0.05f, seatTop - h * 0.2f);
-            Ink.Curve(c, arm, Ink.Line * 3.2f, Ink.Outline);
-            Ink.Curve(c, arm, Ink.Line * 1.6f, look.Style == BenchStyle.Heart ? look.Trim : look.Frame);
-            if (look.Style == BenchStyle.Curly) Ink.Knob(c, x - side * w * 0.05f, seatTop - h * 0.2f, h * 0.035f, ArtStyle.Sun);
+            Pen.Curve(c, arm, Pen.Line * 3.2f, Pen.Outline);
+            Pen.Curve(c, arm, Pen.Line * 1.6f, look.Style == BenchStyle.Heart ? look.Trim : look.Frame);
+            if (look.Style == BenchStyle.Curly) Pen.Knob(c, x - side * w * 0.05f, seatTop - h * 0.2f, h * 0.035f, ArtStyle.Sun);
         }
     }
 
@@ -163,40 +163,40 @@ internal static class GardenBench
         // Two stumps, a split log on top and a log back rest with a leafy sprig.
         foreach (var x in new[] { w * 0.12f, w * 0.72f })
         {
-            using var stump = Ink.RRect(x, seatTop + seatH, w * 0.16f, bottom - seatTop - seatH, w * 0.03f);
-            Ink.Shape(c, stump, look.Frame);
-            Ink.Seg(c, x + w * 0.05f, seatTop + seatH + 0.08f, x + w * 0.05f, bottom - 0.06f, Ink.Thin, ArtStyle.Darken(look.Frame, 0.25f));
+            using var stump = Pen.RRect(x, seatTop + seatH, w * 0.16f, bottom - seatTop - seatH, w * 0.03f);
+            Pen.Shape(c, stump, look.Frame);
+            Pen.Seg(c, x + w * 0.05f, seatTop + seatH + 0.08f, x + w * 0.05f, bottom - 0.06f, Pen.Thin, ArtStyle.Darken(look.Frame, 0.25f));
         }
         for (var i = 0; i < 2; i++)
         {
             var y = h * 0.16f + i * h * 0.18f;
-            using var log = Ink.RRect(w * 0.08f, y, w * 0.84f, h * 0.15f, h * 0.075f);
-            Ink.Shape(c, log, look.Seat);
-            using var ring = Ink.Oval(w * 0.08f + h * 0.075f, y + h * 0.075f, h * 0.06f, h * 0.07f);
-            Ink.Shape(c, ring, ArtStyle.Lighten(look.Seat, 0.35f), Ink.Thin);
-            Ink.Seg(c, w * 0.3f, y + h * 0.06f, w * 0.55f, y + h * 0.06f, Ink.Thin, ArtStyle.Darken(look.Seat, 0.25f));
+            using var log = Pen.RRect(w * 0.08f, y, w * 0.84f, h * 0.15f, h * 0.075f);
+            Pen.Shape(c, log, look.Seat);
+            using var ring = Pen.Oval(w * 0.08f + h * 0.075f, y + h * 0.075f, h * 0.06f, h * 0.07f);
+            Pen.Shape(c, ring, ArtStyle.Lighten(look.Seat, 0.35f), Pen.Thin);
+            Pen.Seg(c, w * 0.3f, y + h * 0.06f, w * 0.55f, y + h * 0.06f, Pen.Thin, ArtStyle.Darken(look.Seat, 0.25f));
         }
         foreach (var x in new[] { w * 0.18f, w * 0.78f })
         {
-            using var post = Ink.RRect(x, h * 0.12f, w * 0.05f, seatTop - h * 0.1f, w * 0.02f);
-            Ink.Shape(c, post, look.Frame);
+            using var post = Pen.RRect(x, h * 0.12f, w * 0.05f, seatTop - h * 0.1f, w * 0.02f);
+            Pen.Shape(c, post, look.Frame);
         }
-        using var seat = Ink.RRect(w * 0.04f, seatTop, w * 0.92f, seatH * 1.2f, seatH * 0.6f);
-        Ink.Shape(c, seat, look.Seat);
-        using var end = Ink.Oval(w * 0.04f + seatH * 0.6f, seatTop + seatH * 0.6f, seatH * 0.45f, seatH * 0.55f);
-        Ink.Shape(c, end, ArtStyle.Lighten(look.Seat, 0.35f), Ink.Thin);
+        using var seat = Pen.RRect(w * 0.04f, seatTop, w * 0.92f, seatH * 1.2f, seatH * 0.6f);
+        Pen.Shape(c, seat, look.Seat);
+        using var end = Pen.Oval(w * 0.04f + seatH * 0.6f, seatTop + seatH * 0.6f, seatH * 0.45f, seatH * 0.55f);
+        Pen.Shape(c, end, ArtStyle.Lighten(look.Seat, 0.35f), Pen.Thin);
         // A mushroom at the foot and a leaf on the back: the woodland touch.
         using (var cap = new SKPath())
         {
             cap.AddArc(new SKRect(w * 0.42f, bottom - h * 0.2f, w * 0.56f, bottom - h * 0.04f), 180, 180);
             cap.Close();
-            using var stalk = Ink.RRect(w * 0.475f, bottom - h * 0.12f, w * 0.03f, h * 0.1f, w * 0.01f);
-            Ink.Shape(c, stalk, ArtStyle.Cream, Ink.Thin);
-            Ink.Shape(c, cap, look.Trim, Ink.Thin);
-            Ink.Dots(c, new SKRect(w * 0.44f, bottom - h * 0.19f, w * 0.54f, bottom - h * 0.13f), h * 0.05f, h * 0.012f, SKColors.White);
+            using var stalk = Pen.RRect(w * 0.475f, bottom - h * 0.12f, w * 0.03f, h * 0.1f, w * 0.01f);
+            Pen.Shape(c, stalk, ArtStyle.Cream, Pen.Thin);
+            Pen.Shape(c, cap, look.Trim, Pen.Thin);
+            Pen.Dots(c, new SKRect(w * 0.44f, bottom - h * 0.19f, w * 0.54f, bottom - h * 0.13f), h * 0.05f, h * 0.012f, SKColors.White);
         }
-        using var leaf = Ink.Oval(w * 0.86f, h * 0.12f, w * 0.05f, h * 0.04f);
-        Ink.Shape(c, leaf, ArtStyle.Leaf, Ink.Thin);
+        using var leaf = Pen.Oval(w * 0.86f, h * 0.12f, w * 0.05f, h * 0.04f);
+        Pen.Shape(c, leaf, ArtStyle.Leaf, Pen.Thin);
     }
 
     private static void Round(SKCanvas c, BenchLook look, float w, float h, float seatTop, float bottom)
@@ -204,30 +204,30 @@ internal static class GardenBench
         // A padded love seat: a round back, a fat cushion and stubby feet.
         foreach (var x in new[] { w * 0.15f, w * 0.8f })
         {
-            using var foot = Ink.RRect(x, bottom - h * 0.2f, w * 0.05f, h * 0.2f, w * 0.02f);
-            Ink.Shape(c, foot, look.Frame);
+            using var foot = Pen.RRect(x, bottom - h * 0.2f, w * 0.05f, h * 0.2f, w * 0.02f);
+            Pen.Shape(c, foot, look.Frame);
         }
         using var back = new SKPath();
         back.MoveTo(w * 0.08f, seatTop + h * 0.1f);
         back.CubicTo(w * 0.06f, h * 0.02f, w * 0.94f, h * 0.02f, w * 0.92f, seatTop + h * 0.1f);
         back.Close();
-        Ink.Shape(c, back, look.Frame);
+        Pen.Shape(c, back, look.Frame);
         using var pad = new SKPath();
         pad.MoveTo(w * 0.16f, seatTop);
         pad.CubicTo(w * 0.15f, h * 0.14f, w * 0.85f, h * 0.14f, w * 0.84f, seatTop);
         pad.Close();
-        Ink.Shape(c, pad, look.Seat);
-        Ink.Inside(c, pad, () => Ink.Stripes(c, pad.Bounds, w * 0.09f, w * 0.035f, look.Trim.WithAlpha(150)));
-        Ink.Edge(c, pad);
-        using var cushion = Ink.RRect(w * 0.06f, seatTop, w * 0.88f, bottom - h * 0.18f - seatTop, h * 0.08f);
-        Ink.Shape(c, cushion, look.Seat);
-        Ink.Gleam(c, w * 0.14f, seatTop + h * 0.05f, w * 0.5f, seatTop + h * 0.05f, h * 0.03f, 120);
+        Pen.Shape(c, pad, look.Seat);
+        Pen.Inside(c, pad, () => Pen.Stripes(c, pad.Bounds, w * 0.09f, w * 0.035f, look.Trim.WithAlpha(150)));
+        Pen.Edge(c, pad);
+        using var cushion = Pen.RRect(w * 0.06f, seatTop, w * 0.88f, bottom - h * 0.18f - seatTop, h * 0.08f);
+        Pen.Shape(c, cushion, look.Seat);
+        Pen.Gleam(c, w * 0.14f, seatTop + h * 0.05f, w * 0.5f, seatTop + h * 0.05f, h * 0.03f, 120);
         foreach (var x in new[] { w * 0.06f, w * 0.94f })
         {
-            using var roll = Ink.Circle(x, seatTop + h * 0.02f, h * 0.085f);
-            Ink.Shape(c, roll, look.Frame);
+            using var roll = Pen.Circle(x, seatTop + h * 0.02f, h * 0.085f);
+            Pen.Shape(c, roll, look.Frame);
         }
-        using var bow = Ink.Heart(w / 2, h * 0.2f, h * 0.07f);
-        Ink.Shape(c, bow, look.Trim, Ink.Thin);
+        using var bow = Pen.Heart(w / 2, h * 0.2f, h * 0.07f);
+        Pen.Shape(c, bow, look.Trim, Pen.Thin);
     }
 }

@@ -21,67 +21,67 @@ internal static class GardenGate
     /// <summary>Grey pillars and a plain iron arch (box about 2.0 × 2.25; pillars 0.35 wide).</summary>
     public static void Gateway(SKCanvas c, float w, float h)
     {
-        Pillars(c, w, h, Ink.Hex(0xC4BFC9), ivy: false);
+        Pillars(c, w, h, Pen.Hex(0xC4BFC9), ivy: false);
         using var arch = new SKPath();
         arch.MoveTo(0.18f, h * 0.3f);
         arch.QuadTo(w / 2, -h * 0.02f, w - 0.18f, h * 0.3f);
-        Ink.Curve(c, arch, 0.13f, Ink.Outline);
-        Ink.Curve(c, arch, 0.06f, Ink.Hex(0x6E6878));
+        Pen.Curve(c, arch, 0.13f, Pen.Outline);
+        Pen.Curve(c, arch, 0.06f, Pen.Hex(0x6E6878));
     }
 
     /// <summary>Ivy on brick-pink pillars and an arch of roses with a heart at its top.</summary>
     public static void RoseArch(SKCanvas c, float w, float h)
     {
-        Pillars(c, w, h, Ink.Hex(0xF0B9A8), ivy: true);
+        Pillars(c, w, h, Pen.Hex(0xF0B9A8), ivy: true);
         using var arch = new SKPath();
         arch.MoveTo(0.18f, h * 0.32f);
         arch.QuadTo(w / 2, -h * 0.08f, w - 0.18f, h * 0.32f);
-        Ink.Curve(c, arch, 0.26f, Ink.Outline);
-        Ink.Curve(c, arch, 0.18f, ArtStyle.Leaf);
+        Pen.Curve(c, arch, 0.26f, Pen.Outline);
+        Pen.Curve(c, arch, 0.18f, ArtStyle.Leaf);
         SKColor[] roses = [ArtStyle.Rose, ArtStyle.Coral, ArtStyle.White, ArtStyle.Sun];
         using var measure = new SKPathMeasure(arch);
         for (var i = 0; i <= 8; i++)
         {
             if (!measure.GetPosition(measure.Length * i / 8, out var p)) continue;
-            using var rose = Ink.Blossom(p.X, p.Y, 0.24f);
-            Ink.Shape(c, rose, roses[i % roses.Length], Ink.Thin);
-            using var mid = Ink.Circle(p.X, p.Y, 0.04f);
-            Ink.Flat(c, mid, ArtStyle.Sun);
+            using var rose = Pen.Blossom(p.X, p.Y, 0.24f);
+            Pen.Shape(c, rose, roses[i % roses.Length], Pen.Thin);
+            using var mid = Pen.Circle(p.X, p.Y, 0.04f);
+            Pen.Flat(c, mid, ArtStyle.Sun);
         }
-        using var heart = Ink.Heart(w / 2, h * 0.14f, 0.2f);
-        Ink.Shape(c, heart, ArtStyle.Coral);
+        using var heart = Pen.Heart(w / 2, h * 0.14f, 0.2f);
+        Pen.Shape(c, heart, ArtStyle.Coral);
     }
 
     private static void Pillars(SKCanvas c, float w, float h, SKColor stone, bool ivy)
     {
-        Ink.FloorShadow(c, w / 2, h - 0.05f, w * 0.5f, 0.06f);
+        Pen.FloorShadow(c, w / 2, h - 0.05f, w * 0.5f, 0.06f);
         foreach (var x in new[] { 0f, w - 0.35f })
         {
-            using var pillar = Ink.Rect(x + 0.02f, h * 0.3f, 0.31f, h * 0.7f - 0.05f);
-            Ink.Shape(c, pillar, stone, 0);
-            Ink.Inside(c, pillar, () =>
+            using var pillar = Pen.Rect(x + 0.02f, h * 0.3f, 0.31f, h * 0.7f - 0.05f);
+            Pen.Shape(c, pillar, stone, 0);
+            Pen.Inside(c, pillar, () =>
             {
                 var row = 0;
                 for (var y = h * 0.3f; y < h; y += 0.2f, row++)
                 {
-                    Ink.Seg(c, x, y, x + 0.35f, y, Ink.Thin, ArtStyle.Darken(stone, 0.15f));
-                    Ink.Seg(c, x + (row % 2 == 0 ? 0.12f : 0.24f), y, x + (row % 2 == 0 ? 0.12f : 0.24f), y + 0.2f, Ink.Thin, ArtStyle.Darken(stone, 0.15f));
+                    Pen.Seg(c, x, y, x + 0.35f, y, Pen.Thin, ArtStyle.Darken(stone, 0.15f));
+                    Pen.Seg(c, x + (row % 2 == 0 ? 0.12f : 0.24f), y, x + (row % 2 == 0 ? 0.12f : 0.24f), y + 0.2f, Pen.Thin, ArtStyle.Darken(stone, 0.15f));
                 }
             });
-            Ink.Edge(c, pillar);
-            using var cap = Ink.RRect(x - 0.03f, h * 0.27f, 0.41f, 0.12f, 0.04f);
-            Ink.Shape(c, cap, ArtStyle.Lighten(stone, 0.2f));
-            using var ball = Ink.Circle(x + 0.175f, h * 0.27f - 0.1f, 0.11f);
-            Ink.Shape(c, ball, ArtStyle.Lighten(stone, 0.2f));
+            Pen.Edge(c, pillar);
+            using var cap = Pen.RRect(x - 0.03f, h * 0.27f, 0.41f, 0.12f, 0.04f);
+            Pen.Shape(c, cap, ArtStyle.Lighten(stone, 0.2f));
+            using var ball = Pen.Circle(x + 0.175f, h * 0.27f - 0.1f, 0.11f);
+            Pen.Shape(c, ball, ArtStyle.Lighten(stone, 0.2f));
             if (!ivy) continue;
             using var vine = new SKPath();
             vine.MoveTo(x + 0.1f, h - 0.05f);
             for (var y = h - 0.25f; y > h * 0.35f; y -= 0.3f) vine.QuadTo(x + (((int)(y * 10)) % 2 == 0 ? 0.4f : -0.05f), y + 0.15f, x + 0.17f, y);
-            Ink.Curve(c, vine, Ink.Line, ArtStyle.Darken(ArtStyle.Leaf, 0.2f));
+            Pen.Curve(c, vine, Pen.Line, ArtStyle.Darken(ArtStyle.Leaf, 0.2f));
             for (var y = h - 0.25f; y > h * 0.35f; y -= 0.22f)
             {
-                using var leaf = Ink.Oval(x + 0.17f + ((int)(y * 10) % 2 == 0 ? 0.08f : -0.08f), y, 0.08f, 0.05f);
-                Ink.Shape(c, leaf, ArtStyle.Leaf, Ink.Thin * 0.7f);
+                using var leaf = Pen.Oval(x + 0.17f + ((int)(y * 10) % 2 == 0 ? 0.08f : -0.08f), y, 0.08f, 0.05f);
+                Pen.Shape(c, leaf, ArtStyle.Leaf, Pen.Thin * 0.7f);
             }
         }
     }
@@ -97,12 +97,12 @@ internal static class GardenGate
             {
                 case GateStyle.Planks:
                     {
-                        using var door = Ink.Rect(x0, h * 0.2f, dw, h * 0.78f);
-                        Ink.Shape(c, door, color, 0);
-                        Ink.Inside(c, door, () => Ink.Stripes(c, door.Bounds, dw / 3, Ink.Thin, ArtStyle.Darken(color, 0.18f)));
-                        Ink.Edge(c, door);
-                        Ink.Seg(c, x0, h * 0.38f, x0 + dw, h * 0.38f, 0.08f, ArtStyle.Darken(color, 0.12f));
-                        Ink.Seg(c, x0, h * 0.8f, x0 + dw, h * 0.8f, 0.08f, ArtStyle.Darken(color, 0.12f));
+                        using var door = Pen.Rect(x0, h * 0.2f, dw, h * 0.78f);
+                        Pen.Shape(c, door, color, 0);
+                        Pen.Inside(c, door, () => Pen.Stripes(c, door.Bounds, dw / 3, Pen.Thin, ArtStyle.Darken(color, 0.18f)));
+                        Pen.Edge(c, door);
+                        Pen.Seg(c, x0, h * 0.38f, x0 + dw, h * 0.38f, 0.08f, ArtStyle.Darken(color, 0.12f));
+                        Pen.Seg(c, x0, h * 0.8f, x0 + dw, h * 0.8f, 0.08f, ArtStyle.Darken(color, 0.12f));
                         break;
                     }
                 case GateStyle.Picket:
@@ -113,13 +113,13 @@ internal static class GardenGate
                         {
                             var px = x0 + i * pw + pw * 0.12f;
                             var tip = h * (left ? 0.02f + i * 0.06f : 0.14f - i * 0.06f);
-                            using var picket = Ink.Poly(px, h * 0.98f, px, tip + pw * 0.4f, px + pw * 0.38f, tip, px + pw * 0.76f, tip + pw * 0.4f, px + pw * 0.76f, h * 0.98f);
-                            Ink.Shape(c, picket, color);
+                            using var picket = Pen.Poly(px, h * 0.98f, px, tip + pw * 0.4f, px + pw * 0.38f, tip, px + pw * 0.76f, tip + pw * 0.4f, px + pw * 0.76f, h * 0.98f);
+                            Pen.Shape(c, picket, color);
                         }
-                        Ink.Seg(c, x0, h * 0.45f, x0 + dw, h * 0.45f, 0.12f, Ink.Outline);
-                        Ink.Seg(c, x0, h * 0.45f, x0 + dw, h * 0.45f, 0.07f, color);
-                        Ink.Seg(c, x0, h * 0.82f, x0 + dw, h * 0.82f, 0.12f, Ink.Outline);
-                        Ink.Seg(c, x0, h * 0.82f, x0 + dw, h * 0.82f, 0.07f, color);
+                        Pen.Seg(c, x0, h * 0.45f, x0 + dw, h * 0.45f, 0.12f, Pen.Outline);
+                        Pen.Seg(c, x0, h * 0.45f, x0 + dw, h * 0.45f, 0.07f, color);
+                        Pen.Seg(c, x0, h * 0.82f, x0 + dw, h * 0.82f, 0.12f, Pen.Outline);
+                        Pen.Seg(c, x0, h * 0.82f, x0 + dw, h * 0.82f, 0.07f, color);
                         break;
                     }
                 case GateStyle.Iron:
@@ -142,24 +142,24 @@ internal static class GardenGate
                             bars.AddCircle(sx, h * 0.55f, dw * 0.16f);
                             bars.AddCircle(sx, h * 0.76f, dw * 0.1f);
                         }
-                        Ink.Curve(c, bars, 0.1f, Ink.Outline);
-                        Ink.Curve(c, bars, 0.05f, color);
+                        Pen.Curve(c, bars, 0.1f, Pen.Outline);
+                        Pen.Curve(c, bars, 0.05f, color);
                         for (var i = 0; i <= 4; i++)
                         {
-                            using var tip = Ink.Poly(x0 + i * dw / 4 - 0.06f, h * 0.16f, x0 + i * dw / 4, h * 0.04f, x0 + i * dw / 4 + 0.06f, h * 0.16f);
-                            Ink.Shape(c, tip, ArtStyle.Sun, Ink.Thin);
+                            using var tip = Pen.Poly(x0 + i * dw / 4 - 0.06f, h * 0.16f, x0 + i * dw / 4, h * 0.04f, x0 + i * dw / 4 + 0.06f, h * 0.16f);
+                            Pen.Shape(c, tip, ArtStyle.Sun, Pen.Thin);
                         }
                         break;
                     }
                 case GateStyle.Hearts:
                     {
-                        using var door = left ? Ink.RRect(x0, h * 0.12f, dw, h * 0.86f, h * 0.3f, 0.04f, 0.04f, 0.04f) : Ink.RRect(x0, h * 0.12f, dw, h * 0.86f, 0.04f, h * 0.3f, 0.04f, 0.04f);
-                        using var heart = Ink.Heart(x0 + dw / 2, h * 0.48f, dw * 0.3f);
+                        using var door = left ? Pen.RRect(x0, h * 0.12f, dw, h * 0.86f, h * 0.3f, 0.04f, 0.04f, 0.04f) : Pen.RRect(x0, h * 0.12f, dw, h * 0.86f, 0.04f, h * 0.3f, 0.04f, 0.04f);
+                        using var heart = Pen.Heart(x0 + dw / 2, h * 0.48f, dw * 0.3f);
                         using var cut = door.Op(heart, SKPathOp.Difference);
-                        Ink.Shape(c, cut, color, 0);
-                        Ink.Inside(c, cut, () => Ink.HStripes(c, door.Bounds, 0.2f, 0.08f, ArtStyle.Lighten(color, 0.35f)));
-                        Ink.Edge(c, cut);
-                        Ink.Knob(c, left ? x0 + dw - 0.08f : x0 + 0.08f, h * 0.72f, 0.05f, ArtStyle.Sun);
+                        Pen.Shape(c, cut, color, 0);
+                        Pen.Inside(c, cut, () => Pen.HStripes(c, door.Bounds, 0.2f, 0.08f, ArtStyle.Lighten(color, 0.35f)));
+                        Pen.Edge(c, cut);
+                        Pen.Knob(c, left ? x0 + dw - 0.08f : x0 + 0.08f, h * 0.72f, 0.05f, ArtStyle.Sun);
                         break;
                     }
             }

@@ -29,7 +29,7 @@ internal static class GardenPlanter
         var bottom = h - 0.04f;
         var potH = h * 0.4f;
         var potTop = bottom - potH;
-        Ink.FloorShadow(c, w / 2, bottom, w * 0.4f, 0.05f);
+        Pen.FloorShadow(c, w / 2, bottom, w * 0.4f, 0.05f);
         Grow(c, look, w, h, potTop);
         Pot(c, look, w, potTop, bottom);
     };
@@ -42,36 +42,36 @@ internal static class GardenPlanter
         {
             case PlanterPot.Clay:
                 {
-                    using var body = Ink.Poly(w * 0.18f, top + h * 0.2f, w * 0.82f, top + h * 0.2f, w * 0.72f, bottom, w * 0.28f, bottom);
-                    Ink.Shape(c, body, color);
-                    using var rim = Ink.RRect(w * 0.12f, top, w * 0.76f, h * 0.26f, h * 0.06f);
-                    Ink.Shape(c, rim, ArtStyle.Lighten(color, 0.1f));
+                    using var body = Pen.Poly(w * 0.18f, top + h * 0.2f, w * 0.82f, top + h * 0.2f, w * 0.72f, bottom, w * 0.28f, bottom);
+                    Pen.Shape(c, body, color);
+                    using var rim = Pen.RRect(w * 0.12f, top, w * 0.76f, h * 0.26f, h * 0.06f);
+                    Pen.Shape(c, rim, ArtStyle.Lighten(color, 0.1f));
                     break;
                 }
             case PlanterPot.Box:
                 {
-                    using var body = Ink.RRect(w * 0.06f, top + h * 0.05f, w * 0.88f, h * 0.95f, h * 0.08f);
-                    Ink.Shape(c, body, color, 0);
-                    Ink.Inside(c, body, () => Ink.Stripes(c, body.Bounds, w * 0.22f, w * 0.11f, ArtStyle.Lighten(color, 0.3f)));
-                    Ink.Edge(c, body);
-                    using var band = Ink.RRect(w * 0.03f, top, w * 0.94f, h * 0.18f, h * 0.06f);
-                    Ink.Shape(c, band, ArtStyle.Darken(color, 0.12f));
+                    using var body = Pen.RRect(w * 0.06f, top + h * 0.05f, w * 0.88f, h * 0.95f, h * 0.08f);
+                    Pen.Shape(c, body, color, 0);
+                    Pen.Inside(c, body, () => Pen.Stripes(c, body.Bounds, w * 0.22f, w * 0.11f, ArtStyle.Lighten(color, 0.3f)));
+                    Pen.Edge(c, body);
+                    using var band = Pen.RRect(w * 0.03f, top, w * 0.94f, h * 0.18f, h * 0.06f);
+                    Pen.Shape(c, band, ArtStyle.Darken(color, 0.12f));
                     break;
                 }
             case PlanterPot.Urn:
                 {
-                    using var foot = Ink.Poly(w * 0.3f, bottom, w * 0.7f, bottom, w * 0.6f, bottom - h * 0.2f, w * 0.4f, bottom - h * 0.2f);
-                    Ink.Shape(c, foot, color);
+                    using var foot = Pen.Poly(w * 0.3f, bottom, w * 0.7f, bottom, w * 0.6f, bottom - h * 0.2f, w * 0.4f, bottom - h * 0.2f);
+                    Pen.Shape(c, foot, color);
                     using var bowl = new SKPath();
                     bowl.MoveTo(w * 0.1f, top + h * 0.1f);
                     bowl.LineTo(w * 0.9f, top + h * 0.1f);
                     bowl.CubicTo(w * 0.85f, top + h * 0.6f, w * 0.7f, bottom - h * 0.2f, w / 2, bottom - h * 0.2f);
                     bowl.CubicTo(w * 0.3f, bottom - h * 0.2f, w * 0.15f, top + h * 0.6f, w * 0.1f, top + h * 0.1f);
                     bowl.Close();
-                    Ink.Shape(c, bowl, color);
-                    using var rim = Ink.RRect(w * 0.05f, top, w * 0.9f, h * 0.16f, h * 0.08f);
-                    Ink.Shape(c, rim, ArtStyle.Lighten(color, 0.12f));
-                    Ink.Seg(c, w * 0.25f, top + h * 0.35f, w * 0.75f, top + h * 0.35f, Ink.Thin, ArtStyle.Sun);
+                    Pen.Shape(c, bowl, color);
+                    using var rim = Pen.RRect(w * 0.05f, top, w * 0.9f, h * 0.16f, h * 0.08f);
+                    Pen.Shape(c, rim, ArtStyle.Lighten(color, 0.12f));
+                    Pen.Seg(c, w * 0.25f, top + h * 0.35f, w * 0.75f, top + h * 0.35f, Pen.Thin, ArtStyle.Sun);
                     break;
                 }
             case PlanterPot.Barrel:
@@ -83,13 +83,13 @@ internal static class GardenPlanter
                     body.LineTo(w * 0.14f, bottom);
                     body.QuadTo(w * 0.04f, top + h / 2, w * 0.14f, top);
                     body.Close();
-                    Ink.Shape(c, body, color, 0);
-                    Ink.Inside(c, body, () =>
+                    Pen.Shape(c, body, color, 0);
+                    Pen.Inside(c, body, () =>
                     {
-                        for (var x = w * 0.26f; x < w * 0.8f; x += w * 0.15f) Ink.Seg(c, x, top, x, bottom, Ink.Thin, ArtStyle.Darken(color, 0.2f));
-                        foreach (var y in new[] { top + h * 0.22f, bottom - h * 0.22f }) Ink.Seg(c, 0, y, w, y, h * 0.1f, ArtStyle.Steel);
+                        for (var x = w * 0.26f; x < w * 0.8f; x += w * 0.15f) Pen.Seg(c, x, top, x, bottom, Pen.Thin, ArtStyle.Darken(color, 0.2f));
+                        foreach (var y in new[] { top + h * 0.22f, bottom - h * 0.22f }) Pen.Seg(c, 0, y, w, y, h * 0.1f, ArtStyle.Steel);
                     });
-                    Ink.Edge(c, body);
+                    Pen.Edge(c, body);
                     break;
                 }
             case PlanterPot.Boot:
@@ -102,34 +102,34 @@ internal static class GardenPlanter
                     boot.LineTo(w * 0.95f, bottom);
                     boot.LineTo(w * 0.18f, bottom);
                     boot.Close();
-                    Ink.Shape(c, boot, color, 0);
-                    Ink.Inside(c, boot, () => Ink.Dots(c, boot.Bounds, h * 0.3f, h * 0.06f, SKColors.White));
-                    Ink.Edge(c, boot);
-                    using var sole = Ink.RRect(w * 0.16f, bottom - h * 0.12f, w * 0.82f, h * 0.12f, h * 0.05f);
-                    Ink.Shape(c, sole, ArtStyle.Darken(color, 0.3f), Ink.Thin);
+                    Pen.Shape(c, boot, color, 0);
+                    Pen.Inside(c, boot, () => Pen.Dots(c, boot.Bounds, h * 0.3f, h * 0.06f, SKColors.White));
+                    Pen.Edge(c, boot);
+                    using var sole = Pen.RRect(w * 0.16f, bottom - h * 0.12f, w * 0.82f, h * 0.12f, h * 0.05f);
+                    Pen.Shape(c, sole, ArtStyle.Darken(color, 0.3f), Pen.Thin);
                     break;
                 }
             case PlanterPot.Teacup:
                 {
                     using var handle = new SKPath();
                     handle.AddOval(new SKRect(w * 0.72f, top + h * 0.15f, w * 0.98f, top + h * 0.65f));
-                    Ink.Curve(c, handle, h * 0.14f, Ink.Outline);
-                    Ink.Curve(c, handle, h * 0.07f, color);
+                    Pen.Curve(c, handle, h * 0.14f, Pen.Outline);
+                    Pen.Curve(c, handle, h * 0.07f, color);
                     using var cup = new SKPath();
                     cup.MoveTo(w * 0.08f, top);
                     cup.LineTo(w * 0.84f, top);
                     cup.CubicTo(w * 0.84f, bottom - h * 0.05f, w * 0.6f, bottom - h * 0.1f, w * 0.46f, bottom - h * 0.1f);
                     cup.CubicTo(w * 0.3f, bottom - h * 0.1f, w * 0.08f, bottom - h * 0.05f, w * 0.08f, top);
                     cup.Close();
-                    Ink.Shape(c, cup, color, 0);
-                    Ink.Inside(c, cup, () => Ink.Stripes(c, cup.Bounds, w * 0.16f, w * 0.06f, ArtStyle.Rose.WithAlpha(170)));
-                    Ink.Edge(c, cup);
-                    using var saucer = Ink.Oval(w * 0.46f, bottom - h * 0.06f, w * 0.42f, h * 0.08f);
-                    Ink.Shape(c, saucer, SKColors.White, Ink.Thin);
+                    Pen.Shape(c, cup, color, 0);
+                    Pen.Inside(c, cup, () => Pen.Stripes(c, cup.Bounds, w * 0.16f, w * 0.06f, ArtStyle.Rose.WithAlpha(170)));
+                    Pen.Edge(c, cup);
+                    using var saucer = Pen.Oval(w * 0.46f, bottom - h * 0.06f, w * 0.42f, h * 0.08f);
+                    Pen.Shape(c, saucer, SKColors.White, Pen.Thin);
                     break;
                 }
         }
-        Ink.Gleam(c, w * 0.3f, top + h * 0.3f, w * 0.3f, top + h * 0.65f, w * 0.05f, 120);
+        Pen.Gleam(c, w * 0.3f, top + h * 0.3f, w * 0.3f, top + h * 0.65f, w * 0.05f, 120);
     }
 
     private static void Grow(SKCanvas c, PlanterLook look, float w, float h, float potTop)
@@ -145,22 +145,22 @@ internal static class GardenPlanter
                     bush.AddCircle(w * 0.3f, potTop - h * 0.08f, w * 0.22f);
                     bush.AddCircle(w * 0.7f, potTop - h * 0.08f, w * 0.22f);
                     using var simple = bush.Simplify();
-                    Ink.Shape(c, simple ?? bush, Ink.Mute(leaf, 0.25f));
+                    Pen.Shape(c, simple ?? bush, Pen.Mute(leaf, 0.25f));
                     break;
                 }
             case PlanterBloom.Topiary:
                 {
-                    Ink.Seg(c, w / 2, potTop, w / 2, top + h * 0.3f, w * 0.07f, ArtStyle.DarkWood);
-                    using var low = Ink.Circle(w / 2, potTop - h * 0.12f, w * 0.2f);
-                    Ink.Shape(c, low, ArtStyle.Darken(leaf, 0.05f));
-                    using var ball = Ink.Circle(w / 2, top + w * 0.34f, w * 0.34f);
-                    Ink.Shape(c, ball, leaf);
-                    using var bow = Ink.Heart(w / 2, potTop - h * 0.27f, w * 0.09f);
-                    Ink.Shape(c, bow, look.Petals, Ink.Thin);
+                    Pen.Seg(c, w / 2, potTop, w / 2, top + h * 0.3f, w * 0.07f, ArtStyle.DarkWood);
+                    using var low = Pen.Circle(w / 2, potTop - h * 0.12f, w * 0.2f);
+                    Pen.Shape(c, low, ArtStyle.Darken(leaf, 0.05f));
+                    using var ball = Pen.Circle(w / 2, top + w * 0.34f, w * 0.34f);
+                    Pen.Shape(c, ball, leaf);
+                    using var bow = Pen.Heart(w / 2, potTop - h * 0.27f, w * 0.09f);
+                    Pen.Shape(c, bow, look.Petals, Pen.Thin);
                     using var berries = new SKPath();
                     foreach (var (dx, dy) in new[] { (-0.15f, 0.25f), (0.12f, 0.18f), (0.02f, 0.45f), (-0.05f, 0.08f) })
                         berries.AddCircle(w / 2 + dx * w, top + dy * w * 1.2f, w * 0.035f);
-                    Ink.Flat(c, berries, look.Petals);
+                    Pen.Flat(c, berries, look.Petals);
                     break;
                 }
             default:
@@ -174,10 +174,10 @@ internal static class GardenPlanter
                         using var stem = new SKPath();
                         stem.MoveTo(w / 2 + (x - w / 2) * 0.4f, potTop + 0.02f);
                         stem.QuadTo(x, (y + potTop) / 2, x, y);
-                        Ink.Curve(c, stem, Ink.Line * 1.6f, Ink.Outline);
-                        Ink.Curve(c, stem, Ink.Line * 0.7f, leaf);
-                        using var lf = Ink.Oval((x + w / 2) / 2, (y + potTop * 2) / 3, w * 0.08f, h * 0.03f);
-                        Ink.Shape(c, lf, leaf, Ink.Thin);
+                        Pen.Curve(c, stem, Pen.Line * 1.6f, Pen.Outline);
+                        Pen.Curve(c, stem, Pen.Line * 0.7f, leaf);
+                        using var lf = Pen.Oval((x + w / 2) / 2, (y + potTop * 2) / 3, w * 0.08f, h * 0.03f);
+                        Pen.Shape(c, lf, leaf, Pen.Thin);
                         Bloom(c, look, x, y, w, h);
                     }
                     break;
@@ -201,40 +201,40 @@ internal static class GardenPlanter
                     cup.QuadTo(x + r * 1.05f, y + r * 0.8f, x, y + r * 0.8f);
                     cup.QuadTo(x - r * 1.05f, y + r * 0.8f, x - r, y - r * 0.9f);
                     cup.Close();
-                    Ink.Shape(c, cup, look.Petals, Ink.Thin);
+                    Pen.Shape(c, cup, look.Petals, Pen.Thin);
                     break;
                 }
             case PlanterBloom.Sunflowers:
                 {
-                    using var petals = Ink.Blossom(x, y, r * 1.7f, 10);
-                    Ink.Shape(c, petals, ArtStyle.Sun, Ink.Thin * 0.6f);
-                    using var middle = Ink.Circle(x, y, r * 0.45f);
-                    Ink.Shape(c, middle, ArtStyle.Wood, Ink.Thin * 0.6f);
+                    using var petals = Pen.Blossom(x, y, r * 1.7f, 10);
+                    Pen.Shape(c, petals, ArtStyle.Sun, Pen.Thin * 0.6f);
+                    using var middle = Pen.Circle(x, y, r * 0.45f);
+                    Pen.Shape(c, middle, ArtStyle.Wood, Pen.Thin * 0.6f);
                     break;
                 }
             case PlanterBloom.Daisies:
                 {
-                    using var petals = Ink.Blossom(x, y, r * 1.6f, 8);
-                    Ink.Shape(c, petals, look.Petals, Ink.Thin * 0.6f);
-                    using var middle = Ink.Circle(x, y, r * 0.4f);
-                    Ink.Flat(c, middle, ArtStyle.Sun);
+                    using var petals = Pen.Blossom(x, y, r * 1.6f, 8);
+                    Pen.Shape(c, petals, look.Petals, Pen.Thin * 0.6f);
+                    using var middle = Pen.Circle(x, y, r * 0.4f);
+                    Pen.Flat(c, middle, ArtStyle.Sun);
                     break;
                 }
             case PlanterBloom.Roses:
                 {
-                    using var rose = Ink.Circle(x, y, r);
-                    Ink.Shape(c, rose, look.Petals, Ink.Thin);
+                    using var rose = Pen.Circle(x, y, r);
+                    Pen.Shape(c, rose, look.Petals, Pen.Thin);
                     using var swirl = new SKPath();
                     swirl.AddArc(new SKRect(x - r * 0.6f, y - r * 0.6f, x + r * 0.6f, y + r * 0.6f), 200, 250);
                     swirl.AddArc(new SKRect(x - r * 0.3f, y - r * 0.3f, x + r * 0.3f, y + r * 0.3f), 30, 250);
-                    Ink.Curve(c, swirl, Ink.Thin, ArtStyle.Darken(look.Petals, 0.3f));
+                    Pen.Curve(c, swirl, Pen.Thin, ArtStyle.Darken(look.Petals, 0.3f));
                     break;
                 }
             case PlanterBloom.Lavender:
                 {
                     using var spike = new SKPath();
                     for (var i = 0; i < 5; i++) spike.AddOval(new SKRect(x - r * 0.45f, y - r * 1.4f + i * r * 0.5f, x + r * 0.45f, y - r * 0.8f + i * r * 0.5f));
-                    Ink.Shape(c, spike, look.Petals, Ink.Thin);
+                    Pen.Shape(c, spike, look.Petals, Pen.Thin);
                     break;
                 }
         }

@@ -10,8 +10,8 @@ namespace CozyHouse.Game.Content.Art.Furniture;
 /// </summary>
 internal static class LawnBeds
 {
-    static readonly SKColor Turf = Ink.Hex(0x86CF6A);
-    static readonly SKColor HedgeGreen = Ink.Hex(0x4FA752);
+    static readonly SKColor Turf = Pen.Hex(0x86CF6A);
+    static readonly SKColor HedgeGreen = Pen.Hex(0x4FA752);
 
     public static void Grass(SKCanvas c, float w, float h) => Lawn(c, w, h, dressed: false);
 
@@ -20,7 +20,7 @@ internal static class LawnBeds
 
     private static void Lawn(SKCanvas c, float w, float h, bool dressed)
     {
-        using var turf = Ink.Rect(0, 0, w, h);
+        using var turf = Pen.Rect(0, 0, w, h);
         using (var fill = ArtStyle.Gradient(turf.Bounds, Turf, 0.1f, 0.12f)) c.DrawPath(turf, fill);
         if (dressed)
         {
@@ -28,7 +28,7 @@ internal static class LawnBeds
             using var stripes = new SKPath();
             for (var i = -6; i < 12; i += 2)
                 stripes.AddPoly([new(w / 2 + i * 0.5f, 0), new(w / 2 + (i + 1) * 0.5f, 0), new(w / 2 + (i + 1) * 1.7f, h), new(w / 2 + i * 1.7f, h)]);
-            Ink.Flat(c, stripes, SKColors.White.WithAlpha(45));
+            Pen.Flat(c, stripes, SKColors.White.WithAlpha(45));
         }
         using var tufts = new SKPath();
         for (var i = 0; i < 70; i++)
@@ -43,7 +43,7 @@ internal static class LawnBeds
             tufts.MoveTo(x + s, y);
             tufts.LineTo(x + s * 0.7f, y - s * 1.8f);
         }
-        Ink.Curve(c, tufts, Ink.Thin, ArtStyle.Darken(Turf, 0.2f));
+        Pen.Curve(c, tufts, Pen.Thin, ArtStyle.Darken(Turf, 0.2f));
         if (!dressed) return;
         using var petals = new SKPath();
         using var middles = new SKPath();
@@ -58,14 +58,14 @@ internal static class LawnBeds
                 for (var k = 0; k < 3; k++) clover.AddCircle(x + r * 0.5f * MathF.Cos(k * 2.1f), y + r * 0.5f * MathF.Sin(k * 2.1f), r * 0.45f);
                 continue;
             }
-            using var daisy = Ink.Blossom(x, y, r * 1.6f, 7);
+            using var daisy = Pen.Blossom(x, y, r * 1.6f, 7);
             petals.AddPath(daisy);
             middles.AddCircle(x, y, r * 0.28f);
         }
-        Ink.Flat(c, clover, ArtStyle.Darken(ArtStyle.Leaf, 0.1f));
-        Ink.Flat(c, petals, SKColors.White);
-        Ink.Curve(c, petals, Ink.Thin * 0.5f, ArtStyle.Stone);
-        Ink.Flat(c, middles, ArtStyle.Sun);
+        Pen.Flat(c, clover, ArtStyle.Darken(ArtStyle.Leaf, 0.1f));
+        Pen.Flat(c, petals, SKColors.White);
+        Pen.Curve(c, petals, Pen.Thin * 0.5f, ArtStyle.Stone);
+        Pen.Flat(c, middles, ArtStyle.Sun);
     }
 
     /// <summary>A clipped hedge along the back of the lawn.</summary>
@@ -76,34 +76,34 @@ internal static class LawnBeds
         for (var x = 0.4f; x < w; x += 0.8f) hedge.AddCircle(x, h * 0.38f, h * 0.28f);
         using var simple = hedge.Simplify();
         var shape = simple ?? hedge;
-        Ink.Shape(c, shape, blooms == null ? HedgeGreen : ArtStyle.Lighten(HedgeGreen, 0.08f), 0);
-        Ink.Inside(c, shape, () =>
+        Pen.Shape(c, shape, blooms == null ? HedgeGreen : ArtStyle.Lighten(HedgeGreen, 0.08f), 0);
+        Pen.Inside(c, shape, () =>
         {
             using var leaves = new SKPath();
             for (var i = 0; i < (int)(w * 6); i++)
                 leaves.AddOval(new SKRect((i * 0.37f) % w, h * 0.2f + (i * 0.53f) % (h * 0.8f), (i * 0.37f) % w + 0.16f, h * 0.2f + (i * 0.53f) % (h * 0.8f) + 0.1f));
-            Ink.Flat(c, leaves, ArtStyle.Darken(HedgeGreen, 0.14f));
+            Pen.Flat(c, leaves, ArtStyle.Darken(HedgeGreen, 0.14f));
         });
-        Ink.Edge(c, shape);
+        Pen.Edge(c, shape);
         if (blooms == null) return;
         for (var i = 0; i < (int)(w * 2.2f); i++)
         {
             var x = 0.2f + (i * 0.83f) % (w - 0.4f);
             var y = h * 0.25f + (i * 0.41f) % (h * 0.6f);
-            using var flower = Ink.Blossom(x, y, 0.2f);
-            Ink.Shape(c, flower, blooms[i % blooms.Length], Ink.Thin * 0.7f);
-            using var mid = Ink.Circle(x, y, 0.04f);
-            Ink.Flat(c, mid, ArtStyle.Sun);
+            using var flower = Pen.Blossom(x, y, 0.2f);
+            Pen.Shape(c, flower, blooms[i % blooms.Length], Pen.Thin * 0.7f);
+            using var mid = Pen.Circle(x, y, 0.04f);
+            Pen.Flat(c, mid, ArtStyle.Sun);
         }
         if (birdhouse)
         {
             var bx = w * 0.55f;
-            using var box = Ink.RRect(bx - 0.2f, h * 0.02f + 0.18f, 0.4f, 0.36f, 0.04f);
-            Ink.Shape(c, box, ArtStyle.Sky);
-            using var roof = Ink.Poly(bx - 0.28f, h * 0.02f + 0.22f, bx, h * 0.02f, bx + 0.28f, h * 0.02f + 0.22f);
-            Ink.Shape(c, roof, ArtStyle.Coral, Ink.Thin);
-            using var hole = Ink.Circle(bx, h * 0.02f + 0.34f, 0.07f);
-            Ink.Flat(c, hole, Ink.Outline);
+            using var box = Pen.RRect(bx - 0.2f, h * 0.02f + 0.18f, 0.4f, 0.36f, 0.04f);
+            Pen.Shape(c, box, ArtStyle.Sky);
+            using var roof = Pen.Poly(bx - 0.28f, h * 0.02f + 0.22f, bx, h * 0.02f, bx + 0.28f, h * 0.02f + 0.22f);
+            Pen.Shape(c, roof, ArtStyle.Coral, Pen.Thin);
+            using var hole = Pen.Circle(bx, h * 0.02f + 0.34f, 0.07f);
+            Pen.Flat(c, hole, Pen.Outline);
         }
     };
 
@@ -111,24 +111,24 @@ internal static class LawnBeds
     public static ItemPaint Border(SKColor[]? blooms, bool sunflowers = false) => (c, w, h) =>
     {
         var soilTop = h * 0.62f;
-        using var soil = Ink.RRect(0, soilTop, w, h - soilTop + 0.1f, 0.15f, 0.15f, 0, 0);
-        Ink.Shape(c, soil, Ink.Hex(0x9A6B4F));
+        using var soil = Pen.RRect(0, soilTop, w, h - soilTop + 0.1f, 0.15f, 0.15f, 0, 0);
+        Pen.Shape(c, soil, Pen.Hex(0x9A6B4F));
         if (blooms != null)
         {
             for (var x = 0.25f; x < w - 0.1f; x += 0.42f)
             {
                 var i = (int)(x / 0.42f);
                 var top = h * (0.12f + (i % 3) * 0.08f);
-                Ink.Seg(c, x, soilTop + 0.1f, x, top + 0.1f, Ink.Line * 1.8f);
-                Ink.Seg(c, x, soilTop + 0.1f, x, top + 0.1f, Ink.Line * 0.8f, ArtStyle.Leaf);
-                using var leaf = Ink.Oval(x + 0.09f, soilTop - 0.05f, 0.1f, 0.04f);
-                Ink.Shape(c, leaf, ArtStyle.Leaf, Ink.Thin);
+                Pen.Seg(c, x, soilTop + 0.1f, x, top + 0.1f, Pen.Line * 1.8f);
+                Pen.Seg(c, x, soilTop + 0.1f, x, top + 0.1f, Pen.Line * 0.8f, ArtStyle.Leaf);
+                using var leaf = Pen.Oval(x + 0.09f, soilTop - 0.05f, 0.1f, 0.04f);
+                Pen.Shape(c, leaf, ArtStyle.Leaf, Pen.Thin);
                 if (sunflowers && i % 2 == 0)
                 {
-                    using var petals = Ink.Blossom(x, top + 0.08f, 0.34f, 10);
-                    Ink.Shape(c, petals, ArtStyle.Sun, Ink.Thin * 0.6f);
-                    using var mid = Ink.Circle(x, top + 0.08f, 0.08f);
-                    Ink.Shape(c, mid, ArtStyle.Wood, Ink.Thin * 0.6f);
+                    using var petals = Pen.Blossom(x, top + 0.08f, 0.34f, 10);
+                    Pen.Shape(c, petals, ArtStyle.Sun, Pen.Thin * 0.6f);
+                    using var mid = Pen.Circle(x, top + 0.08f, 0.08f);
+                    Pen.Shape(c, mid, ArtStyle.Wood, Pen.Thin * 0.6f);
                 }
                 else
                 {
@@ -141,7 +141,7 @@ internal static class LawnBeds
                     cup.QuadTo(x + 0.17f, top + 0.26f, x, top + 0.26f);
                     cup.QuadTo(x - 0.17f, top + 0.26f, x - 0.16f, top - 0.02f);
                     cup.Close();
-                    Ink.Shape(c, cup, blooms[i % blooms.Length], Ink.Thin);
+                    Pen.Shape(c, cup, blooms[i % blooms.Length], Pen.Thin);
                 }
             }
         }
@@ -155,46 +155,46 @@ internal static class LawnBeds
                 shoots.MoveTo(x, soilTop + 0.05f);
                 shoots.QuadTo(x + 0.1f, soilTop - 0.15f, x + 0.14f, soilTop - 0.25f);
             }
-            Ink.Curve(c, shoots, Ink.Line * 0.9f, Ink.Mute(ArtStyle.Leaf, 0.2f));
+            Pen.Curve(c, shoots, Pen.Line * 0.9f, Pen.Mute(ArtStyle.Leaf, 0.2f));
         }
         // Edging stones along the lawn side.
         using var stones = new SKPath();
         for (var x = 0.1f; x < w; x += 0.36f) stones.AddOval(new SKRect(x, soilTop - 0.06f, x + 0.34f, soilTop + 0.12f));
-        Ink.Shape(c, stones, ArtStyle.Stone, Ink.Thin);
+        Pen.Shape(c, stones, ArtStyle.Stone, Pen.Thin);
     };
 
     /// <summary>A gravel patch under the fountain.</summary>
     public static void Gravel(SKCanvas c, float w, float h)
     {
-        using var patch = Ink.Oval(w / 2, h * 0.55f, w * 0.49f, h * 0.42f);
-        Ink.Shape(c, patch, Ink.Hex(0xE3D6BE), Ink.Thin);
-        Ink.Inside(c, patch, () => Ink.Dots(c, patch.Bounds, 0.14f, 0.025f, Ink.Hex(0xC2B293)));
+        using var patch = Pen.Oval(w / 2, h * 0.55f, w * 0.49f, h * 0.42f);
+        Pen.Shape(c, patch, Pen.Hex(0xE3D6BE), Pen.Thin);
+        Pen.Inside(c, patch, () => Pen.Dots(c, patch.Bounds, 0.14f, 0.025f, Pen.Hex(0xC2B293)));
     }
 
     /// <summary>A pond of lily pads inside a rim of round stones.</summary>
     public static void Pond(SKCanvas c, float w, float h)
     {
-        using var water = Ink.Oval(w / 2, h * 0.55f, w * 0.47f, h * 0.4f);
-        Ink.Shape(c, water, Ink.Hex(0x6EC6EC), 0, 0.2f, 0.05f);
+        using var water = Pen.Oval(w / 2, h * 0.55f, w * 0.47f, h * 0.4f);
+        Pen.Shape(c, water, Pen.Hex(0x6EC6EC), 0, 0.2f, 0.05f);
         foreach (var (x, y, r) in new[] { (0.1f, 0.55f, 0.16f), (0.2f, 0.8f, 0.13f), (0.85f, 0.5f, 0.15f), (0.9f, 0.78f, 0.12f), (0.5f, 0.88f, 0.12f) })
         {
-            using var pad = Ink.Circle(w * x, h * y, r);
-            using var notch = Ink.Poly(w * x, h * y, w * x + r * 1.2f, h * y - r * 0.4f, w * x + r * 1.2f, h * y + r * 0.3f);
+            using var pad = Pen.Circle(w * x, h * y, r);
+            using var notch = Pen.Poly(w * x, h * y, w * x + r * 1.2f, h * y - r * 0.4f, w * x + r * 1.2f, h * y + r * 0.3f);
             using var cut = pad.Op(notch, SKPathOp.Difference);
-            Ink.Shape(c, cut, ArtStyle.Leaf, Ink.Thin);
+            Pen.Shape(c, cut, ArtStyle.Leaf, Pen.Thin);
         }
-        using (var lotus = Ink.Star(w * 0.12f, h * 0.5f, 0.13f, 6, 0.5f)) Ink.Shape(c, lotus, ArtStyle.Rose, Ink.Thin);
-        using (var lotus2 = Ink.Star(w * 0.87f, h * 0.46f, 0.12f, 6, 0.5f)) Ink.Shape(c, lotus2, ArtStyle.Rose, Ink.Thin);
+        using (var lotus = Pen.Star(w * 0.12f, h * 0.5f, 0.13f, 6, 0.5f)) Pen.Shape(c, lotus, ArtStyle.Rose, Pen.Thin);
+        using (var lotus2 = Pen.Star(w * 0.87f, h * 0.46f, 0.12f, 6, 0.5f)) Pen.Shape(c, lotus2, ArtStyle.Rose, Pen.Thin);
         // A frog on the front pad.
         var fx = w * 0.2f;
         var fy = h * 0.76f;
-        using (var frog = Ink.Oval(fx, fy, 0.12f, 0.08f)) Ink.Shape(c, frog, ArtStyle.Mint, Ink.Thin);
+        using (var frog = Pen.Oval(fx, fy, 0.12f, 0.08f)) Pen.Shape(c, frog, ArtStyle.Mint, Pen.Thin);
         foreach (var dx in new[] { -0.06f, 0.06f })
         {
-            using var eye = Ink.Circle(fx + dx, fy - 0.08f, 0.04f);
-            Ink.Shape(c, eye, SKColors.White, Ink.Thin * 0.7f);
-            using var pupil = Ink.Circle(fx + dx, fy - 0.08f, 0.015f);
-            Ink.Flat(c, pupil, Ink.Outline);
+            using var eye = Pen.Circle(fx + dx, fy - 0.08f, 0.04f);
+            Pen.Shape(c, eye, SKColors.White, Pen.Thin * 0.7f);
+            using var pupil = Pen.Circle(fx + dx, fy - 0.08f, 0.015f);
+            Pen.Flat(c, pupil, Pen.Outline);
         }
         using var stones = new SKPath();
         for (var i = 0; i < 22; i++)
@@ -202,6 +202,6 @@ internal static class LawnBeds
             var a = i * MathF.PI * 2 / 22;
             stones.AddOval(new SKRect(w / 2 + w * 0.47f * MathF.Cos(a) - 0.16f, h * 0.55f + h * 0.4f * MathF.Sin(a) - 0.1f, w / 2 + w * 0.47f * MathF.Cos(a) + 0.16f, h * 0.55f + h * 0.4f * MathF.Sin(a) + 0.1f));
         }
-        Ink.Shape(c, stones, Ink.Hex(0xD8D2DE), Ink.Thin);
+        Pen.Shape(c, stones, Pen.Hex(0xD8D2DE), Pen.Thin);
     }
 }

@@ -39,42 +39,42 @@ internal static class StreetLamp
         w = lampW;
         var bottom = h - 0.04f;
         var cx = w / 2;
-        Ink.FloorShadow(c, cx, bottom, w * 0.4f, 0.05f);
+        Pen.FloorShadow(c, cx, bottom, w * 0.4f, 0.05f);
         var headTop = h * 0.02f;
         var headBottom = h * 0.3f;
         // Base, pole and collar.
-        using (var foot = Ink.RRect(cx - w * 0.28f, bottom - h * 0.06f, w * 0.56f, h * 0.06f, w * 0.06f)) Ink.Shape(c, foot, ArtStyle.Darken(look.Pole, 0.1f));
-        using (var plinth = Ink.Poly(cx - w * 0.18f, bottom - h * 0.06f, cx + w * 0.18f, bottom - h * 0.06f, cx + w * 0.1f, bottom - h * 0.16f, cx - w * 0.1f, bottom - h * 0.16f))
-            Ink.Shape(c, plinth, look.Pole);
+        using (var foot = Pen.RRect(cx - w * 0.28f, bottom - h * 0.06f, w * 0.56f, h * 0.06f, w * 0.06f)) Pen.Shape(c, foot, ArtStyle.Darken(look.Pole, 0.1f));
+        using (var plinth = Pen.Poly(cx - w * 0.18f, bottom - h * 0.06f, cx + w * 0.18f, bottom - h * 0.06f, cx + w * 0.1f, bottom - h * 0.16f, cx - w * 0.1f, bottom - h * 0.16f))
+            Pen.Shape(c, plinth, look.Pole);
         var poleW = w * 0.13f;
-        using (var pole = Ink.Rect(cx - poleW / 2, headBottom - 0.02f, poleW, bottom - h * 0.16f - headBottom + 0.04f))
+        using (var pole = Pen.Rect(cx - poleW / 2, headBottom - 0.02f, poleW, bottom - h * 0.16f - headBottom + 0.04f))
         {
-            Ink.Shape(c, pole, look.Pole, 0);
+            Pen.Shape(c, pole, look.Pole, 0);
             if (look.Striped)
-                Ink.Inside(c, pole, () =>
+                Pen.Inside(c, pole, () =>
                 {
                     using var stripes = new SKPath();
                     for (var y = headBottom - 0.2f; y < bottom; y += 0.26f) stripes.AddPoly([new(cx - poleW, y), new(cx + poleW, y - 0.14f), new(cx + poleW, y - 0.04f), new(cx - poleW, y + 0.1f)]);
-                    Ink.Flat(c, stripes, SKColors.White);
+                    Pen.Flat(c, stripes, SKColors.White);
                 });
-            Ink.Edge(c, pole);
+            Pen.Edge(c, pole);
         }
-        Ink.Gleam(c, cx - poleW * 0.15f, headBottom + 0.1f, cx - poleW * 0.15f, bottom - h * 0.2f, poleW * 0.22f, 110);
+        Pen.Gleam(c, cx - poleW * 0.15f, headBottom + 0.1f, cx - poleW * 0.15f, bottom - h * 0.2f, poleW * 0.22f, 110);
         if (look.Flowers)
         {
             // A hanging basket halfway up.
             var y = h * 0.5f;
-            Ink.Seg(c, cx, y - h * 0.02f, cx + w * 0.32f, y - h * 0.02f, Ink.Thin * 1.4f);
+            Pen.Seg(c, cx, y - h * 0.02f, cx + w * 0.32f, y - h * 0.02f, Pen.Thin * 1.4f);
             using var basket = new SKPath();
             basket.AddArc(new SKRect(cx + w * 0.12f, y - h * 0.03f, cx + w * 0.5f, y + h * 0.07f), 0, 180);
             basket.Close();
             using var bloom = new SKPath();
             foreach (var (dx, dy) in new[] { (0.2f, 0.0f), (0.31f, -0.02f), (0.42f, 0.0f) })
                 bloom.AddCircle(cx + w * dx, y + h * dy, w * 0.075f);
-            Ink.Shape(c, bloom, ArtStyle.Rose, Ink.Thin);
-            Ink.Shape(c, basket, ArtStyle.Wood, Ink.Thin);
+            Pen.Shape(c, bloom, ArtStyle.Rose, Pen.Thin);
+            Pen.Shape(c, basket, ArtStyle.Wood, Pen.Thin);
         }
-        using (var collar = Ink.RRect(cx - w * 0.14f, headBottom - 0.04f, w * 0.28f, h * 0.025f, w * 0.03f)) Ink.Shape(c, collar, ArtStyle.Darken(look.Pole, 0.1f));
+        using (var collar = Pen.RRect(cx - w * 0.14f, headBottom - 0.04f, w * 0.28f, h * 0.025f, w * 0.03f)) Pen.Shape(c, collar, ArtStyle.Darken(look.Pole, 0.1f));
         Glow(c, cx, (headTop + headBottom) / 2, w * 0.55f, look.Light);
         Head(c, look, w, h, cx, headTop, headBottom);
     };
@@ -96,22 +96,22 @@ internal static class StreetLamp
         {
             case LampHead.Lantern:
                 {
-                    using var glass = Ink.Poly(cx - w * 0.26f, top + h * 0.07f, cx + w * 0.26f, top + h * 0.07f, cx + w * 0.2f, bottom - h * 0.03f, cx - w * 0.2f, bottom - h * 0.03f);
-                    Ink.Shape(c, glass, look.Light, Ink.Line, 0.3f, 0.05f);
-                    Ink.Seg(c, cx, top + h * 0.07f, cx, bottom - h * 0.03f, Ink.Thin);
-                    using var roof = Ink.Poly(cx - w * 0.34f, top + h * 0.075f, cx, top + h * 0.01f, cx + w * 0.34f, top + h * 0.075f);
-                    Ink.Shape(c, roof, cap);
-                    using var sill = Ink.RRect(cx - w * 0.24f, bottom - h * 0.035f, w * 0.48f, h * 0.02f, 0.02f);
-                    Ink.Shape(c, sill, cap, Ink.Thin);
+                    using var glass = Pen.Poly(cx - w * 0.26f, top + h * 0.07f, cx + w * 0.26f, top + h * 0.07f, cx + w * 0.2f, bottom - h * 0.03f, cx - w * 0.2f, bottom - h * 0.03f);
+                    Pen.Shape(c, glass, look.Light, Pen.Line, 0.3f, 0.05f);
+                    Pen.Seg(c, cx, top + h * 0.07f, cx, bottom - h * 0.03f, Pen.Thin);
+                    using var roof = Pen.Poly(cx - w * 0.34f, top + h * 0.075f, cx, top + h * 0.01f, cx + w * 0.34f, top + h * 0.075f);
+                    Pen.Shape(c, roof, cap);
+                    using var sill = Pen.RRect(cx - w * 0.24f, bottom - h * 0.035f, w * 0.48f, h * 0.02f, 0.02f);
+                    Pen.Shape(c, sill, cap, Pen.Thin);
                     break;
                 }
             case LampHead.Globe:
                 {
-                    using var ball = Ink.Circle(cx, (top + bottom) / 2 + h * 0.02f, w * 0.36f);
-                    Ink.Shape(c, ball, look.Light, Ink.Line, 0.35f, 0.05f);
-                    Ink.Gleam(c, cx - w * 0.16f, (top + bottom) / 2 - h * 0.02f, cx - w * 0.08f, (top + bottom) / 2 - h * 0.05f, w * 0.08f, 200);
-                    using var crown = Ink.RRect(cx - w * 0.12f, top + h * 0.015f, w * 0.24f, h * 0.03f, w * 0.05f);
-                    Ink.Shape(c, crown, cap, Ink.Thin);
+                    using var ball = Pen.Circle(cx, (top + bottom) / 2 + h * 0.02f, w * 0.36f);
+                    Pen.Shape(c, ball, look.Light, Pen.Line, 0.35f, 0.05f);
+                    Pen.Gleam(c, cx - w * 0.16f, (top + bottom) / 2 - h * 0.02f, cx - w * 0.08f, (top + bottom) / 2 - h * 0.05f, w * 0.08f, 200);
+                    using var crown = Pen.RRect(cx - w * 0.12f, top + h * 0.015f, w * 0.24f, h * 0.03f, w * 0.05f);
+                    Pen.Shape(c, crown, cap, Pen.Thin);
                     break;
                 }
             case LampHead.Double:
@@ -120,28 +120,28 @@ internal static class StreetLamp
                     using var arm = new SKPath();
                     arm.MoveTo(cx - w * 0.46f, armY + h * 0.03f);
                     arm.QuadTo(cx, armY - h * 0.06f, cx + w * 0.46f, armY + h * 0.03f);
-                    Ink.Curve(c, arm, Ink.Line * 2.6f, Ink.Outline);
-                    Ink.Curve(c, arm, Ink.Line * 1.1f, look.Pole);
-                    Ink.Seg(c, cx, armY - h * 0.02f, cx, bottom, Ink.Line * 2.6f);
-                    Ink.Seg(c, cx, armY - h * 0.02f, cx, bottom, Ink.Line * 1.1f, look.Pole);
+                    Pen.Curve(c, arm, Pen.Line * 2.6f, Pen.Outline);
+                    Pen.Curve(c, arm, Pen.Line * 1.1f, look.Pole);
+                    Pen.Seg(c, cx, armY - h * 0.02f, cx, bottom, Pen.Line * 2.6f);
+                    Pen.Seg(c, cx, armY - h * 0.02f, cx, bottom, Pen.Line * 1.1f, look.Pole);
                     foreach (var side in new[] { -1f, 1f })
                     {
                         var lx = cx + side * w * 0.36f;
-                        using var bell = Ink.RRect(lx - w * 0.13f, armY + h * 0.04f, w * 0.26f, h * 0.1f, w * 0.06f, w * 0.06f, w * 0.02f, w * 0.02f);
-                        Ink.Shape(c, bell, look.Light, Ink.Line, 0.3f, 0.05f);
-                        using var hat = Ink.Poly(lx - w * 0.16f, armY + h * 0.045f, lx, armY + h * 0.01f, lx + w * 0.16f, armY + h * 0.045f);
-                        Ink.Shape(c, hat, cap, Ink.Thin);
+                        using var bell = Pen.RRect(lx - w * 0.13f, armY + h * 0.04f, w * 0.26f, h * 0.1f, w * 0.06f, w * 0.06f, w * 0.02f, w * 0.02f);
+                        Pen.Shape(c, bell, look.Light, Pen.Line, 0.3f, 0.05f);
+                        using var hat = Pen.Poly(lx - w * 0.16f, armY + h * 0.045f, lx, armY + h * 0.01f, lx + w * 0.16f, armY + h * 0.045f);
+                        Pen.Shape(c, hat, cap, Pen.Thin);
                     }
-                    using var finial = Ink.Circle(cx, armY - h * 0.035f, w * 0.06f);
-                    Ink.Shape(c, finial, ArtStyle.Sun, Ink.Thin);
+                    using var finial = Pen.Circle(cx, armY - h * 0.035f, w * 0.06f);
+                    Pen.Shape(c, finial, ArtStyle.Sun, Pen.Thin);
                     break;
                 }
             case LampHead.Star:
                 {
-                    using var star = Ink.Star(cx, (top + bottom) / 2, w * 0.46f, 5, 0.5f);
-                    Ink.Shape(c, star, look.Light, Ink.Line, 0.3f, 0.05f);
-                    using var face = Ink.Circle(cx, (top + bottom) / 2 + h * 0.005f, w * 0.1f);
-                    Ink.Flat(c, face, SKColors.White.WithAlpha(170));
+                    using var star = Pen.Star(cx, (top + bottom) / 2, w * 0.46f, 5, 0.5f);
+                    Pen.Shape(c, star, look.Light, Pen.Line, 0.3f, 0.05f);
+                    using var face = Pen.Circle(cx, (top + bottom) / 2 + h * 0.005f, w * 0.1f);
+                    Pen.Flat(c, face, SKColors.White.WithAlpha(170));
                     break;
                 }
             case LampHead.Tulip:
@@ -156,26 +156,26 @@ internal static class StreetLamp
                     cup.QuadTo(cx + w * 0.36f, bottom - h * 0.02f, cx, bottom - h * 0.02f);
                     cup.QuadTo(cx - w * 0.36f, bottom - h * 0.02f, cx - w * 0.34f, top + h * 0.04f);
                     cup.Close();
-                    Ink.Shape(c, cup, look.Light, Ink.Line, 0.25f, 0.05f);
+                    Pen.Shape(c, cup, look.Light, Pen.Line, 0.25f, 0.05f);
                     foreach (var side in new[] { -1f, 1f })
                     {
-                        using var leaf = Ink.Oval(cx + side * w * 0.3f, bottom + h * 0.02f, w * 0.16f, h * 0.02f);
-                        Ink.Shape(c, leaf, ArtStyle.Leaf, Ink.Thin);
+                        using var leaf = Pen.Oval(cx + side * w * 0.3f, bottom + h * 0.02f, w * 0.16f, h * 0.02f);
+                        Pen.Shape(c, leaf, ArtStyle.Leaf, Pen.Thin);
                     }
-                    Ink.Gleam(c, cx - w * 0.15f, mid - h * 0.03f, cx - w * 0.15f, mid + h * 0.04f, w * 0.06f, 170);
+                    Pen.Gleam(c, cx - w * 0.15f, mid - h * 0.03f, cx - w * 0.15f, mid + h * 0.04f, w * 0.06f, 170);
                     break;
                 }
             case LampHead.Mushroom:
                 {
-                    using var stem = Ink.RRect(cx - w * 0.15f, top + h * 0.12f, w * 0.3f, bottom - top - h * 0.12f, w * 0.08f);
-                    Ink.Shape(c, stem, ArtStyle.Lighten(look.Light, 0.4f), Ink.Line, 0.3f, 0.05f);
+                    using var stem = Pen.RRect(cx - w * 0.15f, top + h * 0.12f, w * 0.3f, bottom - top - h * 0.12f, w * 0.08f);
+                    Pen.Shape(c, stem, ArtStyle.Lighten(look.Light, 0.4f), Pen.Line, 0.3f, 0.05f);
                     using var hat = new SKPath();
                     hat.MoveTo(cx - w * 0.48f, top + h * 0.15f);
                     hat.CubicTo(cx - w * 0.45f, top - h * 0.03f, cx + w * 0.45f, top - h * 0.03f, cx + w * 0.48f, top + h * 0.15f);
                     hat.Close();
-                    Ink.Shape(c, hat, look.Light);
-                    Ink.Inside(c, hat, () => Ink.Dots(c, hat.Bounds, w * 0.24f, w * 0.06f, SKColors.White));
-                    Ink.Edge(c, hat);
+                    Pen.Shape(c, hat, look.Light);
+                    Pen.Inside(c, hat, () => Pen.Dots(c, hat.Bounds, w * 0.24f, w * 0.06f, SKColors.White));
+                    Pen.Edge(c, hat);
                     break;
                 }
         }
