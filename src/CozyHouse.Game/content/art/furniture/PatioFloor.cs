@@ -22,7 +22,7 @@ internal static class PatioFloor
         BackyardWall.Shade(c, new SKRect(0, 0, w, h * 0.4f), 0, 1, 80);
     }
 
-    /// <summary>Square slabs with thin joints; <paramref name="muted"/> for a default look.</summary>
+    /// <summary>Square slabs with thin joints, every third one a shade darker.</summary>
     public static ItemPaint Slabs(SKColor color, float size = 1.1f) => (c, w, h) => Laid(c, w, h, (fw, fd) =>
     {
         using (var fill = ArtStyle.Fill(color)) c.DrawRect(-1, -1, fw + 2, fd + 2, fill);
