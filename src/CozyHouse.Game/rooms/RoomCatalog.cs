@@ -77,9 +77,9 @@ public static class RoomCatalog
 {
     public static IReadOnlyList<RoomEntry> Rooms { get; } =
     [
-        new PendingRoom
+        new PlayableRoom<BarsBackyard, ObjectTapBackyard>
         {
-            SceneName = "Backyard", SceneNumber = 6, Controller = typeof(BarsBackyard), Flag = () => ref BarsBackyard.backyardBool1,
+            SceneName = "Backyard", SceneNumber = 6, Controller = typeof(BarsBackyard), TapHandler = typeof(ObjectTapBackyard), Flag = () => ref BarsBackyard.backyardBool1,
             StyleKeys = ["Style1Backyard", "Style2Backyard", "Style3Backyard", "Style4Backyard"], KeySuffix = "Backyard",
             Content = new BackyardRoom(), CardHandler = "backyard", OpenFromCard = n => n.backyard(), CardButton = 6, CardPosition = 2,
         },
@@ -125,9 +125,9 @@ public static class RoomCatalog
             StyleKeys = ["Style1mainhall", "Style2mainhall", "Style3mainhall", "Style4mainhall"], KeySuffix = "Mainhall",
             Content = new MainHallRoom(), CardHandler = "mainhall", OpenFromCard = n => n.mainhall(), CardButton = 8, CardPosition = 4,
         },
-        new PendingRoom
+        new PlayableRoom<BarsTerrace, ObjectTapTerrace>
         {
-            SceneName = "Terrace", SceneNumber = 14, Controller = typeof(BarsTerrace), Flag = () => ref BarsTerrace.terraceBool1,
+            SceneName = "Terrace", SceneNumber = 14, Controller = typeof(BarsTerrace), TapHandler = typeof(ObjectTapTerrace), Flag = () => ref BarsTerrace.terraceBool1,
             StyleKeys = ["Style1terrace", "Style2terrace", "Style3terrace", "Style4terrace"], KeySuffix = "Terrace",
             Content = new TerraceRoom(), CardHandler = "terrace", OpenFromCard = n => n.terrace(), CardButton = 11, CardPosition = 3,
         },

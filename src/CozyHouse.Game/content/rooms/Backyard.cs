@@ -1,4 +1,107 @@
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Content.Art.Furniture;
+using CozyHouse.Game.Content.Art.Rooms;
+using SkiaSharp;
+using static CozyHouse.Game.Content.Art.ArtStyle;
+
 namespace CozyHouse.Game.Content.Rooms;
 
-/// <summary>The look of the "Backyard".</summary>
-internal sealed class BackyardRoom() : PendingRoomContent("Backyard");
+/// <summary>
+/// The look of the "Backyard": the back of the house with its door and window, a patio with two
+/// fountains, benches, pots, a raised bed and a round bed, and a garden fence and lawn that a
+/// tap brings to life. The house stands on the left; the fence and the lawn on the right stop
+/// short of the strip the decor bar slides over.
+/// </summary>
+internal sealed class BackyardRoom : RoomContent
+{
+    public override RoomCard Card { get; } = PaintedRoom.CardOf("Backyard");
+
+    static readonly SKColor Pot = Ink.Mute(Ink.Hex(0xD98A62), 0.35f);
+    static readonly SKColor Shrub = Ink.Mute(Leaf, 0.3f);
+    static readonly BenchLook PlainBench = new(BenchKind.Plain, Ink.Mute(Wood, 0.3f), Ink.Mute(Wood, 0.3f));
+
+    public override IReadOnlyList<Placement> Layout { get; } =
+    [
+        Placement.At("floor", -7.5f, -5f, 15f, 3.6f, 0,
+            PatioFloor.Slabs(Ink.Mute(Stone, 0.3f)), PatioFloor.Tiles(Ink.Hex(0xE38B5A), Cream), PatioFloor.Flagstones(Ink.Hex(0xCFCAD8)), PatioFloor.BasketWeave(Ink.Hex(0xC8604A))),
+        Placement.At("wall", -7.5f, -1.4f, 8.5f, 6.4f, 1,
+            BackyardWall.Paint(new HouseWallLook(Cladding.Plaster, Ink.Mute(Cream, 0.25f), Ink.Mute(White, 0.2f), Ink.Mute(Sky, 0.5f))),
+            BackyardWall.Paint(new HouseWallLook(Cladding.Bricks, Ink.Hex(0xD9694E), White, Leaf, FlowerBox: true)),
+            BackyardWall.Paint(new HouseWallLook(Cladding.Siding, Ink.Hex(0x7FB8E6), White, Sun)),
+            BackyardWall.Paint(new HouseWallLook(Cladding.Timber, Cream, DarkWood, Coral, ArchedWindow: true))),
+        // The lawn lies in the lower part of its box; the bunny and the butterfly it reveals rise above.
+        Placement.At("grass", 1.0f, -5f, 4.2f, 2.3f, 2, PatioLawn.Lawn, PatioLawn.LawnInBloom) with { Hit = Ground(4.2f, 2.3f, PatioLawn.Ground) },
+        Placement.At("fence1", 1.0f, -1.55f, 2.1f, 2.9f, 5, BackyardFence.Plain, BackyardFence.Roses),
+        Placement.At("fence2", 3.1f, -1.55f, 2.1f, 2.9f, 5, BackyardFence.Plain, BackyardFence.CatAndBirdhouse),
+        Placement.At("door", -1.9f, -1.55f, 1.6f, 3.45f, 10,
+            BackDoor.Paint(DoorKind.Plain, Ink.Mute(Wood, 0.35f), Ink.Mute(White, 0.2f)),
+            BackDoor.Paint(DoorKind.Porthole, Ink.Hex(0xE05A50), White),
+            BackDoor.Paint(DoorKind.French, Ink.Hex(0x5C93D6), White),
+            BackDoor.Paint(DoorKind.Arched, Ink.Hex(0x5DB552), Cream)),
+        Placement.At("light1", -2.95f, 0.45f, 0.85f, 1.35f, 11,
+            PatioLamp.Wall(LampHead.Box, Ink.Mute(Night, 0.35f), Ink.Mute(Cream, 0.2f)),
+            PatioLamp.Wall(LampHead.Globe, Ink.Hex(0xE0B040), White),
+            PatioLamp.Wall(LampHead.Star, Ink.Hex(0x5C93D6), Sun),
+            PatioLamp.Wall(LampHead.Tulip, Leaf, Rose)),
+        Placement.At("light2", -0.3f, 0.45f, 0.85f, 1.35f, 11,
+            PatioLamp.Wall(LampHead.Box, Ink.Mute(Night, 0.35f), Ink.Mute(Cream, 0.2f)),
+            PatioLamp.Wall(LampHead.Birdcage, White, Coral),
+            PatioLamp.Wall(LampHead.Moon, Lilac, Ink.Hex(0xFFE27A)),
+            PatioLamp.Wall(LampHead.Heart, Ink.Hex(0xC2185B), Rose)),
+        Placement.At("flowerBed1", -7.0f, -2.25f, 2.9f, 1.5f, 15,
+            RaisedFlowerBed.Planter(new BedLook(Edging.Planks, Ink.Mute(Wood, 0.35f), Bloom.Shrub, Shrub)),
+            RaisedFlowerBed.Planter(new BedLook(Edging.Picket, White, Bloom.Tulip, Coral, Sun, Rose)),
+            RaisedFlowerBed.Planter(new BedLook(Edging.Stones, Ink.Hex(0xCFCAD8), Bloom.Sunflower, Sun)),
+            RaisedFlowerBed.Planter(new BedLook(Edging.Trough, Ink.Hex(0x5C93D6), Bloom.Lavender, Ink.Hex(0x9D7BE0), Lilac))),
+        Placement.At("flower1", -2.95f, -1.9f, 1.0f, 1.45f, 20,
+            GardenFlowers.Potted(GardenPot.Terracotta, Pot, Bloom.Shrub, [Shrub]),
+            GardenFlowers.Potted(GardenPot.Bucket, Sky, Bloom.Tulip, [Coral, Sun, Rose]),
+            GardenFlowers.Potted(GardenPot.Boot, Sun, Bloom.Daisy, [White, Rose]),
+            GardenFlowers.Potted(GardenPot.Urn, Lilac, Bloom.Lavender, [Ink.Hex(0x9D7BE0)])),
+        Placement.At("flower2", -0.35f, -1.9f, 1.0f, 1.45f, 20,
+            GardenFlowers.Potted(GardenPot.Cube, Ink.Mute(Stone, 0.3f), Bloom.Shrub, [Shrub]),
+            GardenFlowers.Potted(GardenPot.Basket, Honey, Bloom.Sunflower, [Sun]),
+            GardenFlowers.Potted(GardenPot.Terracotta, Coral, Bloom.Poppy, [Ink.Hex(0xE53950)], Motif.Dots, White),
+            GardenFlowers.Potted(GardenPot.Cube, Teal, Bloom.Hearts, [Rose, Coral])),
+        Placement.At("bench1", -5.1f, -3.4f, 2.5f, 1.55f, 30,
+            PatioBench.Paint(PlainBench),
+            PatioBench.Paint(new BenchLook(BenchKind.Park, Wood, Ink.Hex(0x3F7A4A))),
+            PatioBench.Paint(new BenchLook(BenchKind.Curly, Rose, White)),
+            PatioBench.Paint(new BenchLook(BenchKind.Log, Ink.Hex(0xA0673E), Coral))),
+        Placement.At("bench2", 0.1f, -3.15f, 2.5f, 1.55f, 30,
+            PatioBench.Paint(PlainBench),
+            PatioBench.Paint(new BenchLook(BenchKind.Stone, Ink.Hex(0xCFCAD8), Sky)),
+            PatioBench.Paint(new BenchLook(BenchKind.Sofa, Coral, Sun)),
+            PatioBench.Paint(new BenchLook(BenchKind.Rainbow, White, White))),
+        Placement.At("fountain2", 3.2f, -3.1f, 1.7f, 2.6f, 31,
+            PatioFountain.Paint(FountainKind.Basin, Ink.Mute(Ink.Hex(0xD8C8B0), 0.2f)),
+            PatioFountain.Paint(FountainKind.Frog, Leaf),
+            PatioFountain.Paint(FountainKind.Shell, Lilac),
+            PatioFountain.Paint(FountainKind.Star, Sky)),
+        Placement.At("fountain1", -7.35f, -4.7f, 1.9f, 2.9f, 32,
+            PatioFountain.Paint(FountainKind.Basin, Ink.Mute(Stone, 0.2f)),
+            PatioFountain.Paint(FountainKind.Tiered, Ink.Hex(0xF2EEE8)),
+            PatioFountain.Paint(FountainKind.Fish, Ink.Hex(0x9CC8EE)),
+            PatioFountain.Paint(FountainKind.Lily, Rose)),
+        Placement.At("light3", -1.45f, -4.75f, 0.9f, 3.5f, 33,
+            PatioLamp.Post(LampHead.Box, Ink.Mute(Night, 0.35f), Ink.Mute(Cream, 0.2f)),
+            PatioLamp.Post(LampHead.Triple, Ink.Hex(0x3F5E86), White),
+            PatioLamp.Post(LampHead.Mushroom, Cream, Coral),
+            PatioLamp.Post(LampHead.Star, Lilac, Sun)),
+        // The ring is the bed's own sprite and the plain shrubs its child 0; each choice is a whole bed.
+        Placement.At("flowerBed2", -4.9f, -5f, 3.2f, 1.7f, 34,
+            RaisedFlowerBed.RoundEdge(Edging.Stones, Ink.Mute(Stone, 0.3f)),
+            RaisedFlowerBed.Round(new BedLook(Edging.Bricks, Ink.Hex(0xD9694E), Bloom.Rose, Ink.Hex(0xE53950), Ink.Hex(0xFF8FB1))),
+            RaisedFlowerBed.Round(new BedLook(Edging.Picket, White, Bloom.Daisy, White, Sun)),
+            RaisedFlowerBed.Round(new BedLook(Edging.Wicker, Rose, Bloom.Tulip, Rose, Lilac, Coral)))
+        with { DefaultChild = RaisedFlowerBed.RoundPlants(Bloom.Shrub, Shrub) },
+    ];
+
+    public override ItemPaint? Backdrop => OutdoorViews.Garden;
+
+    public override Color Clear => Color.FromHex(0xD4F1FF);
+
+    /// <summary>The ground part of a box whose top <paramref name="empty"/> is open air, relative to its centre (Y up).</summary>
+    internal static SKRect Ground(float w, float h, float empty) => new(-w / 2, -h / 2, w / 2, h / 2 - h * empty);
+}
