@@ -1,3 +1,4 @@
+using CozyHouse.Game.Tests.Catalogue;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Physics;
@@ -15,8 +16,8 @@ namespace CozyHouse.Game.Tests.Rooms;
 /// </summary>
 public class OutdoorRoomTests
 {
-    static readonly RoomCase Backyard = new("Backyard", typeof(BarsBackyard));
-    static readonly RoomCase Terrace = new("Terrace", typeof(BarsTerrace));
+    static readonly ExpectedRoom Backyard = RoomBook.Room("Backyard");
+    static readonly ExpectedRoom Terrace = RoomBook.Room("Terrace");
 
     /// <summary>The second Backyard flower bed: choice, its key row and the child that shows it (children 1 to 3).</summary>
     public static TheoryData<string, int, string[]> SecondFlowerBed() => new()
@@ -37,7 +38,7 @@ public class OutdoorRoomTests
             var bed = Field(host, Backyard, "flowerbed2gameObject");
             Assert.Equal(1f, RoomFixture.OwnAlpha(bed));
             Assert.Equal(1f, RoomFixture.OwnAlpha(Child(bed, 0)));
-            Assert.Equal([true, false, false, false], RoomFixture.VariantStates(bed));
+            Assert.Equal([true, false, false, false], RoomFixture.ChildStates(bed));
 
             Choose(host, "flowerBed2", choice);
 
@@ -53,7 +54,7 @@ public class OutdoorRoomTests
     {
         Assert.Equal(0f, RoomFixture.OwnAlpha(bed));
         Assert.Equal(0f, RoomFixture.OwnAlpha(Child(bed, 0)));
-        Assert.Equal(Enumerable.Range(0, 4).Select(i => i == 0 || i == shownChild), RoomFixture.VariantStates(bed));
+        Assert.Equal(Enumerable.Range(0, 4).Select(i => i == 0 || i == shownChild), RoomFixture.ChildStates(bed));
     }
 
     [Fact]
@@ -64,9 +65,9 @@ public class OutdoorRoomTests
         using var host = RoomFixture.Open(Backyard.Scene, store);
         Choose(host, "flowerBed1", "flowerbed2");
 
-        Assert.Equal([false, true, false], RoomFixture.VariantStates(Field(host, Backyard, "flowerbed1gameObject")));
+        Assert.Equal([false, true, false], RoomFixture.ChildStates(Field(host, Backyard, "flowerbed1gameObject")));
         var second = Field(host, Backyard, "flowerbed2gameObject");
-        Assert.Equal([true, false, false, false], RoomFixture.VariantStates(second));
+        Assert.Equal([true, false, false, false], RoomFixture.ChildStates(second));
         Assert.Equal(1f, RoomFixture.OwnAlpha(Child(second, 0)));
         Assert.Equal(new Dictionary<string, int> { ["flowerbed1Backyard"] = 0, ["flowerbed2Backyard"] = 1, ["flowerbed3Backyard"] = 0 }, store.SavedValues);
     }
@@ -134,13 +135,13 @@ public class OutdoorRoomTests
             Assert.Equal(changeCue, played.Contains(AudioSounds.instance!.objectchange1!.name));
             Assert.Equal(changeCue ? 2 : 1, played.Count);
             Assert.Contains(played[^1], cheers);
-            Assert.Equal(Enumerable.Range(1, 3).Select(k => k == variant), RoomFixture.VariantStates(Field(host, Terrace, itemField)));
+            Assert.Equal(Enumerable.Range(1, 3).Select(k => k == variant), RoomFixture.ChildStates(Field(host, Terrace, itemField)));
         }
         RoomFixture.ResetStatics();
         using (var host = RoomFixture.Open(Terrace.Scene, new MemoryProgressStore(store.SavedValues)))
         {
             var item = Field(host, Terrace, itemField);
-            Assert.Equal(Enumerable.Range(1, 3).Select(k => k == variant), RoomFixture.VariantStates(item));
+            Assert.Equal(Enumerable.Range(1, 3).Select(k => k == variant), RoomFixture.ChildStates(item));
             Assert.Equal(0f, RoomFixture.OwnAlpha(item));
         }
     }
@@ -187,7 +188,7 @@ public class OutdoorRoomTests
         return since;
     }
 
-    static GameObject Field(HeadlessHost host, RoomCase room, string field) => RoomFixture.Field(RoomFixture.Controller(host, room), field);
+    static GameObject Field(HeadlessHost host, ExpectedRoom room, string field) => RoomFixture.Field(RoomFixture.Controller(host, room), field);
 
     static GameObject Child(GameObject obj, int index) => obj.transform.GetChild(index).gameObject;
 

@@ -35,11 +35,11 @@ internal static class BackyardWall
         DrawWindow(c, look);
 
         // The drainpipe down the right end.
-        using (var pipe = Ink.RRect(w - 0.45f, Eave, 0.16f, h - Eave - 0.1f, 0.06f)) Ink.Shape(c, pipe, Stone, Ink.Thin);
+        using (var pipe = Pen.RRect(w - 0.45f, Eave, 0.16f, h - Eave - 0.1f, 0.06f)) Pen.Shape(c, pipe, Stone, Pen.Thin);
         foreach (var y in new[] { Eave + 1.2f, h * 0.6f })
-            using (var clamp = Ink.RRect(w - 0.5f, y, 0.26f, 0.09f, 0.03f)) Ink.Shape(c, clamp, Darken(Stone, 0.15f), Ink.Thin);
+            using (var clamp = Pen.RRect(w - 0.5f, y, 0.26f, 0.09f, 0.03f)) Pen.Shape(c, clamp, Darken(Stone, 0.15f), Pen.Thin);
 
-        using (var plinth = Ink.Rect(-0.1f, h - Plinth, w + 0.2f, Plinth + 0.1f)) Ink.Shape(c, plinth, Darken(look.Trim, 0.12f));
+        using (var plinth = Pen.Rect(-0.1f, h - Plinth, w + 0.2f, Plinth + 0.1f)) Pen.Shape(c, plinth, Darken(look.Trim, 0.12f));
         Roof(c, w, look);
     };
 
@@ -60,7 +60,7 @@ internal static class BackyardWall
                     const float bw = 0.5f, bh = 0.24f;
                     using var dark = ArtStyle.Fill(Darken(look.Face, 0.1f));
                     using var light = ArtStyle.Fill(Lighten(look.Face, 0.08f));
-                    using var mortar = Ink.StrokePaint(0.035f, Ink.Hex(0xF1DCCB));
+                    using var mortar = Pen.StrokePaint(0.035f, Pen.Hex(0xF1DCCB));
                     var row = 0;
                     for (var y = face.Top; y < face.Bottom; y += bh, row++)
                     {
@@ -77,8 +77,8 @@ internal static class BackyardWall
                 }
             case Cladding.Siding:
                 {
-                    using var line = Ink.StrokePaint(0.04f, Darken(look.Face, 0.22f));
-                    using var glint = Ink.StrokePaint(0.03f, Lighten(look.Face, 0.25f));
+                    using var line = Pen.StrokePaint(0.04f, Darken(look.Face, 0.22f));
+                    using var glint = Pen.StrokePaint(0.03f, Lighten(look.Face, 0.25f));
                     for (var y = face.Top + 0.3f; y < face.Bottom; y += 0.3f)
                     {
                         c.DrawLine(face.Left, y, face.Right, y, line);
@@ -89,7 +89,7 @@ internal static class BackyardWall
             case Cladding.Timber:
                 {
                     using var beam = ArtStyle.Fill(look.Trim);
-                    using var edge = Ink.StrokePaint(Ink.Thin, Ink.Outline);
+                    using var edge = Pen.StrokePaint(Pen.Thin, Pen.Outline);
                     var mid = face.Top + face.Height * 0.48f;
                     foreach (var y in new[] { face.Top + 0.15f, mid, face.Bottom - 0.35f })
                     {
@@ -98,15 +98,15 @@ internal static class BackyardWall
                     }
                     for (var x = 0.2f; x < face.Width; x += 1.6f)
                     {
-                        using var post = Ink.Rect(x, face.Top, 0.2f, face.Height);
-                        Ink.Flat(c, post, look.Trim);
-                        Ink.Edge(c, post, Ink.Thin);
+                        using var post = Pen.Rect(x, face.Top, 0.2f, face.Height);
+                        Pen.Flat(c, post, look.Trim);
+                        Pen.Edge(c, post, Pen.Thin);
                         // Crossed braces between the beams.
-                        using var brace = Ink.Poly(x + 0.2f, mid + 0.2f, x + 0.36f, mid + 0.2f, x + 1.6f, face.Bottom - 0.35f, x + 1.44f, face.Bottom - 0.35f);
-                        Ink.Shape(c, brace, look.Trim, Ink.Thin);
+                        using var brace = Pen.Poly(x + 0.2f, mid + 0.2f, x + 0.36f, mid + 0.2f, x + 1.6f, face.Bottom - 0.35f, x + 1.44f, face.Bottom - 0.35f);
+                        Pen.Shape(c, brace, look.Trim, Pen.Thin);
                     }
-                    using var heart = Ink.Heart(4.2f, face.Top + 0.95f, 0.3f);
-                    Ink.Shape(c, heart, look.Shutter, Ink.Thin);
+                    using var heart = Pen.Heart(4.2f, face.Top + 0.95f, 0.3f);
+                    Pen.Shape(c, heart, look.Shutter, Pen.Thin);
                     break;
                 }
         }
@@ -118,51 +118,51 @@ internal static class BackyardWall
         if (look.Cladding == Cladding.Siding)
             foreach (var sx in new[] { r.Left - 0.62f, r.Right + 0.12f })
             {
-                using var shutter = Ink.RRect(sx, r.Top, 0.5f, r.Height, 0.05f);
-                Ink.Shape(c, shutter, look.Shutter);
-                for (var y = r.Top + 0.2f; y < r.Bottom - 0.1f; y += 0.22f) Ink.Seg(c, sx + 0.08f, y, sx + 0.42f, y, Ink.Thin, Darken(look.Shutter, 0.2f));
+                using var shutter = Pen.RRect(sx, r.Top, 0.5f, r.Height, 0.05f);
+                Pen.Shape(c, shutter, look.Shutter);
+                for (var y = r.Top + 0.2f; y < r.Bottom - 0.1f; y += 0.22f) Pen.Seg(c, sx + 0.08f, y, sx + 0.42f, y, Pen.Thin, Darken(look.Shutter, 0.2f));
             }
-        using var frame = look.ArchedWindow ? Ink.Arch(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f) : Ink.RRect(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f, 0.08f);
-        Ink.Shape(c, frame, look.Trim);
-        using var glass = look.ArchedWindow ? Ink.Arch(r.Left, r.Top, r.Width, r.Height) : Ink.Rect(r.Left, r.Top, r.Width, r.Height);
-        using (var sky = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), [Ink.Hex(0xBFE6FA), Ink.Hex(0x8CCBEF)], SKShaderTileMode.Clamp) })
+        using var frame = look.ArchedWindow ? Pen.Arch(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f) : Pen.RRect(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f, 0.08f);
+        Pen.Shape(c, frame, look.Trim);
+        using var glass = look.ArchedWindow ? Pen.Arch(r.Left, r.Top, r.Width, r.Height) : Pen.Rect(r.Left, r.Top, r.Width, r.Height);
+        using (var sky = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), [Pen.Hex(0xBFE6FA), Pen.Hex(0x8CCBEF)], SKShaderTileMode.Clamp) })
             c.DrawPath(glass, sky);
         // A lamp glowing inside and a curtain.
-        Ink.Inside(c, glass, () =>
+        Pen.Inside(c, glass, () =>
         {
-            using var curtain = Ink.Poly(r.Left, r.Top, r.Left + 0.55f, r.Top, r.Left + 0.25f, r.Bottom, r.Left, r.Bottom);
-            Ink.Shape(c, curtain, Lighten(look.Shutter, 0.35f), Ink.Thin);
-            Ink.Gleam(c, r.Right - 0.4f, r.Top + 0.3f, r.Right - 0.9f, r.Top + 1.0f, 0.1f, 170);
+            using var curtain = Pen.Poly(r.Left, r.Top, r.Left + 0.55f, r.Top, r.Left + 0.25f, r.Bottom, r.Left, r.Bottom);
+            Pen.Shape(c, curtain, Lighten(look.Shutter, 0.35f), Pen.Thin);
+            Pen.Gleam(c, r.Right - 0.4f, r.Top + 0.3f, r.Right - 0.9f, r.Top + 1.0f, 0.1f, 170);
         });
-        Ink.Edge(c, glass);
-        Ink.Seg(c, r.MidX, r.Top + (look.ArchedWindow ? 0 : 0.02f), r.MidX, r.Bottom, Ink.Line * 1.6f, look.Trim);
-        Ink.Seg(c, r.Left, r.MidY + 0.2f, r.Right, r.MidY + 0.2f, Ink.Line * 1.6f, look.Trim);
-        using var sill = Ink.RRect(r.Left - 0.25f, r.Bottom + 0.05f, r.Width + 0.5f, 0.16f, 0.04f);
-        Ink.Shape(c, sill, Lighten(look.Trim, 0.1f));
+        Pen.Edge(c, glass);
+        Pen.Seg(c, r.MidX, r.Top + (look.ArchedWindow ? 0 : 0.02f), r.MidX, r.Bottom, Pen.Line * 1.6f, look.Trim);
+        Pen.Seg(c, r.Left, r.MidY + 0.2f, r.Right, r.MidY + 0.2f, Pen.Line * 1.6f, look.Trim);
+        using var sill = Pen.RRect(r.Left - 0.25f, r.Bottom + 0.05f, r.Width + 0.5f, 0.16f, 0.04f);
+        Pen.Shape(c, sill, Lighten(look.Trim, 0.1f));
         if (look.FlowerBox)
         {
             GardenFlowers.Row(c, Bloom.Daisy, r.Left, r.Right, r.Bottom + 0.3f, r.Bottom - 0.2f, [White, Sun, Rose], 6, 0);
-            using var box = Ink.RRect(r.Left - 0.1f, r.Bottom + 0.2f, r.Width + 0.2f, 0.35f, 0.06f);
+            using var box = Pen.RRect(r.Left - 0.1f, r.Bottom + 0.2f, r.Width + 0.2f, 0.35f, 0.06f);
             Motifs.Fabric(c, box, look.Shutter, Motif.Hearts, White, 0.3f);
         }
     }
 
     static void Roof(SKCanvas c, float w, HouseWallLook look)
     {
-        var tile = look.Cladding switch { Cladding.Bricks => Ink.Hex(0x6A7A8C), Cladding.Siding => Ink.Hex(0xC75B4A), Cladding.Timber => Ink.Hex(0xB0703C), _ => Ink.Mute(Ink.Hex(0x9A8A80), 0.2f) };
-        using var roof = Ink.Rect(-0.1f, -0.1f, w + 0.2f, Eave - 0.12f);
-        Ink.Shape(c, roof, tile, Ink.Line);
+        var tile = look.Cladding switch { Cladding.Bricks => Pen.Hex(0x6A7A8C), Cladding.Siding => Pen.Hex(0xC75B4A), Cladding.Timber => Pen.Hex(0xB0703C), _ => Pen.Mute(Pen.Hex(0x9A8A80), 0.2f) };
+        using var roof = Pen.Rect(-0.1f, -0.1f, w + 0.2f, Eave - 0.12f);
+        Pen.Shape(c, roof, tile, Pen.Line);
         // Rows of round-ended tiles, each row half a tile along.
-        Ink.Inside(c, roof, () =>
+        Pen.Inside(c, roof, () =>
         {
             for (var (y, row) = (-0.15f, 0); y < Eave - 0.2f; y += 0.24f, row++)
             {
-                using var scallop = Ink.Scallops(-0.1f - (row % 2) * 0.2f, y, w + 0.6f, 0.3f, (int)((w + 0.6f) / 0.4f));
-                Ink.Shape(c, scallop, row % 2 == 0 ? tile : Darken(tile, 0.08f), Ink.Thin);
+                using var scallop = Pen.Scallops(-0.1f - (row % 2) * 0.2f, y, w + 0.6f, 0.3f, (int)((w + 0.6f) / 0.4f));
+                Pen.Shape(c, scallop, row % 2 == 0 ? tile : Darken(tile, 0.08f), Pen.Thin);
             }
         });
-        using var gutter = Ink.RRect(-0.1f, Eave - 0.2f, w + 0.2f, 0.2f, 0.08f);
-        Ink.Shape(c, gutter, Lighten(Stone, 0.1f), Ink.Thin);
+        using var gutter = Pen.RRect(-0.1f, Eave - 0.2f, w + 0.2f, 0.2f, 0.08f);
+        Pen.Shape(c, gutter, Lighten(Stone, 0.1f), Pen.Thin);
     }
 
     /// <summary>A band darkest at the side facing away from (dx, dy), fading to nothing.</summary>

@@ -16,8 +16,8 @@ internal enum GardenPot { Terracotta, Bucket, Boot, Urn, Cube, Basket }
 /// </summary>
 internal static class GardenFlowers
 {
-    public static readonly SKColor Stalk = Ink.Hex(0x4E9A45);
-    public static readonly SKColor Foliage = Ink.Hex(0x5DB552);
+    public static readonly SKColor Stalk = Pen.Hex(0x4E9A45);
+    public static readonly SKColor Foliage = Pen.Hex(0x5DB552);
 
     /// <summary>A pot of flowers standing on the bottom of its box.</summary>
     public static ItemPaint Potted(GardenPot pot, SKColor potColor, Bloom bloom, SKColor[] colors, Motif motif = Motif.Plain, SKColor motifInk = default) => (c, w, h) =>
@@ -26,7 +26,7 @@ internal static class GardenFlowers
         var potH = h * (pot == GardenPot.Boot ? 0.5f : 0.42f);
         var potW = w * (pot is GardenPot.Urn or GardenPot.Boot ? 0.62f : 0.7f);
         var top = bottom - potH;
-        Ink.FloorShadow(c, w / 2, bottom, potW * 0.6f, 0.06f);
+        Pen.FloorShadow(c, w / 2, bottom, potW * 0.6f, 0.06f);
         var count = bloom == Bloom.Sunflower ? 3 : 5;
         Row(c, bloom, w * 0.18f, w * 0.82f, top + potH * 0.15f, 0.04f, colors, count, 3);
         Pot(c, pot, w / 2, bottom, potW, potH, potColor, motif, motifInk);
@@ -75,17 +75,17 @@ internal static class GardenFlowers
             bush.AddCircle(x, baseY - r * (0.9f + 0.15f * (i % 2)), r);
         }
         using var simple = bush.Simplify();
-        Ink.Shape(c, simple ?? bush, colors[0], Ink.Thin);
+        Pen.Shape(c, simple ?? bush, colors[0], Pen.Thin);
         // Soft leaf marks and, if a second colour is given, a few berries or buds.
         for (var i = 0; i < count * 3; i++)
         {
             var x = x0 + step * (i / 3f + 0.3f);
             var y = baseY - r * (0.6f + 0.5f * ((i * 5) % 3) / 2f);
-            Ink.Seg(c, x - r * 0.12f, y, x + r * 0.1f, y - r * 0.14f, Ink.Thin * 0.8f, Darken(colors[0], 0.22f));
+            Pen.Seg(c, x - r * 0.12f, y, x + r * 0.1f, y - r * 0.14f, Pen.Thin * 0.8f, Darken(colors[0], 0.22f));
             if (colors.Length > 1 && i % 2 == 0)
             {
-                using var berry = Ink.Circle(x + r * 0.2f, y - r * 0.3f, r * 0.13f);
-                Ink.Shape(c, berry, colors[1 + i / 2 % (colors.Length - 1)], Ink.Thin * 0.6f);
+                using var berry = Pen.Circle(x + r * 0.2f, y - r * 0.3f, r * 0.13f);
+                Pen.Shape(c, berry, colors[1 + i / 2 % (colors.Length - 1)], Pen.Thin * 0.6f);
             }
         }
     }
@@ -95,8 +95,8 @@ internal static class GardenFlowers
         using var p = new SKPath();
         p.MoveTo(x0, y0);
         p.QuadTo((x0 + x1) / 2 + (x1 - x0) * 0.4f, (y0 + y1) / 2, x1, y1);
-        Ink.Curve(c, p, width + Ink.Thin * 1.2f, Ink.Outline);
-        Ink.Curve(c, p, width, Stalk);
+        Pen.Curve(c, p, width + Pen.Thin * 1.2f, Pen.Outline);
+        Pen.Curve(c, p, width, Stalk);
     }
 
     /// <summary>A pointed leaf from (x, y), <paramref name="angle"/> degrees from straight up (clockwise).</summary>
@@ -110,15 +110,15 @@ internal static class GardenFlowers
         p.QuadTo(len * 0.36f, -len * 0.45f, 0, -len);
         p.QuadTo(-len * 0.36f, -len * 0.45f, 0, 0);
         p.Close();
-        Ink.Shape(c, p, color, Ink.Thin);
-        Ink.Seg(c, 0, -len * 0.1f, 0, -len * 0.75f, Ink.Thin * 0.6f, Darken(color, 0.2f));
+        Pen.Shape(c, p, color, Pen.Thin);
+        Pen.Seg(c, 0, -len * 0.1f, 0, -len * 0.75f, Pen.Thin * 0.6f, Darken(color, 0.2f));
         c.Restore();
     }
 
     /// <summary>One flower head of radius <paramref name="r"/> centred at (x, y).</summary>
     public static void Head(SKCanvas c, Bloom bloom, float x, float y, float r, SKColor color)
     {
-        var line = MathF.Min(Ink.Thin, r * 0.16f);
+        var line = MathF.Min(Pen.Thin, r * 0.16f);
         switch (bloom)
         {
             case Bloom.Tulip:
@@ -132,8 +132,8 @@ internal static class GardenFlowers
                     p.CubicTo(x + r * 0.85f, y + r * 0.35f, x + r * 0.45f, y + r * 0.75f, x, y + r * 0.75f);
                     p.CubicTo(x - r * 0.45f, y + r * 0.75f, x - r * 0.85f, y + r * 0.35f, x - r * 0.75f, y - r * 0.55f);
                     p.Close();
-                    Ink.Shape(c, p, color, line);
-                    Ink.Gleam(c, x - r * 0.35f, y - r * 0.05f, x - r * 0.3f, y + r * 0.4f, r * 0.14f, 120);
+                    Pen.Shape(c, p, color, line);
+                    Pen.Gleam(c, x - r * 0.35f, y - r * 0.05f, x - r * 0.3f, y + r * 0.4f, r * 0.14f, 120);
                     break;
                 }
             case Bloom.Daisy:
@@ -149,26 +149,26 @@ internal static class GardenFlowers
                         var d = r - petalR;
                         if (bloom == Bloom.Sunflower)
                         {
-                            using var petal = Ink.Oval(0, 0, petalR * 0.55f, petalR * 1.15f);
+                            using var petal = Pen.Oval(0, 0, petalR * 0.55f, petalR * 1.15f);
                             petal.Transform(SKMatrix.CreateRotation(a + MathF.PI / 2).PostConcat(SKMatrix.CreateTranslation(x + d * MathF.Cos(a), y + d * MathF.Sin(a))));
                             ring.AddPath(petal);
                         }
                         else ring.AddCircle(x + d * MathF.Cos(a), y + d * MathF.Sin(a), petalR);
                     }
-                    using (var simple = ring.Simplify()) Ink.Shape(c, simple ?? ring, color, line, 0.1f, 0.05f);
-                    var middle = bloom switch { Bloom.Daisy => Sun, Bloom.Sunflower => Ink.Hex(0x8A5A34), _ => Ink.Hex(0x3A2E40) };
-                    using var mid = Ink.Circle(x, y, r * (bloom == Bloom.Sunflower ? 0.45f : 0.32f));
-                    Ink.Shape(c, mid, middle, line);
+                    using (var simple = ring.Simplify()) Pen.Shape(c, simple ?? ring, color, line, 0.1f, 0.05f);
+                    var middle = bloom switch { Bloom.Daisy => Sun, Bloom.Sunflower => Pen.Hex(0x8A5A34), _ => Pen.Hex(0x3A2E40) };
+                    using var mid = Pen.Circle(x, y, r * (bloom == Bloom.Sunflower ? 0.45f : 0.32f));
+                    Pen.Shape(c, mid, middle, line);
                     break;
                 }
             case Bloom.Rose:
                 {
-                    using var outer = Ink.Circle(x, y, r * 0.85f);
-                    Ink.Shape(c, outer, color, line);
+                    using var outer = Pen.Circle(x, y, r * 0.85f);
+                    Pen.Shape(c, outer, color, line);
                     using var swirl = new SKPath();
                     swirl.AddArc(new SKRect(x - r * 0.55f, y - r * 0.55f, x + r * 0.55f, y + r * 0.55f), 200, 250);
                     swirl.AddArc(new SKRect(x - r * 0.28f, y - r * 0.28f, x + r * 0.28f, y + r * 0.28f), 20, 260);
-                    Ink.Curve(c, swirl, line, Darken(color, 0.3f));
+                    Pen.Curve(c, swirl, line, Darken(color, 0.3f));
                     break;
                 }
             case Bloom.Lavender:
@@ -177,24 +177,24 @@ internal static class GardenFlowers
                     {
                         var yy = y - r * 0.9f + k * r * 0.42f;
                         var rr = r * (0.26f - k * 0.015f);
-                        using var bud = Ink.Oval(x - rr * 0.7f, yy, rr, rr * 1.25f);
-                        Ink.Shape(c, bud, color, line * 0.8f);
-                        using var bud2 = Ink.Oval(x + rr * 0.7f, yy + rr * 0.4f, rr, rr * 1.25f);
-                        Ink.Shape(c, bud2, Lighten(color, 0.12f), line * 0.8f);
+                        using var bud = Pen.Oval(x - rr * 0.7f, yy, rr, rr * 1.25f);
+                        Pen.Shape(c, bud, color, line * 0.8f);
+                        using var bud2 = Pen.Oval(x + rr * 0.7f, yy + rr * 0.4f, rr, rr * 1.25f);
+                        Pen.Shape(c, bud2, Lighten(color, 0.12f), line * 0.8f);
                     }
                     break;
                 }
             case Bloom.Hearts:
                 {
-                    using var heart = Ink.Heart(x, y, r * 1.1f);
-                    Ink.Shape(c, heart, color, line);
-                    Ink.Gleam(c, x - r * 0.45f, y - r * 0.25f, x - r * 0.25f, y - r * 0.4f, r * 0.14f, 150);
+                    using var heart = Pen.Heart(x, y, r * 1.1f);
+                    Pen.Shape(c, heart, color, line);
+                    Pen.Gleam(c, x - r * 0.45f, y - r * 0.25f, x - r * 0.25f, y - r * 0.4f, r * 0.14f, 150);
                     break;
                 }
             default:
                 {
-                    using var ball = Ink.Circle(x, y, r);
-                    Ink.Shape(c, ball, color, line);
+                    using var ball = Pen.Circle(x, y, r);
+                    Pen.Shape(c, ball, color, line);
                     break;
                 }
         }
@@ -208,10 +208,10 @@ internal static class GardenFlowers
         {
             case GardenPot.Terracotta:
                 {
-                    using var body = Ink.Poly(x - w * 0.42f, top + h * 0.2f, x + w * 0.42f, top + h * 0.2f, x + w * 0.32f, bottom, x - w * 0.32f, bottom);
+                    using var body = Pen.Poly(x - w * 0.42f, top + h * 0.2f, x + w * 0.42f, top + h * 0.2f, x + w * 0.32f, bottom, x - w * 0.32f, bottom);
                     Motifs.Fabric(c, body, color, motif, ink, h * 0.3f);
-                    using var rim = Ink.RRect(x - w / 2, top, w, h * 0.24f, h * 0.06f);
-                    Ink.Shape(c, rim, Lighten(color, 0.1f));
+                    using var rim = Pen.RRect(x - w / 2, top, w, h * 0.24f, h * 0.06f);
+                    Pen.Shape(c, rim, Lighten(color, 0.1f));
                     break;
                 }
             case GardenPot.Bucket:
@@ -219,13 +219,13 @@ internal static class GardenFlowers
                     using (var handle = new SKPath())
                     {
                         handle.AddArc(new SKRect(x - w * 0.45f, top - h * 0.5f, x + w * 0.45f, top + h * 0.5f), 180, 180);
-                        Ink.Curve(c, handle, Ink.Thin * 1.5f, Ink.Outline);
+                        Pen.Curve(c, handle, Pen.Thin * 1.5f, Pen.Outline);
                     }
-                    using var body = Ink.Poly(x - w * 0.48f, top, x + w * 0.48f, top, x + w * 0.38f, bottom, x - w * 0.38f, bottom);
+                    using var body = Pen.Poly(x - w * 0.48f, top, x + w * 0.48f, top, x + w * 0.38f, bottom, x - w * 0.38f, bottom);
                     Motifs.Fabric(c, body, color, motif, ink, h * 0.3f);
-                    Ink.Seg(c, x - w * 0.46f, top + h * 0.2f, x + w * 0.46f, top + h * 0.2f, Ink.Thin, Darken(color, 0.2f));
-                    Ink.Seg(c, x - w * 0.4f, bottom - h * 0.2f, x + w * 0.4f, bottom - h * 0.2f, Ink.Thin, Darken(color, 0.2f));
-                    Ink.Gleam(c, x - w * 0.25f, top + h * 0.3f, x - w * 0.22f, bottom - h * 0.3f, w * 0.07f);
+                    Pen.Seg(c, x - w * 0.46f, top + h * 0.2f, x + w * 0.46f, top + h * 0.2f, Pen.Thin, Darken(color, 0.2f));
+                    Pen.Seg(c, x - w * 0.4f, bottom - h * 0.2f, x + w * 0.4f, bottom - h * 0.2f, Pen.Thin, Darken(color, 0.2f));
+                    Pen.Gleam(c, x - w * 0.25f, top + h * 0.3f, x - w * 0.22f, bottom - h * 0.3f, w * 0.07f);
                     break;
                 }
             case GardenPot.Boot:
@@ -240,16 +240,16 @@ internal static class GardenFlowers
                     boot.LineTo(x - w * 0.44f, bottom);
                     boot.Close();
                     Motifs.Fabric(c, boot, color, motif, ink, h * 0.22f);
-                    using var sole = Ink.RRect(x - w * 0.46f, bottom - h * 0.1f, w * 1.03f, h * 0.1f, h * 0.04f);
-                    Ink.Shape(c, sole, Darken(color, 0.3f), Ink.Thin);
-                    using var cuff = Ink.RRect(x - w * 0.46f, top - h * 0.04f, w * 0.6f, h * 0.14f, h * 0.05f);
-                    Ink.Shape(c, cuff, Lighten(color, 0.2f), Ink.Thin);
+                    using var sole = Pen.RRect(x - w * 0.46f, bottom - h * 0.1f, w * 1.03f, h * 0.1f, h * 0.04f);
+                    Pen.Shape(c, sole, Darken(color, 0.3f), Pen.Thin);
+                    using var cuff = Pen.RRect(x - w * 0.46f, top - h * 0.04f, w * 0.6f, h * 0.14f, h * 0.05f);
+                    Pen.Shape(c, cuff, Lighten(color, 0.2f), Pen.Thin);
                     break;
                 }
             case GardenPot.Urn:
                 {
-                    using var foot = Ink.Poly(x - w * 0.3f, bottom, x + w * 0.3f, bottom, x + w * 0.15f, bottom - h * 0.22f, x - w * 0.15f, bottom - h * 0.22f);
-                    Ink.Shape(c, foot, color);
+                    using var foot = Pen.Poly(x - w * 0.3f, bottom, x + w * 0.3f, bottom, x + w * 0.15f, bottom - h * 0.22f, x - w * 0.15f, bottom - h * 0.22f);
+                    Pen.Shape(c, foot, color);
                     using var bowl = new SKPath();
                     bowl.MoveTo(x - w / 2, top + h * 0.1f);
                     bowl.LineTo(x + w / 2, top + h * 0.1f);
@@ -257,34 +257,34 @@ internal static class GardenFlowers
                     bowl.CubicTo(x - w * 0.3f, bottom - h * 0.22f, x - w * 0.45f, top + h * 0.6f, x - w / 2, top + h * 0.1f);
                     bowl.Close();
                     Motifs.Fabric(c, bowl, color, motif, ink, h * 0.25f);
-                    using var rim = Ink.RRect(x - w * 0.56f, top, w * 1.12f, h * 0.16f, h * 0.07f);
-                    Ink.Shape(c, rim, Lighten(color, 0.1f), Ink.Thin);
+                    using var rim = Pen.RRect(x - w * 0.56f, top, w * 1.12f, h * 0.16f, h * 0.07f);
+                    Pen.Shape(c, rim, Lighten(color, 0.1f), Pen.Thin);
                     break;
                 }
             case GardenPot.Basket:
                 {
-                    using var body = Ink.RRect(x - w / 2, top, w, h, h * 0.08f, h * 0.08f, h * 0.32f, h * 0.32f);
-                    Ink.Shape(c, body, color);
-                    Ink.Inside(c, body, () =>
+                    using var body = Pen.RRect(x - w / 2, top, w, h, h * 0.08f, h * 0.08f, h * 0.32f, h * 0.32f);
+                    Pen.Shape(c, body, color);
+                    Pen.Inside(c, body, () =>
                     {
                         var row = 0;
                         for (var y = top + h * 0.15f; y < bottom; y += h * 0.18f, row++)
                             for (var xx = x - w / 2 + (row % 2) * w * 0.09f; xx < x + w / 2; xx += w * 0.18f)
                             {
-                                using var weave = Ink.Oval(xx, y, w * 0.075f, h * 0.065f);
-                                Ink.Flat(c, weave, Darken(color, 0.15f));
+                                using var weave = Pen.Oval(xx, y, w * 0.075f, h * 0.065f);
+                                Pen.Flat(c, weave, Darken(color, 0.15f));
                             }
                     });
-                    Ink.Edge(c, body);
-                    using var bow = Ink.Heart(x, top + h * 0.3f, h * 0.16f);
-                    Ink.Shape(c, bow, motif == Motif.Plain ? Rose : ink, Ink.Thin);
+                    Pen.Edge(c, body);
+                    using var bow = Pen.Heart(x, top + h * 0.3f, h * 0.16f);
+                    Pen.Shape(c, bow, motif == Motif.Plain ? Rose : ink, Pen.Thin);
                     break;
                 }
             default:
                 {
-                    using var body = Ink.RRect(x - w / 2, top, w, h, h * 0.12f);
+                    using var body = Pen.RRect(x - w / 2, top, w, h, h * 0.12f);
                     Motifs.Fabric(c, body, color, motif, ink, h * 0.3f);
-                    Ink.Gleam(c, x - w * 0.32f, top + h * 0.2f, x - w * 0.32f, bottom - h * 0.25f, w * 0.06f);
+                    Pen.Gleam(c, x - w * 0.32f, top + h * 0.2f, x - w * 0.32f, bottom - h * 0.25f, w * 0.06f);
                     break;
                 }
         }

@@ -12,8 +12,8 @@ internal static class GiantChess
 {
     /// <summary>Where the board starts, as a fraction of the box height from the top.</summary>
     public const float Board = 0.32f;
-    static readonly SKColor Light = Ink.Hex(0xFFF1D6);
-    static readonly SKColor Dark = Ink.Hex(0x8E6A9C);
+    static readonly SKColor Light = Pen.Hex(0xFFF1D6);
+    static readonly SKColor Dark = Pen.Hex(0x8E6A9C);
 
     public static ItemPaint Empty => (c, w, h) => Draw(c, w, h, pieces: false);
 
@@ -27,13 +27,13 @@ internal static class GiantChess
         var bottom = h - 0.04f;
         var inset = w * 0.1f;
         SKPoint Corner(float u, float v) => new(inset * (1 - v) + u * (w - 2 * inset * (1 - v)), top + v * (bottom - top));
-        using var frame = Ink.Poly(inset - 0.12f, top - 0.06f, w - inset + 0.12f, top - 0.06f, w + 0.02f, bottom, -0.02f, bottom);
-        Ink.Shape(c, frame, DarkWood);
-        Ink.Laid(c, new SKRect(0, 0, 8, 8), Corner(0.02f, 0.03f), Corner(0.98f, 0.03f), Corner(0.98f, 0.94f), Corner(0.02f, 0.94f), () =>
+        using var frame = Pen.Poly(inset - 0.12f, top - 0.06f, w - inset + 0.12f, top - 0.06f, w + 0.02f, bottom, -0.02f, bottom);
+        Pen.Shape(c, frame, DarkWood);
+        Pen.Laid(c, new SKRect(0, 0, 8, 8), Corner(0.02f, 0.03f), Corner(0.98f, 0.03f), Corner(0.98f, 0.94f), Corner(0.02f, 0.94f), () =>
         {
             using (var fill = ArtStyle.Fill(Light)) c.DrawRect(0, 0, 8, 8, fill);
             Motifs.Draw(c, new SKRect(0, 0, 8, 8), Motif.Checker, Dark, 1);
-            using var edge = Ink.StrokePaint(0.05f, Ink.Outline);
+            using var edge = Pen.StrokePaint(0.05f, Pen.Outline);
             c.DrawRect(0, 0, 8, 8, edge);
         });
         if (!pieces) return;
@@ -48,28 +48,28 @@ internal static class GiantChess
         {
             var at = Corner(u, v);
             var scale = 0.75f + 0.35f * v;
-            DrawPiece(c, p, at.X, at.Y, h * 0.32f * scale, white ? White : Ink.Hex(0x4A3B6A));
+            DrawPiece(c, p, at.X, at.Y, h * 0.32f * scale, white ? White : Pen.Hex(0x4A3B6A));
         }
     }
 
     static void DrawPiece(SKCanvas c, Piece piece, float x, float foot, float size, SKColor color)
     {
-        Ink.FloorShadow(c, x, foot, size * 0.32f, size * 0.06f);
+        Pen.FloorShadow(c, x, foot, size * 0.32f, size * 0.06f);
         var bw = size * 0.3f;
-        using (var baseP = Ink.RRect(x - bw, foot - size * 0.14f, bw * 2, size * 0.14f, size * 0.05f)) Ink.Shape(c, baseP, color);
+        using (var baseP = Pen.RRect(x - bw, foot - size * 0.14f, bw * 2, size * 0.14f, size * 0.05f)) Pen.Shape(c, baseP, color);
         var neck = foot - size * 0.14f;
-        using (var body = Ink.Poly(x - bw * 0.7f, neck, x + bw * 0.7f, neck, x + bw * 0.35f, neck - size * 0.42f, x - bw * 0.35f, neck - size * 0.42f)) Ink.Shape(c, body, color);
+        using (var body = Pen.Poly(x - bw * 0.7f, neck, x + bw * 0.7f, neck, x + bw * 0.35f, neck - size * 0.42f, x - bw * 0.35f, neck - size * 0.42f)) Pen.Shape(c, body, color);
         var top = neck - size * 0.42f;
-        using (var collar = Ink.RRect(x - bw * 0.55f, top - size * 0.06f, bw * 1.1f, size * 0.08f, size * 0.03f)) Ink.Shape(c, collar, color, Ink.Thin);
+        using (var collar = Pen.RRect(x - bw * 0.55f, top - size * 0.06f, bw * 1.1f, size * 0.08f, size * 0.03f)) Pen.Shape(c, collar, color, Pen.Thin);
         top -= size * 0.06f;
         switch (piece)
         {
             case Piece.Pawn:
-                using (var ball = Ink.Circle(x, top - size * 0.13f, size * 0.15f)) Ink.Shape(c, ball, color);
+                using (var ball = Pen.Circle(x, top - size * 0.13f, size * 0.15f)) Pen.Shape(c, ball, color);
                 break;
             case Piece.Rook:
-                using (var tower = Ink.Poly(x - bw * 0.6f, top, x - bw * 0.6f, top - size * 0.3f, x - bw * 0.3f, top - size * 0.3f, x - bw * 0.3f, top - size * 0.2f, x - bw * 0.1f, top - size * 0.2f, x - bw * 0.1f, top - size * 0.3f, x + bw * 0.1f, top - size * 0.3f, x + bw * 0.1f, top - size * 0.2f, x + bw * 0.3f, top - size * 0.2f, x + bw * 0.3f, top - size * 0.3f, x + bw * 0.6f, top - size * 0.3f, x + bw * 0.6f, top))
-                    Ink.Shape(c, tower, color);
+                using (var tower = Pen.Poly(x - bw * 0.6f, top, x - bw * 0.6f, top - size * 0.3f, x - bw * 0.3f, top - size * 0.3f, x - bw * 0.3f, top - size * 0.2f, x - bw * 0.1f, top - size * 0.2f, x - bw * 0.1f, top - size * 0.3f, x + bw * 0.1f, top - size * 0.3f, x + bw * 0.1f, top - size * 0.2f, x + bw * 0.3f, top - size * 0.2f, x + bw * 0.3f, top - size * 0.3f, x + bw * 0.6f, top - size * 0.3f, x + bw * 0.6f, top))
+                    Pen.Shape(c, tower, color);
                 break;
             case Piece.Knight:
                 {
@@ -81,20 +81,20 @@ internal static class GiantChess
                     horse.LineTo(x + bw * 0.35f, top - size * 0.12f);
                     horse.LineTo(x + bw * 0.5f, top);
                     horse.Close();
-                    Ink.Shape(c, horse, color);
-                    using var eye = Ink.Circle(x + bw * 0.2f, top - size * 0.3f, size * 0.025f);
-                    Ink.Flat(c, eye, color == White ? Ink.Outline : White);
+                    Pen.Shape(c, horse, color);
+                    using var eye = Pen.Circle(x + bw * 0.2f, top - size * 0.3f, size * 0.025f);
+                    Pen.Flat(c, eye, color == White ? Pen.Outline : White);
                     break;
                 }
             case Piece.King:
-                using (var head = Ink.RRect(x - bw * 0.45f, top - size * 0.22f, bw * 0.9f, size * 0.22f, size * 0.06f)) Ink.Shape(c, head, color);
-                using (var cross = Ink.Poly(x - size * 0.03f, top - size * 0.22f, x - size * 0.03f, top - size * 0.3f, x - size * 0.09f, top - size * 0.3f, x - size * 0.09f, top - size * 0.36f, x - size * 0.03f, top - size * 0.36f, x - size * 0.03f, top - size * 0.42f, x + size * 0.03f, top - size * 0.42f, x + size * 0.03f, top - size * 0.36f, x + size * 0.09f, top - size * 0.36f, x + size * 0.09f, top - size * 0.3f, x + size * 0.03f, top - size * 0.3f, x + size * 0.03f, top - size * 0.22f))
-                    Ink.Shape(c, cross, Sun, Ink.Thin);
+                using (var head = Pen.RRect(x - bw * 0.45f, top - size * 0.22f, bw * 0.9f, size * 0.22f, size * 0.06f)) Pen.Shape(c, head, color);
+                using (var cross = Pen.Poly(x - size * 0.03f, top - size * 0.22f, x - size * 0.03f, top - size * 0.3f, x - size * 0.09f, top - size * 0.3f, x - size * 0.09f, top - size * 0.36f, x - size * 0.03f, top - size * 0.36f, x - size * 0.03f, top - size * 0.42f, x + size * 0.03f, top - size * 0.42f, x + size * 0.03f, top - size * 0.36f, x + size * 0.09f, top - size * 0.36f, x + size * 0.09f, top - size * 0.3f, x + size * 0.03f, top - size * 0.3f, x + size * 0.03f, top - size * 0.22f))
+                    Pen.Shape(c, cross, Sun, Pen.Thin);
                 break;
             case Piece.Queen:
-                using (var crown = Ink.Poly(x - bw * 0.55f, top, x - bw * 0.65f, top - size * 0.28f, x - bw * 0.3f, top - size * 0.14f, x, top - size * 0.34f, x + bw * 0.3f, top - size * 0.14f, x + bw * 0.65f, top - size * 0.28f, x + bw * 0.55f, top))
-                    Ink.Shape(c, crown, color);
-                using (var jewel = Ink.Circle(x, top - size * 0.38f, size * 0.05f)) Ink.Shape(c, jewel, Rose, Ink.Thin);
+                using (var crown = Pen.Poly(x - bw * 0.55f, top, x - bw * 0.65f, top - size * 0.28f, x - bw * 0.3f, top - size * 0.14f, x, top - size * 0.34f, x + bw * 0.3f, top - size * 0.14f, x + bw * 0.65f, top - size * 0.28f, x + bw * 0.55f, top))
+                    Pen.Shape(c, crown, color);
+                using (var jewel = Pen.Circle(x, top - size * 0.38f, size * 0.05f)) Pen.Shape(c, jewel, Rose, Pen.Thin);
                 break;
         }
     }

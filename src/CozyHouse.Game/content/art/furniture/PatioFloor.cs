@@ -16,7 +16,7 @@ internal static class PatioFloor
     static void Laid(SKCanvas c, float w, float h, Action<float, float> flat)
     {
         var spread = w * 0.18f;
-        Ink.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
+        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
             () => flat(w, Depth));
         // Darker where it meets the wall behind, brighter towards the front.
         BackyardWall.Shade(c, new SKRect(0, 0, w, h * 0.4f), 0, 1, 80);
@@ -27,7 +27,7 @@ internal static class PatioFloor
     {
         using (var fill = ArtStyle.Fill(color)) c.DrawRect(-1, -1, fw + 2, fd + 2, fill);
         using var tone = ArtStyle.Fill(Darken(color, 0.05f));
-        using var joint = Ink.StrokePaint(0.05f, Darken(color, 0.22f));
+        using var joint = Pen.StrokePaint(0.05f, Darken(color, 0.22f));
         var row = 0;
         for (var y = 0f; y < fd; y += size, row++)
             for (var x = -size; x < fw + size; x += size)
@@ -41,7 +41,7 @@ internal static class PatioFloor
     {
         using (var fill = ArtStyle.Fill(color)) c.DrawRect(-1, -1, fw + 2, fd + 2, fill);
         using var light = ArtStyle.Fill(Lighten(color, 0.1f));
-        using var joint = Ink.StrokePaint(0.05f, Ink.Hex(0xF4E6D4));
+        using var joint = Pen.StrokePaint(0.05f, Pen.Hex(0xF4E6D4));
         var row = 0;
         for (var y = 0f; y < fd; y += size, row++)
             for (var x = -size; x < fw + size; x += size)
@@ -59,22 +59,22 @@ internal static class PatioFloor
                 diamonds.LineTo(x - d, y);
                 diamonds.Close();
             }
-        Ink.Flat(c, diamonds, inset);
-        Ink.Edge(c, diamonds, 0.03f);
+        Pen.Flat(c, diamonds, inset);
+        Pen.Edge(c, diamonds, 0.03f);
     });
 
     /// <summary>Round stepping stones of a few tones on grass.</summary>
     public static ItemPaint Flagstones(SKColor stone) => (c, w, h) => Laid(c, w, h, (fw, fd) =>
     {
-        using (var grass = ArtStyle.Fill(Ink.Hex(0x86C95E))) c.DrawRect(-1, -1, fw + 2, fd + 2, grass);
+        using (var grass = ArtStyle.Fill(Pen.Hex(0x86C95E))) c.DrawRect(-1, -1, fw + 2, fd + 2, grass);
         var row = 0;
         for (var y = 0.1f; y < fd; y += 0.78f, row++)
             for (var x = -0.8f + (row % 2) * 0.5f; x < fw + 1; x += 1.0f)
             {
                 var k = (row * 5 + (int)(x * 2)) % 4;
                 var sw = 0.86f + 0.08f * (k % 2);
-                using var p = Ink.RRect(x, y, sw, 0.66f, 0.26f);
-                Ink.Shape(c, p, k switch { 0 => stone, 1 => Lighten(stone, 0.1f), 2 => Darken(stone, 0.06f), _ => Ink.Hex(0xE6C9A8) }, 0.045f);
+                using var p = Pen.RRect(x, y, sw, 0.66f, 0.26f);
+                Pen.Shape(c, p, k switch { 0 => stone, 1 => Lighten(stone, 0.1f), 2 => Darken(stone, 0.06f), _ => Pen.Hex(0xE6C9A8) }, 0.045f);
             }
     });
 
@@ -87,7 +87,7 @@ internal static class PatioFloor
         {
             var tone = (row % 3) switch { 0 => wood, 1 => Lighten(wood, 0.07f), _ => Darken(wood, 0.05f) };
             using (var fill = ArtStyle.Fill(tone)) c.DrawRect(-1, y, fw + 2, board, fill);
-            using var seam = Ink.StrokePaint(0.04f, Darken(wood, 0.32f));
+            using var seam = Pen.StrokePaint(0.04f, Darken(wood, 0.32f));
             c.DrawLine(-1, y, fw + 1, y, seam);
             // Board ends, staggered, each with two nail heads.
             for (var x = (row * 1.3f) % 2.6f - 2.6f; x < fw + 2.6f; x += 2.6f)
@@ -108,7 +108,7 @@ internal static class PatioFloor
         c.ClipRect(new SKRect(-1, -1, fw + 2, fd + 2));
         Motifs.Draw(c, new SKRect(-size, 0, fw + size, fd), Motif.Checker, b, size);
         c.Restore();
-        using var joint = Ink.StrokePaint(0.03f, Darken(a, 0.2f));
+        using var joint = Pen.StrokePaint(0.03f, Darken(a, 0.2f));
         for (var y = 0f; y < fd; y += size) c.DrawLine(-1, y, fw + 1, y, joint);
         for (var x = -size; x < fw + size; x += size) c.DrawLine(x, 0, x, fd, joint);
     });
@@ -117,7 +117,7 @@ internal static class PatioFloor
     public static ItemPaint BasketWeave(SKColor brick) => (c, w, h) => Laid(c, w, h, (fw, fd) =>
     {
         const float cell = 0.8f;
-        using (var fill = ArtStyle.Fill(Ink.Hex(0xE9D5C0))) c.DrawRect(-1, -1, fw + 2, fd + 2, fill);
+        using (var fill = ArtStyle.Fill(Pen.Hex(0xE9D5C0))) c.DrawRect(-1, -1, fw + 2, fd + 2, fill);
         var row = 0;
         for (var y = 0f; y < fd; y += cell, row++)
             for (var x = -cell; x < fw + cell; x += cell)
@@ -128,8 +128,8 @@ internal static class PatioFloor
                     var r = turned
                         ? SKRect.Create(x + 0.03f, y + 0.03f + k * cell / 2, cell - 0.06f, cell / 2 - 0.06f)
                         : SKRect.Create(x + 0.03f + k * cell / 2, y + 0.03f, cell / 2 - 0.06f, cell - 0.06f);
-                    using var p = Ink.RRect(r.Left, r.Top, r.Width, r.Height, 0.04f);
-                    Ink.Flat(c, p, (row + k + (int)(x * 2)) % 3 == 0 ? Darken(brick, 0.1f) : brick);
+                    using var p = Pen.RRect(r.Left, r.Top, r.Width, r.Height, 0.04f);
+                    Pen.Flat(c, p, (row + k + (int)(x * 2)) % 3 == 0 ? Darken(brick, 0.1f) : brick);
                 }
             }
     });

@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Content.Art.Furniture;
 internal enum Edging { Planks, Picket, Stones, Bricks, Trough, Wicker }
 
 /// <summary>One look of a flower bed: what frames it and what grows in it.</summary>
-internal sealed record BedLook(Edging Edging, SKColor Edge, Bloom Bloom, params SKColor[] Colors);
+internal sealed record FlowerBedLook(Edging Edging, SKColor Edge, Bloom Bloom, params SKColor[] Colors);
 
 /// <summary>
 /// Flower beds: raised planters seen from the front (plants over a box) and round beds laid in
@@ -15,22 +15,22 @@ internal sealed record BedLook(Edging Edging, SKColor Edge, Bloom Bloom, params 
 /// </summary>
 internal static class RaisedFlowerBed
 {
-    static readonly SKColor Soil = Ink.Hex(0x8A5E42);
+    static readonly SKColor Soil = Pen.Hex(0x8A5E42);
     const float BoxTop = 0.5f;
 
     /// <summary>A raised planter: plants over a box standing on the bottom of the item.</summary>
-    public static ItemPaint Planter(BedLook look) => (c, w, h) =>
+    public static ItemPaint Planter(FlowerBedLook look) => (c, w, h) =>
     {
         var floor = h - 0.04f;
         var top = h * BoxTop;
-        Ink.FloorShadow(c, w / 2, floor, w * 0.5f, 0.08f);
-        using (var soil = Ink.Oval(w / 2, top + 0.04f, w * 0.44f, 0.1f)) Ink.Shape(c, soil, Soil, Ink.Thin);
+        Pen.FloorShadow(c, w / 2, floor, w * 0.5f, 0.08f);
+        using (var soil = Pen.Oval(w / 2, top + 0.04f, w * 0.44f, 0.1f)) Pen.Shape(c, soil, Soil, Pen.Thin);
         var count = Math.Max(3, (int)(w / (look.Bloom == Bloom.Sunflower ? 0.55f : 0.38f)));
         GardenFlowers.Row(c, look.Bloom, w * 0.1f, w * 0.9f, top + 0.06f, 0.04f, look.Colors, count, 1);
         Box(c, look, 0, top, w, floor - top);
     };
 
-    static void Box(SKCanvas c, BedLook look, float x, float y, float w, float h)
+    static void Box(SKCanvas c, FlowerBedLook look, float x, float y, float w, float h)
     {
         switch (look.Edging)
         {
@@ -39,79 +39,79 @@ internal static class RaisedFlowerBed
                     var n = 3;
                     for (var i = 0; i < n; i++)
                     {
-                        using var plank = Ink.RRect(x, y + i * h / n, w, h / n + 0.01f, 0.04f);
-                        Ink.Shape(c, plank, i % 2 == 0 ? look.Edge : Darken(look.Edge, 0.06f));
+                        using var plank = Pen.RRect(x, y + i * h / n, w, h / n + 0.01f, 0.04f);
+                        Pen.Shape(c, plank, i % 2 == 0 ? look.Edge : Darken(look.Edge, 0.06f));
                     }
                     foreach (var px in new[] { x + 0.06f, x + w - 0.16f })
-                        using (var post = Ink.RRect(px, y - 0.05f, 0.1f, h + 0.05f, 0.03f)) Ink.Shape(c, post, Darken(look.Edge, 0.15f));
+                        using (var post = Pen.RRect(px, y - 0.05f, 0.1f, h + 0.05f, 0.03f)) Pen.Shape(c, post, Darken(look.Edge, 0.15f));
                     break;
                 }
             case Edging.Picket:
                 {
-                    using var back = Ink.RRect(x + 0.04f, y + h * 0.1f, w - 0.08f, h * 0.9f, 0.04f);
-                    Ink.Shape(c, back, Soil, Ink.Thin);
+                    using var back = Pen.RRect(x + 0.04f, y + h * 0.1f, w - 0.08f, h * 0.9f, 0.04f);
+                    Pen.Shape(c, back, Soil, Pen.Thin);
                     var pickets = Math.Max(4, (int)(w / 0.24f));
                     var pw = w / pickets;
                     for (var i = 0; i < pickets; i++)
                     {
-                        using var pk = Ink.Poly(x + i * pw + pw * 0.1f, y + h, x + i * pw + pw * 0.1f, y + h * 0.15f, x + i * pw + pw / 2, y - h * 0.12f, x + i * pw + pw * 0.9f, y + h * 0.15f, x + i * pw + pw * 0.9f, y + h);
-                        Ink.Shape(c, pk, look.Edge, Ink.Thin);
+                        using var pk = Pen.Poly(x + i * pw + pw * 0.1f, y + h, x + i * pw + pw * 0.1f, y + h * 0.15f, x + i * pw + pw / 2, y - h * 0.12f, x + i * pw + pw * 0.9f, y + h * 0.15f, x + i * pw + pw * 0.9f, y + h);
+                        Pen.Shape(c, pk, look.Edge, Pen.Thin);
                     }
-                    using var rail = Ink.RRect(x, y + h * 0.55f, w, h * 0.14f, 0.03f);
-                    Ink.Shape(c, rail, Darken(look.Edge, 0.08f), Ink.Thin);
+                    using var rail = Pen.RRect(x, y + h * 0.55f, w, h * 0.14f, 0.03f);
+                    Pen.Shape(c, rail, Darken(look.Edge, 0.08f), Pen.Thin);
                     break;
                 }
             case Edging.Stones:
                 {
-                    using var wall = Ink.RRect(x, y, w, h, h * 0.2f);
-                    Ink.Shape(c, wall, Darken(look.Edge, 0.15f));
+                    using var wall = Pen.RRect(x, y, w, h, h * 0.2f);
+                    Pen.Shape(c, wall, Darken(look.Edge, 0.15f));
                     var row = 0;
                     for (var yy = y + h * 0.02f; yy < y + h - 0.05f; yy += h / 2.2f, row++)
                         for (var xx = x + (row % 2) * 0.18f - 0.1f; xx < x + w; xx += 0.36f)
                         {
                             var sw = MathF.Min(0.34f, x + w - xx);
                             if (sw <= 0.06f) continue;
-                            using var stone = Ink.RRect(MathF.Max(x, xx), yy, sw, h / 2.4f, h * 0.15f);
-                            Ink.Shape(c, stone, ((int)(xx * 7) % 3) switch { 0 => look.Edge, 1 => Lighten(look.Edge, 0.1f), _ => Darken(look.Edge, 0.05f) }, Ink.Thin);
+                            using var stone = Pen.RRect(MathF.Max(x, xx), yy, sw, h / 2.4f, h * 0.15f);
+                            Pen.Shape(c, stone, ((int)(xx * 7) % 3) switch { 0 => look.Edge, 1 => Lighten(look.Edge, 0.1f), _ => Darken(look.Edge, 0.05f) }, Pen.Thin);
                         }
                     break;
                 }
             case Edging.Bricks:
                 {
-                    using var wall = Ink.Rect(x, y, w, h);
-                    Ink.Shape(c, wall, Ink.Hex(0xEAD9C8));
-                    Ink.Inside(c, wall, () =>
+                    using var wall = Pen.Rect(x, y, w, h);
+                    Pen.Shape(c, wall, Pen.Hex(0xEAD9C8));
+                    Pen.Inside(c, wall, () =>
                     {
                         var bh = h / 3;
                         for (var r = 0; r < 3; r++)
                             for (var xx = x - (r % 2) * 0.18f; xx < x + w; xx += 0.36f)
-                                using (var brick = Ink.RRect(xx + 0.02f, y + r * bh + 0.02f, 0.32f, bh - 0.04f, 0.03f)) Ink.Flat(c, brick, (r + (int)(xx * 3)) % 3 == 0 ? Darken(look.Edge, 0.08f) : look.Edge);
+                                using (var brick = Pen.RRect(xx + 0.02f, y + r * bh + 0.02f, 0.32f, bh - 0.04f, 0.03f)) Pen.Flat(c, brick, (r + (int)(xx * 3)) % 3 == 0 ? Darken(look.Edge, 0.08f) : look.Edge);
                     });
-                    Ink.Edge(c, wall);
-                    using var cap = Ink.RRect(x - 0.04f, y - 0.06f, w + 0.08f, 0.12f, 0.04f);
-                    Ink.Shape(c, cap, Stone, Ink.Thin);
+                    Pen.Edge(c, wall);
+                    using var cap = Pen.RRect(x - 0.04f, y - 0.06f, w + 0.08f, 0.12f, 0.04f);
+                    Pen.Shape(c, cap, Stone, Pen.Thin);
                     break;
                 }
             case Edging.Trough:
                 {
-                    using var body = Ink.Poly(x, y, x + w, y, x + w - 0.12f, y + h, x + 0.12f, y + h);
+                    using var body = Pen.Poly(x, y, x + w, y, x + w - 0.12f, y + h, x + 0.12f, y + h);
                     Motifs.Fabric(c, body, look.Edge, Motif.Dots, Lighten(look.Edge, 0.4f), h * 0.35f);
-                    using var rim = Ink.RRect(x - 0.04f, y - 0.05f, w + 0.08f, 0.13f, 0.05f);
-                    Ink.Shape(c, rim, Lighten(look.Edge, 0.12f), Ink.Thin);
+                    using var rim = Pen.RRect(x - 0.04f, y - 0.05f, w + 0.08f, 0.13f, 0.05f);
+                    Pen.Shape(c, rim, Lighten(look.Edge, 0.12f), Pen.Thin);
                     break;
                 }
             case Edging.Wicker:
                 {
-                    using var body = Ink.RRect(x, y, w, h, 0.05f, 0.05f, h * 0.3f, h * 0.3f);
-                    Ink.Shape(c, body, look.Edge);
-                    Ink.Inside(c, body, () =>
+                    using var body = Pen.RRect(x, y, w, h, 0.05f, 0.05f, h * 0.3f, h * 0.3f);
+                    Pen.Shape(c, body, look.Edge);
+                    Pen.Inside(c, body, () =>
                     {
                         var row = 0;
                         for (var yy = y + h * 0.12f; yy < y + h; yy += h * 0.22f, row++)
                             for (var xx = x + (row % 2) * 0.1f; xx < x + w; xx += 0.2f)
-                                using (var weave = Ink.Oval(xx, yy, 0.085f, h * 0.08f)) Ink.Flat(c, weave, Darken(look.Edge, 0.15f));
+                                using (var weave = Pen.Oval(xx, yy, 0.085f, h * 0.08f)) Pen.Flat(c, weave, Darken(look.Edge, 0.15f));
                     });
-                    Ink.Edge(c, body);
+                    Pen.Edge(c, body);
                     break;
                 }
         }
@@ -126,7 +126,7 @@ internal static class RaisedFlowerBed
     public static ItemPaint RoundPlants(Bloom bloom, params SKColor[] colors) => (c, w, h) => Plants(c, w, h, bloom, colors);
 
     /// <summary>A whole round bed.</summary>
-    public static ItemPaint Round(BedLook look) => (c, w, h) =>
+    public static ItemPaint Round(FlowerBedLook look) => (c, w, h) =>
     {
         Ring(c, w, h, look.Edging, look.Edge);
         Plants(c, w, h, look.Bloom, look.Colors);
@@ -138,8 +138,8 @@ internal static class RaisedFlowerBed
         var cy = h * 0.7f;
         var rx = w * 0.47f;
         var ry = h * 0.27f;
-        using (var outer = Ink.Oval(cx, cy, rx, ry)) Ink.Shape(c, outer, Darken(edge, 0.1f));
-        using (var soil = Ink.Oval(cx, cy - ry * 0.08f, rx * 0.86f, ry * 0.72f)) Ink.Shape(c, soil, Soil, Ink.Thin);
+        using (var outer = Pen.Oval(cx, cy, rx, ry)) Pen.Shape(c, outer, Darken(edge, 0.1f));
+        using (var soil = Pen.Oval(cx, cy - ry * 0.08f, rx * 0.86f, ry * 0.72f)) Pen.Shape(c, soil, Soil, Pen.Thin);
         var n = 16;
         for (var i = 0; i < n; i++)
         {
@@ -149,12 +149,12 @@ internal static class RaisedFlowerBed
             var s = 0.09f + 0.05f * MathF.Max(0, MathF.Sin(a));
             using SKPath piece = edging switch
             {
-                Edging.Stones => Ink.Oval(x, y, s * 1.3f, s),
-                Edging.Bricks => Ink.RRect(x - s * 1.2f, y - s * 0.7f, s * 2.4f, s * 1.4f, 0.02f),
-                Edging.Picket => Ink.Poly(x - s * 0.5f, y + s, x - s * 0.5f, y - s * 0.6f, x, y - s * 1.3f, x + s * 0.5f, y - s * 0.6f, x + s * 0.5f, y + s),
-                _ => Ink.Heart(x, y, s * 1.1f),
+                Edging.Stones => Pen.Oval(x, y, s * 1.3f, s),
+                Edging.Bricks => Pen.RRect(x - s * 1.2f, y - s * 0.7f, s * 2.4f, s * 1.4f, 0.02f),
+                Edging.Picket => Pen.Poly(x - s * 0.5f, y + s, x - s * 0.5f, y - s * 0.6f, x, y - s * 1.3f, x + s * 0.5f, y - s * 0.6f, x + s * 0.5f, y + s),
+                _ => Pen.Heart(x, y, s * 1.1f),
             };
-            Ink.Shape(c, piece, i % 2 == 0 ? edge : Lighten(edge, 0.12f), Ink.Thin);
+            Pen.Shape(c, piece, i % 2 == 0 ? edge : Lighten(edge, 0.12f), Pen.Thin);
         }
     }
 
