@@ -23,7 +23,9 @@ internal sealed class ToyRoomRoom : RoomContent
         Placement.At("light1", -0.2f, 1.9f, 1.6f, 3.1f, 11, PlayroomLamp.Dome, PlayroomLamp.Star, PlayroomLamp.Balloon, PlayroomLamp.Moon)
             with { Hit = new SKRect(-0.8f, -1.55f, 0.8f, -0.1f) },
         Placement.At("rack", -7.25f, -2.25f, 2.5f, 4.2f, 12, ToyRack.Empty, ToyRack.Full),
-        Placement.At("light2", 3.3f, -2.4f, 1.6f, 3.2f, 13, PlayroomLamp.Standard, PlayroomLamp.Rocket, PlayroomLamp.Toadstool, PlayroomLamp.Giraffe),
+        // The lamps are slim: the wall beside them stays the wall's.
+        Placement.At("light2", 3.3f, -2.4f, 1.6f, 3.2f, 13, PlayroomLamp.Standard, PlayroomLamp.Rocket, PlayroomLamp.Toadstool, PlayroomLamp.Giraffe)
+            with { Hit = new SKRect(-0.6f, -1.6f, 0.6f, 1.6f) },
         Placement.At("sofa", -4.5f, -2.3f, 3.6f, 2.2f, 14, ToySofa.Plain, ToySofa.Teddy, ToySofa.Frog, ToySofa.Rainbow),
         Placement.At("caut", 0.2f, -2.35f, 2.6f, 2.1f, 14, DollCot.Plain, DollCot.Cradle, DollCot.RaceCar, DollCot.Pram),
         Placement.At("table", -1.5f, -4.7f, 3.0f, 1.9f, 30, PlayTable.Plain, PlayTable.Toadstool, PlayTable.Blocks, PlayTable.TeaParty),

@@ -76,7 +76,8 @@ internal static class Washbasin
         Stand(c, w, h);
         var aqua = Ink.Hex(0x5FC9B8);
         using (var stem = Ink.Poly(w / 2 - 0.15f, h * 0.45f, w / 2 + 0.15f, h * 0.45f, w / 2 + 0.45f, h - 0.1f, w / 2 - 0.45f, h - 0.1f)) Ink.Shape(c, stem, Lighten(aqua, 0.4f));
-        Tap(c, w / 2 - 0.1f, 0.5f, Steel, Sky);
+        // The tap stands on the shell's back rim.
+        Tap(c, w / 2 - 0.1f, 1.1f, Steel, Sky);
         using var shell = new SKPath();
         shell.MoveTo(w / 2, h * 0.55f);
         const int ribs = 7;
