@@ -131,15 +131,15 @@ public static class RoomCatalog
             StyleKeys = ["Style1terrace", "Style2terrace", "Style3terrace", "Style4terrace"], KeySuffix = "Terrace",
             Content = new TerraceRoom(), CardHandler = "terrace", OpenFromCard = n => n.terrace(), CardButton = 11, CardPosition = 3,
         },
-        new PendingRoom
+        new PlayableRoom<BarsToyroom, ObjectTapToyroom>
         {
-            SceneName = "ToyRoom", SceneNumber = 15, Controller = typeof(BarsToyroom), Flag = () => ref BarsToyroom.toyroomBool1,
+            SceneName = "ToyRoom", SceneNumber = 15, Controller = typeof(BarsToyroom), TapHandler = typeof(ObjectTapToyroom), Flag = () => ref BarsToyroom.toyroomBool1,
             StyleKeys = ["Style1toyroom", "Style2toyroom", "Style3toyroom", "Style4toyroom"], KeySuffix = "Toyroom",
             Content = new ToyRoomRoom(), CardHandler = "toyroom", OpenFromCard = n => n.toyroom(), CardButton = 9, CardPosition = 9,
         },
-        new PendingRoom
+        new PlayableRoom<BarsWashroom, ObjectTapWashroom>
         {
-            SceneName = "Washroom", SceneNumber = 16, Controller = typeof(BarsWashroom), Flag = () => ref BarsWashroom.washroomBool1,
+            SceneName = "Washroom", SceneNumber = 16, Controller = typeof(BarsWashroom), TapHandler = typeof(ObjectTapWashroom), Flag = () => ref BarsWashroom.washroomBool1,
             StyleKeys = ["Style1washroom", "Style2washroom", "Style3washroom", "Style4washroom"], KeySuffix = "Washroom",
             Content = new WashroomRoom(), CardHandler = "washroom", OpenFromCard = n => n.washroom(), CardButton = 10, CardPosition = 10,
         },
