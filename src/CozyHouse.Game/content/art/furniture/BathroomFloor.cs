@@ -14,14 +14,14 @@ internal static class BathroomFloor
 
     public static void Plain(SKCanvas c, float w, float h)
     {
-        var stone = Ink.Hex(0xCFCCC8);
+        var stone = Pen.Hex(0xCFCCC8);
         Laid(c, w, h, fw =>
         {
             using (var fill = Fill(stone)) c.DrawRect(-4, -1, fw + 8, Depth + 2, fill);
             using var joints = new SKPath();
             for (var y = 0f; y < Depth + 2; y += 1.6f) { joints.MoveTo(-4, y); joints.LineTo(fw + 4, y); }
             for (var x = -4f; x < fw + 4; x += 1.6f) { joints.MoveTo(x, -1); joints.LineTo(x, Depth + 1); }
-            Ink.Curve(c, joints, 0.03f, Darken(stone, 0.15f));
+            Pen.Curve(c, joints, 0.03f, Darken(stone, 0.15f));
         });
         Light(c, w, h);
     }
@@ -29,7 +29,7 @@ internal static class BathroomFloor
     /// <summary>Hexagon tiles in aqua, blue and white, with a yellow one here and there.</summary>
     public static void Honeycomb(SKCanvas c, float w, float h)
     {
-        SKColor[] tones = [Ink.Hex(0x7FD3DF), Ink.Hex(0x4FA8E0), White, Ink.Hex(0x7FD3DF), Ink.Hex(0xFFD34E)];
+        SKColor[] tones = [Pen.Hex(0x7FD3DF), Pen.Hex(0x4FA8E0), White, Pen.Hex(0x7FD3DF), Pen.Hex(0xFFD34E)];
         Laid(c, w, h, fw =>
         {
             using (var fill = Fill(White)) c.DrawRect(-4, -1, fw + 8, Depth + 2, fill);
@@ -48,13 +48,13 @@ internal static class BathroomFloor
                         hex[i * 2] = x + (r - 0.04f) * MathF.Cos(a);
                         hex[i * 2 + 1] = y + (r - 0.04f) * MathF.Sin(a);
                     }
-                    using var p = Ink.Poly(hex);
+                    using var p = Pen.Poly(hex);
                     var tone = (k * 7 + row * 3) % 11 == 0 ? 4 : ((k + row * 2) % 4 + 4) % 4;
                     paths[tone].AddPath(p);
                 }
             for (var i = 0; i < tones.Length; i++)
             {
-                Ink.Flat(c, paths[i], tones[i]);
+                Pen.Flat(c, paths[i], tones[i]);
                 paths[i].Dispose();
             }
         });
@@ -64,7 +64,7 @@ internal static class BathroomFloor
     static void Laid(SKCanvas c, float w, float h, Action<float> flat)
     {
         var spread = w * 0.2f;
-        Ink.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h), () => flat(w));
+        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h), () => flat(w));
     }
 
     static void Light(SKCanvas c, float w, float h)

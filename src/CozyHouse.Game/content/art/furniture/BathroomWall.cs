@@ -17,18 +17,18 @@ internal static class BathroomWall
 
     public static void Plain(SKCanvas c, float w, float h)
     {
-        using (var fill = Fill(Ink.Hex(0xE4EBEE))) c.DrawRect(0, 0, w, h, fill);
-        Finish(c, w, h, Ink.Hex(0xC6D2D8));
+        using (var fill = Fill(Pen.Hex(0xE4EBEE))) c.DrawRect(0, 0, w, h, fill);
+        Finish(c, w, h, Pen.Hex(0xC6D2D8));
     }
 
     public static void Tiles(SKCanvas c, float w, float h)
     {
-        using (var fill = Fill(Ink.Hex(0xD6F1F4))) c.DrawRect(0, 0, w, h, fill);
+        using (var fill = Fill(Pen.Hex(0xD6F1F4))) c.DrawRect(0, 0, w, h, fill);
         using (var bubbles = new SKPath())
         {
             for (var i = 0; i < 40; i++)
                 bubbles.AddCircle(0.3f + (i * 2.63f) % w, 0.5f + (i * 1.37f) % (TileTop - 0.9f), 0.06f + (i % 4) * 0.04f);
-            Ink.Curve(c, bubbles, 0.03f, White);
+            Pen.Curve(c, bubbles, 0.03f, White);
         }
         // Square tiles in two aqua tones with white grout and a glint each.
         const float t = 0.5f;
@@ -43,56 +43,56 @@ internal static class BathroomWall
                 ((row + col) % 2 == 0 ? light : dark).AddRect(r);
                 glints.AddRoundRect(new SKRect(r.Left + 0.06f, r.Top + 0.06f, r.Left + 0.16f, r.Top + 0.11f), 0.02f, 0.02f);
             }
-        Ink.Flat(c, light, Ink.Hex(0x8FDCE3));
-        Ink.Flat(c, dark, Ink.Hex(0x63C6D3));
-        Ink.Flat(c, glints, White.WithAlpha(110));
+        Pen.Flat(c, light, Pen.Hex(0x8FDCE3));
+        Pen.Flat(c, dark, Pen.Hex(0x63C6D3));
+        Pen.Flat(c, glints, White.WithAlpha(110));
         using (var grout = new SKPath())
         {
             for (var y = TileTop; y < h; y += t) { grout.MoveTo(0, y); grout.LineTo(w, y); }
             for (var x = 0f; x < w; x += t) { grout.MoveTo(x, TileTop); grout.LineTo(x, h); }
-            Ink.Curve(c, grout, 0.03f, White);
+            Pen.Curve(c, grout, 0.03f, White);
         }
         // A band of fish along the top of the tiles.
-        using (var band = Ink.Rect(-0.1f, TileTop - 0.55f, w + 0.2f, 0.55f)) Ink.Shape(c, band, Ink.Hex(0x3E8FD8), Ink.Thin);
+        using (var band = Pen.Rect(-0.1f, TileTop - 0.55f, w + 0.2f, 0.55f)) Pen.Shape(c, band, Pen.Hex(0x3E8FD8), Pen.Thin);
         SKColor[] fish = [Sun, Coral, White, Honey];
         for (var i = 0; i * 0.9f < w; i++)
         {
             var x = 0.45f + i * 0.9f;
             var y = TileTop - 0.28f;
-            using var body = Ink.Oval(x, y, 0.2f, 0.12f);
-            using var tail = Ink.Poly(x + 0.16f, y, x + 0.32f, y - 0.12f, x + 0.32f, y + 0.12f);
+            using var body = Pen.Oval(x, y, 0.2f, 0.12f);
+            using var tail = Pen.Poly(x + 0.16f, y, x + 0.32f, y - 0.12f, x + 0.32f, y + 0.12f);
             body.AddPath(tail);
-            Ink.Flat(c, body, fish[i % fish.Length]);
-            using var eye = Ink.Circle(x - 0.1f, y - 0.02f, 0.025f);
-            Ink.Flat(c, eye, Ink.Outline);
+            Pen.Flat(c, body, fish[i % fish.Length]);
+            using var eye = Pen.Circle(x - 0.1f, y - 0.02f, 0.025f);
+            Pen.Flat(c, eye, Pen.Outline);
         }
-        Finish(c, w, h, Ink.Hex(0x3E8FD8));
+        Finish(c, w, h, Pen.Hex(0x3E8FD8));
     }
 
     /// <summary>Cornice, skirting, the window and the soft light, shared by both looks.</summary>
     static void Finish(SKCanvas c, float w, float h, SKColor trim)
     {
-        using (var cornice = Ink.Rect(-0.1f, -0.1f, w + 0.2f, 0.32f)) Ink.Shape(c, cornice, Lighten(trim, 0.45f));
-        using (var skirting = Ink.Rect(-0.1f, h - Skirting, w + 0.2f, Skirting + 0.1f)) Ink.Shape(c, skirting, trim);
+        using (var cornice = Pen.Rect(-0.1f, -0.1f, w + 0.2f, 0.32f)) Pen.Shape(c, cornice, Lighten(trim, 0.45f));
+        using (var skirting = Pen.Rect(-0.1f, h - Skirting, w + 0.2f, Skirting + 0.1f)) Pen.Shape(c, skirting, trim);
         Shade(c, new SKRect(0, 0.22f, w, 1.2f), new SKPoint(0, 0.22f), new SKPoint(0, 1.2f), 40);
         Shade(c, new SKRect(0, 0.22f, 1.6f, h - Skirting), new SKPoint(0, 0), new SKPoint(1.6f, 0), 34);
 
         // A round frosted window.
         var cx = 13.6f;
         var cy = 2.2f;
-        using var frame = Ink.Circle(cx, cy, 0.85f);
-        Ink.DropShadow(c, frame);
-        Ink.Shape(c, frame, White);
-        using var glass = Ink.Circle(cx, cy, 0.68f);
+        using var frame = Pen.Circle(cx, cy, 0.85f);
+        Pen.DropShadow(c, frame);
+        Pen.Shape(c, frame, White);
+        using var glass = Pen.Circle(cx, cy, 0.68f);
         using (var frost = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(cx - 0.2f, cy - 0.25f), 0.8f, [Ink.Hex(0xFFFFFF), Ink.Hex(0xBFE3F2)], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(new SKPoint(cx - 0.2f, cy - 0.25f), 0.8f, [Pen.Hex(0xFFFFFF), Pen.Hex(0xBFE3F2)], SKShaderTileMode.Clamp),
         }) c.DrawPath(glass, frost);
-        Ink.Edge(c, glass, Ink.Thin);
-        Ink.Seg(c, cx - 0.68f, cy, cx + 0.68f, cy, 0.06f, White);
-        Ink.Seg(c, cx, cy - 0.68f, cx, cy + 0.68f, 0.06f, White);
-        Ink.Gleam(c, cx - 0.4f, cy + 0.2f, cx - 0.15f, cy - 0.35f, 0.07f, 200);
+        Pen.Edge(c, glass, Pen.Thin);
+        Pen.Seg(c, cx - 0.68f, cy, cx + 0.68f, cy, 0.06f, White);
+        Pen.Seg(c, cx, cy - 0.68f, cx, cy + 0.68f, 0.06f, White);
+        Pen.Gleam(c, cx - 0.4f, cy + 0.2f, cx - 0.15f, cy - 0.35f, 0.07f, 200);
     }
 
     static void Shade(SKCanvas c, SKRect band, SKPoint from, SKPoint to, byte alpha)

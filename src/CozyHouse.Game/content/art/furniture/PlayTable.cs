@@ -7,27 +7,27 @@ namespace CozyHouse.Game.Content.Art.Furniture;
 /// <summary>The Toy Room's low children's table, seen from the front: plain, a toadstool, toy blocks and a tea party.</summary>
 internal static class PlayTable
 {
-    static void Stand(SKCanvas c, float w, float h) => Ink.FloorShadow(c, w / 2, h - 0.08f, w * 0.46f, 0.09f);
+    static void Stand(SKCanvas c, float w, float h) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * 0.46f, 0.09f);
 
     /// <summary>The table top seen slightly from above: a lit surface and its front edge.</summary>
     static void Top(SKCanvas c, float x0, float x1, float y, float depth, float edge, SKColor color)
     {
-        using var surface = Ink.Poly(x0 + 0.15f, y, x1 - 0.15f, y, x1, y + depth, x0, y + depth);
-        Ink.Shape(c, surface, Lighten(color, 0.12f), Ink.Line, 0.08f, 0.02f);
-        using var front = Ink.RRect(x0, y + depth, x1 - x0, edge, 0.02f, 0.02f, 0.06f, 0.06f);
-        Ink.Shape(c, front, color);
+        using var surface = Pen.Poly(x0 + 0.15f, y, x1 - 0.15f, y, x1, y + depth, x0, y + depth);
+        Pen.Shape(c, surface, Lighten(color, 0.12f), Pen.Line, 0.08f, 0.02f);
+        using var front = Pen.RRect(x0, y + depth, x1 - x0, edge, 0.02f, 0.02f, 0.06f, 0.06f);
+        Pen.Shape(c, front, color);
     }
 
     static void Leg(SKCanvas c, float x, float top, float bottom, float width, SKColor color)
     {
-        using var leg = Ink.RRect(x - width / 2, top, width, bottom - top, 0.04f);
-        Ink.Shape(c, leg, color, Ink.Thin);
+        using var leg = Pen.RRect(x - width / 2, top, width, bottom - top, 0.04f);
+        Pen.Shape(c, leg, color, Pen.Thin);
     }
 
     public static void Plain(SKCanvas c, float w, float h)
     {
         Stand(c, w, h);
-        var wood = Ink.Mute(Wood, 0.4f);
+        var wood = Pen.Mute(Wood, 0.4f);
         foreach (var x in new[] { 0.45f, w - 0.45f }) Leg(c, x, h * 0.45f, h - 0.1f, 0.16f, Darken(wood, 0.05f));
         Top(c, 0.2f, w - 0.2f, h * 0.3f, 0.28f, 0.16f, wood);
     }
@@ -36,23 +36,23 @@ internal static class PlayTable
     public static void Toadstool(SKCanvas c, float w, float h)
     {
         Stand(c, w, h);
-        using (var stalk = Ink.Poly(w / 2 - 0.35f, h * 0.45f, w / 2 + 0.35f, h * 0.45f, w / 2 + 0.5f, h - 0.1f, w / 2 - 0.5f, h - 0.1f))
+        using (var stalk = Pen.Poly(w / 2 - 0.35f, h * 0.45f, w / 2 + 0.35f, h * 0.45f, w / 2 + 0.5f, h - 0.1f, w / 2 - 0.5f, h - 0.1f))
         {
-            Ink.Shape(c, stalk, Cream);
-            foreach (var x in new[] { w / 2 - 0.15f, w / 2 + 0.18f }) using (var dot = Ink.Circle(x, h * 0.72f, 0.05f)) Ink.Flat(c, dot, Ink.Outline);
+            Pen.Shape(c, stalk, Cream);
+            foreach (var x in new[] { w / 2 - 0.15f, w / 2 + 0.18f }) using (var dot = Pen.Circle(x, h * 0.72f, 0.05f)) Pen.Flat(c, dot, Pen.Outline);
         }
         using var cap = new SKPath();
         cap.MoveTo(0.1f, h * 0.48f);
         cap.CubicTo(0.2f, 0.05f, w - 0.2f, 0.05f, w - 0.1f, h * 0.48f);
         cap.QuadTo(w / 2, h * 0.56f, 0.1f, h * 0.48f);
         cap.Close();
-        Ink.Shape(c, cap, Ink.Hex(0xE8453C));
+        Pen.Shape(c, cap, Pen.Hex(0xE8453C));
         foreach (var (x, y, r) in new[] { (0.6f, 0.4f, 0.12f), (1.2f, 0.25f, 0.16f), (1.9f, 0.28f, 0.13f), (2.45f, 0.5f, 0.1f), (1.5f, 0.62f, 0.1f) })
-            using (var spot = Ink.Oval(x * w / 3f, y * h / 1.9f + 0.1f, r * 1.2f, r * 0.8f)) Ink.Flat(c, spot, White);
+            using (var spot = Pen.Oval(x * w / 3f, y * h / 1.9f + 0.1f, r * 1.2f, r * 0.8f)) Pen.Flat(c, spot, White);
         // Paper and crayons.
-        using (var paper = Ink.Poly(w * 0.3f, h * 0.12f, w * 0.52f, h * 0.1f, w * 0.55f, h * 0.2f, w * 0.32f, h * 0.22f)) Ink.Shape(c, paper, White, Ink.Thin);
+        using (var paper = Pen.Poly(w * 0.3f, h * 0.12f, w * 0.52f, h * 0.1f, w * 0.55f, h * 0.2f, w * 0.32f, h * 0.22f)) Pen.Shape(c, paper, White, Pen.Thin);
         SKColor[] crayons = [Sky, Sun, Leaf];
-        for (var i = 0; i < 3; i++) Ink.Handle(c, w * 0.62f + i * 0.12f, h * 0.14f, w * 0.7f + i * 0.12f, h * 0.2f, 0.05f, crayons[i]);
+        for (var i = 0; i < 3; i++) Pen.Handle(c, w * 0.62f + i * 0.12f, h * 0.14f, w * 0.7f + i * 0.12f, h * 0.2f, 0.05f, crayons[i]);
     }
 
     /// <summary>A yellow top with studs on legs of stacked toy blocks.</summary>
@@ -64,23 +64,23 @@ internal static class PlayTable
             for (var i = 0; i < 3; i++)
             {
                 var s = (h * 0.6f - 0.1f) / 3;
-                using var block = Ink.RRect(x - 0.3f, h - 0.1f - (i + 1) * s, 0.6f, s, 0.05f);
-                Ink.Shape(c, block, stack[(i + (x < 1 ? 0 : 1)) % 3], Ink.Thin);
-                using var mark = i % 2 == 0 ? Ink.Star(x, h - 0.1f - (i + 0.5f) * s, s * 0.28f) : Ink.Circle(x, h - 0.1f - (i + 0.5f) * s, s * 0.22f);
-                Ink.Flat(c, mark, White);
+                using var block = Pen.RRect(x - 0.3f, h - 0.1f - (i + 1) * s, 0.6f, s, 0.05f);
+                Pen.Shape(c, block, stack[(i + (x < 1 ? 0 : 1)) % 3], Pen.Thin);
+                using var mark = i % 2 == 0 ? Pen.Star(x, h - 0.1f - (i + 0.5f) * s, s * 0.28f) : Pen.Circle(x, h - 0.1f - (i + 0.5f) * s, s * 0.22f);
+                Pen.Flat(c, mark, White);
             }
-        using (var top = Ink.RRect(0.1f, h * 0.2f, w - 0.2f, h * 0.2f, 0.06f)) Ink.Shape(c, top, Sun);
+        using (var top = Pen.RRect(0.1f, h * 0.2f, w - 0.2f, h * 0.2f, 0.06f)) Pen.Shape(c, top, Sun);
         for (var x = 0.35f; x < w - 0.2f; x += 0.4f)
-            using (var stud = Ink.RRect(x - 0.11f, h * 0.2f - 0.12f, 0.22f, 0.14f, 0.04f)) Ink.Shape(c, stud, Sun, Ink.Thin);
+            using (var stud = Pen.RRect(x - 0.11f, h * 0.2f - 0.12f, 0.22f, 0.14f, 0.04f)) Pen.Shape(c, stud, Sun, Pen.Thin);
     }
 
     /// <summary>A round table under a blue checked cloth, laid for a dolls' tea party.</summary>
     public static void TeaParty(SKCanvas c, float w, float h)
     {
         Stand(c, w, h);
-        var blue = Ink.Hex(0x5C9BE6);
+        var blue = Pen.Hex(0x5C9BE6);
         Leg(c, w / 2, h * 0.5f, h - 0.1f, 0.2f, White);
-        using (var foot = Ink.Oval(w / 2, h - 0.12f, 0.45f, 0.08f)) Ink.Shape(c, foot, White, Ink.Thin);
+        using (var foot = Pen.Oval(w / 2, h - 0.12f, 0.45f, 0.08f)) Pen.Shape(c, foot, White, Pen.Thin);
         using var cloth = new SKPath();
         cloth.MoveTo(0.15f, h * 0.35f);
         cloth.LineTo(w - 0.15f, h * 0.35f);
@@ -88,24 +88,24 @@ internal static class PlayTable
         for (var i = 6; i > 0; i--)
             cloth.QuadTo(0.05f + (w - 0.1f) * (i - 0.5f) / 6, h * 0.76f, 0.05f + (w - 0.1f) * (i - 1) / 6, h * 0.68f);
         cloth.Close();
-        Ink.Shape(c, cloth, White, 0);
-        Ink.Inside(c, cloth, () =>
+        Pen.Shape(c, cloth, White, 0);
+        Pen.Inside(c, cloth, () =>
         {
-            Ink.Stripes(c, cloth.Bounds, 0.3f, 0.15f, blue.WithAlpha(150));
-            Ink.HStripes(c, cloth.Bounds, 0.3f, 0.15f, blue.WithAlpha(150));
+            Pen.Stripes(c, cloth.Bounds, 0.3f, 0.15f, blue.WithAlpha(150));
+            Pen.HStripes(c, cloth.Bounds, 0.3f, 0.15f, blue.WithAlpha(150));
         });
-        Ink.Edge(c, cloth);
-        using (var top = Ink.Oval(w / 2, h * 0.35f, w / 2 - 0.15f, 0.14f)) Ink.Shape(c, top, White, Ink.Thin);
+        Pen.Edge(c, cloth);
+        using (var top = Pen.Oval(w / 2, h * 0.35f, w / 2 - 0.15f, 0.14f)) Pen.Shape(c, top, White, Pen.Thin);
         // A teapot and two cups.
-        using (var pot = Ink.Oval(w / 2, h * 0.24f, 0.3f, 0.22f)) Ink.Shape(c, pot, Rose, Ink.Thin);
-        using (var spout = Ink.Poly(w / 2 + 0.25f, h * 0.26f, w / 2 + 0.5f, h * 0.12f, w / 2 + 0.52f, h * 0.16f, w / 2 + 0.3f, h * 0.32f)) Ink.Shape(c, spout, Rose, Ink.Thin);
-        using (var lid = Ink.Circle(w / 2, h * 0.13f, 0.07f)) Ink.Shape(c, lid, Sun, Ink.Thin);
+        using (var pot = Pen.Oval(w / 2, h * 0.24f, 0.3f, 0.22f)) Pen.Shape(c, pot, Rose, Pen.Thin);
+        using (var spout = Pen.Poly(w / 2 + 0.25f, h * 0.26f, w / 2 + 0.5f, h * 0.12f, w / 2 + 0.52f, h * 0.16f, w / 2 + 0.3f, h * 0.32f)) Pen.Shape(c, spout, Rose, Pen.Thin);
+        using (var lid = Pen.Circle(w / 2, h * 0.13f, 0.07f)) Pen.Shape(c, lid, Sun, Pen.Thin);
         foreach (var x in new[] { 0.6f, w - 0.6f })
         {
-            using var cup = Ink.RRect(x - 0.14f, h * 0.24f, 0.28f, 0.18f, 0.02f, 0.02f, 0.1f, 0.1f);
-            Ink.Shape(c, cup, Sun, Ink.Thin);
-            using var saucer = Ink.Oval(x, h * 0.33f, 0.22f, 0.05f);
-            Ink.Shape(c, saucer, White, Ink.Thin);
+            using var cup = Pen.RRect(x - 0.14f, h * 0.24f, 0.28f, 0.18f, 0.02f, 0.02f, 0.1f, 0.1f);
+            Pen.Shape(c, cup, Sun, Pen.Thin);
+            using var saucer = Pen.Oval(x, h * 0.33f, 0.22f, 0.05f);
+            Pen.Shape(c, saucer, White, Pen.Thin);
         }
     }
 }

@@ -15,7 +15,7 @@ internal static class PlayroomFloor
 
     public static void Boards(SKCanvas c, float w, float h)
     {
-        var wood = Ink.Mute(Ink.Hex(0xE0BE94), 0.2f);
+        var wood = Pen.Mute(Pen.Hex(0xE0BE94), 0.2f);
         Laid(c, w, h, fw =>
         {
             using (var fill = Fill(wood)) c.DrawRect(-4, -1, fw + 8, Depth + 2, fill);
@@ -37,8 +37,8 @@ internal static class PlayroomFloor
                 seams.MoveTo(x, -1);
                 seams.LineTo(x, Depth + 1);
             }
-            Ink.Flat(c, light, Lighten(wood, 0.08f));
-            Ink.Curve(c, seams, 0.035f, Darken(wood, 0.28f));
+            Pen.Flat(c, light, Lighten(wood, 0.08f));
+            Pen.Curve(c, seams, 0.035f, Darken(wood, 0.28f));
         });
         Light(c, w, h);
     }
@@ -46,7 +46,7 @@ internal static class PlayroomFloor
     /// <summary>Foam puzzle tiles in four bright colours, each with its knobs pressed into the next.</summary>
     public static void Puzzle(SKCanvas c, float w, float h)
     {
-        SKColor[] colours = [Ink.Hex(0xFF6B6B), Ink.Hex(0xFFD34E), Ink.Hex(0x4FB3F0), Ink.Hex(0x6CCB5F)];
+        SKColor[] colours = [Pen.Hex(0xFF6B6B), Pen.Hex(0xFFD34E), Pen.Hex(0x4FB3F0), Pen.Hex(0x6CCB5F)];
         Laid(c, w, h, fw =>
         {
             const float t = 1.3f;
@@ -65,9 +65,9 @@ internal static class PlayroomFloor
                     knobs[i].AddCircle(x + t / 2, y + t + 0.12f, 0.2f);
                     grout.AddRect(new SKRect(x, y, x + t, y + t));
                 }
-            for (var i = 0; i < colours.Length; i++) Ink.Flat(c, tiles[i], colours[i]);
-            for (var i = 0; i < colours.Length; i++) Ink.Flat(c, knobs[i], colours[i]);
-            Ink.Curve(c, grout, 0.03f, Ink.Outline.WithAlpha(60));
+            for (var i = 0; i < colours.Length; i++) Pen.Flat(c, tiles[i], colours[i]);
+            for (var i = 0; i < colours.Length; i++) Pen.Flat(c, knobs[i], colours[i]);
+            Pen.Curve(c, grout, 0.03f, Pen.Outline.WithAlpha(60));
             foreach (var p in tiles.Concat(knobs)) p.Dispose();
         });
         Light(c, w, h);
@@ -76,7 +76,7 @@ internal static class PlayroomFloor
     /// <summary>A soft blue carpet sprinkled with white stars and moons.</summary>
     public static void StarCarpet(SKCanvas c, float w, float h)
     {
-        var pile = Ink.Hex(0x7E8FE0);
+        var pile = Pen.Hex(0x7E8FE0);
         Laid(c, w, h, fw =>
         {
             using (var fill = Fill(pile)) c.DrawRect(-4, -1, fw + 8, Depth + 2, fill);
@@ -88,19 +88,19 @@ internal static class PlayroomFloor
                 {
                     if ((row + (int)(x * 2)) % 3 == 0)
                     {
-                        using var disc = Ink.Circle(x, y, 0.3f);
-                        using var bite = Ink.Circle(x + 0.14f, y - 0.08f, 0.25f);
+                        using var disc = Pen.Circle(x, y, 0.3f);
+                        using var bite = Pen.Circle(x + 0.14f, y - 0.08f, 0.25f);
                         using var moon = disc.Op(bite, SKPathOp.Difference);
                         moons.AddPath(moon);
                     }
                     else
                     {
-                        using var s = Ink.Star(x, y, 0.28f);
+                        using var s = Pen.Star(x, y, 0.28f);
                         stars.AddPath(s);
                     }
                 }
-            Ink.Flat(c, stars, White.WithAlpha(220));
-            Ink.Flat(c, moons, Sun);
+            Pen.Flat(c, stars, White.WithAlpha(220));
+            Pen.Flat(c, moons, Sun);
         });
         Light(c, w, h);
     }
@@ -108,7 +108,7 @@ internal static class PlayroomFloor
     static void Laid(SKCanvas c, float w, float h, Action<float> flat)
     {
         var spread = w * 0.2f;
-        Ink.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h), () => flat(w));
+        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h), () => flat(w));
     }
 
     /// <summary>Darker under the wall and towards the sides.</summary>

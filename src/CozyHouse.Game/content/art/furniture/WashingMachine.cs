@@ -10,71 +10,71 @@ namespace CozyHouse.Game.Content.Art.Furniture;
 /// </summary>
 internal static class WashingMachine
 {
-    static void Stand(SKCanvas c, float w, float h) => Ink.FloorShadow(c, w / 2, h - 0.08f, w * 0.46f, 0.08f);
+    static void Stand(SKCanvas c, float w, float h) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * 0.46f, 0.08f);
 
     /// <summary>Cabinet, control strip with knob and buttons, and the round door; <paramref name="inside"/> paints the glass.</summary>
     static void Machine(SKCanvas c, float w, float h, SKColor body, SKColor door, SKColor knob, float corner, Action<SKPath> inside)
     {
         Stand(c, w, h);
         foreach (var x in new[] { 0.3f, w - 0.4f })
-            using (var foot = Ink.RRect(x, h - 0.2f, 0.1f, 0.12f, 0.02f)) Ink.Shape(c, foot, Ink.Outline, 0);
-        using (var cabinet = Ink.RRect(0.05f, 0.05f, w - 0.1f, h - 0.22f, corner)) Ink.Shape(c, cabinet, body);
-        Ink.Seg(c, 0.1f, 0.5f, w - 0.1f, 0.5f, Ink.Thin, Darken(body, 0.2f));
-        Ink.Knob(c, w - 0.45f, 0.28f, 0.13f, knob);
+            using (var foot = Pen.RRect(x, h - 0.2f, 0.1f, 0.12f, 0.02f)) Pen.Shape(c, foot, Pen.Outline, 0);
+        using (var cabinet = Pen.RRect(0.05f, 0.05f, w - 0.1f, h - 0.22f, corner)) Pen.Shape(c, cabinet, body);
+        Pen.Seg(c, 0.1f, 0.5f, w - 0.1f, 0.5f, Pen.Thin, Darken(body, 0.2f));
+        Pen.Knob(c, w - 0.45f, 0.28f, 0.13f, knob);
         foreach (var (x, col) in new[] { (0.35f, Leaf), (0.6f, Sun), (0.85f, Coral) })
-            using (var b = Ink.RRect(x - 0.08f, 0.22f, 0.16f, 0.1f, 0.03f)) Ink.Shape(c, b, col, Ink.Thin);
+            using (var b = Pen.RRect(x - 0.08f, 0.22f, 0.16f, 0.1f, 0.03f)) Pen.Shape(c, b, col, Pen.Thin);
         var cy = 0.5f + (h - 0.7f) / 2;
         var r = MathF.Min(w / 2 - 0.3f, (h - 0.75f) / 2);
-        using (var ring = Ink.Circle(w / 2, cy, r)) Ink.Shape(c, ring, door);
-        using var glass = Ink.Circle(w / 2, cy, r * 0.76f);
-        using (var fill = Fill(Ink.Hex(0xCFE8F5))) c.DrawPath(glass, fill);
-        Ink.Inside(c, glass, () => inside(glass));
-        Ink.Inside(c, glass, () => Ink.Gleam(c, w / 2 - r * 0.45f, cy + r * 0.1f, w / 2 - r * 0.1f, cy - r * 0.5f, 0.08f, 150));
-        Ink.Edge(c, glass, Ink.Thin);
+        using (var ring = Pen.Circle(w / 2, cy, r)) Pen.Shape(c, ring, door);
+        using var glass = Pen.Circle(w / 2, cy, r * 0.76f);
+        using (var fill = Fill(Pen.Hex(0xCFE8F5))) c.DrawPath(glass, fill);
+        Pen.Inside(c, glass, () => inside(glass));
+        Pen.Inside(c, glass, () => Pen.Gleam(c, w / 2 - r * 0.45f, cy + r * 0.1f, w / 2 - r * 0.1f, cy - r * 0.5f, 0.08f, 150));
+        Pen.Edge(c, glass, Pen.Thin);
     }
 
     public static void Plain(SKCanvas c, float w, float h) =>
-        Machine(c, w, h, Ink.Hex(0xF1F1EF), Ink.Mute(Steel, 0.3f), Ink.Mute(Steel, 0.3f), 0.1f, glass => { });
+        Machine(c, w, h, Pen.Hex(0xF1F1EF), Pen.Mute(Steel, 0.3f), Pen.Mute(Steel, 0.3f), 0.1f, glass => { });
 
     public static void Suds(SKCanvas c, float w, float h) =>
-        Machine(c, w, h, Ink.Hex(0xE8453C), White, Sun, 0.22f, glass =>
+        Machine(c, w, h, Pen.Hex(0xE8453C), White, Sun, 0.22f, glass =>
         {
             var b = glass.Bounds;
-            using (var water = Ink.Rect(b.Left, b.MidY, b.Width, b.Height / 2)) Ink.Flat(c, water, Ink.Hex(0x8FCFF5));
+            using (var water = Pen.Rect(b.Left, b.MidY, b.Width, b.Height / 2)) Pen.Flat(c, water, Pen.Hex(0x8FCFF5));
             using var foam = new SKPath();
             for (var i = 0; i < 7; i++) foam.AddCircle(b.Left + b.Width * (0.1f + i * 0.14f), b.MidY - (i % 2) * 0.08f, 0.16f);
-            Ink.Flat(c, foam, White);
+            Pen.Flat(c, foam, White);
             using var bubbles = new SKPath();
             bubbles.AddCircle(b.MidX - 0.15f, b.Top + 0.25f, 0.07f);
             bubbles.AddCircle(b.MidX + 0.2f, b.Top + 0.35f, 0.1f);
-            Ink.Curve(c, bubbles, 0.03f, White);
+            Pen.Curve(c, bubbles, 0.03f, White);
         });
 
     public static void FishTank(SKCanvas c, float w, float h) =>
-        Machine(c, w, h, Ink.Hex(0x5C9BE6), Sun, White, 0.35f, glass =>
+        Machine(c, w, h, Pen.Hex(0x5C9BE6), Sun, White, 0.35f, glass =>
         {
             var b = glass.Bounds;
-            using (var water = Ink.Rect(b.Left, b.Top, b.Width, b.Height)) Ink.Flat(c, water, Ink.Hex(0x4FB3D9));
-            using (var sand = Ink.Oval(b.MidX, b.Bottom, b.Width * 0.6f, 0.2f)) Ink.Flat(c, sand, Sun);
+            using (var water = Pen.Rect(b.Left, b.Top, b.Width, b.Height)) Pen.Flat(c, water, Pen.Hex(0x4FB3D9));
+            using (var sand = Pen.Oval(b.MidX, b.Bottom, b.Width * 0.6f, 0.2f)) Pen.Flat(c, sand, Sun);
             using (var weed = new SKPath())
             {
                 weed.MoveTo(b.Left + b.Width * 0.25f, b.Bottom);
                 weed.QuadTo(b.Left + b.Width * 0.15f, b.MidY + 0.1f, b.Left + b.Width * 0.28f, b.MidY - 0.1f);
-                Ink.Curve(c, weed, 0.07f, Leaf);
+                Pen.Curve(c, weed, 0.07f, Leaf);
             }
             foreach (var (x, y, col) in new[] { (0.55f, 0.4f, Honey), (0.35f, 0.65f, Coral) })
             {
                 var fx = b.Left + b.Width * x;
                 var fy = b.Top + b.Height * y;
-                using var fish = Ink.Oval(fx, fy, 0.16f, 0.1f);
-                using var tail = Ink.Poly(fx + 0.13f, fy, fx + 0.28f, fy - 0.1f, fx + 0.28f, fy + 0.1f);
+                using var fish = Pen.Oval(fx, fy, 0.16f, 0.1f);
+                using var tail = Pen.Poly(fx + 0.13f, fy, fx + 0.28f, fy - 0.1f, fx + 0.28f, fy + 0.1f);
                 fish.AddPath(tail);
-                Ink.Shape(c, fish, col, Ink.Thin);
+                Pen.Shape(c, fish, col, Pen.Thin);
             }
         });
 
     public static void Socks(SKCanvas c, float w, float h) =>
-        Machine(c, w, h, Ink.Hex(0xA98BE6), Rose, Sun, 0.16f, glass =>
+        Machine(c, w, h, Pen.Hex(0xA98BE6), Rose, Sun, 0.16f, glass =>
         {
             var b = glass.Bounds;
             foreach (var (x, y, a, col) in new[] { (0.35f, 0.4f, 30f, Leaf), (0.62f, 0.55f, -40f, Coral), (0.45f, 0.72f, 80f, Sun) })
@@ -87,8 +87,8 @@ internal static class WashingMachine
                 sock.AddRoundRect(new SKRect(sx - 0.08f, sy - 0.25f, sx + 0.08f, sy + 0.05f), 0.06f, 0.06f);
                 sock.AddRoundRect(new SKRect(sx - 0.08f, sy - 0.05f, sx + 0.2f, sy + 0.1f), 0.07f, 0.07f);
                 using var whole = sock.Simplify() ?? new SKPath(sock);
-                Ink.Shape(c, whole, col, Ink.Thin);
-                Ink.Seg(c, sx - 0.08f, sy - 0.18f, sx + 0.08f, sy - 0.18f, 0.04f, White);
+                Pen.Shape(c, whole, col, Pen.Thin);
+                Pen.Seg(c, sx - 0.08f, sy - 0.18f, sx + 0.08f, sy - 0.18f, 0.04f, White);
                 c.Restore();
             }
         });
