@@ -1,3 +1,5 @@
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Art.Cards;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Content.Art;
 using CozyHouse.Game.Content.Art.Furniture;
@@ -15,7 +17,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class BackyardRoom : RoomContent
 {
-    public override RoomCard Card { get; } = PaintedRoom.CardOf("Backyard");
+    public override RoomCard Card { get; } = new("Backyard", UiPalette.Orange, BackyardCard.Paint);
 
     static readonly SKColor Pot = Pen.Mute(Pen.Hex(0xD98A62), 0.35f);
     static readonly SKColor Shrub = Pen.Mute(Leaf, 0.3f);

@@ -1,3 +1,5 @@
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Art.Cards;
 using CozyHouse.Game.Content.Art;
 using CozyHouse.Game.Content.Art.Furniture;
 using CozyHouse.Game.Content.Art.Rooms;
@@ -15,7 +17,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class EntranceRoom : RoomContent
 {
-    public override RoomCard Card { get; } = PaintedRoom.CardOf("Entrance");
+    public override RoomCard Card { get; } = new("Entrance", UiPalette.Red, EntranceCard.Paint);
 
     static readonly SKColor PlainWood = Pen.Mute(Wood, 0.3f);
     static readonly SKColor PlainStone = Pen.Hex(0xC9C4CC);

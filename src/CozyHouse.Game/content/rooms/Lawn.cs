@@ -1,3 +1,5 @@
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Art.Cards;
 using CozyHouse.Game.Content.Art;
 using CozyHouse.Game.Content.Art.Furniture;
 using CozyHouse.Game.Content.Art.Rooms;
@@ -14,7 +16,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class LawnRoom : RoomContent
 {
-    public override RoomCard Card { get; } = PaintedRoom.CardOf("Lawn");
+    public override RoomCard Card { get; } = new("Lawn", UiPalette.Green, LawnCard.Paint);
 
     static readonly SKColor PlainWood = Pen.Mute(Wood, 0.3f);
     static readonly SKColor PlainPole = Pen.Hex(0x8C8796);

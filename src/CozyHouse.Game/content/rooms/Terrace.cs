@@ -1,3 +1,5 @@
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Art.Cards;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Content.Art;
 using CozyHouse.Game.Content.Art.Furniture;
@@ -14,7 +16,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class TerraceRoom : RoomContent
 {
-    public override RoomCard Card { get; } = PaintedRoom.CardOf("Terrace");
+    public override RoomCard Card { get; } = new("Terrace", UiPalette.Blue, TerraceCard.Paint);
 
     static readonly SKColor Shrub = Pen.Mute(Leaf, 0.3f);
     static readonly SKColor Box = Pen.Mute(Wood, 0.35f);

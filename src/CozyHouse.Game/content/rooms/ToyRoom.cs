@@ -1,3 +1,5 @@
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Art.Cards;
 using CozyHouse.Game.Content.Art;
 using CozyHouse.Game.Content.Art.Furniture;
 using SkiaSharp;
@@ -11,7 +13,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class ToyRoomRoom : RoomContent
 {
-    public override RoomCard Card { get; } = PaintedRoom.CardOf("ToyRoom");
+    public override RoomCard Card { get; } = new("Toy Room", UiPalette.Orange, ToyRoomCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [

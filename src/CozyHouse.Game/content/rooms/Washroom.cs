@@ -1,3 +1,5 @@
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Art.Cards;
 using CozyHouse.Game.Content.Art.Furniture;
 
 namespace CozyHouse.Game.Content.Rooms;
@@ -10,7 +12,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class WashroomRoom : RoomContent
 {
-    public override RoomCard Card { get; } = PaintedRoom.CardOf("Washroom");
+    public override RoomCard Card { get; } = new("Washroom", UiPalette.Teal, WashroomCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
