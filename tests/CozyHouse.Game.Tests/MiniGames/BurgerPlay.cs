@@ -53,7 +53,7 @@ public sealed class BurgerPlay : IDisposable
     {
         RoomFixture.ResetStatics();
         store ??= new MemoryProgressStore();
-        var host = new HeadlessHost(Content.Scenes.GameScenes.Catalog(), store, seed);
+        var host = new HeadlessHost(Content.Scenes.GameScenes.Registry(), store, seed);
         host.Start(Scene);
         return new BurgerPlay(host, store);
     }
