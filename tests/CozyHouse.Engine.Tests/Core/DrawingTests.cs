@@ -205,4 +205,32 @@ public class DrawingTests
         Assert.Equal(expected.width, actual.width, 4);
         Assert.Equal(expected.height, actual.height, 4);
     }
+
+    [Fact]
+    public void A_sliced_sprite_pivoted_at_its_bottom_grows_upward_from_its_position_under_a_scaled_parent()
+    {
+        using var host = Scenes.Host(("S", Scenes.WithCamera()));
+        host.Start("S");
+        var parent = new GameObject("bar");
+        parent.transform.localPosition = new Vector2(2, -3);
+        parent.transform.localScale = new Vector2(1, 0.5f);
+        var fill = new GameObject("fill", parent).AddComponent<SpriteRenderer>();
+        fill.sprite = new Sprite("fill", 1, 1, (w, h) => new byte[w * h * 4]) { pivot = new Vector2(0.5f, 0) };
+        fill.drawMode = SpriteDrawMode.Sliced;
+        var cam = Camera.main!;
+        var bottom = cam.WorldToScreenPoint(new Vector2(2, -3));
+
+        foreach (var height in new[] { 1f, 4f })
+        {
+            fill.size = new Vector2(0.5f, height);
+            host.Step();
+            var drawn = host.DrawnOf(fill.gameObject).Single();
+            // The bottom edge stays on the object's position; the top rises by the drawn height times the parent's scale.
+            Assert.Equal(bottom.X, drawn.Center.X, 3);
+            Assert.Equal(bottom.Y, drawn.Bounds.yMax, 3);
+            Assert.Equal(height * 0.5f * cam.PixelsPerUnit.Y, drawn.Size.Y, 3);
+            var rect = Hosting.ObjectBounds.OnScreen(fill.gameObject)!.Value;
+            Assert.Equal(bottom.Y, rect.yMax, 3);
+        }
+    }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 
 namespace CozyHouse.Engine.Tests.Core;
@@ -84,5 +85,49 @@ public class InputTests
         host.PointerUp();
         host.Step();
         Assert.Equal(0, clicks);
+    }
+
+    /// <summary>Reads the back key and the pointer every frame, as the code of its scene sees them.</summary>
+    sealed class BackReader : Behaviour
+    {
+        public List<string> Journal = new();
+        public string Tag = "";
+
+        protected override void Update()
+        {
+            if (Input.Input.backKeyUp) Journal.Add(Tag + ":back");
+            if (Input.Input.GetMouseButtonDown) Journal.Add(Tag + ":press");
+        }
+    }
+
+    [Theory]
+    [InlineData(CameraClearFlags.SolidColor, new[] { "top:back", "top:press" })]
+    [InlineData(CameraClearFlags.Nothing, new[] { "room:back", "room:press", "top:back", "top:press" })]
+    public void Code_of_a_scene_hidden_under_a_clearing_camera_reads_no_back_key_and_no_pointer(CameraClearFlags topClear, string[] expected)
+    {
+        var journal = new List<string>();
+        Action<Scene> Reader(string tag, CameraClearFlags clear) => _ =>
+        {
+            new GameObject(tag + " Camera").AddComponent<Camera>().clearFlags = clear;
+            var r = new GameObject(tag + " reader").AddComponent<BackReader>();
+            r.Journal = journal;
+            r.Tag = tag;
+        };
+        using var host = Scenes.Host(("Room", Reader("room", CameraClearFlags.SolidColor)), ("Top", Reader("top", topClear)));
+        host.Start("Room");
+        host.Runtime.MakeCurrent();
+        SceneManager.LoadScene("Top", LoadSceneMode.Additive);
+        host.Step();
+
+        host.PressBack();
+        host.TapAt(new Vector2(600, 400));
+        Assert.Equal(expected, journal.Order());
+
+        // Once the scene on top is gone the room reads its input again.
+        journal.Clear();
+        SceneManager.UnloadSceneAsync("Top");
+        host.Step();
+        host.PressBack();
+        Assert.Equal(["room:back"], journal);
     }
 }
