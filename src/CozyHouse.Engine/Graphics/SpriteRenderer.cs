@@ -71,5 +71,8 @@ public sealed class SpriteRenderer : Toggleable
     public bool flipX { get; set; }
 
     /// <summary>The drawn size in the object's local units.</summary>
+    /// <summary>The centre of the drawn picture in the object's local units: the origin moved off by the sprite's pivot.</summary>
+    public Vector2 localDrawCentre => sprite == null ? Vector2.Zero : (new Vector2(0.5f, 0.5f) - sprite.pivot) * localDrawSize;
+
     public Vector2 localDrawSize => drawMode == SpriteDrawMode.Sliced ? size : sprite == null ? Vector2.Zero : new Vector2(sprite.Width, sprite.Height);
 }

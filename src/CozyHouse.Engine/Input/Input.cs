@@ -19,10 +19,21 @@ public readonly record struct InputSnapshot
     public int EventCount { get; init; }
 }
 
-/// <summary>The device state as game scripts read it during a frame.</summary>
+/// <summary>
+/// The device state as game scripts read it during a frame. The back key reaches only code of
+/// scenes the pointer reaches too: a scene under another scene's clearing camera (a room under
+/// its mini-game) reads it as up, so the key acts on what the child sees.
+/// </summary>
 public static class Input
 {
     static InputSnapshot Now => GameRuntime.Current.InputNow;
+
+    /// <summary>Whether the scene whose code runs gets input (outside scene code: yes).</summary>
+    static bool Reached()
+    {
+        var runtime = GameRuntime.Current;
+        return runtime.Scenes.Context is not { } scene || runtime.Pointer.ScenesTopFirst().Contains(scene);
+    }
 
     public static Vector2 mousePosition => Now.Pointer ?? Vector2.Zero;
     public static bool GetMouseButton => Now.PointerHeld;
@@ -30,7 +41,7 @@ public static class Input
     public static bool GetMouseButtonUp => Now.PointerReleased;
 
     /// <summary>The back key was released during this frame.</summary>
-    public static bool backKeyUp => Now.BackReleased;
+    public static bool backKeyUp => Now.BackReleased && Reached();
     /// <summary>The back key is held down.</summary>
-    public static bool backKeyHeld => Now.BackHeld;
+    public static bool backKeyHeld => Now.BackHeld && Reached();
 }
