@@ -99,16 +99,16 @@ public static class MiniGame2Scene
     static void World(BallJump controller, GameObject camera, GameObject canvas, GameObject winButton)
     {
         var scenery = new GameObject("Scenery");
-        var hills = BallJumpArt.Hills(16f, 4f);
-        var water = BallJumpArt.Water(16f, 1.2f);
+        var hills = BallJumpArt.Hills(16.04f, 4f);
+        var water = BallJumpArt.Water(16.04f, 1.2f);
         for (var x = 8f; x <= 88f; x += 16f)
         {
             Sprite(new GameObject("hills", scenery), hills, -50).transform.localPosition = new Vector2(x, -2.2f);
             Sprite(new GameObject("water", scenery), water, 20).transform.localPosition = new Vector2(x, -3.45f);
         }
-        var cloud = BallJumpArt.Cloud(2.4f, 1.3f);
-        for (var n = 0; n < 9; n++)
-            Sprite(new GameObject("cloud", scenery), cloud, -60).transform.localPosition = new Vector2(20f + n * 6.3f, 2.6f + (n % 3) * 0.55f);
+        var cloud = BallJumpArt.Cloud(2.4f, 1.55f);
+        for (var n = 0; n < 10; n++)
+            Sprite(new GameObject("cloud", scenery), cloud, -60).transform.localPosition = new Vector2(19f + n * 7.1f, 2.4f + (n % 3) * 0.7f);
 
         var row = new GameObject("Platforms");
         var platforms = new GameObject[PlatformCount];

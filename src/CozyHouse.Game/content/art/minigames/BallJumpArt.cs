@@ -41,14 +41,12 @@ public static class BallJumpArt
 
     // ---- the world ----
 
-    /// <summary>The sky the camera carries: a warm blue fading to pale, a smiling sun at the top left, soft clouds.</summary>
+    /// <summary>The sky the camera carries: a warm blue fading to pale and a smiling sun at the top left.</summary>
     public static Sprite Sky(float w, float h) => Make(Key("sky", w, h), w, h, (c, pw, ph) =>
     {
         using (var sky = Draw.Vertical(new SKRect(0, 0, pw, ph), new SKColor(0x6C, 0xC0, 0xF5), new SKColor(0xB8, 0xE4, 0xFF), new SKColor(0xE8, 0xF7, 0xFF)))
             c.DrawRect(0, 0, pw, ph, sky);
         Sun(c, pw * 0.1f, ph * 0.25f, ph * 0.075f);
-        foreach (var (x, y, cw) in new[] { (0.3f, 0.3f, 2.2f), (0.62f, 0.2f, 1.6f), (0.84f, 0.38f, 2.6f), (0.48f, 0.48f, 1.2f) })
-            using (var cloud = Draw.Cloud(pw * x, ph * y, cw)) Ink.Shape(c, cloud, SKColors.White, Ink.Thin, 0, 0.05f);
     });
 
     static void Sun(SKCanvas c, float cx, float cy, float r)
@@ -95,12 +93,18 @@ public static class BallJumpArt
         void Row(float baseY, float amp, int waves, float phase, SKColor color)
         {
             using var p = new SKPath();
-            p.MoveTo(0, ph);
             for (var x = 0f; x <= pw + 0.001f; x += pw / 96)
-                p.LineTo(x, baseY - amp * (0.6f + 0.4f * MathF.Sin(2 * MathF.PI * (x / pw * waves + phase))));
+            {
+                var y = baseY - amp * (0.6f + 0.4f * MathF.Sin(2 * MathF.PI * (x / pw * waves + phase)));
+                if (x == 0) p.MoveTo(x, y); else p.LineTo(x, y);
+            }
+            using var ridge = new SKPath(p);
             p.LineTo(pw, ph);
+            p.LineTo(0, ph);
             p.Close();
-            Ink.Shape(c, p, color, Ink.Thin, 0.12f, 0.06f);
+            Ink.Shape(c, p, color, 0, 0.12f, 0.06f);
+            // Only the ridge is outlined: a stroke down the sides would show where strips meet.
+            Ink.Curve(c, ridge, Ink.Thin, ArtStyle.Outline);
         }
         Row(ph * 0.45f, ph * 0.3f, 2, 0.1f, new SKColor(0xA8, 0xDC, 0x8E));
         Row(ph * 0.7f, ph * 0.22f, 3, 0.6f, new SKColor(0x86, 0xCC, 0x6A));
@@ -120,17 +124,18 @@ public static class BallJumpArt
     /// <summary>A strip of lake with gentle wave crests; strips of the same width tile seamlessly.</summary>
     public static Sprite Water(float w, float h) => Make(Key("water", w, h), w, h, (c, pw, ph) =>
     {
-        using var body = new SKPath();
         var waves = (int)MathF.Round(pw / 0.8f);
         var step = pw / waves;
-        body.MoveTo(0, ph);
-        body.LineTo(0, 0.12f);
-        for (var i = 0; i < waves; i++) body.QuadTo(step * (i + 0.5f), -0.06f, step * (i + 1), 0.12f);
+        using var surface = new SKPath();
+        surface.MoveTo(0, 0.12f);
+        for (var i = 0; i < waves; i++) surface.QuadTo(step * (i + 0.5f), -0.06f, step * (i + 1), 0.12f);
+        using var body = new SKPath(surface);
         body.LineTo(pw, ph);
+        body.LineTo(0, ph);
         body.Close();
         using (var fill = Draw.Vertical(new SKRect(0, 0, pw, ph), new SKColor(0x5F, 0xC6, 0xEE), new SKColor(0x2E, 0x8F, 0xD0)))
             c.DrawPath(body, fill);
-        Ink.Edge(c, body, Ink.Thin);
+        Ink.Curve(c, surface, Ink.Thin, ArtStyle.Outline);
         using var crest = Shapes.StrokePaint(0.05f, SKColors.White.WithAlpha(170));
         for (var i = 0; i < waves; i++)
         {
@@ -140,10 +145,10 @@ public static class BallJumpArt
         }
     });
 
-    /// <summary>A puffy cloud drifting in front of the sky.</summary>
+    /// <summary>A puffy cloud drifting in front of the sky; give it a box about 0.65 times as tall as wide.</summary>
     public static Sprite Cloud(float w, float h) => Make(Key("cloud", w, h), w, h, (c, pw, ph) =>
     {
-        using var cloud = Draw.Cloud(pw / 2, ph * 0.92f, pw * 0.94f);
+        using var cloud = Draw.Cloud(pw / 2, ph - Ink.Thin, pw * 0.94f);
         Ink.Shape(c, cloud, SKColors.White, Ink.Thin, 0, 0.06f);
     });
 
@@ -314,7 +319,7 @@ public static class BallJumpArt
         // The picture sits in a unit box from −1 to 1 across the face.
         c.Save();
         c.Translate(cx, cy);
-        c.Scale(r * 0.78f);
+        c.Scale(r * 0.88f);
         var l = 0.06f;
         var ground = 0.5f;
         void Island(float x, float w)
@@ -367,7 +372,7 @@ public static class BallJumpArt
 
     /// <summary>
     /// The start card, read without words: the blue button makes the ball hop to the next island,
-    /// the orange one sails it over a bomb; a bomb is bad (crossed out), the star bar fills.
+    /// the orange one sails it over a bomb; a bomb is bad (crossed out).
     /// </summary>
     public static Sprite StartCard(float w, float h) => Make(Key("startcard", w, h), w, h, (c, pw, ph) =>
     {
@@ -430,10 +435,6 @@ public static class BallJumpArt
             Bombling(c, bx, by, rowH * 0.13f, l);
             Ink.Seg(c, bx - rowH * 0.2f, by - rowH * 0.2f, bx + rowH * 0.2f, by + rowH * 0.2f, rowH * 0.06f, UiPalette.Red);
             Ink.Seg(c, bx + rowH * 0.2f, by - rowH * 0.2f, bx - rowH * 0.2f, by + rowH * 0.2f, rowH * 0.06f, UiPalette.Red);
-        }
-        else
-        {
-            Widgets.GoldStar(c, to, top + rowH * 0.05f, rowH * 0.13f, l, face: true);
         }
     }
 
