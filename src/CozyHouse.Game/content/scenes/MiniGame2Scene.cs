@@ -99,8 +99,8 @@ public static class MiniGame2Scene
     static void World(BallJump controller, GameObject camera, GameObject canvas, GameObject winButton)
     {
         var scenery = new GameObject("Scenery");
-        var hills = BallJumpArt.Hills(16.04f, 4f);
-        var water = BallJumpArt.Water(16.04f, 1.2f);
+        var hills = BallJumpArt.Hills(16f, 4f);
+        var water = BallJumpArt.Water(16f, 1.2f);
         for (var x = 8f; x <= 88f; x += 16f)
         {
             Sprite(new GameObject("hills", scenery), hills, -50).transform.localPosition = new Vector2(x, -2.2f);
