@@ -83,5 +83,6 @@ public sealed class SpriteRenderer : Toggleable
     }
 
     /// <summary>The drawn size in the object's local units.</summary>
+
     public Vector2 localDrawSize => drawMode == SpriteDrawMode.Sliced ? size : sprite == null ? Vector2.Zero : new Vector2(sprite.Width, sprite.Height);
 }

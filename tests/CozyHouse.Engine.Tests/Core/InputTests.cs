@@ -130,4 +130,44 @@ public class InputTests
         host.PressBack();
         Assert.Equal(["room:back"], journal);
     }
+
+    sealed class BackListener : Behaviour
+    {
+        public List<string> Heard = new();
+        protected override void Update()
+        {
+            if (Engine.Input.Input.backKeyHeld) Heard.Add(gameObject.scene!.name + ":held");
+            if (Engine.Input.Input.backKeyUp) Heard.Add(gameObject.scene!.name + ":up");
+        }
+    }
+
+    [Theory]
+    [InlineData(CameraClearFlags.SolidColor, new[] { "Top:held", "Top:up" })]
+    [InlineData(CameraClearFlags.Nothing, new[] { "Room:held", "Top:held", "Room:up", "Top:up" })]
+    public void The_back_key_reaches_only_scenes_the_pointer_reaches(CameraClearFlags topClears, string[] expected)
+    {
+        var heard = new List<string>();
+        void Reader(Scene _) => new GameObject("reader").AddComponent<BackListener>().Heard = heard;
+        using var host = Scenes.Host(
+            ("Room", Scenes.WithCamera(Reader)),
+            ("Top", scene =>
+            {
+                var cam = new GameObject("Top Camera").AddComponent<Camera>();
+                cam.clearFlags = topClears;
+                Reader(scene);
+            }));
+        host.Start("Room");
+        Engine.Scenes.SceneManager.LoadScene("Top", LoadSceneMode.Additive);
+        host.Step();
+
+        host.PressBack();
+        Assert.Equal(expected, heard);
+
+        // Once the covering scene is gone the room hears the key again.
+        Engine.Scenes.SceneManager.UnloadSceneAsync("Top");
+        host.Step(2);
+        heard.Clear();
+        host.PressBack();
+        Assert.Equal(["Room:held", "Room:up"], heard);
+    }
 }

@@ -18,6 +18,7 @@ public static class GameScenes
         registry.Register(LoadingScreenScene.Name, LoadingScreenScene.Build);
         foreach (var room in RoomCatalog.Rooms) registry.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
         registry.Register(MiniGame1Scene.Name, MiniGame1Scene.Build);
+        registry.Register(MiniGame2Scene.Name, MiniGame2Scene.Build);
         registry.Register(AdsTestScene.Name, AdsTestScene.Build);
         return registry;
     }
