@@ -140,6 +140,10 @@ public sealed class SqliteProgressStore : IProgressStore
             Log.Warning("Progress store: ignored a write with a null key");
             return;
         }
+        // A value the file already holds needs no commit: a step that rewrites its 1s every frame
+        // (a won mini-game's reward) costs nothing on disk.
+        if (!rowsUnread && oddPrefs is null && !deleteAllPending && !pending.ContainsKey(key)
+            && values.TryGetValue(key, out var stored) && stored == value) return;
         values[key] = value;
         pending[key] = value;
         changeVersion++;

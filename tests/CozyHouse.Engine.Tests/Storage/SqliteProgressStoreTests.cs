@@ -155,6 +155,39 @@ public sealed class SqliteProgressStoreTests : IDisposable
         Assert.Single(folder.FileNames(), n => n.StartsWith("progress.db.corrupt-") && !n.EndsWith("-wal") && !n.EndsWith("-shm"));
     }
 
+    [Fact]
+    public void Rewriting_a_value_the_file_already_holds_commits_nothing_while_a_change_still_does()
+    {
+        using (var store = SqliteProgressStore.Open(folder.Path))
+        {
+            store.SetInt("Style2lawn", 1);
+            store.Save();
+            var version = DataVersion(folder.Path);
+
+            // A won game's reward step writes its 1 again every frame.
+            for (var frame = 0; frame < 5; frame++)
+            {
+                store.SetInt("Style2lawn", 1);
+                Assert.Equal(0, store.PendingCount);
+                store.Save();
+            }
+            Assert.Equal(version, DataVersion(folder.Path));
+
+            store.SetInt("Style2lawn", 0);
+            Assert.Equal(1, store.PendingCount);
+            store.Save();
+            Assert.NotEqual(version, DataVersion(folder.Path));
+            store.SetInt("Style2lawn", 1);
+            store.Save();
+        }
+        using var reopened = SqliteProgressStore.Open(folder.Path);
+        Assert.Equal(1, reopened.GetInt("Style2lawn"));
+    }
+
+    /// <summary>How much the write-ahead log holds: every commit appends to it.</summary>
+    static long DataVersion(string dataFolder) =>
+        new FileInfo(Path.Combine(dataFolder, SqliteProgressStore.FileName + "-wal")) is { Exists: true } wal ? wal.Length : 0;
+
     public static TheoryData<string, string, string[]> OddShapes => new()
     {
         // kind, the table as another program left it, the keys whose values can be read (each holds 1, "PolicyOff" 100)
