@@ -72,8 +72,8 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         var t = r.transform;
         var ppu = camera.PixelsPerUnit;
         var size = r.localDrawSize * Abs(t.lossyScale) * ppu;
-        var center = camera.WorldToScreenPoint(t.position);
         var toWorld = t.localToWorld;
+        var center = camera.WorldToScreenPoint(Vector2.Transform(r.sprite!.CentreOffset(r.localDrawSize), toWorld));
         var half = r.localDrawSize / 2;
         var right = Vector2.TransformNormal(new Vector2(half.X, 0), toWorld);
         var up = Vector2.TransformNormal(new Vector2(0, half.Y), toWorld);

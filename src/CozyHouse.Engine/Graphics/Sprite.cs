@@ -52,6 +52,16 @@ public sealed class Sprite
         init => slices = new Vector4(Margin(value.X), Margin(value.Y), Margin(value.Z), Margin(value.W));
     }
 
+    /// <summary>
+    /// The point of the picture that sits on its object's position, as fractions of its size: (0, 0)
+    /// bottom-left, (0.5, 0.5) the centre (the default), (0.5, 0) the middle of the bottom edge, so a
+    /// sliced bar pivoted there grows upwards as its drawn height is raised.
+    /// </summary>
+    public Vector2 pivot { get; init; } = new(0.5f, 0.5f);
+
+    /// <summary>Where the middle of the drawn picture lies in its object's local units, for a drawn size.</summary>
+    public Vector2 CentreOffset(Vector2 drawnSize) => (new Vector2(0.5f) - pivot) * drawnSize;
+
     static float Margin(float v) => float.IsFinite(v) && v > 0 ? v : 0;
 
     public override string ToString() => name;

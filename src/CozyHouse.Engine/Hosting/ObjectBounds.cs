@@ -16,7 +16,8 @@ public static class ObjectBounds
         if (obj.GetComponent<SpriteRenderer>() is { sprite: not null } sr && obj.scene is { } scene && runtime.Cameras.For(scene) is { } cam)
         {
             var size = sr.localDrawSize * Abs(obj.transform.lossyScale) * cam.PixelsPerUnit;
-            return Rect.FromCenter(cam.WorldToScreenPoint(obj.transform.position), size);
+            var centre = Vector2.Transform(sr.sprite.CentreOffset(sr.localDrawSize), obj.transform.localToWorld);
+            return Rect.FromCenter(cam.WorldToScreenPoint(centre), size);
         }
         if (obj.GetComponent<Graphic>() is { } g && g.canvas is { } canvas)
             return CanvasToScreen(canvas, g.CanvasRect);

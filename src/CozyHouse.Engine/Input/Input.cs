@@ -29,8 +29,21 @@ public static class Input
     public static bool GetMouseButtonDown => Now.PointerPressed;
     public static bool GetMouseButtonUp => Now.PointerReleased;
 
-    /// <summary>The back key was released during this frame.</summary>
-    public static bool backKeyUp => Now.BackReleased;
-    /// <summary>The back key is held down.</summary>
-    public static bool backKeyHeld => Now.BackHeld;
+    /// <summary>
+    /// The back key was released during this frame. Like a tap, the key belongs to what the player
+    /// sees: code of a scene hidden under a later scene whose camera clears the screen (a room under
+    /// its mini-game) reads it as not pressed.
+    /// </summary>
+    public static bool backKeyUp => Now.BackReleased && !ContextCovered;
+    /// <summary>The back key is held down (not seen by a covered scene, as <see cref="backKeyUp"/>).</summary>
+    public static bool backKeyHeld => Now.BackHeld && !ContextCovered;
+
+    static bool ContextCovered
+    {
+        get
+        {
+            var runtime = GameRuntime.Current;
+            return runtime.Scenes.Context is { } scene && runtime.Pointer.IsCovered(scene);
+        }
+    }
 }

@@ -85,4 +85,43 @@ public class InputTests
         host.Step();
         Assert.Equal(0, clicks);
     }
+
+    /// <summary>Notes, per frame, whether it saw the back key released or held.</summary>
+    sealed class BackWatcher : Behaviour
+    {
+        public readonly List<string> Seen = new();
+        protected override void Update()
+        {
+            if (Input.Input.backKeyHeld) Seen.Add("held");
+            if (Input.Input.backKeyUp) Seen.Add("up");
+        }
+    }
+
+    [Theory]
+    [InlineData(CameraClearFlags.SolidColor, false)]
+    [InlineData(CameraClearFlags.Nothing, true)]
+    public void The_back_key_reaches_a_scene_only_while_no_later_scene_clears_the_screen_over_it(CameraClearFlags overClear, bool roomSees)
+    {
+        BackWatcher room = null!, over = null!;
+        using var host = Scenes.Host(
+            ("Room", Scenes.WithCamera(_ => room = new GameObject("room watcher").AddComponent<BackWatcher>())),
+            ("Over", _ =>
+            {
+                var cam = new GameObject("Over Camera").AddComponent<Camera>();
+                cam.clearFlags = overClear;
+                over = new GameObject("over watcher").AddComponent<BackWatcher>();
+            }));
+        host.Start("Room");
+        Engine.Scenes.SceneManager.LoadScene("Over", Engine.Scenes.LoadSceneMode.Additive);
+        host.PressBack();
+        Assert.Equal(["held", "up"], over.Seen);
+        Assert.Equal(roomSees ? ["held", "up"] : [], room.Seen);
+
+        // Once the scene on top is gone, the room has its key back.
+        Engine.Scenes.SceneManager.UnloadSceneAsync(host.Runtime.LoadedScenes.Single(s => s.name == "Over"));
+        host.Step();
+        room.Seen.Clear();
+        host.PressBack();
+        Assert.Equal(["held", "up"], room.Seen);
+    }
 }
