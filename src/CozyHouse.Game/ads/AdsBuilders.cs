@@ -22,7 +22,7 @@ public sealed partial class MobAdsNetwork
     {
         var manager = new GameObject("MobAdsNetwork").AddComponent<MobAdsNetwork>();
         manager.PackageName = StorePage.CozyHousePackageName;
-        manager.InterstitialIds = interstitialIds.Length > 0 ? interstitialIds.ToList() : [TestAdUnits.Interstitial];
+        manager.InterstitialIds = interstitialIds.Length > 0 ? interstitialIds.ToList() : [SimulatedAdUnits.Interstitial];
         // Banners belong on the loading screen, which asks for one; a run that starts in a menu
         // or a room keeps its buttons free of a banner until then.
         manager.statusOfBanner = BannerStatus.Hide;

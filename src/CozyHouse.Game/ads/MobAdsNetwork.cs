@@ -30,10 +30,10 @@ public sealed partial class MobAdsNetwork : Behaviour
     public static bool isBannerCreated;
 
     public BannerStatus statusOfBanner = BannerStatus.Show;
-    public string BannerID = TestAdUnits.Banner;
-    public string RewardedVideoId = TestAdUnits.Rewarded;
+    public string BannerID = SimulatedAdUnits.Banner;
+    public string RewardedVideoId = SimulatedAdUnits.Rewarded;
     /// <summary>The ad network's id of this application.</summary>
-    public string AppId = TestAdUnits.Application;
+    public string AppId = SimulatedAdUnits.Application;
     /// <summary>The application id in the store, for the store page.</summary>
     public string PackageName = "";
     /// <summary>The store's app-details address; the package name is appended.</summary>

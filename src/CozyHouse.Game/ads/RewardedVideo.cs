@@ -15,7 +15,7 @@ public enum ActiveScene { MainMenu = 0, Selection = 1, Level = 2, Gameplay = 3 }
 /// </summary>
 public sealed partial class RewardedVideo : Behaviour
 {
-    public static string rewardedVideoId = TestAdUnits.Rewarded;
+    public static string rewardedVideoId = SimulatedAdUnits.Rewarded;
     public static RewardedAd? rewardedAd;
     static bool firstTime = true;
     static RewardedVideo? shownBy;
@@ -88,7 +88,7 @@ public sealed partial class RewardedVideo : Behaviour
 
     internal static void ResetForTests()
     {
-        rewardedVideoId = TestAdUnits.Rewarded;
+        rewardedVideoId = SimulatedAdUnits.Rewarded;
         rewardedAd = null;
         firstTime = true;
         shownBy = null;

@@ -2,15 +2,6 @@ using CozyHouse.Engine.Platform;
 
 namespace CozyHouse.Game.Ads;
 
-/// <summary>The ad network's public test units: they serve test ads only, safe for development builds.</summary>
-public static class TestAdUnits
-{
-    public const string Application = "ca-app-pub-3940256099942544~3347511713";
-    public const string Banner = "ca-app-pub-3940256099942544/6300978111";
-    public const string Interstitial = "ca-app-pub-3940256099942544/1033173712";
-    public const string Rewarded = "ca-app-pub-3940256099942544/5224354917";
-}
-
 /// <summary>The app's page in the store, built from its package name.</summary>
 public static class StorePage
 {

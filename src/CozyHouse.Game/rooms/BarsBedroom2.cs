@@ -1,7 +1,94 @@
+using CozyHouse.Engine.Core;
+
 namespace CozyHouse.Game.Rooms;
 
-/// <summary>Bedroom 2's launch flag. Its decorating comes later; the mini-games read the flag, so it exists from the start.</summary>
-public static class BarsBedroom2
+/// <summary>The room controller of Bedroom 2: its items, bars, keys and variant handlers.</summary>
+public sealed class BarsBedroom2 : RoomController<BarsBedroom2>
 {
+    /// <summary>Raised when Bedroom 2 launches a mini-game; cleared when its scene next starts.</summary>
     public static bool bedroom2Bool1;
+
+    public GameObject bedgameObject = null!;
+    public GameObject floorgameObject = null!;
+    public GameObject matpetgameObject = null!;
+    public GameObject tablegameObject = null!;
+    public GameObject tvgameObject = null!;
+    public GameObject wallsgameObject = null!;
+    public GameObject sofa1gameObject = null!;
+    public GameObject sofa2gameObject = null!;
+    public GameObject gameconsolegameObject = null!;
+    public GameObject hometheatergameObject = null!;
+    public GameObject petscagegameObject = null!;
+    public GameObject bed = null!;
+    public GameObject floor = null!;
+    public GameObject matpet = null!;
+    public GameObject table = null!;
+    public GameObject tv = null!;
+    public GameObject walls = null!;
+    public GameObject sofa1 = null!;
+    public GameObject sofa2 = null!;
+    public GameObject gameconsole = null!;
+    public GameObject hometheater = null!;
+    public GameObject petscage = null!;
+
+    static readonly RoomItem<BarsBedroom2> bedItem = new(r => ref r.bedgameObject, r => ref r.bed, ["bed1", "bed2", "bed3"], ["bed1Bedroom2", "bed2Bedroom2", "bed3Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> floorItem = new(r => ref r.floorgameObject, r => ref r.floor, ["floor1", "floor2", "floor3"], ["floor1Bedroom2", "floor2Bedroom2", "floor3Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> matpetItem = new(r => ref r.matpetgameObject, r => ref r.matpet, ["mat1", "mat2", "mat3"], ["mat1Bedroom2", "mat2Bedroom2", "mat3Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> tableItem = new(r => ref r.tablegameObject, r => ref r.table, ["table1", "table2"], ["table1Bedroom2", "table2Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> tvItem = new(r => ref r.tvgameObject, r => ref r.tv, ["tv1", "tv2", "tv3"], ["tv1Bedroom2", "tv2Bedroom2", "tv3Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> wallsItem = new(r => ref r.wallsgameObject, r => ref r.walls, ["wall1", "wall2", "wall3"], ["wall1Bedroom2", "wall2Bedroom2", "wall3Bedroom2"]);
+    // The first sofa's keys carry no item number; the second sofa's do.
+    static readonly RoomItem<BarsBedroom2> sofa1Item = new(r => ref r.sofa1gameObject, r => ref r.sofa1, ["sofa11", "sofa12", "sofa13"], ["sofa1Bedroom2", "sofa2Bedroom2", "sofa3Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> sofa2Item = new(r => ref r.sofa2gameObject, r => ref r.sofa2, ["sofa21", "sofa22", "sofa23"], ["sofa21Bedroom2", "sofa22Bedroom2", "sofa23Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> gameconsoleItem = new(r => ref r.gameconsolegameObject, r => ref r.gameconsole, ["console1", "console2", "console3"], ["console1Bedroom2", "console2Bedroom2", "console3Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> hometheaterItem = new(r => ref r.hometheatergameObject, r => ref r.hometheater, ["theater1", "theater2", "theater3"], ["theater1Bedroom2", "theater2Bedroom2", "theater3Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> petscageItem = new(r => ref r.petscagegameObject, r => ref r.petscage, ["cage1", "cage2", "cage3"], ["cage1Bedroom2", "cage2Bedroom2", "cage3Bedroom2"]);
+
+    static readonly RoomData<BarsBedroom2> data = new(bedItem, floorItem, matpetItem, tableItem, tvItem, wallsItem, sofa1Item, sofa2Item, gameconsoleItem, hometheaterItem, petscageItem);
+
+    protected override RoomData<BarsBedroom2> Data => data;
+
+
+    public void bed1() => Choose(bedItem, 1);
+    public void bed2() => Choose(bedItem, 2);
+    public void bed3() => Choose(bedItem, 3);
+
+    public void floor1() => Choose(floorItem, 1);
+    public void floor2() => Choose(floorItem, 2);
+    public void floor3() => Choose(floorItem, 3);
+
+    public void mat1() => Choose(matpetItem, 1);
+    public void mat2() => Choose(matpetItem, 2);
+    public void mat3() => Choose(matpetItem, 3);
+
+    public void table1() => Choose(tableItem, 1);
+    public void table2() => Choose(tableItem, 2);
+
+    public void tv1() => Choose(tvItem, 1);
+    public void tv2() => Choose(tvItem, 2);
+    public void tv3() => Choose(tvItem, 3);
+
+    public void wall1() => Choose(wallsItem, 1);
+    public void wall2() => Choose(wallsItem, 2);
+    public void wall3() => Choose(wallsItem, 3);
+
+    public void sofa11() => Choose(sofa1Item, 1);
+    public void sofa12() => Choose(sofa1Item, 2);
+    public void sofa13() => Choose(sofa1Item, 3);
+
+    public void sofa21() => Choose(sofa2Item, 1);
+    public void sofa22() => Choose(sofa2Item, 2);
+    public void sofa23() => Choose(sofa2Item, 3);
+
+    public void console1() => Choose(gameconsoleItem, 1);
+    public void console2() => Choose(gameconsoleItem, 2);
+    public void console3() => Choose(gameconsoleItem, 3);
+
+    public void theater1() => Choose(hometheaterItem, 1);
+    public void theater2() => Choose(hometheaterItem, 2);
+    public void theater3() => Choose(hometheaterItem, 3);
+
+    public void cage1() => Choose(petscageItem, 1);
+    public void cage2() => Choose(petscageItem, 2);
+    public void cage3() => Choose(petscageItem, 3);
 }

@@ -1,7 +1,79 @@
+using CozyHouse.Engine.Core;
+
 namespace CozyHouse.Game.Rooms;
 
-/// <summary>The Toy Room's launch flag. Its decorating comes later; the mini-games read the flag, so it exists from the start.</summary>
-public static class BarsToyroom
+/// <summary>The room controller of the Toy Room: its items, bars, keys and variant handlers.</summary>
+public sealed class BarsToyroom : RoomController<BarsToyroom>
 {
+    /// <summary>Raised when the Toy Room launches a mini-game; cleared when its scene next starts.</summary>
     public static bool toyroomBool1;
+
+    public GameObject floorgameObject = null!;
+    public GameObject wallgameObject = null!;
+    public GameObject cautgameObject = null!;
+    public GameObject matgameObject = null!;
+    public GameObject tablegameObject = null!;
+    public GameObject sofagameObject = null!;
+    public GameObject clockgameObject = null!;
+    public GameObject light1gameObject = null!;
+    public GameObject light2gameObject = null!;
+    public GameObject floor = null!;
+    public GameObject wall = null!;
+    public GameObject caut = null!;
+    public GameObject mat = null!;
+    public GameObject table = null!;
+    public GameObject sofa = null!;
+    public GameObject clock = null!;
+    public GameObject light1 = null!;
+    public GameObject light2 = null!;
+
+    static readonly RoomItem<BarsToyroom> floorItem = new(r => ref r.floorgameObject, r => ref r.floor, ["floor1", "floor2"], ["floor1Toyroom", "floor2Toyroom"]);
+    static readonly RoomItem<BarsToyroom> wallItem = new(r => ref r.wallgameObject, r => ref r.wall, ["wall1", "wall2"], ["wall1Toyroom", "wall2Toyroom"]);
+    static readonly RoomItem<BarsToyroom> cautItem = new(r => ref r.cautgameObject, r => ref r.caut, ["caut1", "caut2", "caut3"], ["caut1Toyroom", "caut2Toyroom", "caut3Toyroom"]);
+    static readonly RoomItem<BarsToyroom> matItem = new(r => ref r.matgameObject, r => ref r.mat, ["mat1", "mat2", "mat3"], ["mat1Toyroom", "mat2Toyroom", "mat3Toyroom"]);
+    static readonly RoomItem<BarsToyroom> tableItem = new(r => ref r.tablegameObject, r => ref r.table, ["table1", "table2", "table3"], ["table1Toyroom", "table2Toyroom", "table3Toyroom"]);
+    static readonly RoomItem<BarsToyroom> sofaItem = new(r => ref r.sofagameObject, r => ref r.sofa, ["sofa1", "sofa2", "sofa3"], ["sofa1Toyroom", "sofa2Toyroom", "sofa3Toyroom"]);
+    static readonly RoomItem<BarsToyroom> clockItem = new(r => ref r.clockgameObject, r => ref r.clock, ["clock1", "clock2", "clock3"], ["clock1Toyroom", "clock2Toyroom", "clock3Toyroom"]);
+    // The first light's keys carry no item number; the second light's do.
+    static readonly RoomItem<BarsToyroom> light1Item = new(r => ref r.light1gameObject, r => ref r.light1, ["light11", "light12", "light13"], ["light1Toyroom", "light2Toyroom", "light3Toyroom"]);
+    static readonly RoomItem<BarsToyroom> light2Item = new(r => ref r.light2gameObject, r => ref r.light2, ["light21", "light22", "light23"], ["light21Toyroom", "light22Toyroom", "light23Toyroom"]);
+
+    static readonly RoomData<BarsToyroom> data = new(floorItem, wallItem, cautItem, matItem, tableItem, sofaItem, clockItem, light1Item, light2Item);
+
+    protected override RoomData<BarsToyroom> Data => data;
+
+
+    public void floor1() => Choose(floorItem, 1);
+    public void floor2() => Choose(floorItem, 2);
+
+    public void wall1() => Choose(wallItem, 1);
+    public void wall2() => Choose(wallItem, 2);
+
+    public void caut1() => Choose(cautItem, 1);
+    public void caut2() => Choose(cautItem, 2);
+    public void caut3() => Choose(cautItem, 3);
+
+    public void mat1() => Choose(matItem, 1);
+    public void mat2() => Choose(matItem, 2);
+    public void mat3() => Choose(matItem, 3);
+
+    public void table1() => Choose(tableItem, 1);
+    public void table2() => Choose(tableItem, 2);
+    public void table3() => Choose(tableItem, 3);
+
+    public void sofa1() => Choose(sofaItem, 1);
+    public void sofa2() => Choose(sofaItem, 2);
+    public void sofa3() => Choose(sofaItem, 3);
+
+    public void clock1() => Choose(clockItem, 1);
+    public void clock2() => Choose(clockItem, 2);
+    public void clock3() => Choose(clockItem, 3);
+
+    public void light11() => Choose(light1Item, 1);
+    public void light12() => Choose(light1Item, 2);
+    public void light13() => Choose(light1Item, 3);
+
+    public void light21() => Choose(light2Item, 1);
+    public void light22() => Choose(light2Item, 2);
+    public void light23() => Choose(light2Item, 3);
 }

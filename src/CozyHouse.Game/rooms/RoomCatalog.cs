@@ -77,21 +77,21 @@ public static class RoomCatalog
 {
     public static IReadOnlyList<RoomEntry> Rooms { get; } =
     [
-        new PendingRoom
+        new PlayableRoom<BarsBackyard, ObjectTapBackyard>
         {
-            SceneName = "Backyard", SceneNumber = 6, Controller = typeof(BarsBackyard), Flag = () => ref BarsBackyard.backyardBool1,
+            SceneName = "Backyard", SceneNumber = 6, Controller = typeof(BarsBackyard), TapHandler = typeof(ObjectTapBackyard), Flag = () => ref BarsBackyard.backyardBool1,
             StyleKeys = ["Style1Backyard", "Style2Backyard", "Style3Backyard", "Style4Backyard"], KeySuffix = "Backyard",
             Content = new BackyardRoom(), CardHandler = "backyard", OpenFromCard = n => n.backyard(), CardButton = 6, CardPosition = 2,
         },
-        new PendingRoom
+        new PlayableRoom<BarsBedroom2, ObjectTapsBedroom2>
         {
-            SceneName = "Bedroom 2", SceneNumber = 8, Controller = typeof(BarsBedroom2), Flag = () => ref BarsBedroom2.bedroom2Bool1,
+            SceneName = "Bedroom 2", SceneNumber = 8, Controller = typeof(BarsBedroom2), TapHandler = typeof(ObjectTapsBedroom2), Flag = () => ref BarsBedroom2.bedroom2Bool1,
             StyleKeys = ["Style1Bedroom2", "Style2Bedroom2", "Style3Bedroom2", "Style4Bedroom2"], KeySuffix = "Bedroom2",
             Content = new Bedroom2Room(), CardHandler = "bedroom2", OpenFromCard = n => n.bedroom2(), CardButton = 5, CardPosition = 8,
         },
-        new PendingRoom
+        new PlayableRoom<BarsBedroom1, ObjectsTapBedroom1>
         {
-            SceneName = "Bedroom1", SceneNumber = 7, Controller = typeof(BarsBedroom1), Flag = () => ref BarsBedroom1.bedroom1Bool1,
+            SceneName = "Bedroom1", SceneNumber = 7, Controller = typeof(BarsBedroom1), TapHandler = typeof(ObjectsTapBedroom1), Flag = () => ref BarsBedroom1.bedroom1Bool1,
             StyleKeys = ["Style1Bedroom1", "Style2Bedroom1", "Style3Bedroom1", "Style4Bedroom1"], KeySuffix = "Bedroom1",
             Content = new Bedroom1Room(), CardHandler = "bedroom1", OpenFromCard = n => n.bedroom1(), CardButton = 4, CardPosition = 7,
         },
@@ -101,9 +101,9 @@ public static class RoomCatalog
             StyleKeys = ["Style1dining", "Style2dining", "Style3dining", "Style4dining"], KeySuffix = "Dininghall",
             Content = new DiningHallRoom(), CardHandler = "dining", OpenFromCard = n => n.dining(), CardButton = 3, CardPosition = 5,
         },
-        new PendingRoom
+        new PlayableRoom<BarsEntrance, ObjectTapEntrance>
         {
-            SceneName = "Entrance", SceneNumber = 10, Controller = typeof(BarsEntrance), Flag = () => ref BarsEntrance.entranceBool1,
+            SceneName = "Entrance", SceneNumber = 10, Controller = typeof(BarsEntrance), TapHandler = typeof(ObjectTapEntrance), Flag = () => ref BarsEntrance.entranceBool1,
             StyleKeys = ["Style1entrance", "Style2entrance", "Style3entrance", "Style4entrance"], KeySuffix = "Entrance",
             Content = new EntranceRoom(), CardHandler = "building", OpenFromCard = n => n.building(), CardButton = 1, CardPosition = 0,
         },
@@ -113,9 +113,9 @@ public static class RoomCatalog
             StyleKeys = ["Style1kitchen", "Style2kitchen", "Style3kitchen", "Style4kitchen"], KeySuffix = "Kitchen",
             Content = new KitchenRoom(), CardHandler = "kitchen", OpenFromCard = n => n.kitchen(), CardButton = 7, CardPosition = 6,
         },
-        new PendingRoom
+        new PlayableRoom<BarsLawn, ObjectTapLawn>
         {
-            SceneName = "Lawn", SceneNumber = 12, Controller = typeof(BarsLawn), Flag = () => ref BarsLawn.lawnBool1,
+            SceneName = "Lawn", SceneNumber = 12, Controller = typeof(BarsLawn), TapHandler = typeof(ObjectTapLawn), Flag = () => ref BarsLawn.lawnBool1,
             StyleKeys = ["Style1lawn", "Style2lawn", "Style3lawn", "Style4lawn"], KeySuffix = "Lawn",
             Content = new LawnRoom(), CardHandler = "lawn", OpenFromCard = n => n.lawn(), CardButton = 2, CardPosition = 1,
         },
@@ -125,21 +125,21 @@ public static class RoomCatalog
             StyleKeys = ["Style1mainhall", "Style2mainhall", "Style3mainhall", "Style4mainhall"], KeySuffix = "Mainhall",
             Content = new MainHallRoom(), CardHandler = "mainhall", OpenFromCard = n => n.mainhall(), CardButton = 8, CardPosition = 4,
         },
-        new PendingRoom
+        new PlayableRoom<BarsTerrace, ObjectTapTerrace>
         {
-            SceneName = "Terrace", SceneNumber = 14, Controller = typeof(BarsTerrace), Flag = () => ref BarsTerrace.terraceBool1,
+            SceneName = "Terrace", SceneNumber = 14, Controller = typeof(BarsTerrace), TapHandler = typeof(ObjectTapTerrace), Flag = () => ref BarsTerrace.terraceBool1,
             StyleKeys = ["Style1terrace", "Style2terrace", "Style3terrace", "Style4terrace"], KeySuffix = "Terrace",
             Content = new TerraceRoom(), CardHandler = "terrace", OpenFromCard = n => n.terrace(), CardButton = 11, CardPosition = 3,
         },
-        new PendingRoom
+        new PlayableRoom<BarsToyroom, ObjectTapToyroom>
         {
-            SceneName = "ToyRoom", SceneNumber = 15, Controller = typeof(BarsToyroom), Flag = () => ref BarsToyroom.toyroomBool1,
+            SceneName = "ToyRoom", SceneNumber = 15, Controller = typeof(BarsToyroom), TapHandler = typeof(ObjectTapToyroom), Flag = () => ref BarsToyroom.toyroomBool1,
             StyleKeys = ["Style1toyroom", "Style2toyroom", "Style3toyroom", "Style4toyroom"], KeySuffix = "Toyroom",
             Content = new ToyRoomRoom(), CardHandler = "toyroom", OpenFromCard = n => n.toyroom(), CardButton = 9, CardPosition = 9,
         },
-        new PendingRoom
+        new PlayableRoom<BarsWashroom, ObjectTapWashroom>
         {
-            SceneName = "Washroom", SceneNumber = 16, Controller = typeof(BarsWashroom), Flag = () => ref BarsWashroom.washroomBool1,
+            SceneName = "Washroom", SceneNumber = 16, Controller = typeof(BarsWashroom), TapHandler = typeof(ObjectTapWashroom), Flag = () => ref BarsWashroom.washroomBool1,
             StyleKeys = ["Style1washroom", "Style2washroom", "Style3washroom", "Style4washroom"], KeySuffix = "Washroom",
             Content = new WashroomRoom(), CardHandler = "washroom", OpenFromCard = n => n.washroom(), CardButton = 10, CardPosition = 10,
         },

@@ -368,7 +368,7 @@ public class RewardedVideoTests
         Assert.Empty(SimulatedAds.Loads);
         run.Host.StepSeconds(0.3f);
         var load = Assert.Single(SimulatedAds.Loads);
-        Assert.Equal((AdFormat.Rewarded, TestAdUnits.Rewarded), (load.Format, load.AdUnitId));
+        Assert.Equal((AdFormat.Rewarded, SimulatedAdUnits.Rewarded), (load.Format, load.AdUnitId));
 
         run.Load("Level");
         run.Host.StepSeconds(2);

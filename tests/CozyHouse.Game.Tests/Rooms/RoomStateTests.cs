@@ -18,8 +18,10 @@ public class RoomStateTests
     {
         var room = RoomBook.Room(scene);
         var key = room.StyleKeys[n - 1];
-        // The same style spelled with the room part of the variant keys.
-        var wrongKey = "Style" + n + room.KeyPart;
+        // The same style with its room part's first letter in the other case ("Style1Kitchen" for "Style1kitchen").
+        var part = key["Style1".Length..];
+        var flipped = char.IsUpper(part[0]) ? char.ToLowerInvariant(part[0]) : char.ToUpperInvariant(part[0]);
+        var wrongKey = key[.."Style1".Length] + flipped + part[1..];
         Assert.NotEqual(key, wrongKey);
         var store = new MemoryProgressStore();
         using var host = RoomFixture.Open(scene, store);

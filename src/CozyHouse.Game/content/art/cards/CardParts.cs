@@ -179,4 +179,17 @@ internal static class CardParts
         using var shape = Pen.Union(new SKPath(p));
         Pen.BrightShape(c, shape, color ?? new SKColor(0x5C, 0xB4, 0x4C), L);
     }
+
+    public static void Teddy(SKCanvas c, float x, float y, float s, SKColor fur)
+    {
+        Disc(c, x - s * 0.7f, y - s * 0.75f, s * 0.38f, fur);
+        Disc(c, x + s * 0.7f, y - s * 0.75f, s * 0.38f, fur);
+        using (var body = Pen.Oval(x, y + s * 1.1f, s * 0.95f, s * 1.0f)) Pen.BrightShape(c, body, fur, L);
+        Disc(c, x, y, s, fur);
+        using (var muzzle = Pen.Oval(x, y + s * 0.3f, s * 0.42f, s * 0.3f)) Pen.BrightShape(c, muzzle, new SKColor(0xFF, 0xF0, 0xD8), L * 0.7f);
+        using var ink = Pen.Fill(Pen.Outline);
+        c.DrawCircle(x - s * 0.35f, y - s * 0.15f, s * 0.12f, ink);
+        c.DrawCircle(x + s * 0.35f, y - s * 0.15f, s * 0.12f, ink);
+        c.DrawCircle(x, y + s * 0.22f, s * 0.12f, ink);
+    }
 }
