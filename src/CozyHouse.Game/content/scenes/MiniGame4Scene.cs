@@ -127,7 +127,7 @@ public static class MiniGame4Scene
         var fill = Picture("fill", ColourMachineArt.BarFill(), new Vector2(0, -half), FillOrder, bar);
         fill.drawMode = SpriteDrawMode.Sliced;
         fill.size = new Vector2(BowlCheck.FillWidth, 0);
-        Picture("goal", ColourMachineArt.GoalStar(), new Vector2(0, half + 0.45f), StarOrder, bar);
+        Picture("goal", ColourMachineArt.GoalStar(), new Vector2(0, half + 0.35f), StarOrder, bar);
     }
 
     /// <summary>The stand, a belt-high floor that catches missed drops, and the train of four belts with their bowls.</summary>

@@ -258,7 +258,7 @@ public static class ColourMachineArt
     }
 
     /// <summary>The gold star on top of the bar: where the paint has to reach.</summary>
-    public static Sprite GoalStar() => Make("bar/star", 1.2f, 1.2f, (c, w, h) =>
+    public static Sprite GoalStar() => Make("bar/star", 0.95f, 0.95f, (c, w, h) =>
     {
         Widgets.GoldStar(c, w / 2, h / 2 + 0.04f, w * 0.46f, L, face: true);
     });
