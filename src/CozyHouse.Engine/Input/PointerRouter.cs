@@ -115,6 +115,15 @@ internal sealed class PointerRouter(GameRuntime runtime)
         }
     }
 
+    /// <summary>Whether a loaded game scene lies under a later one whose camera clears the screen, so it gets no input.</summary>
+    internal bool IsCovered(Scene scene)
+    {
+        var loaded = runtime.Scenes.Loaded;
+        for (var i = loaded.Count - 1; i >= 0 && loaded[i] != scene; i--)
+            if (Cameras.FirstIn(loaded[i]) is { clearFlags: CameraClearFlags.SolidColor }) return loaded.Contains(scene);
+        return false;
+    }
+
     static void Send(GameObject obj, Action<Behaviour> call)
     {
         if (obj.isDestroyed) return;

@@ -265,4 +265,41 @@ public class DrawingTests
             Assert.Equal(bottom.Y, rect.yMax, 3);
         }
     }
+
+    public static TheoryData<Vector2, float, Vector2> Pivots => new()
+    {
+        // pivot, Z rotation of the object, where the middle of a 0.52 × 2 sliced sprite lands (world units from its object)
+        { new Vector2(0.5f, 0.5f), 0, Vector2.Zero },
+        { new Vector2(0.5f, 0f), 0, new Vector2(0, 1) },
+        { new Vector2(0f, 0f), 0, new Vector2(0.26f, 1) },
+        { new Vector2(0.5f, 1f), 0, new Vector2(0, -1) },
+        // a bar pivoted at its bottom and turned a quarter to the left grows towards the left
+        { new Vector2(0.5f, 0f), 90, new Vector2(-1, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pivots))]
+    public void A_sprite_sits_on_its_object_at_its_pivot_so_a_bar_pivoted_at_the_bottom_grows_upwards(Vector2 pivot, float rotation, Vector2 middle)
+    {
+        using var host = Scenes.Host(("S", Scenes.WithCamera()));
+        host.Start("S");
+        var bar = new GameObject("bar");
+        bar.transform.localPosition = new Vector2(2, -1);
+        bar.transform.localRotation = rotation;
+        var r = bar.AddComponent<SpriteRenderer>();
+        r.sprite = new Sprite("pivoted", 0.52f, 1f, (w, h) => new byte[w * h * 4]) { pivot = pivot };
+        r.drawMode = SpriteDrawMode.Sliced;
+        r.size = new Vector2(0.52f, 2);
+        host.Step();
+
+        var cam = Camera.main!;
+        var expected = cam.WorldToScreenPoint(new Vector2(2, -1) + middle);
+        var drawn = host.DrawnOf(bar).Single();
+        Assert.Equal(expected.X, drawn.Center.X, 2);
+        Assert.Equal(expected.Y, drawn.Center.Y, 2);
+        // The automation file's rectangle agrees with what is drawn.
+        var rect = Engine.Hosting.ObjectBounds.OnScreen(bar)!.Value;
+        Assert.Equal(expected.X, rect.center.X, 2);
+        Assert.Equal(expected.Y, rect.center.Y, 2);
+    }
 }

@@ -1,0 +1,86 @@
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Timing;
+
+namespace CozyHouse.Game.MiniGames.Colour;
+
+/// <summary>
+/// The conveyor: the four belts ride in a train from beyond the right edge, stop with each
+/// belt's bowl in turn under the machine's nozzle, and roll out beyond the left edge. Out of
+/// sight the train goes back to the right and a new belt cycle starts, so bowls change colour
+/// only where no one sees it. Counted in fixed steps, so every display rate plays alike.
+/// </summary>
+public sealed class BeltRun : Behaviour
+{
+    /// <summary>Seconds a bowl waits under the nozzle.</summary>
+    public const float Dwell = 2.6f;
+    /// <summary>Seconds to move on to the next bowl.</summary>
+    public const float Shift = 0.55f;
+    /// <summary>Seconds to roll in from off screen, and to roll out again.</summary>
+    public const float Roll = 1.1f;
+
+    /// <summary>The parent of the four belts, moved along X.</summary>
+    public GameObject train = null!;
+    public GenerateBowls bowls = null!;
+    /// <summary>Distance between neighbouring belts, in world units.</summary>
+    public float spacing;
+    /// <summary>Train X with the first belt's bowl under the nozzle.</summary>
+    public float firstStop;
+    /// <summary>Train X beyond the right edge, where a cycle starts.</summary>
+    public float enterX;
+    /// <summary>Train X beyond the left edge, where a cycle ends.</summary>
+    public float leaveX;
+
+    (float from, float to, float seconds)[] legs = [];
+    int leg;
+    float elapsed;
+    bool started;
+
+    protected override void Start()
+    {
+        var list = new List<(float, float, float)> { (enterX, firstStop, Roll) };
+        for (var k = 0; k < 4; k++)
+        {
+            var stop = firstStop - k * spacing;
+            list.Add((stop, stop, Dwell));
+            list.Add(k < 3 ? (stop, stop - spacing, Shift) : (stop, leaveX, Roll));
+        }
+        legs = list.ToArray();
+        MoveTo(enterX);
+    }
+
+    /// <summary>While a bowl rests under the nozzle, the seconds until the belts move on; 0 while they move.</summary>
+    public float RestLeft => legs.Length > 0 && leg % 2 == 1 ? legs[leg].seconds - elapsed : 0;
+
+    /// <summary>Seconds of one whole cycle.</summary>
+    public float CycleSeconds => legs.Sum(l => l.seconds);
+
+    protected override void FixedUpdate()
+    {
+        if (!started)
+        {
+            started = true;
+            bowls.startCycle();
+        }
+        elapsed += Time.fixedDeltaTime;
+        while (elapsed >= legs[leg].seconds)
+        {
+            elapsed -= legs[leg].seconds;
+            leg++;
+            if (leg == legs.Length)
+            {
+                leg = 0;
+                bowls.startCycle();
+            }
+        }
+        var (from, to, seconds) = legs[leg];
+        var t = elapsed / seconds;
+        // Ease in and out, so the belts start and stop like a machine, not a slide.
+        MoveTo(from + (to - from) * t * t * (3 - 2 * t));
+    }
+
+    void MoveTo(float x)
+    {
+        var t = train.transform;
+        t.localPosition = t.localPosition with { X = x };
+    }
+}
