@@ -14,10 +14,10 @@ public sealed class BallJumpTests
     static (float X, float Y) World(AutomationObject o) => o.World is [var x, var y] ? (x, y) : throw new InvalidOperationException($"\"{o.Path}\" has no world position.");
 
     [DesktopFact]
-    public void Won_from_the_kitchen_with_the_mouse_it_unlocks_style_2_for_good()
+    public void Won_from_the_lawn_with_the_mouse_it_unlocks_style_2_for_good()
     {
-        using var run = DesktopRun.Start("--scene", "Kitchen", "--offline", "--window", "1200x800", "--seed", "3");
-        run.WaitFor(s => s.ActiveScene == "Kitchen" && s.Find("button2")?.Rect != null, "the Kitchen", Patience);
+        using var run = DesktopRun.Start("--scene", "Lawn", "--offline", "--window", "1200x800", "--seed", "3");
+        run.WaitFor(s => s.ActiveScene == "Lawn" && s.Find("button2")?.Rect != null, "the Lawn", Patience);
         Assert.True(Shown(run.WaitFor(_ => true, "a state"), "button2/locked"));
 
         run.ClickUntil("button2", s => s.Find("play22")?.Rect != null, "the second popup");
@@ -49,16 +49,16 @@ public sealed class BallJumpTests
             lastFrom = under;
         }
         Save(run.Screenshot(), "win");
-        Assert.Equal(1, run.StoredValue("Style2kitchen"));
+        Assert.Equal(1, run.StoredValue("Style2lawn"));
 
         var back = run.ClickUntil("next12", s => !s.Scenes.Contains("Mini Game 2"), "the room to come back");
-        Assert.Equal(["Kitchen"], back.Scenes);
+        Assert.Equal(["Lawn"], back.Scenes);
         run.WaitFor(s => Shown(s, "button2/unlocked") && !Shown(s, "button2/locked"), "style button 2 unlocked");
         run.CloseWindow();
         Assert.Equal(0, run.WaitForExit());
 
-        using var again = run.StartAgain("--scene", "Kitchen", "--offline", "--window", "1200x800");
-        again.WaitFor(s => s.ActiveScene == "Kitchen" && Shown(s, "button2/unlocked") && !Shown(s, "button2/locked"), "style button 2 still unlocked", Patience);
+        using var again = run.StartAgain("--scene", "Lawn", "--offline", "--window", "1200x800");
+        again.WaitFor(s => s.ActiveScene == "Lawn" && Shown(s, "button2/unlocked") && !Shown(s, "button2/locked"), "style button 2 still unlocked", Patience);
         again.CloseWindow();
         Assert.Equal(0, again.WaitForExit());
     }
