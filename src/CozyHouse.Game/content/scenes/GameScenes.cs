@@ -17,6 +17,7 @@ public static class GameScenes
         catalog.Register(LevelSelectionScene.Name, LevelSelectionScene.Build);
         catalog.Register(LoadingSceneScene.Name, LoadingSceneScene.Build);
         foreach (var room in RoomCatalog.Rooms) catalog.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
+        catalog.Register(MiniGame3Scene.Name, MiniGame3Scene.Build);
         catalog.Register(AdsTestScene.Name, AdsTestScene.Build);
         return catalog;
     }
