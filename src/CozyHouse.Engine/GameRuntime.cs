@@ -17,7 +17,7 @@ namespace CozyHouse.Engine;
 /// <summary>What a host hands the runtime: the scenes, the devices and the store.</summary>
 public sealed record RuntimeOptions
 {
-    public required SceneCatalog Scenes { get; init; }
+    public required SceneRegistry Scenes { get; init; }
     public required IProgressStore Store { get; init; }
     public required IPlatform Platform { get; init; }
     public required IAudioBackend Audio { get; init; }

@@ -31,7 +31,7 @@ public sealed class DesktopHost : IDisposable
 
     /// <param name="openStore">Opens the progress store (default: progress.db in the data folder); runs
     /// on a worker thread while the window opens.</param>
-    public DesktopHost(CommandLine options, SceneCatalog scenes, string dataFolder, Func<IProgressStore>? openStore = null)
+    public DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, Func<IProgressStore>? openStore = null)
     {
         // The store and the font lookup each take tens of milliseconds and need no window:
         // they overlap with opening it.

@@ -50,7 +50,7 @@ public static class Program
         // Every path is absolute from here on and the working directory stays as it was, so
         // relative paths given on the command line mean what the user meant.
 
-        var scenes = GameScenes.Catalog();
+        var scenes = GameScenes.Registry();
         var first = FirstScene(scenes, options.Scene);
         if (!scenes.Contains(Sandbox.SceneName)) Sandbox.Register(scenes);
 
@@ -96,7 +96,7 @@ public static class Program
     /// The scene to open: the one asked for, else "Main Menu", else the game's first scene;
     /// an empty scene when the game has none. The desktop-only sandbox is opened only by name.
     /// </summary>
-    static string FirstScene(SceneCatalog scenes, string? requested)
+    static string FirstScene(SceneRegistry scenes, string? requested)
     {
         if (requested != null && (scenes.Contains(requested) || requested == Sandbox.SceneName)) return requested;
         var fallback = scenes.Contains(GameScenes.FirstScene) ? GameScenes.FirstScene : scenes.Names.FirstOrDefault();

@@ -34,7 +34,7 @@ public static class Sandbox
         Color.FromHex(0xFF8A3D), Color.FromHex(0x7A4FD8), Color.FromHex(0x2FB36B), Color.FromHex(0xE0407A),
     ];
 
-    public static void Register(SceneCatalog catalog) => catalog.Register(SceneName, Build);
+    public static void Register(SceneRegistry catalog) => catalog.Register(SceneName, Build);
 
     static void Build(Scene scene)
     {

@@ -75,7 +75,7 @@ public sealed class DesktopProgramTests
     [DesktopFact]
     public void An_unknown_scene_falls_back_with_a_log_line_and_the_frame_limit_quits_with_a_final_automation_write()
     {
-        var catalog = GameScenes.Catalog();
+        var catalog = GameScenes.Registry();
         var expected = catalog.Contains(GameScenes.FirstScene) ? GameScenes.FirstScene : catalog.Names.FirstOrDefault() ?? Desktop.Program.EmptySceneName;
 
         using var run = DesktopRun.Start("--scene", "No Such Room", "--frames", "30", "--offline", "--seed", "7");

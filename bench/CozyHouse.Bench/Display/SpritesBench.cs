@@ -26,7 +26,7 @@ public static class SpritesBench
 
     public static void Run(TextWriter output)
     {
-        var catalog = new SceneCatalog().Register("Sprites", BuildSprites);
+        var catalog = new SceneRegistry().Register("Sprites", BuildSprites);
         var data = Directory.CreateTempSubdirectory("cozyhouse-bench-sprites-").FullName;
         try
         {

@@ -25,7 +25,7 @@ public static class EngineBench
 
     public static void Run(TextWriter output)
     {
-        var catalog = new SceneCatalog().Register("Room", BuildRoom);
+        var catalog = new SceneRegistry().Register("Room", BuildRoom);
         using var host = new HeadlessHost(catalog, seed: 1).Start("Room");
         var objects = host.Runtime.AllScenes.Sum(s => s.AllObjects().Count());
         var tap = host.TapPointOf("item0_0");

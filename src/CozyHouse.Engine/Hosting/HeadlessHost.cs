@@ -18,7 +18,7 @@ public sealed class HeadlessHost : IDisposable
     bool held, pressed, released, backHeld, backReleased;
     int events;
 
-    public HeadlessHost(SceneCatalog scenes, IProgressStore? store = null, int seed = 1, float frameTime = 1f / 60f,
+    public HeadlessHost(SceneRegistry scenes, IProgressStore? store = null, int seed = 1, float frameTime = 1f / 60f,
         int width = 1200, int height = 800, string? dataFolder = null)
     {
         FrameTime = frameTime;

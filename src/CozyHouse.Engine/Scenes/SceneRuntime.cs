@@ -7,7 +7,7 @@ namespace CozyHouse.Engine.Scenes;
 /// The loaded scenes in load order, the persistent scene of surviving objects, and the queue
 /// of asynchronous loads and unloads (completed in the scene phase of the next frame).
 /// </summary>
-internal sealed class SceneRuntime(GameRuntime runtime, SceneCatalog catalog)
+internal sealed class SceneRuntime(GameRuntime runtime, SceneRegistry catalog)
 {
     readonly List<Scene> loaded = new();
     readonly List<(AsyncOperation op, Action apply)> pending = new();
@@ -16,7 +16,7 @@ internal sealed class SceneRuntime(GameRuntime runtime, SceneCatalog catalog)
     Scene? persistent;
     int nextHandle = 1;
 
-    public SceneCatalog Catalog => catalog;
+    public SceneRegistry Catalog => catalog;
 
     /// <summary>Game scenes in load order (the persistent scene is not among them).</summary>
     public IReadOnlyList<Scene> Loaded => loaded;

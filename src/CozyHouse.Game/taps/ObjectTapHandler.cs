@@ -91,6 +91,13 @@ public abstract class ObjectTapHandler<THandler, TRoom> : Behaviour where THandl
         }
     }
 
+    /// <summary>
+    /// The object whose look a remembered toggle of <paramref name="toggled"/> rebuilds when the room
+    /// starts: the revealed child in a reveal room, the tapped object itself in a cross-fade room.
+    /// </summary>
+    public GameObject RestoreTargetOf(GameObject toggled) =>
+        Data.Kind == FadeKind.Reveal ? toggled.transform.GetChild(0).gameObject : toggled;
+
     /// <summary>A tap is the release of a press that began on this object's collider.</summary>
     protected override void OnMouseUp() => Tap();
 

@@ -31,7 +31,7 @@ public abstract class AdsTestBase : IDisposable
     protected AdsTestBase()
     {
         SimulatedAds.Reset();
-        var catalog = new SceneCatalog().Register("Game", _ =>
+        var catalog = new SceneRegistry().Register("Game", _ =>
         {
             new GameObject("Main Camera").AddComponent<Camera>().aspect = 1.5f;
             Ticker = new GameObject("ticker").AddComponent<Ticker>();

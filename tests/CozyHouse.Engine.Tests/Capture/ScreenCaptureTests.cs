@@ -58,7 +58,7 @@ public sealed class ScreenCaptureTests : IDisposable
     public void A_capture_reads_the_screen_after_its_frame_was_drawn_and_the_file_appears_later()
     {
         var screen = new FrameScreen(folder);
-        var scenes = new SceneCatalog().Register("S", WithCamera(_ => new GameObject("camera man").AddComponent<CaptureAtFrame>().Frame = 3));
+        var scenes = new SceneRegistry().Register("S", WithCamera(_ => new GameObject("camera man").AddComponent<CaptureAtFrame>().Frame = 3));
         using var runtime = new GameRuntime(new RuntimeOptions
         {
             Scenes = scenes, Store = new MemoryProgressStore(), Platform = screen, Audio = new RecordingAudio(() => 0, () => 0),
@@ -83,7 +83,7 @@ public sealed class ScreenCaptureTests : IDisposable
     [Fact]
     public void Captures_to_one_name_land_in_the_order_asked_so_the_latest_wins()
     {
-        using var host = new HeadlessHost(new SceneCatalog().Register("S", WithCamera()), dataFolder: folder);
+        using var host = new HeadlessHost(new SceneRegistry().Register("S", WithCamera()), dataFolder: folder);
         host.Start("S");
         foreach (var (w, h) in new[] { (640, 480), (320, 200), (48, 32) })
         {
@@ -109,7 +109,7 @@ public sealed class ScreenCaptureTests : IDisposable
     {
         var inner = Directory.CreateDirectory(Path.Combine(folder, "data")).FullName;
         Directory.CreateDirectory(Path.Combine(inner, "sub"));
-        using var host = new HeadlessHost(new SceneCatalog().Register("S", WithCamera()), dataFolder: inner);
+        using var host = new HeadlessHost(new SceneRegistry().Register("S", WithCamera()), dataFolder: inner);
         host.Start("S");
 
         ScreenCapture.CaptureScreenshot(name);
@@ -124,7 +124,7 @@ public sealed class ScreenCaptureTests : IDisposable
     public void A_failed_write_is_logged_and_the_game_goes_on()
     {
         var missing = Path.Combine(folder, "not-there");
-        using var host = new HeadlessHost(new SceneCatalog().Register("S", WithCamera()), dataFolder: missing);
+        using var host = new HeadlessHost(new SceneRegistry().Register("S", WithCamera()), dataFolder: missing);
         host.Start("S");
 
         ScreenCapture.CaptureScreenshot("screenshot.png");

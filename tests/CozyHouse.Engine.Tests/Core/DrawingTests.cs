@@ -71,7 +71,7 @@ public class DrawingTests
     [Fact]
     public void A_quarter_turned_square_in_a_wide_window_stays_stretched_across_not_up()
     {
-        var catalog = new Engine.Scenes.SceneCatalog().Register("S", Scenes.WithCamera());
+        var catalog = new Engine.Scenes.SceneRegistry().Register("S", Scenes.WithCamera());
         using var host = new Engine.Hosting.HeadlessHost(catalog, width: 1600, height: 900).Start("S");
         var square = Add("square", 0, 1, Vector2.Zero);
         square.transform.localRotation = 90;

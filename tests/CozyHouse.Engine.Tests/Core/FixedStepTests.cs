@@ -30,7 +30,7 @@ public class FixedStepTests
     static (HeadlessHost host, Stepper stepper) Run(float frameTime)
     {
         Stepper? s = null;
-        var catalog = new SceneCatalog().Register("Mini Game 2", Scenes.WithCamera(_ => s = new GameObject("camera rig").AddComponent<Stepper>()));
+        var catalog = new SceneRegistry().Register("Mini Game 2", Scenes.WithCamera(_ => s = new GameObject("camera rig").AddComponent<Stepper>()));
         var host = new HeadlessHost(catalog, frameTime: frameTime).Start("Mini Game 2");
         return (host, s!);
     }

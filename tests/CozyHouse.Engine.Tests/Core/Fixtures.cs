@@ -60,7 +60,7 @@ public static class Scenes
 
     public static HeadlessHost Host(params (string name, Action<Scene> build)[] scenes)
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneRegistry();
         foreach (var (name, build) in scenes) catalog.Register(name, build);
         return new HeadlessHost(catalog);
     }

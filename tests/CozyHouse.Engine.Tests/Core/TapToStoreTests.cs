@@ -24,7 +24,7 @@ public class TapToStoreTests
     public void A_scene_built_in_code_answers_a_tap_by_name_with_a_tween_that_completes_and_saves_a_key()
     {
         var store = new MemoryProgressStore();
-        var catalog = new SceneCatalog().Register("Playground", Scenes.WithCamera(_ =>
+        var catalog = new SceneRegistry().Register("Playground", Scenes.WithCamera(_ =>
         {
             var box = Scenes.Box("box", new Vector2(-2, 0), new Vector2(1, 1));
             box.AddComponent<Slider>();

@@ -24,7 +24,7 @@ public sealed class Ticker : Behaviour
 /// </summary>
 public sealed class AdsRun : IDisposable
 {
-    readonly SceneCatalog catalog = new();
+    readonly SceneRegistry catalog = new();
     readonly List<string> log = new();
     readonly IDisposable sink;
     MemoryProgressStore store;

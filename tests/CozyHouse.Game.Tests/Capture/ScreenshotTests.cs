@@ -37,7 +37,7 @@ public sealed class ScreenshotTests : IDisposable
     {
         if (dataFolder == null) Directory.CreateDirectory(Folder);
         Test? test = null;
-        var catalog = new SceneCatalog().Register("S", _ =>
+        var catalog = new SceneRegistry().Register("S", _ =>
         {
             new GameObject("Main Camera").AddComponent<Engine.Graphics.Camera>();
             test = new GameObject("Screenshot").AddComponent<Test>();

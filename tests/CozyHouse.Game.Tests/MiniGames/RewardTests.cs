@@ -34,7 +34,7 @@ public sealed class RewardTests : IDisposable
 
     public RewardTests()
     {
-        host = new HeadlessHost(GameScenes.Catalog(), store);
+        host = new HeadlessHost(GameScenes.Registry(), store);
         SetFlags([]);
     }
 

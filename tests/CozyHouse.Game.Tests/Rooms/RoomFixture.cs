@@ -39,7 +39,7 @@ public static class RoomFixture
     public static HeadlessHost Open(string scene, MemoryProgressStore? store = null)
     {
         ResetStatics();
-        var host = new HeadlessHost(GameScenes.Catalog(), store ?? new MemoryProgressStore());
+        var host = new HeadlessHost(GameScenes.Registry(), store ?? new MemoryProgressStore());
         var faults = new List<string>();
         using (Engine.Platform.Log.AddSink(line => { if (line.Contains("failed")) faults.Add(line); }))
             host.Start(scene);

@@ -143,7 +143,7 @@ public class LoadingScreenTests
     public void The_fader_moves_in_every_gui_pass_and_covers_the_screen_over_other_gui_at_its_alpha()
     {
         ScreenFader? fader = null;
-        var catalog = new SceneCatalog().Register("S", _ =>
+        var catalog = new SceneRegistry().Register("S", _ =>
         {
             new GameObject("Main Camera").AddComponent<Camera>();
             fader = new GameObject("ScreenFader").AddComponent<ScreenFader>();

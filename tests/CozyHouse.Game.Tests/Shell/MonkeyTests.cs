@@ -27,7 +27,7 @@ public sealed class MonkeyTests
         var faults = new List<string>();
         var scenesSeen = new HashSet<string>();
         using var sink = Log.AddSink(line => { if (line.Contains("failed", StringComparison.OrdinalIgnoreCase) || line.Contains("Exception")) faults.Add(line); });
-        using var host = new HeadlessHost(GameScenes.Catalog(), new MemoryProgressStore(), seed: seed);
+        using var host = new HeadlessHost(GameScenes.Registry(), new MemoryProgressStore(), seed: seed);
         var random = new Random(seed);
         var slowest = TimeSpan.Zero;
         var clock = new Stopwatch();

@@ -73,9 +73,9 @@ public sealed class ShellRun : IDisposable
     }
 
     /// <summary>The game's catalogue, with a stub for every numbered destination that has no scene yet.</summary>
-    public static SceneCatalog Catalog()
+    public static SceneRegistry Catalog()
     {
-        var catalog = GameScenes.Catalog();
+        var catalog = GameScenes.Registry();
         for (var n = 0; n < SceneCatalogue.Count; n++)
         {
             var name = SceneCatalogue.NameOf(n)!;

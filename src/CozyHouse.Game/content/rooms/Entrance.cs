@@ -5,6 +5,7 @@ using CozyHouse.Game.Content.Art.Furniture;
 using CozyHouse.Game.Content.Art.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Content.Rooms.GardenKit;
 
 namespace CozyHouse.Game.Content.Rooms;
 
@@ -19,31 +20,12 @@ internal sealed class EntranceRoom : RoomContent
 {
     public override RoomCard Card { get; } = new("Entrance", UiPalette.Red, EntranceCard.Paint);
 
-    static readonly SKColor PlainWood = Pen.Mute(Wood, 0.3f);
     static readonly SKColor PlainStone = Pen.Hex(0xC9C4CC);
     static readonly SKColor PlainWater = Pen.Mute(Sky, 0.2f);
-    static readonly SKColor PlainPole = Pen.Hex(0x8C8796);
-    static readonly SKColor Iron = Pen.Hex(0x3E3A4A);
 
-    static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBench.Paint(new(style, frame, seat, trim));
-    static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) => StreetLamp.Paint(new(head, pole, light, striped, flowers));
     static ItemPaint Fountain(FountainStyle style, SKColor stone, SKColor water, SKColor trim) => GardenFountain.Paint(new(style, stone, water, trim));
-    static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanter.Paint(new(pot, color, bloom, petals));
 
-    /// <summary>
-    /// A lamp standing at <paramref name="x"/>, in a box half as wide as tall so its buttons show it
-    /// whole rather than a close-up of its pole; only the lamp itself takes taps.
-    /// </summary>
-    static Placement LampPost(string name, float x, float bottom, float height, ItemPaint plain, ItemPaint[] variants) =>
-        Placement.At(name, x - height / 4, bottom, height / 2, height, 25, [plain, .. variants]) with
-        {
-            Hit = new SKRect(-0.35f, -height / 2, 0.35f, height / 2),
-        };
-
-    static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Pen.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
-    static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Pen.Hex(0xFFF0C0));
     static readonly ItemPaint PlainFountain = Fountain(FountainStyle.Basin, PlainStone, PlainWater, PlainStone);
-    static readonly ItemPaint PlainPot = Pot(PlanterPot.Clay, Pen.Mute(Honey, 0.35f), PlanterBloom.Shrub, Leaf);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
@@ -90,13 +72,13 @@ internal sealed class EntranceRoom : RoomContent
             Pot(PlanterPot.Barrel, Wood, PlanterBloom.Daisies, White),
             Pot(PlanterPot.Boot, Sun, PlanterBloom.Tulips, Rose),
             Pot(PlanterPot.Teacup, White, PlanterBloom.Roses, Pen.Hex(0xE8475A))),
-        LampPost("light1", -7.05f, -3.65f, 3.5f, PlainLamp,
+        LampPost("light1", -7.05f, -3.65f, 3.5f, 25, 0.35f, PlainLamp,
         [
             Lamp(LampHead.Globe, Teal, Sun),
             Lamp(LampHead.Double, Iron, Pen.Hex(0xFFE48A), flowers: true),
             Lamp(LampHead.Star, Rose, Sun, striped: true),
         ]),
-        LampPost("light2", 4.75f, -3.65f, 3.5f, PlainLamp,
+        LampPost("light2", 4.75f, -3.65f, 3.5f, 25, 0.35f, PlainLamp,
         [
             Lamp(LampHead.Tulip, Mint, Rose),
             Lamp(LampHead.Mushroom, White, Coral),

@@ -5,6 +5,7 @@ using CozyHouse.Game.Content.Art.Furniture;
 using CozyHouse.Game.Content.Art.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Content.Rooms.GardenKit;
 
 namespace CozyHouse.Game.Content.Rooms;
 
@@ -17,28 +18,6 @@ namespace CozyHouse.Game.Content.Rooms;
 internal sealed class LawnRoom : RoomContent
 {
     public override RoomCard Card { get; } = new("Lawn", UiPalette.Green, LawnCard.Paint);
-
-    static readonly SKColor PlainWood = Pen.Mute(Wood, 0.3f);
-    static readonly SKColor PlainPole = Pen.Hex(0x8C8796);
-    static readonly SKColor Iron = Pen.Hex(0x3E3A4A);
-
-    static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBench.Paint(new(style, frame, seat, trim));
-    static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) => StreetLamp.Paint(new(head, pole, light, striped, flowers));
-    static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanter.Paint(new(pot, color, bloom, petals));
-
-    /// <summary>
-    /// A lamp standing at <paramref name="x"/>, in a box half as wide as tall so its buttons show it
-    /// whole rather than a close-up of its pole; only the lamp itself takes taps.
-    /// </summary>
-    static Placement LampPost(string name, float x, float bottom, float height, ItemPaint plain, ItemPaint[] variants) =>
-        Placement.At(name, x - height / 4, bottom, height / 2, height, 20, [plain, .. variants]) with
-        {
-            Hit = new SKRect(-0.38f, -height / 2, 0.38f, height / 2),
-        };
-
-    static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Pen.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
-    static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Pen.Hex(0xFFF0C0));
-    static readonly ItemPaint PlainPot = Pot(PlanterPot.Clay, Pen.Mute(Honey, 0.35f), PlanterBloom.Shrub, Leaf);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
@@ -60,19 +39,19 @@ internal sealed class LawnRoom : RoomContent
             Bench(BenchStyle.Curly, White, Mint, Mint),
             Bench(BenchStyle.Heart, Sun, Sun, White),
             Bench(BenchStyle.Round, Pen.Hex(0x3F7FBF), Sky, White)),
-        LampPost("light1", -6.975f, -2.4f, 3.4f, PlainLamp,
+        LampPost("light1", -6.975f, -2.4f, 3.4f, 20, 0.38f, PlainLamp,
         [
             Lamp(LampHead.Globe, Honey, Sun),
             Lamp(LampHead.Tulip, Leaf, Rose),
             Lamp(LampHead.Double, Iron, Pen.Hex(0xFFE48A), flowers: true),
         ]),
-        LampPost("light2", 1.225f, -2.4f, 3.4f, PlainLamp,
+        LampPost("light2", 1.225f, -2.4f, 3.4f, 20, 0.38f, PlainLamp,
         [
             Lamp(LampHead.Star, Lilac, Sun, striped: true),
             Lamp(LampHead.Mushroom, White, Coral),
             Lamp(LampHead.Globe, Coral, Pen.Hex(0xBDE8FF), striped: true),
         ]),
-        LampPost("light3", 4.675f, -2.4f, 3.4f, PlainLamp,
+        LampPost("light3", 4.675f, -2.4f, 3.4f, 20, 0.38f, PlainLamp,
         [
             Lamp(LampHead.Double, Teal, Pen.Hex(0xFFE48A), flowers: true),
             Lamp(LampHead.Tulip, Sky, Sun),

@@ -9,16 +9,16 @@ public static class GameScenes
     /// <summary>The scene the program opens without <c>--scene</c>.</summary>
     public const string FirstScene = "Main Menu";
 
-    public static SceneCatalog Catalog()
+    public static SceneRegistry Registry()
     {
-        var catalog = new SceneCatalog();
+        var registry = new SceneRegistry();
         // One registration per scene file of this folder.
-        catalog.Register(MainMenuScene.Name, MainMenuScene.Build);
-        catalog.Register(LevelSelectionScene.Name, LevelSelectionScene.Build);
-        catalog.Register(LoadingSceneScene.Name, LoadingSceneScene.Build);
-        foreach (var room in RoomCatalog.Rooms) catalog.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
-        catalog.Register(MiniGame3Scene.Name, MiniGame3Scene.Build);
-        catalog.Register(AdsTestScene.Name, AdsTestScene.Build);
-        return catalog;
+        registry.Register(MainMenuScene.Name, MainMenuScene.Build);
+        registry.Register(LevelSelectionScene.Name, LevelSelectionScene.Build);
+        registry.Register(LoadingScreenScene.Name, LoadingScreenScene.Build);
+        foreach (var room in RoomCatalog.Rooms) registry.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
+        registry.Register(MiniGame3Scene.Name, MiniGame3Scene.Build);
+        registry.Register(AdsTestScene.Name, AdsTestScene.Build);
+        return registry;
     }
 }

@@ -133,9 +133,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             foreach (var restore in table.Restores)
             {
                 var toggle = table.Entries.OfType<DirectToggle<TTap>>().First(t => t.Key == restore.Key);
-                var target = objects[toggle.ObjectName];
-                // A reveal rebuilds the revealed child; a cross-fade the tapped object itself.
-                restore.Target(tap) = table.Kind == FadeKind.Reveal ? target.transform.GetChild(0).gameObject : target;
+                restore.Target(tap) = tap.RestoreTargetOf(objects[toggle.ObjectName]);
             }
         return handlers;
     }

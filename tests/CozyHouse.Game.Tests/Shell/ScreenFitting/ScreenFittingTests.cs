@@ -12,7 +12,7 @@ public class ScreenFittingTests
 {
     static HeadlessHost Host(int width, int height, params (string name, Action<Scene> build)[] scenes)
     {
-        var catalog = new SceneCatalog();
+        var catalog = new SceneRegistry();
         foreach (var (name, build) in scenes) catalog.Register(name, build);
         return new HeadlessHost(catalog, width: width, height: height);
     }

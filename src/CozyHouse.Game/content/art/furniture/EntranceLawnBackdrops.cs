@@ -76,29 +76,9 @@ internal static class EntranceLawnBackdrops
         foreach (var (x, y, s) in new[] { (4.2f, 2.2f, 0.5f), (10.6f, 1.7f, 0.6f), (13.8f, 2.8f, 0.4f) }) Cloud(c, x, y, s);
     }
 
-    private static void Hill(SKCanvas c, float y, float phase, SKColor color, float wave)
-    {
-        using var p = new SKPath();
-        p.MoveTo(-1, 11);
-        p.LineTo(-1, y);
-        for (var x = -1f; x < 16; x += wave)
-            p.QuadTo(x + wave / 2, y - 0.5f + 0.25f * MathF.Sin(phase + x), x + wave, y);
-        p.LineTo(16, 11);
-        p.Close();
-        Pen.Flat(c, p, color);
-        Pen.Edge(c, p, Pen.Thin);
-    }
+    private static void Hill(SKCanvas c, float y, float phase, SKColor color, float wave) => Landscape.Hill(c, y, phase, color, wave, dip: 0.5f);
 
-    private static void Cloud(SKCanvas c, float x, float y, float s)
-    {
-        using var p = new SKPath();
-        p.AddCircle(x, y, s * 0.7f);
-        p.AddCircle(x - s * 0.75f, y + s * 0.25f, s * 0.5f);
-        p.AddCircle(x + s * 0.8f, y + s * 0.2f, s * 0.55f);
-        p.AddRoundRect(new SKRect(x - s * 1.2f, y, x + s * 1.3f, y + s * 0.72f), s * 0.35f, s * 0.35f);
-        using var simple = p.Simplify();
-        Pen.Shape(c, simple ?? p, SKColors.White, Pen.Thin, 0.05f, 0.06f);
-    }
+    private static void Cloud(SKCanvas c, float x, float y, float s) => Landscape.Cloud(c, x, y, s);
 
     private static void Tree(SKCanvas c, float x, float y, float s)
     {

@@ -10,7 +10,7 @@ using CozyHouse.Game.Shell;
 namespace CozyHouse.Game.Content.Scenes;
 
 /// <summary>"LoadingScene": the starry night, the loading bar and its text, and the fader over everything.</summary>
-public static class LoadingSceneScene
+public static class LoadingScreenScene
 {
     public const string Name = SceneCatalogue.LoadingSceneName;
 

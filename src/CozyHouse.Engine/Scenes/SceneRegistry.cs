@@ -4,11 +4,11 @@ namespace CozyHouse.Engine.Scenes;
 /// Maps exact scene names to their builders. A builder creates the scene's objects and wires
 /// their fields; the engine runs Awake/OnEnable once the builder has finished.
 /// </summary>
-public sealed class SceneCatalog
+public sealed class SceneRegistry
 {
     readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
 
-    public SceneCatalog Register(string name, Action<Scene> build)
+    public SceneRegistry Register(string name, Action<Scene> build)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         builders[name] = build ?? throw new ArgumentNullException(nameof(build));
