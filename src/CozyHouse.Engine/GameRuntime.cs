@@ -133,6 +133,10 @@ public sealed class GameRuntime : IDisposable
     public int ScreenWidth { get; private set; }
     public int ScreenHeight { get; private set; }
     public InputSnapshot InputNow { get; private set; }
+
+    /// <summary>The input the running scene code sees: none for a loaded scene the pointer does not reach (hidden beneath another).</summary>
+    internal InputSnapshot InputForContext =>
+        Scenes.Context is { } scene && Scenes.Loaded.Contains(scene) && !Pointer.ScenesTopFirst().Contains(scene) ? default : InputNow;
     public bool QuitRequested { get; internal set; }
 
     /// <summary>True while a full-screen ad takes the screen: the game is paused, as on a phone.</summary>

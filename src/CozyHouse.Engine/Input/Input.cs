@@ -19,10 +19,14 @@ public readonly record struct InputSnapshot
     public int EventCount { get; init; }
 }
 
-/// <summary>The device state as game scripts read it during a frame.</summary>
+/// <summary>
+/// The device state as game scripts read it during a frame. Code of a scene hidden under another
+/// scene's clearing camera (a room under its mini-game) reads no pointer and no back key, as it
+/// gets no presses: the back key belongs to what is on top.
+/// </summary>
 public static class Input
 {
-    static InputSnapshot Now => GameRuntime.Current.InputNow;
+    static InputSnapshot Now => GameRuntime.Current.InputForContext;
 
     public static Vector2 mousePosition => Now.Pointer ?? Vector2.Zero;
     public static bool GetMouseButton => Now.PointerHeld;

@@ -85,4 +85,39 @@ public class InputTests
         host.Step();
         Assert.Equal(0, clicks);
     }
+
+    /// <summary>Notes, in its scene's code, whether the back key went up this frame.</summary>
+    sealed class BackListener : Behaviour
+    {
+        public int Heard;
+        protected override void Update() { if (Input.Input.backKeyUp) Heard++; }
+    }
+
+    [Theory]
+    [InlineData(CameraClearFlags.SolidColor, false)]
+    [InlineData(CameraClearFlags.Nothing, true)]
+    public void The_back_key_reaches_the_scene_beneath_only_while_no_clearing_camera_covers_it(CameraClearFlags topClear, bool beneathHears)
+    {
+        BackListener? room = null, game = null;
+        using var host = Scenes.Host(
+            ("Room", Scenes.WithCamera(_ => room = new GameObject("room").AddComponent<BackListener>())),
+            ("Game", _ =>
+            {
+                new GameObject("game camera").AddComponent<Camera>().clearFlags = topClear;
+                game = new GameObject("game").AddComponent<BackListener>();
+            }));
+        host.Start("Room");
+        Engine.Scenes.SceneManager.LoadScene("Game", Engine.Scenes.LoadSceneMode.Additive);
+        host.Step();
+
+        host.PressBack();
+        Assert.Equal(1, game!.Heard);
+        Assert.Equal(beneathHears ? 1 : 0, room!.Heard);
+
+        // Once the game is gone the room hears the key again.
+        Engine.Scenes.SceneManager.UnloadSceneAsync("Game");
+        host.Step(2);
+        host.PressBack();
+        Assert.Equal(beneathHears ? 2 : 1, room.Heard);
+    }
 }
