@@ -399,7 +399,7 @@ public static class CardsArt
         Smile(c, 14, 24, 60, 5);
         foreach (var (x, y, r) in new[] { (12f, 24f, 4f), (20f, 12f, 3f) })
         {
-            using var bubble = Pen.StrokePaint(2, SKColors.White);
+            using var bubble = Pen.StrokePaint(2.4f, ArtStyle.Lighten(blue, 0.2f));
             c.DrawCircle(x, y, r, bubble);
         }
     }
