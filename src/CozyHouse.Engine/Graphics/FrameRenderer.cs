@@ -72,7 +72,7 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         var t = r.transform;
         var ppu = camera.PixelsPerUnit;
         var size = r.localDrawSize * Abs(t.lossyScale) * ppu;
-        var center = camera.WorldToScreenPoint(t.position);
+        var center = camera.WorldToScreenPoint(r.drawnCenter);
         var toWorld = t.localToWorld;
         var half = r.localDrawSize / 2;
         var right = Vector2.TransformNormal(new Vector2(half.X, 0), toWorld);

@@ -52,6 +52,13 @@ public sealed class Sprite
         init => slices = new Vector4(Margin(value.X), Margin(value.Y), Margin(value.Z), Margin(value.W));
     }
 
+    /// <summary>
+    /// The point of the picture that sits on its object's position, as fractions of its drawn
+    /// size from the bottom-left corner; the centre unless given. A bar whose drawn height grows
+    /// pivots at its bottom, so it grows upward only.
+    /// </summary>
+    public Vector2 pivot { get; init; } = new(0.5f, 0.5f);
+
     static float Margin(float v) => float.IsFinite(v) && v > 0 ? v : 0;
 
     public override string ToString() => name;

@@ -70,6 +70,19 @@ public sealed class SpriteRenderer : Toggleable
     }
     public bool flipX { get; set; }
 
+    /// <summary>The world point the picture is drawn centred on: the object's position, moved off it by the sprite's pivot.</summary>
+    public Vector2 drawnCenter
+    {
+        get
+        {
+            if (sprite == null) return transform.position;
+            var offset = (new Vector2(0.5f) - sprite.pivot) * localDrawSize;
+            if (flipX) offset.X = -offset.X;
+            return Vector2.Transform(offset, transform.localToWorld);
+        }
+    }
+
     /// <summary>The drawn size in the object's local units.</summary>
+
     public Vector2 localDrawSize => drawMode == SpriteDrawMode.Sliced ? size : sprite == null ? Vector2.Zero : new Vector2(sprite.Width, sprite.Height);
 }

@@ -16,7 +16,7 @@ public static class ObjectBounds
         if (obj.GetComponent<SpriteRenderer>() is { sprite: not null } sr && obj.scene is { } scene && runtime.Cameras.For(scene) is { } cam)
         {
             var size = sr.localDrawSize * Abs(obj.transform.lossyScale) * cam.PixelsPerUnit;
-            return Rect.FromCenter(cam.WorldToScreenPoint(obj.transform.position), size);
+            return Rect.FromCenter(cam.WorldToScreenPoint(sr.drawnCenter), size);
         }
         if (obj.GetComponent<Graphic>() is { } g && g.canvas is { } canvas)
             return CanvasToScreen(canvas, g.CanvasRect);

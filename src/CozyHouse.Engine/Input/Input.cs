@@ -28,13 +28,20 @@ public static class Input
 {
     static InputSnapshot Now => GameRuntime.Current.InputForContext;
 
+    /// <summary>Whether the scene whose code runs gets input (outside scene code: yes).</summary>
+    static bool Reached()
+    {
+        var runtime = GameRuntime.Current;
+        return runtime.Scenes.Context is not { } scene || runtime.Pointer.ScenesTopFirst().Contains(scene);
+    }
+
     public static Vector2 mousePosition => Now.Pointer ?? Vector2.Zero;
     public static bool GetMouseButton => Now.PointerHeld;
     public static bool GetMouseButtonDown => Now.PointerPressed;
     public static bool GetMouseButtonUp => Now.PointerReleased;
 
     /// <summary>The back key was released during this frame.</summary>
-    public static bool backKeyUp => Now.BackReleased;
+    public static bool backKeyUp => Now.BackReleased && Reached();
     /// <summary>The back key is held down.</summary>
-    public static bool backKeyHeld => Now.BackHeld;
+    public static bool backKeyHeld => Now.BackHeld && Reached();
 }

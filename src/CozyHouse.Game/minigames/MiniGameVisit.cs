@@ -11,15 +11,17 @@ namespace CozyHouse.Game.MiniGames;
 /// </summary>
 public static class MiniGameVisit
 {
-    /// <summary>Scenes with a restart under way: a second loss before the fresh scene arrives asks for nothing more.</summary>
-    static readonly ConditionalWeakTable<Scene, object> restarting = new();
+    /// <summary>
+    /// Scenes on their way out: a second loss before the fresh scene arrives asks for nothing more,
+    /// and a loss after the child closed the game must not bring it back.
+    /// </summary>
+    static readonly ConditionalWeakTable<Scene, object> leaving = new();
 
     /// <summary>Starts an asynchronous unload of the game's scene, then an asynchronous additive load of the same scene.</summary>
     public static void Restart(Component from)
     {
         var scene = from.gameObject.scene;
-        if (scene == null || restarting.TryGetValue(scene, out _)) return;
-        restarting.Add(scene, new object());
+        if (scene == null || !leaving.TryAdd(scene, new object())) return;
         SceneManager.UnloadSceneAsync(scene);
         SceneManager.LoadSceneAsync(scene.name, LoadSceneMode.Additive);
     }
@@ -27,6 +29,8 @@ public static class MiniGameVisit
     /// <summary>Starts an asynchronous unload of the game's scene; the room underneath is back as it was.</summary>
     public static void End(Component from)
     {
-        if (from.gameObject.scene is { } scene) SceneManager.UnloadSceneAsync(scene);
+        if (from.gameObject.scene is not { } scene) return;
+        leaving.TryAdd(scene, new object());
+        SceneManager.UnloadSceneAsync(scene);
     }
 }

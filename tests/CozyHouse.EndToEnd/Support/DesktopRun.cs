@@ -131,6 +131,19 @@ public sealed class DesktopRun : IDisposable
         }
     }
 
+    /// <summary>Moves the mouse to a window point and presses the left button, holding it (a finger put down).</summary>
+    public void PointerDown(int x, int y)
+    {
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "mousemove", "--window", w, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "sleep", "0.05", "mousedown", "1");
+    }
+
+    /// <summary>Moves the mouse to a window point, the button as it is (a held finger slides).</summary>
+    public void PointerMove(int x, int y) =>
+        Xdotool(check: true, "mousemove", "--window", Window.ToString(CultureInfo.InvariantCulture), x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+
+    public void PointerUp() => Xdotool(check: true, "mouseup", "1");
+
     /// <summary>A key pressed and released, held long enough for a frame to see it down.</summary>
     public void Key(string key)
     {

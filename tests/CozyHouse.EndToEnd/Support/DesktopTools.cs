@@ -47,3 +47,12 @@ public sealed class DesktopFactAttribute : FactAttribute
         if (!DesktopTools.UnderCi && DesktopTools.MissingReason is { } reason) Skip = reason;
     }
 }
+
+/// <summary>A theory that needs Xvfb and xdotool, skipped or failed like <see cref="DesktopFactAttribute"/>.</summary>
+public sealed class DesktopTheoryAttribute : TheoryAttribute
+{
+    public DesktopTheoryAttribute()
+    {
+        if (!DesktopTools.UnderCi && DesktopTools.MissingReason is { } reason) Skip = reason;
+    }
+}

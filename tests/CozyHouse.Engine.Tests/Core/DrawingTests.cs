@@ -87,6 +87,38 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_sprite_pivoted_at_its_left_edge_grows_to_the_right_only_and_turns_about_that_edge()
+    {
+        using var host = Scenes.Host(("S", Scenes.WithCamera()));
+        host.Start("S");
+        var bar = new GameObject("bar");
+        bar.transform.localPosition = new Vector2(-2, 1);
+        var r = bar.AddComponent<SpriteRenderer>();
+        r.sprite = new Sprite("left pivot", 1, 0.5f, (w, h) => new byte[w * h * 4]) { pivot = new Vector2(0, 0.5f) };
+        r.drawMode = SpriteDrawMode.Sliced;
+
+        // At 80 px a unit with the view centred on 0: world x −2 is window x 440, world y 1 is window y 320.
+        foreach (var width in new[] { 0.5f, 1f, 3f })
+        {
+            r.size = new Vector2(width, 0.5f);
+            host.Step();
+            var drawn = host.DrawnOf(bar).Single();
+            Assert.Equal(440, drawn.Bounds.x, 2);
+            Assert.Equal(440 + width * 80, drawn.Bounds.xMax, 2);
+            Assert.Equal(320, drawn.Center.Y, 2);
+            var onScreen = Engine.Hosting.ObjectBounds.OnScreen(bar)!.Value;
+            Assert.Equal(drawn.Center.X, onScreen.center.X, 2);
+        }
+
+        // A quarter turn swings the bar up about its left end: its centre is 1.5 units above it.
+        bar.transform.localRotation = 90;
+        host.Step();
+        var turned = host.DrawnOf(bar).Single();
+        Assert.Equal(440, turned.Center.X, 2);
+        Assert.Equal(320 - 1.5f * 80, turned.Center.Y, 2);
+    }
+
+    [Fact]
     public void A_drag_reaches_the_pressed_collider_every_held_frame()
     {
         var drags = 0;
@@ -204,5 +236,33 @@ public class DrawingTests
         Assert.Equal(expected.y, actual.y, 4);
         Assert.Equal(expected.width, actual.width, 4);
         Assert.Equal(expected.height, actual.height, 4);
+    }
+
+    [Fact]
+    public void A_sliced_sprite_pivoted_at_its_bottom_grows_upward_from_its_position_under_a_scaled_parent()
+    {
+        using var host = Scenes.Host(("S", Scenes.WithCamera()));
+        host.Start("S");
+        var parent = new GameObject("bar");
+        parent.transform.localPosition = new Vector2(2, -3);
+        parent.transform.localScale = new Vector2(1, 0.5f);
+        var fill = new GameObject("fill", parent).AddComponent<SpriteRenderer>();
+        fill.sprite = new Sprite("fill", 1, 1, (w, h) => new byte[w * h * 4]) { pivot = new Vector2(0.5f, 0) };
+        fill.drawMode = SpriteDrawMode.Sliced;
+        var cam = Camera.main!;
+        var bottom = cam.WorldToScreenPoint(new Vector2(2, -3));
+
+        foreach (var height in new[] { 1f, 4f })
+        {
+            fill.size = new Vector2(0.5f, height);
+            host.Step();
+            var drawn = host.DrawnOf(fill.gameObject).Single();
+            // The bottom edge stays on the object's position; the top rises by the drawn height times the parent's scale.
+            Assert.Equal(bottom.X, drawn.Center.X, 3);
+            Assert.Equal(bottom.Y, drawn.Bounds.yMax, 3);
+            Assert.Equal(height * 0.5f * cam.PixelsPerUnit.Y, drawn.Size.Y, 3);
+            var rect = Hosting.ObjectBounds.OnScreen(fill.gameObject)!.Value;
+            Assert.Equal(bottom.Y, rect.yMax, 3);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 
 namespace CozyHouse.Engine.Tests.Core;
@@ -86,38 +87,87 @@ public class InputTests
         Assert.Equal(0, clicks);
     }
 
-    /// <summary>Notes, in its scene's code, whether the back key went up this frame.</summary>
-    sealed class BackListener : Behaviour
+    /// <summary>Reads the back key and the pointer every frame, as the code of its scene sees them.</summary>
+    sealed class BackReader : Behaviour
     {
-        public int Heard;
-        protected override void Update() { if (Input.Input.backKeyUp) Heard++; }
+        public List<string> Journal = new();
+        public string Tag = "";
+
+        protected override void Update()
+        {
+            if (Input.Input.backKeyUp) Journal.Add(Tag + ":back");
+            if (Input.Input.GetMouseButtonDown) Journal.Add(Tag + ":press");
+        }
     }
 
     [Theory]
-    [InlineData(CameraClearFlags.SolidColor, false)]
-    [InlineData(CameraClearFlags.Nothing, true)]
-    public void The_back_key_reaches_the_scene_beneath_only_while_no_clearing_camera_covers_it(CameraClearFlags topClear, bool beneathHears)
+    [InlineData(CameraClearFlags.SolidColor, new[] { "top:back", "top:press" })]
+    [InlineData(CameraClearFlags.Nothing, new[] { "room:back", "room:press", "top:back", "top:press" })]
+    public void Code_of_a_scene_hidden_under_a_clearing_camera_reads_no_back_key_and_no_pointer(CameraClearFlags topClear, string[] expected)
     {
-        BackListener? room = null, game = null;
-        using var host = Scenes.Host(
-            ("Room", Scenes.WithCamera(_ => room = new GameObject("room").AddComponent<BackListener>())),
-            ("Game", _ =>
-            {
-                new GameObject("game camera").AddComponent<Camera>().clearFlags = topClear;
-                game = new GameObject("game").AddComponent<BackListener>();
-            }));
+        var journal = new List<string>();
+        Action<Scene> Reader(string tag, CameraClearFlags clear) => _ =>
+        {
+            new GameObject(tag + " Camera").AddComponent<Camera>().clearFlags = clear;
+            var r = new GameObject(tag + " reader").AddComponent<BackReader>();
+            r.Journal = journal;
+            r.Tag = tag;
+        };
+        using var host = Scenes.Host(("Room", Reader("room", CameraClearFlags.SolidColor)), ("Top", Reader("top", topClear)));
         host.Start("Room");
-        Engine.Scenes.SceneManager.LoadScene("Game", Engine.Scenes.LoadSceneMode.Additive);
+        host.Runtime.MakeCurrent();
+        SceneManager.LoadScene("Top", LoadSceneMode.Additive);
         host.Step();
 
         host.PressBack();
-        Assert.Equal(1, game!.Heard);
-        Assert.Equal(beneathHears ? 1 : 0, room!.Heard);
+        host.TapAt(new Vector2(600, 400));
+        Assert.Equal(expected, journal.Order());
 
-        // Once the game is gone the room hears the key again.
-        Engine.Scenes.SceneManager.UnloadSceneAsync("Game");
-        host.Step(2);
+        // Once the scene on top is gone the room reads its input again.
+        journal.Clear();
+        SceneManager.UnloadSceneAsync("Top");
+        host.Step();
         host.PressBack();
-        Assert.Equal(beneathHears ? 2 : 1, room.Heard);
+        Assert.Equal(["room:back"], journal);
+    }
+
+    sealed class BackListener : Behaviour
+    {
+        public List<string> Heard = new();
+        protected override void Update()
+        {
+            if (Engine.Input.Input.backKeyHeld) Heard.Add(gameObject.scene!.name + ":held");
+            if (Engine.Input.Input.backKeyUp) Heard.Add(gameObject.scene!.name + ":up");
+        }
+    }
+
+    [Theory]
+    [InlineData(CameraClearFlags.SolidColor, new[] { "Top:held", "Top:up" })]
+    [InlineData(CameraClearFlags.Nothing, new[] { "Room:held", "Top:held", "Room:up", "Top:up" })]
+    public void The_back_key_reaches_only_scenes_the_pointer_reaches(CameraClearFlags topClears, string[] expected)
+    {
+        var heard = new List<string>();
+        void Reader(Scene _) => new GameObject("reader").AddComponent<BackListener>().Heard = heard;
+        using var host = Scenes.Host(
+            ("Room", Scenes.WithCamera(Reader)),
+            ("Top", scene =>
+            {
+                var cam = new GameObject("Top Camera").AddComponent<Camera>();
+                cam.clearFlags = topClears;
+                Reader(scene);
+            }));
+        host.Start("Room");
+        Engine.Scenes.SceneManager.LoadScene("Top", LoadSceneMode.Additive);
+        host.Step();
+
+        host.PressBack();
+        Assert.Equal(expected, heard);
+
+        // Once the covering scene is gone the room hears the key again.
+        Engine.Scenes.SceneManager.UnloadSceneAsync("Top");
+        host.Step(2);
+        heard.Clear();
+        host.PressBack();
+        Assert.Equal(["Room:held", "Room:up"], heard);
     }
 }

@@ -18,15 +18,9 @@ namespace CozyHouse.Game.Tests.Rooms;
 /// </summary>
 public static class RoomFixture
 {
-    /// <summary>Rooms the game can decorate today; the others are listed as skipped, by name.</summary>
-    public static bool IsPlayable(string scene) =>
-        (RoomCatalog.Find(scene) ?? throw new InvalidOperationException($"The game has no room \"{scene}\".")).Playable;
-
-    public static IEnumerable<ExpectedRoom> Playable => RoomBook.Rooms.Where(r => IsPlayable(r.Scene));
-
-    public static IEnumerable<ExpectedRoom> Pending => RoomBook.Rooms.Where(r => !IsPlayable(r.Scene));
-
-    public const string NotPlayableYet = "room not playable yet";
+    /// <summary>Every room of the rooms file; each must be a room of the game's catalogue.</summary>
+    public static IEnumerable<ExpectedRoom> Rooms => RoomBook.Rooms.Select(r =>
+        RoomCatalog.Find(r.Scene) != null ? r : throw new InvalidOperationException($"The game has no room \"{r.Scene}\"."));
 
     public static TheoryData<string, T> Cases<T>(IEnumerable<(string scene, T value)> rows)
     {

@@ -8,12 +8,11 @@ namespace CozyHouse.Game.Tests.Rooms;
 /// <summary>The room controller's style buttons, popups, mini-game launch and bar sweep.</summary>
 public class RoomStateTests
 {
-    public static TheoryData<string, int> StyleCases(bool playable) =>
-        RoomFixture.Cases((playable ? RoomFixture.Playable : RoomFixture.Pending).SelectMany(r => Enumerable.Range(1, 4).Select(n => (r.Scene, n))));
+    public static TheoryData<string, int> StyleCases() =>
+        RoomFixture.Cases(RoomFixture.Rooms.SelectMany(r => Enumerable.Range(1, 4).Select(n => (r.Scene, n))));
 
     [Theory]
-    [MemberData(nameof(StyleCases), true)]
-    [MemberData(nameof(StyleCases), false, Skip = RoomFixture.NotPlayableYet)]
+    [MemberData(nameof(StyleCases))]
     public void A_style_key_switches_its_button_on_the_next_frame_exact_spelling_only_and_never_back(string scene, int n)
     {
         var room = RoomBook.Room(scene);

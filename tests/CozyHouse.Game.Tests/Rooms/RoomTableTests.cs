@@ -11,35 +11,33 @@ namespace CozyHouse.Game.Tests.Rooms;
 /// <summary>
 /// Every room of the rooms file, played as a child would: every variant choice pressed on its
 /// bar, every tap row tapped, every remembered toggle restored, every bound name looked up.
-/// Rooms the game cannot decorate yet show up as skipped, by name, until they are built.
 /// </summary>
 public class RoomTableTests
 {
     const float Eps = 1e-3f;
 
-    public static TheoryData<string> RoomCases(bool playable)
+    public static TheoryData<string> RoomCases()
     {
         var data = new TheoryData<string>();
-        foreach (var room in playable ? RoomFixture.Playable : RoomFixture.Pending) data.Add(room.Scene);
+        foreach (var room in RoomFixture.Rooms) data.Add(room.Scene);
         return data;
     }
 
-    public static TheoryData<string, string> ChoiceCases(bool playable) =>
-        RoomFixture.Cases((playable ? RoomFixture.Playable : RoomFixture.Pending).SelectMany(r => r.Choices.Select(c => (r.Scene, c))));
+    public static TheoryData<string, string> ChoiceCases() =>
+        RoomFixture.Cases(RoomFixture.Rooms.SelectMany(r => r.Choices.Select(c => (r.Scene, c))));
 
-    public static TheoryData<string, string> TapCases(bool playable) =>
-        RoomFixture.Cases((playable ? RoomFixture.Playable : RoomFixture.Pending).SelectMany(r => r.TappedObjects.Select(o => (r.Scene, o))));
+    public static TheoryData<string, string> TapCases() =>
+        RoomFixture.Cases(RoomFixture.Rooms.SelectMany(r => r.TappedObjects.Select(o => (r.Scene, o))));
 
-    public static TheoryData<string, string> StartCases(bool playable) =>
-        RoomFixture.Cases((playable ? RoomFixture.Playable : RoomFixture.Pending).SelectMany(r => r.Starts.Select(s => (r.Scene, s.Key))));
+    public static TheoryData<string, string> StartCases() =>
+        RoomFixture.Cases(RoomFixture.Rooms.SelectMany(r => r.Starts.Select(s => (r.Scene, s.Key))));
 
-    public static TheoryData<string, string> KeylessCases(bool playable) =>
-        RoomFixture.Cases((playable ? RoomFixture.Playable : RoomFixture.Pending).SelectMany(r =>
+    public static TheoryData<string, string> KeylessCases() =>
+        RoomFixture.Cases(RoomFixture.Rooms.SelectMany(r =>
             r.Rows.OfType<ToggleRow>().Where(t => t.Key == null).Select(t => (r.Scene, t.ObjectName))));
 
     [Theory]
-    [MemberData(nameof(ChoiceCases), true)]
-    [MemberData(nameof(ChoiceCases), false, Skip = RoomFixture.NotPlayableYet)]
+    [MemberData(nameof(ChoiceCases))]
     public void A_variant_button_pressed_on_its_bar_shows_exactly_its_look_writes_exactly_its_row_and_is_restored(string scene, string choice)
     {
         var room = RoomBook.Room(scene);
@@ -103,8 +101,7 @@ public class RoomTableTests
     }
 
     [Theory]
-    [MemberData(nameof(TapCases), true)]
-    [MemberData(nameof(TapCases), false, Skip = RoomFixture.NotPlayableYet)]
+    [MemberData(nameof(TapCases))]
     public void A_tapped_object_does_what_its_rows_say_in_order(string scene, string objectName)
     {
         var room = RoomBook.Room(scene);
@@ -172,8 +169,7 @@ public class RoomTableTests
     }
 
     [Theory]
-    [MemberData(nameof(StartCases), true)]
-    [MemberData(nameof(StartCases), false, Skip = RoomFixture.NotPlayableYet)]
+    [MemberData(nameof(StartCases))]
     public void A_remembered_toggle_is_rebuilt_when_the_room_starts_and_any_other_value_rebuilds_nothing(string scene, string key)
     {
         var room = RoomBook.Room(scene);
@@ -201,8 +197,7 @@ public class RoomTableTests
     }
 
     [Theory]
-    [MemberData(nameof(KeylessCases), true)]
-    [MemberData(nameof(KeylessCases), false, Skip = RoomFixture.NotPlayableYet)]
+    [MemberData(nameof(KeylessCases))]
     public void A_keyless_toggle_shows_the_authored_look_again_at_the_next_visit(string scene, string objectName)
     {
         var room = RoomBook.Room(scene);
@@ -226,8 +221,7 @@ public class RoomTableTests
     }
 
     [Theory]
-    [MemberData(nameof(RoomCases), true)]
-    [MemberData(nameof(RoomCases), false, Skip = RoomFixture.NotPlayableYet)]
+    [MemberData(nameof(RoomCases))]
     public void Every_tap_handler_is_linked_to_the_controller_s_bars_and_its_restore_objects_and_can_be_reached(string scene)
     {
         var room = RoomBook.Room(scene);
@@ -255,8 +249,7 @@ public class RoomTableTests
     }
 
     [Theory]
-    [MemberData(nameof(RoomCases), true)]
-    [MemberData(nameof(RoomCases), false, Skip = RoomFixture.NotPlayableYet)]
+    [MemberData(nameof(RoomCases))]
     public void The_controller_and_the_tap_handler_bind_their_names(string scene)
     {
         var room = RoomBook.Room(scene);
@@ -275,8 +268,7 @@ public class RoomTableTests
     }
 
     [Theory]
-    [MemberData(nameof(RoomCases), true)]
-    [MemberData(nameof(RoomCases), false)]
+    [MemberData(nameof(RoomCases))]
     public void Every_room_has_its_public_static_launch_flag(string scene)
     {
         var room = RoomBook.Room(scene);

@@ -6,18 +6,17 @@ namespace CozyHouse.Game.Tests.Rooms;
 /// <summary>What the room start makes of stored keys the buttons would never write, and a row rewritten by a later choice.</summary>
 public class VariantChoiceTests
 {
-    public static TheoryData<string, string> RestoreCases(bool playable)
+    public static TheoryData<string, string> RestoreCases()
     {
         var data = new TheoryData<string, string>();
-        foreach (var room in playable ? RoomFixture.Playable : RoomFixture.Pending)
+        foreach (var room in RoomFixture.Rooms)
             foreach (var kind in new[] { "first and last both 1", "a stored 2" })
                 data.Add(room.Scene, kind);
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(RestoreCases), true)]
-    [MemberData(nameof(RestoreCases), false, Skip = RoomFixture.NotPlayableYet)]
+    [MemberData(nameof(RestoreCases))]
     public void The_room_start_shows_only_keys_that_hold_exactly_1_and_the_highest_of_two_wins(string scene, string kind)
     {
         var room = RoomBook.Room(scene);

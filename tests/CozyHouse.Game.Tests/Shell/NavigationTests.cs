@@ -186,5 +186,5 @@ public class NavigationTests
     }
 
     public static TheoryData<string> SceneNames =>
-        new(new[] { MainMenuScene.Name, LevelSelectionScene.Name, LoadingScreenScene.Name }.Concat(RoomCatalog.Rooms.Where(r => !r.Playable).Select(r => r.SceneName)));
+        new(new[] { MainMenuScene.Name, LevelSelectionScene.Name, LoadingScreenScene.Name }.Concat(RoomCatalog.Rooms.Select(r => r.SceneName)));
 }

@@ -70,8 +70,6 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
     }
 
-    public void BuildPending(RoomEntry room) => PlaceholderRooms.Build(room);
-
     /// <summary>The backdrop, then every placement with its default look (and a fade object's second look as child 0).</summary>
     static Dictionary<string, GameObject> BuildRoom(string scene, RoomContent content)
     {
