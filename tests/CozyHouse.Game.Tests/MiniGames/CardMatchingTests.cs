@@ -119,10 +119,21 @@ public sealed class CardMatchingTests
     {
         using var t = FromRoom("Kitchen", frameTime: 1f / fps);
         var before = t.BarWidth;
+        var bar = t.Object("empty").transform.GetChild(0).gameObject;
+        var leftEnd = BarLeftEnd(t, bar);
         t.Host.StepSeconds(3f);
         var lost = before - t.BarWidth;
         // Every card takes its share at every fixed step, 60 steps a second.
         Assert.Equal(PerStep * StepsPerSecond * 3, lost, 0.0015f);
+        // It runs down towards the clock at its left end, which stays put.
+        Assert.Equal(leftEnd, BarLeftEnd(t, bar), 0.5f);
+        Assert.True(t.Host.DrawnOf(bar).Single().Size.X < 1200 * (FullBar - lost / 2) / 15f);
+    }
+
+    static float BarLeftEnd(CardTable t, GameObject bar)
+    {
+        var drawn = t.Host.DrawnOf(bar).Single();
+        return drawn.Center.X - drawn.Size.X / 2;
     }
 
     [Fact]

@@ -115,6 +115,7 @@ public static class MiniGame3Scene
         trough.sortingOrder = 0;
 
         var bar = new GameObject("bar", empty).AddComponent<SpriteRenderer>();
+        bar.transform.localPosition = new Vector2(-Check.FullTime / 2, 0);
         bar.sprite = CardsArt.BarFill(BarHeight);
         bar.drawMode = SpriteDrawMode.Sliced;
         bar.size = new Vector2(Check.FullTime, BarHeight);

@@ -96,7 +96,7 @@ public static class CardsArt
 
     /// <summary>
     /// The time left: a green candy bar 1 × <paramref name="h"/> drawn sliced, its round ends kept
-    /// in the border margins and its middle stretched to the time left.
+    /// in the border margins and its middle stretched to the time left, pivoted at its left end.
     /// </summary>
     public static Sprite BarFill(float h) =>
         new Sprite($"cards/bar/{h}", 1f, h, (pw, ph) => Painting.Render(pw, ph, Painting.InUnits((c, w, hh) =>
@@ -109,6 +109,8 @@ public static class CardsArt
         }, 1f, h)))
         {
             border = new System.Numerics.Vector4(h / 2, 0, h / 2, 0),
+            // Pivoted at its left end: the bar runs down towards the clock.
+            pivot = new System.Numerics.Vector2(0, 0.5f),
         };
 
     /// <summary>A round alarm clock beside the bar: the sign of time running.</summary>
