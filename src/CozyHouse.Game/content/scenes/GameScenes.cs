@@ -19,6 +19,7 @@ public static class GameScenes
         foreach (var room in RoomCatalog.Rooms) registry.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
         registry.Register(MiniGame1Scene.Name, MiniGame1Scene.Build);
         registry.Register(MiniGame2Scene.Name, MiniGame2Scene.Build);
+        registry.Register(MiniGame3Scene.Name, MiniGame3Scene.Build);
         registry.Register(MiniGame4Scene.Name, MiniGame4Scene.Build);
         registry.Register(AdsTestScene.Name, AdsTestScene.Build);
         return registry;

@@ -1,0 +1,130 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Physics;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Game.Content.Art.MiniGames;
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.MiniGames.Cards;
+using CozyHouse.Game.Shell;
+
+namespace CozyHouse.Game.Content.Scenes;
+
+/// <summary>
+/// "Mini Game 3", card matching, loaded over a room: its own camera on a 15 × 10 table, fourteen
+/// cards (seven pairs) dealt to fixed slots in two rows of seven, the time bar "empty" across the
+/// top, the start popup, the win button and a close button. A card is its back (own sprite,
+/// drawn over its face while shut) with the face as child 0 and the picture as child 0 of that.
+/// The game borrows the sound player of the room beneath.
+/// </summary>
+public static class MiniGame3Scene
+{
+    public const string Name = "Mini Game 3";
+
+    /// <summary>A card's size in world units, which is also its tap area.</summary>
+    public static readonly Vector2 CardSize = new(1.85f, 2.6f);
+    const float PictureSize = 1.5f;
+    const float BarHeight = 0.42f;
+
+    /// <summary>The slots: two rows of seven, slot k at (SlotX[k], SlotY[k]).</summary>
+    public static readonly float[] SlotX = [.. Row(), .. Row()];
+    public static readonly float[] SlotY = [.. Enumerable.Repeat(0.95f, 7), .. Enumerable.Repeat(-2.05f, 7)];
+
+    static IEnumerable<float> Row() => Enumerable.Range(0, 7).Select(i => (i - 3) * 2.05f);
+
+    public static void Build(Scene scene)
+    {
+        var camera = new GameObject("MiniGameCamera").AddComponent<Camera>();
+        camera.orthographicSize = 5f;
+        camera.aspect = 1.5f;
+        camera.backgroundColor = Color.FromHex(0x5FC9B8);
+        // Clearing hides the room beneath, and the room gets no presses while the game is on top.
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.gameObject.AddComponent<AspectRatioMiniGame>().cam = camera;
+
+        var table = new GameObject("table").AddComponent<SpriteRenderer>();
+        table.sprite = CardsArt.Backdrop(15.6f, 10.4f);
+        table.sortingOrder = -10;
+
+        var cards = BuildCards();
+        var shuffler = new GameObject("RandomizePosition").AddComponent<RandomizePosition>();
+        shuffler.toys = cards.Select(c => c.gameObject).ToList();
+        shuffler.positionX = SlotX;
+        shuffler.positionY = SlotY;
+
+        BuildTimeBar();
+
+        var canvas = SceneParts.Canvas("CardsCanvas");
+        var popUp = SceneParts.Dimmer(canvas, "popUp", 0.35f).gameObject;
+        SceneParts.Picture(popUp, "howToPlay", CardsArt.HowToPlay(760, 494), new Vector2(760, 494), new Vector2(0, 10));
+
+        var first = cards[0];
+        var win = SceneParts.Button(canvas, "nextButton", CardsArt.WinButton(400), new Vector2(400, 400), new Vector2(0, 0), first.play12);
+        win.gameObject.AddComponent<WinCheer>();
+        win.gameObject.SetActive(false);
+
+        // A way out before the win, over the popup too; it sits where no card lies.
+        SceneParts.IconButton(canvas, "play12", Icon.Close, 88, new Vector2(528, 336), first.play12);
+        new GameObject("CardsBackKey").AddComponent<CardsBackKey>().check = first;
+
+        var board = cards.Select(c => c.gameObject).ToList();
+        foreach (var card in cards)
+        {
+            card.gameobjects = board;
+            card.nextButton = win.gameObject;
+            card.popUp = popUp;
+        }
+    }
+
+    /// <summary>Fourteen cards, two of each picture; each pair's pictures are separate sprites of one name.</summary>
+    static List<Check> BuildCards()
+    {
+        var root = new GameObject("Cards");
+        var back = CardsArt.CardBack(CardSize.X, CardSize.Y);
+        var faceSprite = CardsArt.CardFace(CardSize.X, CardSize.Y);
+        var cards = new List<Check>();
+        for (var i = 0; i < 2 * CardsArt.Pictures.Length; i++)
+        {
+            var card = new GameObject("card" + (i + 1), root);
+            card.transform.localPosition = new Vector2(SlotX[i], SlotY[i]);
+            var backRenderer = card.AddComponent<SpriteRenderer>();
+            backRenderer.sprite = back;
+            backRenderer.sortingOrder = Check.BackShut;
+            card.AddComponent<BoxCollider2D>().size = CardSize;
+
+            var face = new GameObject("face", card).AddComponent<SpriteRenderer>();
+            face.sprite = faceSprite;
+            face.sortingOrder = 0;
+            var picture = new GameObject("picture", face.gameObject).AddComponent<SpriteRenderer>();
+            picture.sprite = CardsArt.Picture(CardsArt.Pictures[i / 2], PictureSize);
+            picture.sortingOrder = 1;
+            picture.transform.localPosition = new Vector2(0, 0.02f);
+
+            cards.Add(card.AddComponent<Check>());
+        }
+        return cards;
+    }
+
+    /// <summary>"empty": the trough, with the sliced bar as child 0 and the clock beside it.</summary>
+    static void BuildTimeBar()
+    {
+        var empty = new GameObject("empty");
+        empty.transform.localPosition = new Vector2(0.45f, 3.7f);
+        var trough = empty.AddComponent<SpriteRenderer>();
+        trough.sprite = CardsArt.BarTrough(Check.FullTime + 0.3f, BarHeight + 0.26f);
+        trough.sortingOrder = 0;
+
+        var bar = new GameObject("bar", empty).AddComponent<SpriteRenderer>();
+        bar.transform.localPosition = new Vector2(-Check.FullTime / 2, 0);
+        bar.sprite = CardsArt.BarFill(BarHeight);
+        bar.drawMode = SpriteDrawMode.Sliced;
+        bar.size = new Vector2(Check.FullTime, BarHeight);
+        bar.sortingOrder = 1;
+
+        var clock = new GameObject("clock", empty);
+        clock.transform.localPosition = new Vector2(-(Check.FullTime / 2 + 0.75f), 0.02f);
+        var clockRenderer = clock.AddComponent<SpriteRenderer>();
+        clockRenderer.sprite = CardsArt.Clock(1.1f);
+        clockRenderer.sortingOrder = 2;
+    }
+}
