@@ -43,6 +43,8 @@ public sealed partial class ParentalGate
         var pad = SceneParts.IconButton(panel, "holdButton", Icon.Lock, PadSize, new Vector2(0, -30), null);
         SceneParts.IconButton(panel, "closeGate", Icon.Close, 80, new Vector2(300, 240), gate.closeGate);
         gate.gatePanel = panelRoot;
+        // Hidden from the start, so a gate built on the spot can open in the same frame.
+        panelRoot.SetActive(false);
         gate.holdButton = pad.gameObject;
         gate.dotLit = Tint(UiPalette.Green);
         gate.dotDark = Tint(new SKColor(0xD8, 0xD8, 0xE0));

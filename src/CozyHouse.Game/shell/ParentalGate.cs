@@ -1,6 +1,7 @@
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Input;
+using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Timing;
 using CozyHouse.Engine.UI;
 
@@ -21,7 +22,7 @@ public sealed partial class ParentalGate : Behaviour
     /// <summary>The gate of the newest scene that has one.</summary>
     public static ParentalGate? instance;
 
-    /// <summary>The dimmed screen with the gate's panel; shown only while asking.</summary>
+    /// <summary>The dimmed screen with the gate's panel; shown only while asking (it is built hidden).</summary>
     public GameObject gatePanel = null!;
     /// <summary>The pad to hold.</summary>
     public GameObject holdButton = null!;
@@ -39,8 +40,6 @@ public sealed partial class ParentalGate : Behaviour
 
     protected override void Awake() => instance = this;
 
-    protected override void Start() => gatePanel.SetActive(false);
-
     /// <summary>Whether the gate is asking now.</summary>
     public static bool IsOpen => Alive(instance) is { } gate && gate.gatePanel.activeInHierarchy;
 
@@ -53,7 +52,7 @@ public sealed partial class ParentalGate : Behaviour
     /// </summary>
     public static bool HoldsBackKey => IsOpen || TrustedAreaOpen || backTakenFrame == Time.frameCount;
 
-    static bool TrustedAreaOpen => trustedArea is { isDestroyed: false, activeInHierarchy: true };
+    static bool TrustedAreaOpen => trustedArea is { isDestroyed: false, activeInHierarchy: true } area && InLoadedScene(area);
 
     /// <summary>
     /// Runs <paramref name="passed"/> once a grown-up held the pad long enough, or at once inside a
@@ -136,6 +135,15 @@ public sealed partial class ParentalGate : Behaviour
         for (var i = 0; i < ring.Count; i++) ring[i].color = i < lit ? dotLit : dotDark;
     }
 
+    /// <summary>The gate if it is still in a scene loaded now (a gate of an unloaded scene, or of an earlier run, is gone).</summary>
     static ParentalGate? Alive(ParentalGate? gate) =>
-        gate is { isDestroyed: false } g && !g.gameObject.isDestroyed && g.gameObject.scene is { isLoaded: true } ? g : null;
+        gate is { isDestroyed: false } g && !g.gameObject.isDestroyed && InLoadedScene(g.gameObject) ? g : null;
+
+    static bool InLoadedScene(GameObject obj)
+    {
+        if (obj.scene is not { isLoaded: true } scene) return false;
+        for (var i = 0; i < SceneManager.sceneCount; i++)
+            if (SceneManager.GetSceneAt(i) == scene) return true;
+        return false;
+    }
 }
