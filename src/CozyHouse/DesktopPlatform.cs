@@ -16,6 +16,10 @@ public sealed class DesktopPlatform(string dataFolder, bool offline) : IPlatform
 
     public string DataFolder { get; } = dataFolder;
 
+    public string PicturesFolder { get; } = Engine.Platform.PicturesFolder.Resolve();
+
+    public void SetClipboardText(string text) => Raylib.SetClipboardText(text);
+
     public DateTime Now => DateTime.Now;
 
     /// <summary>

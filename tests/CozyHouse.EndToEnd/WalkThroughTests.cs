@@ -55,7 +55,10 @@ public sealed class WalkThroughTests
         Through(second, "Main Menu");
         second.ClickUntil("play", Leaving, "the play button");
         Through(second, "Level Selection");
-        second.ClickUntil("reset", s => s.Find("ResetDialog") != null, "the reset dialog");
+        // Wiping cannot be undone: a grown-up holds the gate's button first.
+        second.ClickUntil("reset", s => s.Find("gatePanel") != null, "the grown-ups' gate");
+        second.Hold("holdButton", 3.6);
+        second.WaitFor(s => s.Find("ResetDialog") != null, "the reset dialog");
         second.ClickUntil("tick", s => s.ActiveScene == "Level Selection" && s.Find("ResetDialog") == null, "the reload after the reset");
         foreach (var key in new[] { "fridge2Kitchen", "fridge1Kitchen", "PolicyOff", "ConsentSet" })
             Assert.Null(second.StoredValue(key));

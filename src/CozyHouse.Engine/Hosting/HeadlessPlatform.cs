@@ -10,10 +10,16 @@ public sealed class HeadlessPlatform(string dataFolder) : IPlatform
     public DateTime? FixedNow { get; set; }
     public DateTime Now => FixedNow ?? DateTime.Now;
     public string DataFolder { get; } = dataFolder;
+    /// <summary>A "Pictures" folder inside the data folder unless a test sets another, so tests never touch the user's own.</summary>
+    public string PicturesFolder { get; set; } = Path.Combine(dataFolder, "Pictures");
+    /// <summary>The text last put on the clipboard, or null.</summary>
+    public string? Clipboard { get; private set; }
     public int ScreenWidth { get; set; } = 1200;
     public int ScreenHeight { get; set; } = 800;
 
     public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
+
+    public void SetClipboardText(string text) => Clipboard = text;
 
     public byte[]? ReadScreenPixels(out int width, out int height)
     {

@@ -2,8 +2,8 @@ using CozyHouse.Engine.Audio;
 
 namespace CozyHouse.Engine.Hosting;
 
-/// <summary>A sound that was started: when, which clip, from which object.</summary>
-public sealed record PlayedSound(int Frame, string Clip, string Source, bool Loop, double StartedAt, float Length);
+/// <summary>A sound that was started: when, which clip, from which object, how loud.</summary>
+public sealed record PlayedSound(int Frame, string Clip, string Source, bool Loop, double StartedAt, float Length, float Volume = 1f);
 
 /// <summary>
 /// The headless sound device: plays nothing, records every sound started, and reports a voice
@@ -19,7 +19,7 @@ public sealed class RecordingAudio(Func<double> clock, Func<int> frame) : IAudio
 
     public int Play(AudioClip clip, float volume, bool loop, string sourceName)
     {
-        var sound = new PlayedSound(frame(), clip.name, sourceName, loop, clock(), clip.length);
+        var sound = new PlayedSound(frame(), clip.name, sourceName, loop, clock(), clip.length, volume);
         Played.Add(sound);
         voices[next] = sound;
         return next++;

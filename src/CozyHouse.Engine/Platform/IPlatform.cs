@@ -10,6 +10,10 @@ public interface IPlatform
     void OpenAddress(Uri address);
     DateTime Now { get; }
     string DataFolder { get; }
+    /// <summary>The user's pictures folder (it may not exist yet).</summary>
+    string PicturesFolder { get; }
+    /// <summary>Puts text on the system clipboard, so a grown-up can paste it elsewhere.</summary>
+    void SetClipboardText(string text);
     /// <summary>Reads the window's pixels as drawn this frame (RGBA8, top row first), or null when there is no screen.</summary>
     byte[]? ReadScreenPixels(out int width, out int height);
 }
@@ -22,6 +26,19 @@ public static class Application
     public static NetworkReachability internetReachability => Runtime.Platform.InternetReachability;
 
     public static string persistentDataPath => Runtime.Platform.DataFolder;
+
+    /// <summary>The user's pictures folder, where photos a player takes belong.</summary>
+    public static string picturesPath => Runtime.Platform.PicturesFolder;
+
+    /// <summary>The system clipboard's text (write only: the game never reads what the user copied).</summary>
+    public static string systemCopyBuffer
+    {
+        set
+        {
+            try { Runtime.Platform.SetClipboardText(value ?? ""); }
+            catch (Exception e) { Log.Warning($"Could not copy to the clipboard: {e.Message}"); }
+        }
+    }
 
     /// <summary>True once <see cref="Quit"/> was called; the host ends the run after this frame, saving the store.</summary>
     public static bool isQuitting => Runtime.QuitRequested;

@@ -68,7 +68,8 @@ public sealed partial class AdsConsent : Behaviour
         MobAdsNetwork.instance?.ShowBanner();
     }
 
-    public void VisitPolicy() => Application.OpenURL(PrivacyPolicyAddress);
+    /// <summary>The policy online leaves the game, so a grown-up passes the gate first.</summary>
+    public void VisitPolicy() => Shell.ParentalGate.Ask(() => Application.OpenURL(PrivacyPolicyAddress));
 
     internal static void ResetForTests() => isFirstTime = true;
 }

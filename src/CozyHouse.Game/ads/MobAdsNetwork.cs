@@ -326,8 +326,26 @@ public sealed partial class MobAdsNetwork : Behaviour
 
     // ---- store ----
 
-    /// <summary>Opens the app's page in the store.</summary>
-    public void RateUs() => StorePage.Open(StorePageAddress, PackageName);
+    /// <summary>Opens the app's page in the store, once a grown-up passed the gate.</summary>
+    public void RateUs() => Shell.ParentalGate.Ask(() => StorePage.Open(StorePageAddress, PackageName));
+
+    /// <summary>
+    /// After the consent key changed: the interstitial and the rewarded ad waiting to be shown are
+    /// loaded again and the banner is dropped (the next <see cref="ShowBanner"/> requests a new
+    /// one), so no ad fetched under the old choice is shown under the new one.
+    /// </summary>
+    public void ConsentChanged()
+    {
+        if (!initialized) return;
+        if (intersitialUsed && interstitial != null) LoadInterstitial(interstitialCounter);
+        if (rewardedAdUsed && rewardedAd != null) CreateAndLoadRewardedAd();
+        if (bannerView != null)
+        {
+            bannerView.Destroy();
+            bannerView = null;
+            isBannerCreated = false;
+        }
+    }
 
     /// <summary>Forgets the run's manager and ads, so each test starts as a fresh program does.</summary>
     internal static void ResetForTests()

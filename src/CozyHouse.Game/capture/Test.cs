@@ -53,13 +53,41 @@ public sealed class Test : Behaviour
     public IEnumerator GetScreenshot()
     {
         yield return new WaitForEndOfFrame();
-        var pixels = ScreenCapture.ReadScreen(out var w, out var h);
-        if (pixels == null)
+        if (ReadFinishedFrame() is { } image) Save_Screenshot(image);
+    }
+
+    /// <summary>
+    /// The same timed capture into another folder (made if missing) under a given plain file
+    /// name: once this frame is drawn it is read and saved as a PNG, and <paramref name="saved"/>
+    /// gets the file's path, or null when nothing could be saved. Nothing is handed on to share.
+    /// </summary>
+    public IEnumerator GetScreenshotInto(string folder, string fileName, Action<string?> saved)
+    {
+        yield return new WaitForEndOfFrame();
+        string? path = null;
+        if (ReadFinishedFrame() is { } image && IsPlainFileName(fileName))
         {
-            Log.Error("Screenshot: there is no screen to read.");
-            yield break;
+            path = Path.Combine(folder, AsPng(fileName));
+            try
+            {
+                Directory.CreateDirectory(folder);
+                File.WriteAllBytes(path, PngEncoder.Encode(image.Rgba, image.Width, image.Height));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Screenshot: could not write \"{path}\": {e.Message}");
+                path = null;
+            }
         }
-        Save_Screenshot(new ScreenImage(pixels, w, h));
+        saved(path);
+    }
+
+    static ScreenImage? ReadFinishedFrame()
+    {
+        var pixels = ScreenCapture.ReadScreen(out var w, out var h);
+        if (pixels != null) return new ScreenImage(pixels, w, h);
+        Log.Error("Screenshot: there is no screen to read.");
+        return null;
     }
 
     void Save_Screenshot(ScreenImage image)

@@ -46,7 +46,7 @@ public sealed class ExitPopUp : Behaviour
         }
         // The page counts as open only while it is actually shown: one left on under a hidden
         // prompt must not lock the way out. One prompt at a time: not over the rate-us prompt.
-        if (!Input.backKeyHeld || pp_Page is { activeInHierarchy: true } || Ads.RateUsScript.IsShowing) return;
+        if (!Input.backKeyHeld || pp_Page is { activeInHierarchy: true } || Ads.RateUsScript.IsShowing || ParentalGate.HoldsBackKey) return;
         if (Prefs.GetInt("PolicyOff") != PolicyAccepted) return;
         Log.Info("Exit Button Pressed");
         armed = false;
@@ -55,15 +55,21 @@ public sealed class ExitPopUp : Behaviour
         foreach (var obj in arrayOfButtonsToHide) obj.SetActive(false);
     }
 
+    // The prompt's own click follows the grown-ups' effects volume like every other effect.
+    void PlayClick()
+    {
+        if (GameSettings.EffectsLevel > 0) buttonAudioSource.PlayOneShot(buttonClickSound, GameSettings.EffectsLevel);
+    }
+
     public void YesButton()
     {
-        buttonAudioSource.PlayOneShot(buttonClickSound);
+        PlayClick();
         Application.Quit();
     }
 
     public void NoButton()
     {
-        buttonAudioSource.PlayOneShot(buttonClickSound);
+        PlayClick();
         ExitPopBg.SetActive(false);
         blackTexture.SetActive(false);
         foreach (var obj in arrayOfButtonsToHide) obj.SetActive(true);

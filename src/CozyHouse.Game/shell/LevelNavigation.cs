@@ -62,8 +62,13 @@ public sealed class LevelNavigation : Behaviour
     /// <summary>Bound by scenes that show a camera button; capturing is the capture component's job.</summary>
     public void screenshot() { }
 
-    /// <summary>Opens the reset dialog; the room buttons stay visible but cannot be pressed.</summary>
-    public void reset()
+    /// <summary>
+    /// Opens the reset dialog once a grown-up passed the gate (a wipe cannot be undone); the room
+    /// buttons stay visible but cannot be pressed.
+    /// </summary>
+    public void reset() => ParentalGate.Ask(OpenResetDialog);
+
+    void OpenResetDialog()
     {
         Sounds.Click();
         ResetDialog().SetActive(true);

@@ -21,11 +21,16 @@ public sealed class SoundManager : Behaviour
 
     protected override void Awake() => instance = this;
 
-    /// <summary>Plays the clip once at full volume without stopping what the channel already plays.</summary>
+    /// <summary>
+    /// Plays the clip once at the grown-ups' effects volume without stopping what the channel
+    /// already plays. With effects off or at volume 0 nothing is started at all.
+    /// </summary>
     public void PlayEffect(AudioClip? clip)
     {
         if (clip == null) return;
-        effectSource.PlayOneShot(clip, 1f);
+        var level = GameSettings.EffectsLevel;
+        if (level <= 0) return;
+        effectSource.PlayOneShot(clip, level);
     }
 
     public void PlayLoop(AudioClip? clip)
@@ -63,17 +68,40 @@ public sealed class AudioSounds : Behaviour
 
 /// <summary>
 /// Background music that survives scene changes. The newest music object replaces the one
-/// playing, so a scene with music restarts it and a scene without lets it play on.
+/// playing, so a scene with music restarts it and a scene without lets it play on. It follows
+/// the grown-ups' music settings every frame: off (or volume 0) stops it, on starts it again,
+/// and the volume scales <see cref="volume"/>, the level the scene gave the tune.
 /// </summary>
 public sealed class BGMusic : Behaviour
 {
     public static BGMusic? bg;
+
+    /// <summary>The tune's source; it must not start by itself, the music starts it when the settings allow.</summary>
+    public AudioSource? source;
+    /// <summary>The tune's level at full music volume.</summary>
+    public float volume = 1f;
 
     protected override void Start()
     {
         if (bg != null && bg != this && bg.IsAlive) GameObject.Destroy(bg.gameObject);
         bg = this;
         GameObject.DontDestroyOnLoad(gameObject);
+        Follow();
+    }
+
+    protected override void Update() => Follow();
+
+    void Follow()
+    {
+        if (source == null) return;
+        var level = GameSettings.MusicLevel * volume;
+        if (level <= 0)
+        {
+            if (source.isPlaying) source.Stop();
+            return;
+        }
+        source.volume = level;
+        if (!source.isPlaying) source.Play();
     }
 
     bool IsAlive => !isDestroyed && !gameObject.isDestroyed;

@@ -62,6 +62,8 @@ public sealed class DesktopRun : IDisposable
             var process = GameProcess.Start(all, new Dictionary<string, string?>
             {
                 ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home,
+                // Photos go to the test's own home: ~/Pictures, whatever the machine's user folders say.
+                ["XDG_CONFIG_HOME"] = null, ["XDG_PICTURES_DIR"] = null,
             });
             return new DesktopRun(x, root, automation, process, ownsRoot);
         }
@@ -115,6 +117,18 @@ public sealed class DesktopRun : IDisposable
         Xdotool(check: true, "mousemove", "--window", w, cx.ToString(CultureInfo.InvariantCulture), cy.ToString(CultureInfo.InvariantCulture),
             "sleep", "0.05", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
     }
+
+    /// <summary>A real press on the centre of the named object held for <paramref name="seconds"/>, then released.</summary>
+    public void Hold(string objectName, double seconds)
+    {
+        var (cx, cy) = WaitFor(s => s.Find(objectName)?.Rect != null, $"\"{objectName}\" on screen").Get(objectName).Centre;
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "mousemove", "--window", w, cx.ToString(CultureInfo.InvariantCulture), cy.ToString(CultureInfo.InvariantCulture),
+            "sleep", "0.05", "mousedown", "1", "sleep", seconds.ToString("0.###", CultureInfo.InvariantCulture), "mouseup", "1");
+    }
+
+    /// <summary>The pictures folder the program sees: ~/Pictures of the run's home.</summary>
+    public string PicturesDir => Path.Combine(Root, "home", "Pictures");
 
     /// <summary>
     /// Clicks until the click shows its effect. Raylib loses a press and release that fall in

@@ -36,6 +36,8 @@ public sealed class ScreenCaptureTests : IDisposable
         public void OpenAddress(Uri address) { }
         public DateTime Now => DateTime.Now;
         public string DataFolder { get; } = dataFolder;
+        public string PicturesFolder => DataFolder;
+        public void SetClipboardText(string text) { }
 
         public byte[]? ReadScreenPixels(out int width, out int height)
         {

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Tests.GrownUps;
 using CozyHouse.Engine.Ads;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Platform;
@@ -279,6 +280,8 @@ public class MobAdsNetworkTests
         using var run = new AdsRun().ManagerScene("M", "unit/1").Start("M");
         run.Manager.PackageName = packageName;
         run.Manager.RateUs();
+        Assert.Empty(run.Host.Platform.OpenedAddresses);
+        run.Host.PassGate();
         Assert.Equal(expected is null ? [] : [expected], run.Host.Platform.OpenedAddresses.Select(u => u.AbsoluteUri));
     }
 }

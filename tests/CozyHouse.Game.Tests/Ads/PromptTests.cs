@@ -1,3 +1,4 @@
+using CozyHouse.Game.Tests.GrownUps;
 using System.Numerics;
 using CozyHouse.Engine.Ads;
 using CozyHouse.Engine.Core;
@@ -139,6 +140,8 @@ public class RateUsTests
             if (!RateUsScript.instance!.rateUsPopUp.activeSelf) continue;
             offered.Add(n);
             run.Host.Tap(answer);
+            // Rating leaves for the store: a grown-up passes the gate.
+            if (answer == "rateUsButton") run.Host.PassGate();
         }
         return offered;
     }
@@ -228,6 +231,8 @@ public class ConsentTests
         Assert.Equal(0, run.LogCount("initilize"));
 
         run.Host.Tap("VisitPolicy");
+        Assert.Empty(run.Host.Platform.OpenedAddresses);
+        run.Host.PassGate();
         Assert.Equal([PrivacyNotice.DefaultAddress], run.Host.Platform.OpenedAddresses.Select(u => u.OriginalString));
 
         run.Host.Tap("StartPolicyBtnClicked");

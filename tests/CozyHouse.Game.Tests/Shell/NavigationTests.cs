@@ -1,3 +1,4 @@
+using CozyHouse.Game.Tests.GrownUps;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
@@ -94,7 +95,11 @@ public class NavigationTests
     {
         using var run = new ShellRun("Level Selection");
         var before = run.ActiveScene.handle;
-        if (button == "tick") run.Tap("reset");
+        if (button == "tick")
+        {
+            run.Tap("reset");
+            run.Host.PassGate();
+        }
         Time.timeScale = 0;
         run.Tap(button);
         run.Host.StepSeconds(3);

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Tests.GrownUps;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Content.Scenes;
@@ -43,7 +44,11 @@ public class ResetTests : IDisposable
         Assert.Equal(["building", "lawn", "dining", "bedroom1", "bedroom2", "backyard", "kitchen", "mainhall", "toyroom", "washroom", "terrace"], RoomButtons(run).Select(b => b.name));
         Assert.All(RoomButtons(run), b => Assert.True(ShellRun.Pressable(b)));
 
-        var frame = run.Tap("reset");
+        run.Tap("reset");
+        // Wiping cannot be undone: the dialog waits behind the grown-ups' gate.
+        Assert.False(Dialog(run).activeSelf);
+        var frame = run.Host.Runtime.FrameCount;
+        run.Host.PassGate();
         Assert.True(Dialog(run).activeSelf);
         Assert.NotNull(Dialog(run).GetComponentInChildren<CozyHouse.Engine.UI.Button>());
         Assert.All(RoomButtons(run), b => Assert.False(ShellRun.Pressable(b)));
@@ -64,6 +69,7 @@ public class ResetTests : IDisposable
         {
             var before = run.ActiveScene.handle;
             run.Tap("reset");
+            run.Host.PassGate();
             var frame = run.Tap("tick");
             Assert.Equal(1, run.CountSounds(SoundBank.Click.name, frame));
             Assert.All(Progress, p => Assert.False(store.HasKey(p.Key)));
@@ -91,6 +97,7 @@ public class ResetTests : IDisposable
         using var run = new ShellRun("Level Selection", store);
         var before = run.ActiveScene.handle;
         run.Tap("reset");
+        run.Host.PassGate();
         var frame = run.Tap("cross");
 
         Assert.False(Dialog(run).activeSelf);

@@ -42,6 +42,7 @@ public static class LevelSelectionScene
         // After every other control of the menu, so its popup covers them all.
         AddRewardedOffer(cards[RewardedRoom], menu);
         BuildResetDialog(canvas, navigation);
+        ParentalGate.Build();
     }
 
     /// <summary>
@@ -79,7 +80,7 @@ public static class LevelSelectionScene
     }
 
     /// <summary>The reset dialog (child 2 of "Canvas", hidden): a dimming layer and a panel with tick and cross.</summary>
-    static void BuildResetDialog(GameObject canvas, LevelNavigation navigation)
+    internal static GameObject BuildResetDialog(GameObject canvas, LevelNavigation navigation)
     {
         var dialog = new GameObject("ResetDialog", canvas);
         SceneParts.Dimmer(dialog, "dim");
@@ -89,6 +90,7 @@ public static class LevelSelectionScene
         SceneParts.IconButton(panel.gameObject, "tick", Icon.Check, 140, new Vector2(-130, -100), navigation.tick);
         SceneParts.IconButton(panel.gameObject, "cross", Icon.Cross, 140, new Vector2(130, -100), navigation.cross);
         dialog.SetActive(false);
+        return dialog;
     }
 
 }

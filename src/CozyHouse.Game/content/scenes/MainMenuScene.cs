@@ -38,7 +38,10 @@ public static class MainMenuScene
 
         var exit = BuildExitPrompt();
         exit.arrayOfButtonsToHide.Add(play.gameObject);
+        GrownUpsCorner.Build(canvas, navigation, new Vector2(540, -330), out var cornerButton);
+        exit.arrayOfButtonsToHide.Add(cornerButton.gameObject);
         AddPrompts(canvas, exit);
+        ParentalGate.Build();
     }
 
     /// <summary>

@@ -68,7 +68,11 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         BuildPopups(controller, canvas);
         SceneParts.IconButton(canvas, "exitBar", Icon.Hide, 84, new Vector2(540, TopRowY), controller.exitBar);
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
+        AddPhotoButton(canvas);
     }
+
+    /// <summary>The camera sits beside the home button, clear of the style buttons in the middle.</summary>
+    static void AddPhotoButton(GameObject canvas) => RoomPhotoButton.AddTo(canvas, new Vector2(-435, TopRowY), 84);
 
     /// <summary>The backdrop, then every placement with its default look (and a fade object's second look as child 0).</summary>
     static Dictionary<string, GameObject> BuildRoom(string scene, RoomContent content)

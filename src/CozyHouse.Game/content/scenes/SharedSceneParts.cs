@@ -67,7 +67,7 @@ public static class SceneParts
         return player;
     }
 
-    /// <summary>"BGMusic": the background tune on a looping source that starts on awake; it outlives the scene.</summary>
+    /// <summary>"BGMusic": the background tune on a looping source, started by the music as the settings allow; it outlives the scene.</summary>
     public static BGMusic Music(float volume = 0.45f)
     {
         var obj = new GameObject("BGMusic");
@@ -75,8 +75,10 @@ public static class SceneParts
         source.clip = SoundBank.BackgroundTune;
         source.loop = true;
         source.volume = volume;
-        source.playOnAwake = true;
-        return obj.AddComponent<BGMusic>();
+        var music = obj.AddComponent<BGMusic>();
+        music.source = source;
+        music.volume = volume;
+        return music;
     }
 
     /// <summary>

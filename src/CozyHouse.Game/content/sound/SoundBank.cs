@@ -27,6 +27,7 @@ public static class SoundBank
     private static readonly Lazy<AudioClip> letsPlay = new(SoundRecipes.LetsPlay);
     private static readonly Lazy<AudioClip> letsGetCreative = new(SoundRecipes.LetsGetCreative);
     private static readonly Lazy<AudioClip> backgroundTune = new(SoundRecipes.BackgroundTune);
+    private static readonly Lazy<AudioClip> shutter = new(SoundRecipes.Shutter);
 
     /// <summary>The click cue (<c>button1</c>): rooms, room objects, machine buttons.</summary>
     public static AudioClip Click => click.Value;
@@ -64,11 +65,13 @@ public static class SoundBank
     public static AudioClip LetsGetCreative => letsGetCreative.Value;
     /// <summary>The background music, made to be played looping.</summary>
     public static AudioClip BackgroundTune => backgroundTune.Value;
+    /// <summary>The camera's shutter, when a photo of a room is taken.</summary>
+    public static AudioClip Shutter => shutter.Value;
 
     /// <summary>Every clip above, cheers included, in declaration order.</summary>
     public static IReadOnlyList<AudioClip> All =>
     [
         Click, ButtonClick, ExitClick, ChangeCue, ObjectChange2, ObjectChange3, .. Cheers,
-        ItemDrop, ItemDrop1, CardFlip, MatchCard, Jump, Blast, Fountain, HitEffect, LetsPlay, LetsGetCreative, BackgroundTune,
+        ItemDrop, ItemDrop1, CardFlip, MatchCard, Jump, Blast, Fountain, HitEffect, LetsPlay, LetsGetCreative, BackgroundTune, Shutter,
     ];
 }

@@ -179,6 +179,16 @@ public static class SoundRecipes
         return Finish("fountain-burble", b);
     }
 
+    /// <summary>A camera shutter: two quick papery clicks, the blades opening and closing.</summary>
+    public static AudioClip Shutter()
+    {
+        var b = Buffer(0.16);
+        Noise(b, 0, 0.035, new Random(31), _ => 6000, 1500, 1, Strike(0.001, 0.008));
+        Tone(b, 0, 0.03, Glide(2400, 900, 0.02), Wave.Sine, 0.35, Strike(0.0005, 0.006));
+        Noise(b, 0.075, 0.05, new Random(32), _ => 4200, 900, 0.8, Strike(0.001, 0.012));
+        return Finish("camera-shutter", b);
+    }
+
     /// <summary>A hit: a short, soft pop.</summary>
     public static AudioClip HitEffect()
     {
@@ -280,6 +290,7 @@ public static class SoundRecipes
         yield return LetsPlay();
         yield return LetsGetCreative();
         yield return BackgroundTune();
+        yield return Shutter();
     }
 
     private static AudioClip Sparkle(string name, int[] notes, double step, double length, int? shimmer)

@@ -1,0 +1,33 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Game.Capture;
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Sound;
+
+namespace CozyHouse.Game.Content.Scenes;
+
+/// <summary>The camera button of a room and what it needs: the capture, the white flash above everything, the shutter.</summary>
+public static class RoomPhotoButton
+{
+    /// <summary>
+    /// "takePhoto" on <paramref name="canvas"/> at <paramref name="position"/>; the photo hides the
+    /// whole canvas (its buttons and bars) for the captured frame. The flash lies on a canvas of its own.
+    /// </summary>
+    public static RoomPhoto AddTo(GameObject canvas, Vector2 position, float diameter)
+    {
+        var host = new GameObject("RoomPhoto");
+        var photo = host.AddComponent<RoomPhoto>();
+        photo.camera = host.AddComponent<Test>();
+        photo.shutter = SoundBank.Shutter;
+        photo.arrayOfObjectsToHide.Add(canvas);
+
+        var flashCanvas = SceneParts.Canvas("PhotoFlash", sortingOrder: 40);
+        var flash = SceneParts.Picture(flashCanvas, "flash", UiArt.Solid("flash", SkiaSharp.SKColors.White), SceneParts.CanvasSize, Vector2.Zero);
+        flash.color = Color.white;
+        photo.flash = flash;
+
+        SceneParts.IconButton(canvas, "takePhoto", Icon.Camera, diameter, position, photo.takePhoto);
+        return photo;
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Scenes;
+using SkiaSharp;
+
+namespace CozyHouse.Game.Shell;
+
+// The grown-ups' pieces as scene objects: each builder creates its objects in the scene being
+// built, names them after the handlers they call and wires the component.
+
+public sealed partial class ParentalGate
+{
+    /// <summary>Dots of the ring round the pad.</summary>
+    public const int RingDots = 30;
+    const float RingRadius = 128f, PadSize = 180f;
+
+    /// <summary>
+    /// "ParentalGate" on its own canvas above every prompt: hidden until asked, then a dimmed
+    /// screen with the panel, the pad "holdButton" in a ring of dots and the close button "closeGate".
+    /// </summary>
+    public static ParentalGate Build()
+    {
+        var canvas = SceneParts.Canvas("ParentalGateCanvas", sortingOrder: 50);
+        var gate = canvas.AddComponent<ParentalGate>();
+        var panelRoot = new GameObject("gatePanel", canvas);
+        SceneParts.Dimmer(panelRoot, "dim", 0.7f);
+        var panel = SceneParts.Panel(panelRoot, "panel", new Vector2(720, 600), Vector2.Zero, UiPalette.Grey).gameObject;
+        SceneParts.Label(panel, "title", "For grown-ups", 40, new Vector2(0, 245), new Vector2(600, 56));
+        SceneParts.Label(panel, "instruction", "Press and hold the button until the ring is full (3 seconds).", 22,
+            new Vector2(0, 195), new Vector2(660, 40));
+        var dot = GrownUpArt.Dot(26);
+        for (var i = 0; i < RingDots; i++)
+        {
+            // Clockwise from the top, like a clock's hand.
+            var angle = MathF.PI / 2 - i * 2 * MathF.PI / RingDots;
+            var image = SceneParts.Picture(panel, "ringDot" + (i + 1), dot, new Vector2(26, 26),
+                new Vector2(MathF.Cos(angle) * RingRadius, MathF.Sin(angle) * RingRadius - 30));
+            gate.ring.Add(image);
+        }
+        var pad = SceneParts.IconButton(panel, "holdButton", Icon.Lock, PadSize, new Vector2(0, -30), null);
+        SceneParts.IconButton(panel, "closeGate", Icon.Close, 80, new Vector2(300, 240), gate.closeGate);
+        gate.gatePanel = panelRoot;
+        // Hidden from the start, so a gate built on the spot can open in the same frame.
+        panelRoot.SetActive(false);
+        gate.holdButton = pad.gameObject;
+        gate.dotLit = Tint(UiPalette.Green);
+        gate.dotDark = Tint(new SKColor(0xD8, 0xD8, 0xE0));
+        return gate;
+    }
+
+    static Color Tint(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, 1);
+}
+
+public sealed partial class GrownUpsCorner
+{
+    static readonly SKColor Quiet = new(0xE4, 0xE6, 0xEE);
+    static readonly SKColor Toggle = UiPalette.Teal;
+    static readonly Vector2 PanelSize = new(1120, 750);
+
+    /// <summary>
+    /// The grown-ups' corner of the main menu: the small grey "GrownUpsCorner" button on
+    /// <paramref name="menuCanvas"/> and the corner itself, hidden, on its own canvas. That canvas is
+    /// named "Canvas" because the level navigation finds its reset dialog as child 2 of "Canvas":
+    /// child 0 dims the menu, child 1 is the corner's panel, child 2 the reset dialog, child 3 the
+    /// photo deletion's question. Returns the corner's component and, in <paramref name="openButton"/>, its button.
+    /// </summary>
+    public static GrownUpsCorner Build(GameObject menuCanvas, LevelNavigation navigation, Vector2 buttonPosition, out Button openButton)
+    {
+        var corner = new GameObject("GrownUpsCorner").AddComponent<GrownUpsCorner>();
+        corner.navigation = navigation;
+        openButton = SceneParts.Button(menuCanvas, "OpenCorner", UiArt.IconButton(Icon.Lock, 60, UiPalette.Grey), new Vector2(60, 60), buttonPosition, corner.OpenCorner);
+
+        var canvas = SceneParts.Canvas("Canvas", sortingOrder: 30);
+        SceneParts.Dimmer(canvas, "dim", 0.6f);
+        var panel = SceneParts.Panel(canvas, "cornerPanel", PanelSize, Vector2.Zero, UiPalette.Grey).gameObject;
+        corner.resetDialog = LevelSelectionScene.BuildResetDialog(canvas, navigation);
+        corner.deleteAllDialog = BuildDeleteAllDialog(canvas, corner);
+        corner.corner = canvas;
+
+        SceneParts.Label(panel, "title", "Grown-ups' corner", 40, new Vector2(0, 325), new Vector2(600, 56));
+        SceneParts.IconButton(panel, "CloseCorner", Icon.Close, 72, new Vector2(505, 320), corner.CloseCorner);
+
+        // Sound and music: a switch, then minus, the level and plus.
+        (corner.soundState, corner.soundLevel) = LevelRow(panel, "Sound effects", "sound", 245, corner.soundOn, corner.soundDown, corner.soundUp);
+        (corner.musicState, corner.musicLevel) = LevelRow(panel, "Music", "music", 170, corner.musicOn, corner.musicDown, corner.musicUp);
+        RowLabel(panel, "adsLabel", "Ads chosen for the player", 95);
+        corner.adsState = TextButton(panel, "personalisedAds", "No", new Vector2(-110, 95), new Vector2(130, 56), Toggle, corner.personalisedAds);
+
+        // The rest of the top right: reset and the privacy policy.
+        TextButton(panel, "reset", "Reset progress", new Vector2(370, 245), new Vector2(260, 60), UiPalette.Purple, navigation.reset);
+        TextButton(panel, "privacyPolicy", "Privacy policy", new Vector2(370, 170), new Vector2(260, 60), UiPalette.Blue, corner.privacyPolicy);
+        corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(370, 100), new Vector2(260, 30));
+
+        corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 25, "copyProgressFolder", corner.copyProgressFolder);
+        corner.photosPath = PathRow(panel, "Photos are kept in", "photosPath", -35, "copyPhotosFolder", corner.copyPhotosFolder);
+
+        BuildPhotoStrip(panel, corner);
+        canvas.SetActive(false);
+        return corner;
+    }
+
+    static (Text state, Text level) LevelRow(GameObject panel, string label, string name, float y, Action toggle, Action down, Action up)
+    {
+        RowLabel(panel, name + "Label", label, y);
+        var state = TextButton(panel, name + "On", "On", new Vector2(-110, y), new Vector2(130, 56), Toggle, toggle);
+        TextButton(panel, name + "Down", "-", new Vector2(0, y), new Vector2(64, 56), Quiet, down);
+        var level = SceneParts.Label(panel, name + "Level", "100%", 26, new Vector2(80, y), new Vector2(90, 40));
+        TextButton(panel, name + "Up", "+", new Vector2(160, y), new Vector2(64, 56), Quiet, up);
+        return (state, level);
+    }
+
+    static void RowLabel(GameObject panel, string name, string text, float y)
+    {
+        var label = SceneParts.Label(panel, name, text, 26, new Vector2(-360, y), new Vector2(320, 40));
+        label.alignment = TextAlign.Left;
+    }
+
+    static Text PathRow(GameObject panel, string caption, string name, float y, string copyName, Action copy)
+    {
+        var title = SceneParts.Label(panel, name + "Caption", caption, 20, new Vector2(-360, y + 2), new Vector2(320, 30));
+        title.alignment = TextAlign.Left;
+        var path = SceneParts.Label(panel, name, "", 18, new Vector2(60, y), new Vector2(560, 30));
+        path.alignment = TextAlign.Left;
+        TextButton(panel, copyName, "Copy", new Vector2(440, y), new Vector2(120, 50), Quiet, copy);
+        return path;
+    }
+
+    /// <summary>A flat button with a word on it; returns the word's text so the caller can change it.</summary>
+    static Text TextButton(GameObject parent, string name, string text, Vector2 position, Vector2 size, SKColor color, Action onClick)
+    {
+        var button = SceneParts.Button(parent, name, GrownUpArt.Pill(size.X, size.Y, color), size, position, onClick);
+        return SceneParts.Label(button.gameObject, "label", text, MathF.Min(26, size.Y * 0.48f), Vector2.Zero, new Vector2(size.X - 12, size.Y - 8));
+    }
+
+    static void BuildPhotoStrip(GameObject panel, GrownUpsCorner corner)
+    {
+        var strip = new GameObject("photoStrip", panel);
+        strip.transform.localPosition = new Vector2(0, -200);
+        var caption = SceneParts.Label(strip, "photosCaption", "Photos of the rooms (newest first)", 22, new Vector2(-360, 95), new Vector2(320, 30));
+        caption.alignment = TextAlign.Left;
+        corner.photoPage = SceneParts.Label(strip, "photoPage", "", 20, new Vector2(60, 95), new Vector2(320, 30));
+        TextButton(strip, "deleteAllPhotos", "Delete all photos", new Vector2(390, 95), new Vector2(230, 50), UiPalette.Red, corner.deleteAllPhotos);
+        var size = new Vector2(corner.thumbnailWidth, corner.thumbnailHeight);
+        const float gap = 30;
+        for (var i = 0; i < GrownUpsCorner.PhotosPerPage; i++)
+        {
+            var slotIndex = i;
+            var x = (i - (GrownUpsCorner.PhotosPerPage - 1) / 2f) * (size.X + gap);
+            var slot = SceneParts.Picture(strip, "photo" + (i + 1), null, size, new Vector2(x, -10));
+            SceneParts.IconButton(slot.gameObject, "deletePhoto" + (i + 1), Icon.Cross, 44, new Vector2(size.X / 2 - 8, size.Y / 2 - 8), () => corner.deletePhoto(slotIndex));
+            corner.photoSlots.Add(slot);
+        }
+        var arrowX = (GrownUpsCorner.PhotosPerPage / 2f) * (size.X + gap) + 10;
+        SceneParts.IconButton(strip, "newerPhotos", Icon.Back, 56, new Vector2(-arrowX, -10), corner.newerPhotos);
+        SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, -10), corner.olderPhotos);
+        corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, -10), new Vector2(700, 40)).gameObject;
+    }
+
+    static GameObject BuildDeleteAllDialog(GameObject canvas, GrownUpsCorner corner)
+    {
+        var dialog = new GameObject("DeleteAllPhotos", canvas);
+        SceneParts.Dimmer(dialog, "dim");
+        var panel = SceneParts.Panel(dialog, "panel", new Vector2(620, 360), Vector2.Zero, UiPalette.Red);
+        SceneParts.Label(panel.gameObject, "question", "Delete every photo?", 44, new Vector2(0, 70), new Vector2(560, 64));
+        SceneParts.IconButton(panel.gameObject, "deleteAllYes", Icon.Check, 130, new Vector2(-130, -70), corner.deleteAllYes);
+        SceneParts.IconButton(panel.gameObject, "deleteAllNo", Icon.Cross, 130, new Vector2(130, -70), corner.deleteAllNo);
+        return dialog;
+    }
+}

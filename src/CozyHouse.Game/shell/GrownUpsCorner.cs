@@ -1,0 +1,253 @@
+using System.Reflection;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Input;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Ads;
+using CozyHouse.Game.Capture;
+
+namespace CozyHouse.Game.Shell;
+
+/// <summary>
+/// The grown-ups' corner, opened from a small button of the main menu through the
+/// <see cref="ParentalGate"/>: sound and music on/off and volume, whether ads may be chosen for
+/// the player, the progress reset (the level navigation's own dialog), the privacy policy, where
+/// progress and photos are kept (each path copyable), the version, and the strip of saved photos.
+/// Every setting is written to the store the moment it changes and is shown as the store has it,
+/// so what the corner shows is what the game does. The back key closes the topmost dialog, then the corner.
+/// </summary>
+public sealed partial class GrownUpsCorner : Behaviour
+{
+    /// <summary>Thumbnails shown at once; the arrows page through the rest.</summary>
+    public const int PhotosPerPage = 4;
+
+    /// <summary>The corner's canvas; shown only while open.</summary>
+    public GameObject corner = null!;
+    public Text soundState = null!;
+    public Text soundLevel = null!;
+    public Text musicState = null!;
+    public Text musicLevel = null!;
+    public Text adsState = null!;
+    public Text progressPath = null!;
+    public Text photosPath = null!;
+    public Text version = null!;
+    public Text photoPage = null!;
+    /// <summary>One slot per thumbnail, newest first; each has its delete button as a child.</summary>
+    public List<Image> photoSlots = new();
+    public GameObject noPhotos = null!;
+    public GameObject deleteAllDialog = null!;
+    /// <summary>The reset confirmation (the level navigation's dialog), closed by the back key like the others.</summary>
+    public GameObject? resetDialog;
+    public LevelNavigation? navigation;
+    public string PrivacyPolicyAddress = PrivacyNotice.DefaultAddress;
+    /// <summary>How big the thumbnails are painted, in canvas units.</summary>
+    public float thumbnailWidth = 200, thumbnailHeight = 133;
+
+    IReadOnlyList<string> photos = [];
+    int page;
+
+    /// <summary>The photos listed when the strip was last refreshed, newest first.</summary>
+    public IReadOnlyList<string> listedPhotos => photos;
+
+    protected override void Start()
+    {
+        corner.SetActive(false);
+        deleteAllDialog.SetActive(false);
+    }
+
+    /// <summary>The main menu's corner button: the gate first, then the corner.</summary>
+    public void OpenCorner() => ParentalGate.Ask(ShowCorner);
+
+    void ShowCorner()
+    {
+        Sounds.Click();
+        ParentalGate.Trust(corner);
+        corner.SetActive(true);
+        deleteAllDialog.SetActive(false);
+        page = 0;
+        progressPath.text = Application.persistentDataPath;
+        photosPath.text = PhotoAlbum.Folder;
+        version.text = "Version " + VersionText();
+        RefreshPhotos();
+        RefreshSettings();
+    }
+
+    public void CloseCorner()
+    {
+        Sounds.Click();
+        deleteAllDialog.SetActive(false);
+        corner.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (!corner.activeInHierarchy) return;
+        if (Input.backKeyUp && !ParentalGate.IsOpen)
+        {
+            ParentalGate.TakeBackKey();
+            if (deleteAllDialog.activeSelf) deleteAllNo();
+            else if (resetDialog is { activeInHierarchy: true } && navigation != null) navigation.cross();
+            else CloseCorner();
+        }
+        RefreshSettings();
+    }
+
+    // ---- sound and music ----
+
+    public void soundOn()
+    {
+        GameSettings.SoundOn = !GameSettings.SoundOn;
+        Sounds.Click();
+    }
+
+    public void soundDown() => StepSound(-GameSettings.VolumeStep);
+    public void soundUp() => StepSound(GameSettings.VolumeStep);
+
+    void StepSound(int step)
+    {
+        GameSettings.SoundVolume = GameSettings.SoundVolume + step;
+        // The click is the sample of the new volume.
+        Sounds.Click();
+    }
+
+    public void musicOn()
+    {
+        GameSettings.MusicOn = !GameSettings.MusicOn;
+        Sounds.Click();
+    }
+
+    public void musicDown()
+    {
+        GameSettings.MusicVolume = GameSettings.MusicVolume - GameSettings.VolumeStep;
+        Sounds.Click();
+    }
+
+    public void musicUp()
+    {
+        GameSettings.MusicVolume = GameSettings.MusicVolume + GameSettings.VolumeStep;
+        Sounds.Click();
+    }
+
+    // ---- ads, privacy, folders ----
+
+    /// <summary>Switches ads chosen for the player on or off; the ads already waiting are fetched again to match.</summary>
+    public void personalisedAds()
+    {
+        Sounds.Click();
+        GameSettings.PersonalisedAds = !GameSettings.PersonalisedAds;
+        MobAdsNetwork.instance?.ConsentChanged();
+    }
+
+    /// <summary>Opens the privacy policy online (the corner is inside the gate already).</summary>
+    public void privacyPolicy()
+    {
+        Sounds.Click();
+        ParentalGate.Ask(() => Application.OpenURL(PrivacyPolicyAddress));
+    }
+
+    public void copyProgressFolder()
+    {
+        Sounds.Click();
+        Application.systemCopyBuffer = Application.persistentDataPath;
+    }
+
+    public void copyPhotosFolder()
+    {
+        Sounds.Click();
+        Application.systemCopyBuffer = PhotoAlbum.Folder;
+    }
+
+    // ---- photos ----
+
+    public void olderPhotos()
+    {
+        Sounds.Click();
+        if ((page + 1) * PhotosPerPage < photos.Count) page++;
+        ShowPhotoPage();
+    }
+
+    public void newerPhotos()
+    {
+        Sounds.Click();
+        if (page > 0) page--;
+        ShowPhotoPage();
+    }
+
+    /// <summary>Deletes the photo in slot <paramref name="slot"/> (0 = leftmost) of the page shown.</summary>
+    public void deletePhoto(int slot)
+    {
+        var index = page * PhotosPerPage + slot;
+        if (slot < 0 || slot >= PhotosPerPage || index >= photos.Count) return;
+        Sounds.Click();
+        PhotoAlbum.Delete(photos[index]);
+        RefreshPhotos();
+    }
+
+    /// <summary>Asks once before every photo goes.</summary>
+    public void deleteAllPhotos()
+    {
+        Sounds.Click();
+        if (photos.Count > 0) deleteAllDialog.SetActive(true);
+    }
+
+    public void deleteAllYes()
+    {
+        Sounds.Click();
+        PhotoAlbum.DeleteAll();
+        deleteAllDialog.SetActive(false);
+        RefreshPhotos();
+    }
+
+    public void deleteAllNo()
+    {
+        Sounds.Click();
+        deleteAllDialog.SetActive(false);
+    }
+
+    void RefreshPhotos()
+    {
+        photos = PhotoAlbum.Photos();
+        var pages = Math.Max(1, (photos.Count + PhotosPerPage - 1) / PhotosPerPage);
+        page = Math.Clamp(page, 0, pages - 1);
+        ShowPhotoPage();
+    }
+
+    void ShowPhotoPage()
+    {
+        for (var i = 0; i < photoSlots.Count; i++)
+        {
+            var index = page * PhotosPerPage + i;
+            var slot = photoSlots[i];
+            var shown = index < photos.Count;
+            slot.gameObject.SetActive(shown);
+            if (shown) slot.sprite = Content.Art.Ui.GrownUpArt.Photo(photos[index], thumbnailWidth, thumbnailHeight);
+        }
+        noPhotos.SetActive(photos.Count == 0);
+        var pages = Math.Max(1, (photos.Count + PhotosPerPage - 1) / PhotosPerPage);
+        photoPage.text = photos.Count == 0 ? "" : $"{photos.Count} photo{(photos.Count == 1 ? "" : "s")} · page {page + 1} of {pages}";
+    }
+
+    void RefreshSettings()
+    {
+        SetText(soundState, GameSettings.SoundOn ? "On" : "Off");
+        SetText(soundLevel, GameSettings.SoundVolume + "%");
+        SetText(musicState, GameSettings.MusicOn ? "On" : "Off");
+        SetText(musicLevel, GameSettings.MusicVolume + "%");
+        SetText(adsState, GameSettings.PersonalisedAds ? "Yes" : "No");
+    }
+
+    // Writing the same text again would mark the tree as changed every frame.
+    static void SetText(Text label, string text)
+    {
+        if (label.text != text) label.text = text;
+    }
+
+    static string VersionText()
+    {
+        var assembly = typeof(GrownUpsCorner).Assembly;
+        var text = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+                   ?? assembly.GetName().Version?.ToString() ?? "unknown";
+        var plus = text.IndexOf('+');
+        return plus > 0 ? text[..plus] : text;
+    }
+}
