@@ -58,7 +58,7 @@ public sealed class AdsRun : IDisposable
 
     /// <summary>A scene with just a manager over these interstitial units.</summary>
     public AdsRun ManagerScene(string name, params string[] interstitialIds) =>
-        Scene(name, _ => MobAdsNetwork.BuildManager(interstitialIds));
+        Scene(name, _ => AdsParts.Manager(interstitialIds));
 
     public bool Online
     {

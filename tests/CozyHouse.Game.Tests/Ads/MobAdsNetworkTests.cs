@@ -1,3 +1,4 @@
+using CozyHouse.Game.Content.Scenes;
 using CozyHouse.Game.Tests.GrownUps;
 using CozyHouse.Engine.Ads;
 using CozyHouse.Engine.Core;
@@ -263,7 +264,7 @@ public class MobAdsNetworkTests
     [Fact]
     public void With_no_interstitial_unit_the_manager_initialises_and_loads_no_interstitial()
     {
-        using var run = new AdsRun().Scene("M", _ => MobAdsNetwork.BuildManager().InterstitialIds.Clear()).Start("M");
+        using var run = new AdsRun().Scene("M", _ => AdsParts.Manager().InterstitialIds.Clear()).Start("M");
         run.UntilAdsReady();
         run.Manager.ShowInterstitial();
         run.Host.Step(5);
@@ -352,7 +353,7 @@ public class RewardedVideoTests
     public void The_stand_alone_video_asks_for_non_personalised_ads_unless_consent_is_exactly_1(int? consent, bool npa)
     {
         using var run = new AdsRun(consent is { } c ? [new("ConsentSet", c)] : null)
-            .Scene("Menu", _ => RewardedVideo.Build(ActiveScene.MainMenu))
+            .Scene("Menu", _ => AdsParts.StandAloneRewardedVideo(ActiveScene.MainMenu))
             .Start("Menu");
         run.Host.StepSeconds(1.2f);
         var load = Assert.Single(SimulatedAds.Loads);
@@ -364,8 +365,8 @@ public class RewardedVideoTests
     public void The_stand_alone_video_loads_once_per_run_and_logs_the_scene_of_the_reward()
     {
         using var run = new AdsRun()
-            .Scene("Menu", _ => RewardedVideo.Build(ActiveScene.MainMenu))
-            .Scene("Level", _ => RewardedVideo.Build(ActiveScene.Level))
+            .Scene("Menu", _ => AdsParts.StandAloneRewardedVideo(ActiveScene.MainMenu))
+            .Scene("Level", _ => AdsParts.StandAloneRewardedVideo(ActiveScene.Level))
             .Start("Menu");
         run.Host.StepSeconds(0.9f);
         Assert.Empty(SimulatedAds.Loads);

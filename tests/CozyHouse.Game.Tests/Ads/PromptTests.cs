@@ -1,3 +1,4 @@
+using CozyHouse.Game.Content.Scenes;
 using CozyHouse.Game.Tests.GrownUps;
 using System.Numerics;
 using CozyHouse.Engine.Ads;
@@ -15,7 +16,7 @@ public class RewardedOfferTests
     /// <summary>A manager and two locked buttons, "lockedA" and "lockedB", each with its own offer popup.</summary>
     static AdsRun Offers(IEnumerable<KeyValuePair<string, int>>? saved = null) => new AdsRun(saved).Scene("Offers", canvas =>
     {
-        MobAdsNetwork.BuildManager("unit/1");
+        AdsParts.Manager("unit/1");
         var picture = new Sprite("test/room", 200, 130, (w, h) => new byte[w * h * 4]);
         foreach (var (name, x) in new[] { ("lockedA", -300f), ("lockedB", 300f) })
         {
@@ -24,7 +25,7 @@ public class RewardedOfferTests
             var image = obj.AddComponent<Image>();
             image.sprite = picture;
             image.size = new Vector2(200, 130);
-            RewardedVideo_Custum.AddTo(obj.AddComponent<Button>(), canvas, 11);
+            AdsParts.RewardedOffer(obj.AddComponent<Button>(), canvas, 11);
         }
     });
 
@@ -125,7 +126,7 @@ public class RewardedOfferTests
 public class RateUsTests
 {
     static AdsRun Rate(bool counterBased = true, IEnumerable<KeyValuePair<string, int>>? saved = null) =>
-        new AdsRun(saved).Scene("Rate", canvas => RateUsScript.BuildPrompt(canvas, counterBased));
+        new AdsRun(saved).Scene("Rate", canvas => AdsParts.RateUsPrompt(canvas, counterBased));
 
     /// <summary>Starts the scene <paramref name="starts"/> times; returns the starts that offered the prompt, answered by <paramref name="answer"/>.</summary>
     static List<int> Starts(AdsRun run, int starts, string answer = "WillRateUsLaterButton", Action<int>? before = null)
@@ -211,8 +212,8 @@ public class ConsentTests
     {
         var run = new AdsRun(saved).Scene("Consent", canvas =>
         {
-            MobAdsNetwork.BuildManager("unit/1");
-            AdsConsent.BuildPrompt(canvas);
+            AdsParts.Manager("unit/1");
+            AdsParts.ConsentPrompt(canvas);
         });
         // Initialisation never completes here, so every InitializeAds that reaches the SDK is counted.
         SimulatedAds.InitializationDelayFrames = 100_000;
@@ -292,8 +293,8 @@ public class ConcentAndPolicyTests
 {
     static AdsRun Prompt(Dictionary<string, int> saved) => new AdsRun(saved).Scene("Consent", canvas =>
     {
-        MobAdsNetwork.BuildManager("unit/1");
-        ConcentAndPolicy.BuildPrompt(canvas);
+        AdsParts.Manager("unit/1");
+        AdsParts.ConsentAndPolicyPrompt(canvas);
     });
 
     public static TheoryData<Dictionary<string, int>, bool> StoredChoices => new()
@@ -350,7 +351,7 @@ public class PrivacyPageTests
         {
             play = new GameObject("play", canvas);
             play.AddComponent<Image>();
-            page = PrivacyPolicy.BuildPage(canvas, [play]);
+            page = AdsParts.PolicyPage(canvas, [play]);
         }).Start("Menu");
         Assert.False(page!.gameObject.activeSelf);
 

@@ -22,7 +22,7 @@ public static class AdsTestScene
     {
         SceneParts.Camera(Color.FromHex(0xE8F1FF));
         // The test panel is about ads: its banner shows as soon as the network is ready.
-        MobAdsNetwork.BuildManager(SimulatedAdUnits.Interstitial).statusOfBanner = BannerStatus.Show;
+        AdsParts.Manager(SimulatedAdUnits.Interstitial).statusOfBanner = BannerStatus.Show;
 
         var canvas = SceneParts.Canvas("AdsTestCanvas");
         var panel = new GameObject("AdsCallingScript", canvas);

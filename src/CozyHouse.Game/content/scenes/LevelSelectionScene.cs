@@ -27,7 +27,7 @@ public static class LevelSelectionScene
     {
         SceneParts.Camera(Color.FromHex(0xCDEBFF));
         SceneParts.SoundRig();
-        MobAdsNetwork.BuildManager();
+        AdsParts.Manager();
         new GameObject("GoBackToMain").AddComponent<GoBackToMain>();
         var navigation = new GameObject("LevelNavigation").AddComponent<LevelNavigation>();
 
@@ -52,7 +52,7 @@ public static class LevelSelectionScene
     /// level selection's controls and under the reset dialog.
     /// </summary>
     static void AddRewardedOffer(Button roomButton, GameObject menu) =>
-        RewardedVideo_Custum.AddTo(roomButton, menu, RoomCatalog.Rooms.Single(r => r.CardHandler == roomButton.name).SceneNumber);
+        AdsParts.RewardedOffer(roomButton, menu, RoomCatalog.Rooms.Single(r => r.CardHandler == roomButton.name).SceneNumber);
 
     /// <summary>The room button that carries the rewarded-video offer.</summary>
     public const string RewardedRoom = "terrace";

@@ -22,7 +22,7 @@ public static class LoadingScreenScene
         SceneParts.Camera(Color.FromHex(0x1E2246));
         SceneParts.SoundRig();
         // The first scene of a run that holds a manager keeps it; a run started elsewhere gets its ads here.
-        MobAdsNetwork.BuildManager();
+        AdsParts.Manager();
 
         var canvas = SceneParts.Canvas("LoadingCanvas");
         SceneParts.Background(canvas, "background", UiArt.LoadingBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));

@@ -24,7 +24,7 @@ public static class MainMenuScene
         SceneParts.Camera(Color.FromHex(0xBFE6FF));
         SceneParts.Music();
         SceneParts.SoundRig();
-        MobAdsNetwork.BuildManager();
+        AdsParts.Manager();
         var navigation = new GameObject("LevelNavigation").AddComponent<LevelNavigation>();
 
         var canvas = SceneParts.Canvas("MenuCanvas");
@@ -58,14 +58,14 @@ public static class MainMenuScene
     /// </summary>
     public static void AddPrompts(GameObject menuCanvas, ExitPopUp exit)
     {
-        var page = PrivacyPolicy.BuildPage(menuCanvas, exit.arrayOfButtonsToHide.ToList());
+        var page = AdsParts.PolicyPage(menuCanvas, exit.arrayOfButtonsToHide.ToList());
         var info = SceneParts.IconButton(menuCanvas, "OnEnablePolicy", Icon.Info, 76, new Vector2(-530, -330), page.OnEnablePolicy);
         page.arrayOfButtonsToHide.Add(info.gameObject);
         exit.arrayOfButtonsToHide.Add(info.gameObject);
         exit.pp_Page = page.gameObject;
 
-        AdsConsent.BuildPrompt(menuCanvas);
-        RateUsScript.BuildPrompt(menuCanvas, isCounterBased: Prefs.GetInt("PolicyOff") == 100);
+        AdsParts.ConsentPrompt(menuCanvas);
+        AdsParts.RateUsPrompt(menuCanvas, isCounterBased: Prefs.GetInt("PolicyOff") == 100);
     }
 
     /// <summary>

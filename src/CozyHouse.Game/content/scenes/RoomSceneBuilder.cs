@@ -44,7 +44,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         SceneParts.Camera(content.Clear);
         SceneParts.SoundRig();
         // A run started in a room (--scene) still gets its ads; otherwise this copy removes itself.
-        MobAdsNetwork.BuildManager();
+        AdsParts.Manager();
         new GameObject("GoBackToMain").AddComponent<GoBackToMain>();
 
         var controller = new GameObject(typeof(TRoom).Name).AddComponent<TRoom>();

@@ -3,22 +3,23 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Ads;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Ads;
+namespace CozyHouse.Game.Content.Scenes;
 
-// Scene builders call these to place the ads components: each creates its objects in the scene
-// being built, names them after the fields and handlers the code binds, wires the links and
-// returns the component. Positions are canvas units (1176 × 784, origin at the centre, Y up).
-
-public sealed partial class MobAdsNetwork
+/// <summary>
+/// Scene builders call these to place the ads components: each creates its objects in the scene
+/// being built, names them after the fields and handlers the code binds, wires the links and
+/// returns the component. Positions are canvas units (1176 × 784, origin at the centre, Y up).
+/// </summary>
+public static class AdsParts
 {
     /// <summary>
     /// "MobAdsNetwork", a root object: the ad manager with the public test units and CozyHouse's
     /// package name. The first scene of a run that holds one keeps it; later copies remove themselves.
     /// </summary>
-    public static MobAdsNetwork BuildManager(params string[] interstitialIds)
+    public static MobAdsNetwork Manager(params string[] interstitialIds)
     {
         var manager = new GameObject("MobAdsNetwork").AddComponent<MobAdsNetwork>();
         manager.PackageName = StorePage.CozyHousePackageName;
@@ -28,28 +29,22 @@ public sealed partial class MobAdsNetwork
         manager.statusOfBanner = BannerStatus.Hide;
         return manager;
     }
-}
 
-public sealed partial class RewardedVideo
-{
     /// <summary>"RewardedVideo": the stand-alone rewarded ad; bind a button to its <see cref="ShowRewardedAd"/>.</summary>
-    public static RewardedVideo Build(ActiveScene scene)
+    public static RewardedVideo StandAloneRewardedVideo(ActiveScene scene)
     {
         var video = new GameObject("RewardedVideo").AddComponent<RewardedVideo>();
         video.activeScene = scene;
         return video;
     }
-}
 
-public sealed partial class AdsConsent
-{
     /// <summary>
     /// "AdsConsent" on <paramref name="canvas"/> (add it after what it covers): a dimmed screen and
     /// a panel with the accept button "StartPolicyBtnClicked", the decline button "DeclinePersonalisedAds"
     /// and "VisitPolicy". The object itself
     /// draws nothing, so hiding its children hides the whole prompt.
     /// </summary>
-    public static AdsConsent BuildPrompt(GameObject canvas)
+    public static AdsConsent ConsentPrompt(GameObject canvas)
     {
         var root = new GameObject("AdsConsent", canvas);
         var consent = root.AddComponent<AdsConsent>();
@@ -65,15 +60,12 @@ public sealed partial class AdsConsent
         SceneParts.IconButton(panel, "VisitPolicy", Icon.Info, 110, new Vector2(180, -140), consent.VisitPolicy);
         return consent;
     }
-}
 
-public sealed partial class ConcentAndPolicy
-{
     /// <summary>
     /// "ConcentAndPolicy" on <paramref name="canvas"/>: "consentPanel" with "Accept", "Decline" and
     /// "ShowPrivacy", and "privacyPanel" (hidden) with the privacy statement and "PrivacyOkay".
     /// </summary>
-    public static ConcentAndPolicy BuildPrompt(GameObject canvas)
+    public static ConcentAndPolicy ConsentAndPolicyPrompt(GameObject canvas)
     {
         var root = new GameObject("ConcentAndPolicy", canvas);
         var prompt = root.AddComponent<ConcentAndPolicy>();
@@ -109,28 +101,22 @@ public sealed partial class ConcentAndPolicy
         SceneParts.Label(sheet, "statement", PrivacyNotice.Statement, 24, new Vector2(0, 10), new Vector2(900, 400));
         return sheet;
     }
-}
 
-public sealed partial class PrivacyPolicy
-{
     /// <summary>
     /// "PrivacyPolicy" on <paramref name="canvas"/>, hidden: the privacy page with the statement and
     /// its close button "OnDisablePolicy". Open it from a button bound to <see cref="OnEnablePolicy"/>;
     /// it is the page an exit prompt waits for (its <c>pp_Page</c>).
     /// </summary>
-    public static PrivacyPolicy BuildPage(GameObject canvas, IEnumerable<GameObject>? buttonsToHide = null)
+    public static PrivacyPolicy PolicyPage(GameObject canvas, IEnumerable<GameObject>? buttonsToHide = null)
     {
-        var sheet = ConcentAndPolicy.PrivacySheet(canvas, "PrivacyPolicy");
+        var sheet = PrivacySheet(canvas, "PrivacyPolicy");
         var page = sheet.AddComponent<PrivacyPolicy>();
         page.arrayOfButtonsToHide = buttonsToHide?.ToList() ?? new();
         SceneParts.IconButton(sheet, "OnDisablePolicy", Icon.Close, 96, new Vector2(450, 300), page.OnDisablePolicy);
         sheet.SetActive(false);
         return page;
     }
-}
 
-public sealed partial class RewardedVideo_Custum
-{
     /// <summary>
     /// Turns <paramref name="button"/> into a locked button with a rewarded-video offer: a lock
     /// layer ("locklayer") and a video badge ("videoIcon") over it, a disabled
@@ -140,7 +126,7 @@ public sealed partial class RewardedVideo_Custum
     /// listeners are removed: only the offer, and later the scene change, answer it. The unlock is
     /// stored under the button object's name, which must be unique among the store's keys.
     /// </summary>
-    public static RewardedVideo_Custum AddTo(Button button, GameObject popupParent, int nextSceneNumber, Sprite? unlockedPicture = null)
+    public static RewardedVideo_Custum RewardedOffer(Button button, GameObject popupParent, int nextSceneNumber, Sprite? unlockedPicture = null)
     {
         var obj = button.gameObject;
         var picture = obj.GetComponent<Image>() ?? throw new ArgumentException("The button needs an image.", nameof(button));
@@ -178,15 +164,12 @@ public sealed partial class RewardedVideo_Custum
         offer.mainButtonUnlockImage = unlockedPicture ?? picture.sprite;
         return offer;
     }
-}
 
-public sealed partial class RateUsScript
-{
     /// <summary>
     /// "RateUsScript" on <paramref name="canvas"/> (add it last, so it covers the rest): the clear
     /// "blackTexture" and the hidden "rateUsPopUp" with "rateUsButton" and "WillRateUsLaterButton".
     /// </summary>
-    public static RateUsScript BuildPrompt(GameObject canvas, bool isCounterBased)
+    public static RateUsScript RateUsPrompt(GameObject canvas, bool isCounterBased)
     {
         var root = new GameObject("RateUsScript", canvas);
         var rate = root.AddComponent<RateUsScript>();
