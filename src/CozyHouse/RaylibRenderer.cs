@@ -19,6 +19,8 @@ public sealed class RaylibRenderer : IDisposable
     readonly FontSet fonts;
     /// <summary>Whether this frame's batch holds draws yet (then a clear must be a quad).</summary>
     bool drewSomething;
+    /// <summary>The scissor rectangle in force (whole pixels), or null for the whole window.</summary>
+    (int x, int y, int w, int h)? scissor;
 
     public RaylibRenderer(TextureCache textures, FontSet fonts)
     {
@@ -35,6 +37,7 @@ public sealed class RaylibRenderer : IDisposable
         drewSomething = false;
         foreach (var cmd in list.Commands)
         {
+            ClipTo(cmd.Kind == DrawKind.Clear ? null : cmd.Clip);
             switch (cmd.Kind)
             {
                 case DrawKind.Clear:
@@ -53,6 +56,25 @@ public sealed class RaylibRenderer : IDisposable
                     break;
             }
         }
+        ClipTo(null);
+    }
+
+    /// <summary>
+    /// Keeps what a view draws inside it, so the bands beside a 3:2 view show nothing of what
+    /// lies past its edges. A change flushes the batch, so it happens only between scenes.
+    /// </summary>
+    void ClipTo(Rect? clip)
+    {
+        (int x, int y, int w, int h)? wanted = null;
+        if (clip is { } c)
+        {
+            int x0 = (int)MathF.Round(c.x), y0 = (int)MathF.Round(c.y), x1 = (int)MathF.Round(c.xMax), y1 = (int)MathF.Round(c.yMax);
+            wanted = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        }
+        if (wanted == scissor) return;
+        if (scissor != null) Raylib.EndScissorMode();
+        scissor = wanted;
+        if (wanted is { } r) Raylib.BeginScissorMode(r.x, r.y, r.w, r.h);
     }
 
     void DrawSprite(in DrawCommand cmd, int windowWidth, int windowHeight)

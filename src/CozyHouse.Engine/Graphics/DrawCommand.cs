@@ -51,6 +51,12 @@ public readonly record struct DrawCommand
     /// </summary>
     public Vector4 Border { get; init; }
     public GameObject? Source { get; init; }
+    /// <summary>
+    /// The window rectangle the command may paint in (its camera's or canvas's view), or null for
+    /// the whole window. Keeps pictures that lie past the view's edge, such as a decor bar waiting
+    /// off screen, out of the bands beside it.
+    /// </summary>
+    public Rect? Clip { get; init; }
 
     public Rect Bounds => Rect.FromCenter(Center, Size);
 

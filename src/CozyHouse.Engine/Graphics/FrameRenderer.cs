@@ -79,6 +79,7 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         var up = Vector2.TransformNormal(new Vector2(0, half.Y), toWorld);
         var cmd = DrawCommand.ForSprite(r.sprite!, center, size, -t.rotation, tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
         {
+            Clip = camera.pixelRect,
             // Window Y points down: the world's up is the screen's minus Y.
             AxisX = new Vector2(right.X * ppu.X, -right.Y * ppu.Y),
             AxisY = new Vector2(up.X * ppu.X, -up.Y * ppu.Y),
@@ -120,6 +121,12 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             var px = canvas.UnitsToPixels;
             var size = new Vector2(rect.width * px.X, rect.height * px.Y);
             var center = topLeft + size / 2;
+            Rect? clip = canvas.pixelRect;
+            if (g.coversBands)
+            {
+                var window = Viewport.Window;
+                (center, size, clip) = (window.center, new Vector2(window.width, window.height), null);
+            }
             var tint = g.color;
             var button = obj.GetComponent<Button>();
             if (button != null) tint = Multiply(tint, button.CurrentTint);
@@ -128,14 +135,14 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             if (g is Image { sprite: not null } image)
             {
                 var fill = image.type == ImageType.Filled ? image.fillAmount : 1f;
-                list.Commands.Add(DrawCommand.ForSprite(image.sprite, center, size, 0, clamped, obj, space, fill, tint.a));
+                list.Commands.Add(DrawCommand.ForSprite(image.sprite, center, size, 0, clamped, obj, space, fill, tint.a) with { Clip = clip });
             }
             else if (g is Text text && text.text.Length > 0)
             {
                 list.Commands.Add(new DrawCommand
                 {
                     Kind = DrawKind.Text, Space = space, Center = center, Size = size, Tint = clamped, RawAlpha = tint.a,
-                    Text = text.text, FontSize = text.fontSize * px.Y, Align = text.alignment, Source = obj, Fill = 1,
+                    Text = text.text, FontSize = text.fontSize * px.Y, Align = text.alignment, Source = obj, Fill = 1, Clip = clip,
                 });
             }
         }
