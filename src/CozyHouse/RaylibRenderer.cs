@@ -9,11 +9,12 @@ namespace CozyHouse.Desktop;
 
 /// <summary>
 /// Draws a frame's draw list with raylib, command by command in list order. Call between
-/// BeginDrawing and EndDrawing.
+/// BeginDrawing and EndDrawing. It also measures text with the font it draws, so the runtime
+/// fits texts into their boxes exactly as they will be drawn.
 /// </summary>
-public sealed class RaylibRenderer : IDisposable
+public sealed class RaylibRenderer : IDisposable, ITextMeasure
 {
-    const float LineHeight = 1.15f;
+    const float LineHeight = TextLayout.LineHeight;
 
     readonly TextureCache textures;
     readonly FontSet fonts;
@@ -164,7 +165,7 @@ public sealed class RaylibRenderer : IDisposable
         var size = cmd.FontSize;
         var font = fonts.For(size);
         var spacing = fonts.IsBuiltIn ? size / 10 : 0;
-        var lines = cmd.Text.Split('\n');
+        var lines = (cmd.Lines ?? cmd.Text).Split('\n');
         var step = size * LineHeight;
         var bounds = cmd.Bounds;
         var y = bounds.center.Y - (step * (lines.Length - 1) + size) / 2;
@@ -186,6 +187,13 @@ public sealed class RaylibRenderer : IDisposable
             }
             y += step;
         }
+    }
+
+    public float Width(string line, float fontSize)
+    {
+        if (string.IsNullOrEmpty(line) || !(fontSize >= 1) || !float.IsFinite(fontSize)) return 0;
+        var spacing = fonts.IsBuiltIn ? fontSize / 10 : 0;
+        return Raylib.MeasureTextEx(fonts.For(fontSize), line, fontSize, spacing).X;
     }
 
     static RlColor ToRaylib(Color c) => new(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a));

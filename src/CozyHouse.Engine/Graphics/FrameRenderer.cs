@@ -139,15 +139,28 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             }
             else if (g is Text text && text.text.Length > 0)
             {
+                var fitted = Fit(text.text, size, text.fontSize * px.Y);
                 list.Commands.Add(new DrawCommand
                 {
                     Kind = DrawKind.Text, Space = space, Center = center, Size = size, Tint = clamped, RawAlpha = tint.a,
-                    Text = text.text, FontSize = text.fontSize * px.Y, Align = text.alignment, Source = obj, Fill = 1, Clip = clip,
+                    Text = text.text, Lines = fitted.Text, FontSize = fitted.FontSize, Align = text.alignment, Source = obj, Fill = 1, Clip = clip,
                 });
             }
         }
         var children = obj.transform.ChildList;
         for (var i = 0; i < children.Count; i++) AddCanvas(list, canvas, children[i].gameObject, space);
+    }
+
+    /// <summary>Texts wrapped and shrunk to their boxes, remembered while the window and the texts stay as they are.</summary>
+    readonly Dictionary<(string text, float width, float height, float size), FittedText> fitted = new();
+
+    FittedText Fit(string text, Vector2 box, float fontSize)
+    {
+        var key = (text, box.X, box.Y, fontSize);
+        if (fitted.TryGetValue(key, out var known)) return known;
+        // A countdown or a resized window makes new entries every frame; the old ones are not needed again.
+        if (fitted.Count > 512) fitted.Clear();
+        return fitted[key] = TextLayout.Fit(text, box.X, box.Y, fontSize, runtime.TextMeasure);
     }
 
     static Color Multiply(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);

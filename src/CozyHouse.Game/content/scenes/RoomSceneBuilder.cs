@@ -65,9 +65,10 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             AddVariants(room.SceneName, controller, item, placement, obj);
         }
         BuildStyleRow(controller, canvas);
-        BuildPopups(controller, canvas);
         SceneParts.IconButton(canvas, "exitBar", Icon.Hide, 84, new Vector2(540, TopRowY), controller.exitBar);
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
+        // Last, so an open popup's dim lies over every other control of the room and catches its presses.
+        BuildPopups(controller, canvas);
     }
 
     public void BuildPending(RoomEntry room) => PlaceholderRooms.Build(room);
