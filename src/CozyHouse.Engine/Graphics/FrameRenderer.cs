@@ -71,13 +71,15 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         if (tint.a < InvisibleAlpha) return;
         var t = r.transform;
         var ppu = camera.PixelsPerUnit;
-        var size = r.localDrawSize * Abs(t.lossyScale) * ppu;
-        var center = camera.WorldToScreenPoint(t.position);
-        var toWorld = t.localToWorld;
+        // Most sprites have no drawn pose anywhere up their chain: the plain transform is exact and cheaper.
+        var posed = t.InDrawPose;
+        var toWorld = posed ? t.drawnLocalToWorld : t.localToWorld;
+        var size = r.localDrawSize * Abs(posed ? t.drawnLossyScale : t.lossyScale) * ppu;
+        var center = camera.WorldToScreenPoint(Vector2.Transform(Vector2.Zero, toWorld));
         var half = r.localDrawSize / 2;
         var right = Vector2.TransformNormal(new Vector2(half.X, 0), toWorld);
         var up = Vector2.TransformNormal(new Vector2(0, half.Y), toWorld);
-        var cmd = DrawCommand.ForSprite(r.sprite!, center, size, -t.rotation, tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
+        var cmd = DrawCommand.ForSprite(r.sprite!, center, size, -(posed ? t.drawnRotation : t.rotation), tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
         {
             Clip = camera.pixelRect,
             // Window Y points down: the world's up is the screen's minus Y.
@@ -86,7 +88,7 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         };
         if (r.drawMode == SpriteDrawMode.Sliced && r.sprite!.border != Vector4.Zero)
         {
-            var pixelsPerLocalUnit = Abs(t.lossyScale) * ppu;
+            var pixelsPerLocalUnit = Abs(posed ? t.drawnLossyScale : t.lossyScale) * ppu;
             var (left, bottom, rightMargin, top) = FitBorder(r.sprite.border, Abs(r.size));
             cmd = cmd with
             {

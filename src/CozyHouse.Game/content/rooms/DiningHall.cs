@@ -21,6 +21,10 @@ internal sealed class DiningHallRoom : RoomContent
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 
+    public override IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle { get; } = [("flower1", Feedback.IdleKind.Sway), ("flower2", Feedback.IdleKind.Sway)];
+
+    public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
+
     public override ItemPaint? Backdrop { get; } = WindowView.Dusk(moon: new SKPoint(13.55f, 2.75f), hill: 4.6f);
 
     public override IReadOnlyList<Placement> Layout { get; } =

@@ -69,6 +69,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
         // Last, so an open popup's dim lies over every other control of the room and catches its presses.
         BuildPopups(controller, canvas);
+        RoomFeedback.Add(controller, content, objects, VariantButtonSize);
     }
 
     public void BuildPending(RoomEntry room) => PlaceholderRooms.Build(room);
@@ -126,6 +127,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
                 var second = Sprite(scene, new GameObject($"{name} look 1", obj), p, 1);
                 second.color = second.color.WithAlpha(0);
             }
+            // Before the handler, so both meet the release as it came.
+            Feedback.TapBounce.AddTo(obj, p.Width, p.Height);
             var tap = obj.AddComponent<TTap>();
             foreach (var link in table.Links) link.TapBar(tap) = link.RoomBar(controller);
             handlers[name] = tap;
