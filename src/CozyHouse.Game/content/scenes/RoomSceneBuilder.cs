@@ -231,7 +231,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             var panel = new GameObject("panel", popup).AddComponent<Image>();
             panel.sprite = UiArt.MiniGamePopup(n, 640, 460);
             panel.size = new Vector2(640, 460);
-            SceneParts.IconButton(popup, $"play{n}{n}", Icon.Play, 150, new Vector2(0, -165), controller.PopupHandlers(n).launch);
+            SceneParts.IconButton(popup, $"play{n}{n}", Icon.Play, 140, new Vector2(0, -150), controller.PopupHandlers(n).launch);
             SceneParts.IconButton(popup, "exitPopUps", Icon.Close, 84, new Vector2(290, 200), controller.exitPopUps);
             popup.SetActive(false);
             controller.PopupField(n) = popup;
