@@ -133,7 +133,7 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
     }
 
     /// <summary>
-    /// A part of a world sprite as the parallelogram the stretched view makes of it (a rotated
+    /// A part of a world sprite as the parallelogram a view that follows the window's shape makes of it (a rotated
     /// rectangle would be wrong in any window that is not 3:2). <paramref name="from"/> and
     /// <paramref name="to"/> are fractions of the half axes (−1 … 1); <paramref name="uv"/> is
     /// the texture part, its left edge at <c>from.X</c> and its top at <c>to.Y</c>.
