@@ -24,6 +24,8 @@ public sealed record RuntimeOptions
     public int Seed { get; init; } = Environment.TickCount;
     public int ScreenWidth { get; init; } = 1200;
     public int ScreenHeight { get; init; } = 800;
+    /// <summary>How the backend's font measures text, for fitting texts into their boxes.</summary>
+    public ITextMeasure TextMeasure { get; init; } = ApproximateTextMeasure.Instance;
 }
 
 /// <summary>
@@ -81,6 +83,7 @@ public sealed class GameRuntime : IDisposable
         Random = new System.Random(options.Seed);
         ScreenWidth = options.ScreenWidth;
         ScreenHeight = options.ScreenHeight;
+        TextMeasure = options.TextMeasure;
         Time = new TimeState();
         Scenes = new SceneRuntime(this, options.Scenes);
         Scheduler = new Scheduler(Time, Scenes);
@@ -132,6 +135,8 @@ public sealed class GameRuntime : IDisposable
 
     public int ScreenWidth { get; private set; }
     public int ScreenHeight { get; private set; }
+    /// <summary>Measures text as the backend draws it; texts are fitted into their boxes with it.</summary>
+    public ITextMeasure TextMeasure { get; }
     public InputSnapshot InputNow { get; private set; }
 
     /// <summary>The input the running scene code sees: none for a loaded scene the pointer does not reach (hidden beneath another).</summary>

@@ -56,6 +56,7 @@ public sealed class DesktopHost : IDisposable
             Seed = options.Seed ?? Environment.TickCount,
             ScreenWidth = window.Width,
             ScreenHeight = window.Height,
+            TextMeasure = renderer,
         });
         if (options.AutomationFile != null) automation = new AutomationWriter(options.AutomationFile, Runtime);
     }

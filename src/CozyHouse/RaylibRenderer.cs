@@ -9,16 +9,19 @@ namespace CozyHouse.Desktop;
 
 /// <summary>
 /// Draws a frame's draw list with raylib, command by command in list order. Call between
-/// BeginDrawing and EndDrawing.
+/// BeginDrawing and EndDrawing. It also measures text with the font it draws, so the runtime
+/// fits texts into their boxes exactly as they will be drawn.
 /// </summary>
-public sealed class RaylibRenderer : IDisposable
+public sealed class RaylibRenderer : IDisposable, ITextMeasure
 {
-    const float LineHeight = 1.15f;
+    const float LineHeight = TextLayout.LineHeight;
 
     readonly TextureCache textures;
     readonly FontSet fonts;
     /// <summary>Whether this frame's batch holds draws yet (then a clear must be a quad).</summary>
     bool drewSomething;
+    /// <summary>The scissor rectangle in force (whole pixels), or null for the whole window.</summary>
+    (int x, int y, int w, int h)? scissor;
 
     public RaylibRenderer(TextureCache textures, FontSet fonts)
     {
@@ -35,6 +38,7 @@ public sealed class RaylibRenderer : IDisposable
         drewSomething = false;
         foreach (var cmd in list.Commands)
         {
+            ClipTo(cmd.Kind == DrawKind.Clear ? null : cmd.Clip);
             switch (cmd.Kind)
             {
                 case DrawKind.Clear:
@@ -53,6 +57,25 @@ public sealed class RaylibRenderer : IDisposable
                     break;
             }
         }
+        ClipTo(null);
+    }
+
+    /// <summary>
+    /// Keeps what a view draws inside it, so the bands beside a 3:2 view show nothing of what
+    /// lies past its edges. A change flushes the batch, so it happens only between scenes.
+    /// </summary>
+    void ClipTo(Rect? clip)
+    {
+        (int x, int y, int w, int h)? wanted = null;
+        if (clip is { } c)
+        {
+            int x0 = (int)MathF.Round(c.x), y0 = (int)MathF.Round(c.y), x1 = (int)MathF.Round(c.xMax), y1 = (int)MathF.Round(c.yMax);
+            wanted = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        }
+        if (wanted == scissor) return;
+        if (scissor != null) Raylib.EndScissorMode();
+        scissor = wanted;
+        if (wanted is { } r) Raylib.BeginScissorMode(r.x, r.y, r.w, r.h);
     }
 
     void DrawSprite(in DrawCommand cmd, int windowWidth, int windowHeight)
@@ -110,7 +133,7 @@ public sealed class RaylibRenderer : IDisposable
     }
 
     /// <summary>
-    /// A part of a world sprite as the parallelogram the stretched view makes of it (a rotated
+    /// A part of a world sprite as the parallelogram a view that follows the window's shape makes of it (a rotated
     /// rectangle would be wrong in any window that is not 3:2). <paramref name="from"/> and
     /// <paramref name="to"/> are fractions of the half axes (−1 … 1); <paramref name="uv"/> is
     /// the texture part, its left edge at <c>from.X</c> and its top at <c>to.Y</c>.
@@ -142,7 +165,7 @@ public sealed class RaylibRenderer : IDisposable
         var size = cmd.FontSize;
         var font = fonts.For(size);
         var spacing = fonts.IsBuiltIn ? size / 10 : 0;
-        var lines = cmd.Text.Split('\n');
+        var lines = (cmd.Lines ?? cmd.Text).Split('\n');
         var step = size * LineHeight;
         var bounds = cmd.Bounds;
         var y = bounds.center.Y - (step * (lines.Length - 1) + size) / 2;
@@ -164,6 +187,13 @@ public sealed class RaylibRenderer : IDisposable
             }
             y += step;
         }
+    }
+
+    public float Width(string line, float fontSize)
+    {
+        if (string.IsNullOrEmpty(line) || !(fontSize >= 1) || !float.IsFinite(fontSize)) return 0;
+        var spacing = fonts.IsBuiltIn ? fontSize / 10 : 0;
+        return Raylib.MeasureTextEx(fonts.For(fontSize), line, fontSize, spacing).X;
     }
 
     static RlColor ToRaylib(Color c) => new(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a));

@@ -49,7 +49,7 @@ public sealed class DesktopProgramTests
     }
 
     [DesktopFact]
-    public void Resizing_the_window_stretches_the_view_and_taps_follow_the_new_rectangles()
+    public void Resizing_the_window_keeps_the_view_undistorted_between_bands_and_taps_follow_the_new_rectangles()
     {
         using var run = DesktopRun.Start("--scene", Sandbox.SceneName, "--window", "1200x800");
         var start = run.WaitFor(s => s.Find("target")?.Rect != null, "the sandbox");
@@ -62,8 +62,8 @@ public sealed class DesktopProgramTests
 
         run.Resize(900, 500);
         var resized = run.WaitFor(s => s.Window is [900, 500], "the new window size");
-        // The 15 x 10 view now spans 900 x 500 pixels: 60 px a unit across, 50 down.
-        AssertRect([570, 225, 120, 100], resized.Get("target").Rect!);
+        // The 15 x 10 view now fills a 750 x 500 rectangle centred between 75 px bands: 50 px a unit both ways.
+        AssertRect([550, 225, 100, 100], resized.Get("target").Rect!);
 
         run.Click("target");
         run.WaitFor(s => s.Get("Label").Text == "Taps: 1", "the tap at the new place");

@@ -81,6 +81,7 @@ internal sealed class AdsOverlay
         var root = Obj("AdScreen", screens, out var veil);
         veil.sprite = AdsPainter.Box(Size.X, Size.Y, 0, new Color(0.05f, 0.05f, 0.09f, 0.92f));
         veil.size = Size;
+        veil.coversBands = true;
 
         var card = Obj("AdCard", root, out var cardImage);
         var cardSize = new Vector2(760, 460);

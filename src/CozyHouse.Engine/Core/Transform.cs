@@ -138,6 +138,54 @@ public sealed class Transform
 
     public float rotation => localRotation + (parent?.rotation ?? 0f);
 
+    Vector2 drawScale0 = Vector2.One;
+    float drawRotation0;
+
+    /// <summary>
+    /// A pose only drawing sees, over the local one: a squash when tapped, a sway at rest. It
+    /// moves no collider, changes no value the game reads and is not listed by automation;
+    /// children are drawn with it. Applied about <see cref="drawPivot"/>.
+    /// </summary>
+    public Vector2 drawScale
+    {
+        get => drawScale0;
+        set => drawScale0 = float.IsFinite(value.X) && float.IsFinite(value.Y) ? value : Vector2.One;
+    }
+
+    /// <summary>Drawn-only rotation in degrees, counter-clockwise, about <see cref="drawPivot"/> (see <see cref="drawScale"/>).</summary>
+    public float drawRotation
+    {
+        get => drawRotation0;
+        set => drawRotation0 = float.IsFinite(value) ? value : 0;
+    }
+
+    /// <summary>The local point the drawn pose turns and squashes about (the foot of a plant, say).</summary>
+    public Vector2 drawPivot { get; set; }
+
+    bool HasDrawPose => drawScale0 != Vector2.One || drawRotation0 != 0;
+
+    /// <summary>Whether this object or an ancestor is drawn in a pose of its own.</summary>
+    internal bool InDrawPose => HasDrawPose || (parent?.InDrawPose ?? false);
+
+    /// <summary><see cref="localToWorld"/> with every drawn pose up the chain folded in.</summary>
+    internal Matrix3x2 drawnLocalToWorld
+    {
+        get
+        {
+            var local = Matrix3x2.CreateScale(localScale) *
+                        Matrix3x2.CreateRotation(localRotation * MathF.PI / 180f) *
+                        Matrix3x2.CreateTranslation(localPosition);
+            if (HasDrawPose)
+                local = Matrix3x2.CreateTranslation(-drawPivot) * Matrix3x2.CreateScale(drawScale0) *
+                        Matrix3x2.CreateRotation(drawRotation0 * MathF.PI / 180f) * Matrix3x2.CreateTranslation(drawPivot) * local;
+            return parent == null ? local : local * parent.drawnLocalToWorld;
+        }
+    }
+
+    internal Vector2 drawnLossyScale => (parent == null ? localScale : localScale * parent.drawnLossyScale) * drawScale0;
+
+    internal float drawnRotation => localRotation + drawRotation0 + (parent?.drawnRotation ?? 0f);
+
     /// <summary>This object and every descendant, depth first in child order, as a snapshot.</summary>
     public IEnumerable<GameObject> SelfAndDescendants()
     {

@@ -13,8 +13,9 @@ public enum CameraClearFlags
 
 /// <summary>
 /// An orthographic camera. It shows 2 × <see cref="orthographicSize"/> world units of height
-/// and <see cref="aspect"/> times that of width, centred on its object, and that view is
-/// stretched over the whole window. The aspect follows the window until it is set.
+/// and <see cref="aspect"/> times that of width, centred on its object. The aspect follows the
+/// window until it is set; a set aspect is shown undistorted in <see cref="pixelRect"/>, the
+/// largest rectangle of that shape centred in the window.
 /// </summary>
 public sealed class Camera : Toggleable
 {
@@ -41,28 +42,40 @@ public sealed class Camera : Toggleable
 
     public Vector2 ViewSize => new(orthographicSize * 2 * aspect, orthographicSize * 2);
 
-    /// <summary>Window pixels (origin top-left) to world units.</summary>
+    /// <summary>The window pixels the view is shown in (origin top-left); outside it are bands.</summary>
+    public Rect pixelRect => fixedAspect is { } fixedShape ? Viewport.Fit(fixedShape, Screen.width, Screen.height) : Viewport.Window;
+
+    /// <summary>Window pixels (origin top-left) to world units; points on a band lie outside the view.</summary>
     public Vector2 ScreenToWorldPoint(Vector2 screen)
     {
         var view = ViewSize;
+        var r = pixelRect;
         var centre = transform.position;
         return new Vector2(
-            centre.X + (screen.X / Screen.width - 0.5f) * view.X,
-            centre.Y + (0.5f - screen.Y / Screen.height) * view.Y);
+            centre.X + ((screen.X - r.x) / r.width - 0.5f) * view.X,
+            centre.Y + (0.5f - (screen.Y - r.y) / r.height) * view.Y);
     }
 
     /// <summary>World units to window pixels (origin top-left).</summary>
     public Vector2 WorldToScreenPoint(Vector2 world)
     {
         var view = ViewSize;
+        var r = pixelRect;
         var centre = transform.position;
         return new Vector2(
-            ((world.X - centre.X) / view.X + 0.5f) * Screen.width,
-            (0.5f - (world.Y - centre.Y) / view.Y) * Screen.height);
+            r.x + ((world.X - centre.X) / view.X + 0.5f) * r.width,
+            r.y + (0.5f - (world.Y - centre.Y) / view.Y) * r.height);
     }
 
-    /// <summary>World-units-to-pixels scale along each axis.</summary>
-    public Vector2 PixelsPerUnit => new(Screen.width / ViewSize.X, Screen.height / ViewSize.Y);
+    /// <summary>World-units-to-pixels scale along each axis (the same on both once the aspect is set).</summary>
+    public Vector2 PixelsPerUnit
+    {
+        get
+        {
+            var r = pixelRect;
+            return new(r.width / ViewSize.X, r.height / ViewSize.Y);
+        }
+    }
 }
 
 /// <summary>The window as the game sees it, in pixels.</summary>

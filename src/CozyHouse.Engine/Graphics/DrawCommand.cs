@@ -26,8 +26,14 @@ public readonly record struct DrawCommand
     public float RawAlpha { get; init; }
     /// <summary>Horizontal fill from the left, 0..1 (1 = whole picture).</summary>
     public float Fill { get; init; }
+    /// <summary>The text as written.</summary>
     public string? Text { get; init; }
-    /// <summary>Text height in window pixels.</summary>
+    /// <summary>
+    /// The text as drawn: wrapped into its box, lines joined by '\n' (see <see cref="TextLayout"/>);
+    /// null means <see cref="Text"/> as it is.
+    /// </summary>
+    public string? Lines { get; init; }
+    /// <summary>Text height in window pixels, after shrinking to fit its box.</summary>
     public float FontSize { get; init; }
     public TextAlign Align { get; init; }
     public int SortingOrder { get; init; }
@@ -51,6 +57,12 @@ public readonly record struct DrawCommand
     /// </summary>
     public Vector4 Border { get; init; }
     public GameObject? Source { get; init; }
+    /// <summary>
+    /// The window rectangle the command may paint in (its camera's or canvas's view), or null for
+    /// the whole window. Keeps pictures that lie past the view's edge, such as a decor bar waiting
+    /// off screen, out of the bands beside it.
+    /// </summary>
+    public Rect? Clip { get; init; }
 
     public Rect Bounds => Rect.FromCenter(Center, Size);
 

@@ -71,21 +71,24 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         if (tint.a < InvisibleAlpha) return;
         var t = r.transform;
         var ppu = camera.PixelsPerUnit;
-        var size = r.localDrawSize * Abs(t.lossyScale) * ppu;
-        var center = camera.WorldToScreenPoint(r.drawnCenter);
-        var toWorld = t.localToWorld;
+        // Most sprites have no drawn pose anywhere up their chain: the plain transform is exact and cheaper.
+        var posed = t.InDrawPose;
+        var toWorld = posed ? t.drawnLocalToWorld : t.localToWorld;
+        var size = r.localDrawSize * Abs(posed ? t.drawnLossyScale : t.lossyScale) * ppu;
+        var center = camera.WorldToScreenPoint(Vector2.Transform(r.localDrawnCenter, toWorld));
         var half = r.localDrawSize / 2;
         var right = Vector2.TransformNormal(new Vector2(half.X, 0), toWorld);
         var up = Vector2.TransformNormal(new Vector2(0, half.Y), toWorld);
-        var cmd = DrawCommand.ForSprite(r.sprite!, center, size, -t.rotation, tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
+        var cmd = DrawCommand.ForSprite(r.sprite!, center, size, -(posed ? t.drawnRotation : t.rotation), tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
         {
+            Clip = camera.pixelRect,
             // Window Y points down: the world's up is the screen's minus Y.
             AxisX = new Vector2(right.X * ppu.X, -right.Y * ppu.Y),
             AxisY = new Vector2(up.X * ppu.X, -up.Y * ppu.Y),
         };
         if (r.drawMode == SpriteDrawMode.Sliced && r.sprite!.border != Vector4.Zero)
         {
-            var pixelsPerLocalUnit = Abs(t.lossyScale) * ppu;
+            var pixelsPerLocalUnit = Abs(posed ? t.drawnLossyScale : t.lossyScale) * ppu;
             var (left, bottom, rightMargin, top) = FitBorder(r.sprite.border, Abs(r.size));
             cmd = cmd with
             {
@@ -120,6 +123,12 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             var px = canvas.UnitsToPixels;
             var size = new Vector2(rect.width * px.X, rect.height * px.Y);
             var center = topLeft + size / 2;
+            Rect? clip = canvas.pixelRect;
+            if (g.coversBands)
+            {
+                var window = Viewport.Window;
+                (center, size, clip) = (window.center, new Vector2(window.width, window.height), null);
+            }
             var tint = g.color;
             var button = obj.GetComponent<Button>();
             if (button != null) tint = Multiply(tint, button.CurrentTint);
@@ -128,19 +137,32 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             if (g is Image { sprite: not null } image)
             {
                 var fill = image.type == ImageType.Filled ? image.fillAmount : 1f;
-                list.Commands.Add(DrawCommand.ForSprite(image.sprite, center, size, 0, clamped, obj, space, fill, tint.a));
+                list.Commands.Add(DrawCommand.ForSprite(image.sprite, center, size, 0, clamped, obj, space, fill, tint.a) with { Clip = clip });
             }
             else if (g is Text text && text.text.Length > 0)
             {
+                var fitted = Fit(text.text, size, text.fontSize * px.Y);
                 list.Commands.Add(new DrawCommand
                 {
                     Kind = DrawKind.Text, Space = space, Center = center, Size = size, Tint = clamped, RawAlpha = tint.a,
-                    Text = text.text, FontSize = text.fontSize * px.Y, Align = text.alignment, Source = obj, Fill = 1,
+                    Text = text.text, Lines = fitted.Text, FontSize = fitted.FontSize, Align = text.alignment, Source = obj, Fill = 1, Clip = clip,
                 });
             }
         }
         var children = obj.transform.ChildList;
         for (var i = 0; i < children.Count; i++) AddCanvas(list, canvas, children[i].gameObject, space);
+    }
+
+    /// <summary>Texts wrapped and shrunk to their boxes, remembered while the window and the texts stay as they are.</summary>
+    readonly Dictionary<(string text, float width, float height, float size), FittedText> fitted = new();
+
+    FittedText Fit(string text, Vector2 box, float fontSize)
+    {
+        var key = (text, box.X, box.Y, fontSize);
+        if (fitted.TryGetValue(key, out var known)) return known;
+        // A countdown or a resized window makes new entries every frame; the old ones are not needed again.
+        if (fitted.Count > 512) fitted.Clear();
+        return fitted[key] = TextLayout.Fit(text, box.X, box.Y, fontSize, runtime.TextMeasure);
     }
 
     static Color Multiply(Color a, Color b) => new(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a);

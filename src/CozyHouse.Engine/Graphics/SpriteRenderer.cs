@@ -70,17 +70,20 @@ public sealed class SpriteRenderer : Toggleable
     }
     public bool flipX { get; set; }
 
-    /// <summary>The world point the picture is drawn centred on: the object's position, moved off it by the sprite's pivot.</summary>
-    public Vector2 drawnCenter
+    /// <summary>Where the picture's centre lies in the object's local units: the origin moved off by the sprite's pivot.</summary>
+    public Vector2 localDrawnCenter
     {
         get
         {
-            if (sprite == null) return transform.position;
+            if (sprite == null) return Vector2.Zero;
             var offset = (new Vector2(0.5f) - sprite.pivot) * localDrawSize;
             if (flipX) offset.X = -offset.X;
-            return Vector2.Transform(offset, transform.localToWorld);
+            return offset;
         }
     }
+
+    /// <summary>The world point the picture is drawn centred on: the object's position, moved off it by the sprite's pivot.</summary>
+    public Vector2 drawnCenter => Vector2.Transform(localDrawnCenter, transform.localToWorld);
 
     /// <summary>The drawn size in the object's local units.</summary>
 

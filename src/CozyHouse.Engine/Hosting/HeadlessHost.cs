@@ -19,7 +19,7 @@ public sealed class HeadlessHost : IDisposable
     int events;
 
     public HeadlessHost(SceneRegistry scenes, IProgressStore? store = null, int seed = 1, float frameTime = 1f / 60f,
-        int width = 1200, int height = 800, string? dataFolder = null)
+        int width = 1200, int height = 800, string? dataFolder = null, UI.ITextMeasure? textMeasure = null)
     {
         FrameTime = frameTime;
         DataFolder = dataFolder ?? Path.Combine(Path.GetTempPath(), "cozyhouse-headless");
@@ -29,7 +29,7 @@ public sealed class HeadlessHost : IDisposable
         Runtime = new GameRuntime(new RuntimeOptions
         {
             Scenes = scenes, Store = Store, Platform = Platform, Audio = Audio, Seed = seed,
-            ScreenWidth = width, ScreenHeight = height,
+            ScreenWidth = width, ScreenHeight = height, TextMeasure = textMeasure ?? UI.ApproximateTextMeasure.Instance,
         });
     }
 

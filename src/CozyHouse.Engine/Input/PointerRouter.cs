@@ -73,13 +73,14 @@ internal sealed class PointerRouter(GameRuntime runtime)
         return null;
     }
 
-    /// <summary>The topmost enabled collider under a window point: newest scene first, then highest sorting order, then latest in tree order.</summary>
+    /// <summary>The topmost enabled collider under a window point: newest scene first, then highest sorting order, then latest in tree order; none on a band.</summary>
     internal Collider2D? ColliderAt(Vector2 screen)
     {
         foreach (var scene in ScenesTopFirst())
         {
             var camera = runtime.Cameras.For(scene);
-            if (camera == null) continue;
+            // The bands beside a fixed-shape view show nothing that can be pressed.
+            if (camera == null || !camera.pixelRect.Contains(screen)) continue;
             var world = camera.ScreenToWorldPoint(screen);
             Collider2D? best = null;
             var bestOrder = int.MinValue;

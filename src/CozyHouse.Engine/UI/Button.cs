@@ -42,7 +42,8 @@ public sealed class Button : Toggleable
     public ButtonClickedEvent onClick { get; private set; } = new();
     public bool interactable { get; set; } = true;
     public Color pressedTint { get; set; } = new(0.78f, 0.78f, 0.78f, 1f);
-    public Color disabledTint { get; set; } = new(0.6f, 0.6f, 0.6f, 0.6f);
+    /// <summary>Opaque, so a disabled button under a dim stays a solid card and shows nothing behind it.</summary>
+    public Color disabledTint { get; set; } = new(0.62f, 0.62f, 0.62f, 1f);
 
     /// <summary>Enabled, active and interactable: a press would act.</summary>
     public bool IsPressable => interactable && isActiveAndEnabled;

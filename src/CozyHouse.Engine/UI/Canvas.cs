@@ -6,7 +6,8 @@ namespace CozyHouse.Engine.UI;
 
 /// <summary>
 /// A screen-space canvas: <see cref="referenceSize"/> canvas units with the origin at the
-/// centre and Y up, stretched over the whole window. Its UI draws after its scene's sprites.
+/// centre and Y up, shown undistorted in <see cref="pixelRect"/> (the largest rectangle of its
+/// shape centred in the window, the same one a 3:2 camera uses). Its UI draws after its scene's sprites.
 /// </summary>
 public sealed class Canvas : Toggleable
 {
@@ -16,15 +17,29 @@ public sealed class Canvas : Toggleable
     /// <summary>Canvases of one scene draw in ascending order.</summary>
     public int sortingOrder { get; set; }
 
-    public Vector2 CanvasToScreen(Vector2 p) => new(
-        (p.X / referenceSize.X + 0.5f) * Screen.width,
-        (0.5f - p.Y / referenceSize.Y) * Screen.height);
+    /// <summary>The window pixels the canvas covers (origin top-left).</summary>
+    public Rect pixelRect => referenceSize.Y > 0 ? Viewport.Fit(referenceSize.X / referenceSize.Y, Screen.width, Screen.height) : Viewport.Window;
 
-    public Vector2 ScreenToCanvas(Vector2 screen) => new(
-        (screen.X / Screen.width - 0.5f) * referenceSize.X,
-        (0.5f - screen.Y / Screen.height) * referenceSize.Y);
+    public Vector2 CanvasToScreen(Vector2 p)
+    {
+        var r = pixelRect;
+        return new(r.x + (p.X / referenceSize.X + 0.5f) * r.width, r.y + (0.5f - p.Y / referenceSize.Y) * r.height);
+    }
 
-    public Vector2 UnitsToPixels => new(Screen.width / referenceSize.X, Screen.height / referenceSize.Y);
+    public Vector2 ScreenToCanvas(Vector2 screen)
+    {
+        var r = pixelRect;
+        return new(((screen.X - r.x) / r.width - 0.5f) * referenceSize.X, (0.5f - (screen.Y - r.y) / r.height) * referenceSize.Y);
+    }
+
+    public Vector2 UnitsToPixels
+    {
+        get
+        {
+            var r = pixelRect;
+            return new(r.width / referenceSize.X, r.height / referenceSize.Y);
+        }
+    }
 }
 
 /// <summary>
@@ -37,6 +52,13 @@ public abstract class Graphic : Toggleable
 
     public Vector2 size { get; set; } = new(100, 100);
     public Vector2 pivot { get; set; } = new(0.5f, 0.5f);
+    /// <summary>
+    /// Whether the element is drawn over the whole window, bands beside the canvas included (a
+    /// dim or a full-screen veil; a picture would be stretched). It catches the pointer only
+    /// inside the canvas.
+    /// </summary>
+    public bool coversBands { get; set; }
+
     /// <summary>Whether the element catches the pointer (counts as "over UI" and blocks buttons beneath).</summary>
     public bool raycastTarget { get; set; } = true;
 

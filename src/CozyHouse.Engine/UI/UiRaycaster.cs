@@ -6,7 +6,8 @@ namespace CozyHouse.Engine.UI;
 /// <summary>
 /// Finds the UI element under a window point: scenes as the pointer reaches them (topmost
 /// first), in each its canvases from the highest sorting order down, in each canvas the last
-/// raycast target in tree order that contains the point.
+/// raycast target in tree order that contains the point. A point on a band beside the canvas
+/// hits nothing of it, even an element that reaches past the canvas edge (a hidden decor bar).
 /// </summary>
 internal sealed class UiRaycaster(GameRuntime runtime)
 {
@@ -22,6 +23,7 @@ internal sealed class UiRaycaster(GameRuntime runtime)
             // Stable, so canvases of one order keep their tree order.
             foreach (var canvas in canvases.OrderByDescending(c => c.sortingOrder).ToList())
             {
+                if (!canvas.pixelRect.Contains(screen)) continue;
                 var point = canvas.ScreenToCanvas(screen);
                 Graphic? hit = null;
                 foreach (var obj in canvas.transform.SelfAndDescendants())

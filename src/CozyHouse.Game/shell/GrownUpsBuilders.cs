@@ -28,9 +28,9 @@ public sealed partial class ParentalGate
         var panelRoot = new GameObject("gatePanel", canvas);
         SceneParts.Dimmer(panelRoot, "dim", 0.7f);
         var panel = SceneParts.Panel(panelRoot, "panel", new Vector2(720, 600), Vector2.Zero, UiPalette.Grey).gameObject;
-        SceneParts.Label(panel, "title", "For grown-ups", 40, new Vector2(0, 245), new Vector2(600, 56));
+        SceneParts.Label(panel, "title", "For grown-ups", 40, new Vector2(0, 205), new Vector2(400, 50));
         SceneParts.Label(panel, "instruction", "Press and hold the button until the ring is full (3 seconds).", 22,
-            new Vector2(0, 195), new Vector2(660, 40));
+            new Vector2(0, 160), new Vector2(580, 40));
         var dot = GrownUpArt.Dot(26);
         for (var i = 0; i < RingDots; i++)
         {
@@ -41,7 +41,7 @@ public sealed partial class ParentalGate
             gate.ring.Add(image);
         }
         var pad = SceneParts.IconButton(panel, "holdButton", Icon.Lock, PadSize, new Vector2(0, -30), null);
-        SceneParts.IconButton(panel, "closeGate", Icon.Close, 80, new Vector2(300, 240), gate.closeGate);
+        SceneParts.IconButton(panel, "closeGate", Icon.Close, 80, new Vector2(250, 190), gate.closeGate);
         gate.gatePanel = panelRoot;
         // Hidden from the start, so a gate built on the spot can open in the same frame.
         panelRoot.SetActive(false);
@@ -164,7 +164,7 @@ public sealed partial class GrownUpsCorner
         var dialog = new GameObject("DeleteAllPhotos", canvas);
         SceneParts.Dimmer(dialog, "dim");
         var panel = SceneParts.Panel(dialog, "panel", new Vector2(620, 360), Vector2.Zero, UiPalette.Red);
-        SceneParts.Label(panel.gameObject, "question", "Delete every photo?", 44, new Vector2(0, 70), new Vector2(560, 64));
+        SceneParts.Label(panel.gameObject, "question", "Delete every photo?", 44, new Vector2(0, 70), new Vector2(520, 64));
         SceneParts.IconButton(panel.gameObject, "deleteAllYes", Icon.Check, 130, new Vector2(-130, -70), corner.deleteAllYes);
         SceneParts.IconButton(panel.gameObject, "deleteAllNo", Icon.Cross, 130, new Vector2(130, -70), corner.deleteAllNo);
         return dialog;

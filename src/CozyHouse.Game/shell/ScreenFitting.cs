@@ -5,8 +5,9 @@ using CozyHouse.Engine.Graphics;
 namespace CozyHouse.Game.Shell;
 
 /// <summary>
-/// Fixes the scene's main camera at a 3:2 view. The window stretches that view to its own
-/// shape, so every window shape shows the same part of the scene.
+/// Fixes the scene's main camera at a 3:2 view, so every window shape shows the same part of the
+/// scene: undistorted in the largest centred 3:2 rectangle, with bands in the scene's background
+/// colour beside it.
 /// </summary>
 public sealed class AspectRatio : Behaviour
 {

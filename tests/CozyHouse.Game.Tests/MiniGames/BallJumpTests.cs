@@ -1,3 +1,4 @@
+using CozyHouse.Game.Feedback;
 using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
@@ -17,7 +18,8 @@ public sealed class BallJumpTests
 
     /// <summary>What a child sees of a room: every object's path, activity and place, and every sprite's colour.</summary>
     static List<string> RoomLook(Engine.Hosting.HeadlessHost host) =>
-        host.Runtime.LoadedScenes.Single(s => s.name == "Kitchen").AllObjects().Select(o =>
+        // The room's idle life (a light beam breathing through the window) goes on by design; the rest must not change.
+        host.Runtime.LoadedScenes.Single(s => s.name == "Kitchen").AllObjects().Where(o => o.GetComponent<IdleLife>() == null && !o.name.StartsWith("sunbeam", StringComparison.Ordinal)).Select(o =>
             $"{o.name} {o.activeSelf} {o.transform.localPosition} {o.GetComponent<SpriteRenderer>()?.color.a} {o.GetComponent<Image>()?.color.a}").ToList();
 
     [Fact]

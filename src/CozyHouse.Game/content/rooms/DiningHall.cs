@@ -15,11 +15,15 @@ namespace CozyHouse.Game.Content.Rooms;
 internal sealed class DiningHallRoom : RoomContent
 {
     /// <summary>The back wall and its tall arched window on the right.</summary>
-    internal static readonly WallSite Site = new(-7.5f, -1.6f, 15f, 6.6f, [new SKRect(5.2f, 3.2f, 6.9f, -0.3f)]);
+    internal static readonly WallSite Site = new(-7.5f, -1.6f, 15f, 6.6f, [new SKRect(4.95f, 3.2f, 6.6f, -0.3f)]);
 
     public override RoomCard Card { get; } = new("Dining Hall", new SKColor(0xF0, 0xA8, 0x20), DiningHallCard.Paint);
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
+
+    public override IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle { get; } = [("flower1", Feedback.IdleKind.Sway), ("flower2", Feedback.IdleKind.Sway)];
+
+    public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
 
     public override ItemPaint? Backdrop { get; } = WindowView.Dusk(moon: new SKPoint(13.55f, 2.75f), hill: 4.6f);
 
@@ -41,9 +45,10 @@ internal sealed class DiningHallRoom : RoomContent
             Rug.Paint(new RugLook(RugShape.Rect, Pen.Hex(0x34466E), Motif.Checker, Pen.Hex(0x41578A), 0.45f, Sun, Fringe: true)),
             Rug.Paint(new RugLook(RugShape.Scallop, Pen.Hex(0xFFE58A), Motif.Blossoms, Coral, 0.6f, Honey))),
         Placement.At("painting", -1.3f, 0.85f, 2.5f, 1.9f, 10, WallPicture.Plain, WallPicture.Fruit, WallPicture.Cat, WallPicture.Rainbow),
-        Placement.At("light1", -3.65f, 1.75f, 1.7f, 3.25f, 11, Lamp.PendantCone, Lamp.Chandelier, Lamp.Lantern, Lamp.PaperGlobe),
-        Placement.At("light2", 1.55f, 1.75f, 1.7f, 3.25f, 11, Lamp.PendantDome, Lamp.TulipCluster, Lamp.StarLamp, Lamp.BalloonLamp),
-        Placement.At("showcase", 3.0f, -2.05f, 2.0f, 3.9f, 12, Showcase.ChinaPlain, Showcase.ChinaDresser, Showcase.ChinaBow, Showcase.ChinaStars),
+        // The lamps hang clear of the style buttons' columns (world x −2.7..2.7 at the top), cords on bare wall.
+        Placement.At("light1", -5.35f, 2.0f, 1.7f, 3.0f, 11, Lamp.PendantCone, Lamp.Chandelier, Lamp.Lantern, Lamp.PaperGlobe),
+        Placement.At("light2", 2.9f, 2.0f, 1.7f, 3.0f, 11, Lamp.PendantDome, Lamp.TulipCluster, Lamp.StarLamp, Lamp.BalloonLamp),
+        Placement.At("showcase", 2.75f, -2.05f, 2.0f, 3.9f, 12, Showcase.ChinaPlain, Showcase.ChinaDresser, Showcase.ChinaBow, Showcase.ChinaStars),
         Placement.At("flower2", -5.2f, -2.25f, 1.5f, 2.6f, 20,
             Plant.Paint(new PlantLook(PotShape.Flowerpot, Pen.Mute(Pen.Hex(0xD98A62), 0.3f), PlantKind.Leafy, Pen.Mute(Leaf, 0.3f), PotHeight: 0.3f)),
             Plant.Paint(new PlantLook(PotShape.Basket, Pen.Hex(0xE3B26E), PlantKind.Palm, Pen.Hex(0x4FB45A), PotHeight: 0.3f)),

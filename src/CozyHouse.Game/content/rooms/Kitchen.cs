@@ -33,6 +33,10 @@ internal sealed class KitchenRoom : RoomContent
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 
+    public override IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle { get; } = [("flower", Feedback.IdleKind.Sway)];
+
+    public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
+
     public override ItemPaint? Backdrop { get; } =
         WindowView.Day(sun: new SKPoint(5.55f, 2.3f), hill: 3.85f, trees: [new SKPoint(7.3f, 3.55f)], clouds: [new SKPoint(6.9f, 2.35f), new SKPoint(4.9f, 3.3f)]);
 

@@ -24,6 +24,10 @@ internal sealed class MainHallRoom : RoomContent
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 
+    public override IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle { get; } = [("flower", Feedback.IdleKind.Sway), ("clock", Feedback.IdleKind.Tick)];
+
+    public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
+
     public override ItemPaint? Backdrop { get; } =
         WindowView.Day(sun: new SKPoint(13.75f, 2.35f), hill: 4.1f, trees: [new SKPoint(13.0f, 4.05f)], clouds: [new SKPoint(13.6f, 3.1f), new SKPoint(14.4f, 2.6f)]);
 

@@ -51,6 +51,12 @@ public abstract class RoomContent
     /// <summary>What lies behind the room over the whole 15 × 10 view (seen through windows, or the sky outdoors).</summary>
     public virtual ItemPaint? Backdrop => null;
 
-    /// <summary>The colour the camera clears to, under the backdrop.</summary>
+    /// <summary>The colour the camera clears to, under the backdrop; it also fills the bands beside the view.</summary>
     public virtual Color Clear => Color.FromHex(0xFFF4E0);
+
+    /// <summary>Objects with a little life of their own while nobody taps them (a plant that sways, a clock that ticks).</summary>
+    public virtual IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle => [];
+
+    /// <summary>Windows (world rects: left, top, right, bottom) that let a soft beam of light into the room.</summary>
+    public virtual IReadOnlyList<SKRect> Sunlight => [];
 }

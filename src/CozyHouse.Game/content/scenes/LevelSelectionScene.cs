@@ -85,10 +85,11 @@ public static class LevelSelectionScene
         var dialog = new GameObject("ResetDialog", canvas);
         SceneParts.Dimmer(dialog, "dim");
         var panel = SceneParts.Panel(dialog, "panel", new Vector2(620, 420), Vector2.Zero, UiPalette.Purple);
-        SceneParts.Picture(panel.gameObject, "icon", UiArt.IconButton(Icon.Reset, 110), new Vector2(110, 110), new Vector2(0, 120));
-        SceneParts.Label(panel.gameObject, "question", "Start the house again?", 44, new Vector2(0, 30), new Vector2(560, 64));
-        SceneParts.IconButton(panel.gameObject, "tick", Icon.Check, 140, new Vector2(-130, -100), navigation.tick);
-        SceneParts.IconButton(panel.gameObject, "cross", Icon.Cross, 140, new Vector2(130, -100), navigation.cross);
+        // Kept to the panel's paper, clear of its rim.
+        SceneParts.Picture(panel.gameObject, "icon", UiArt.IconButton(Icon.Reset, 100), new Vector2(100, 100), new Vector2(0, 110));
+        SceneParts.Label(panel.gameObject, "question", "Start the house again?", 42, new Vector2(0, 22), new Vector2(530, 64));
+        SceneParts.IconButton(panel.gameObject, "tick", Icon.Check, 124, new Vector2(-120, -98), navigation.tick);
+        SceneParts.IconButton(panel.gameObject, "cross", Icon.Cross, 124, new Vector2(120, -98), navigation.cross);
         dialog.SetActive(false);
         return dialog;
     }

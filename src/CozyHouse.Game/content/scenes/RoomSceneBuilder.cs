@@ -65,10 +65,12 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             AddVariants(room.SceneName, controller, item, placement, obj);
         }
         BuildStyleRow(controller, canvas);
-        BuildPopups(controller, canvas);
         SceneParts.IconButton(canvas, "exitBar", Icon.Hide, 84, new Vector2(540, TopRowY), controller.exitBar);
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
         AddPhotoButton(canvas);
+        // Last, so an open popup's dim lies over every other control of the room and catches its presses.
+        BuildPopups(controller, canvas);
+        RoomFeedback.Add(controller, content, objects, VariantButtonSize);
     }
 
     /// <summary>The camera sits beside the home button, clear of the style buttons in the middle.</summary>
@@ -127,6 +129,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
                 var second = Sprite(scene, new GameObject($"{name} look 1", obj), p, 1);
                 second.color = second.color.WithAlpha(0);
             }
+            // Before the handler, so both meet the release as it came.
+            Feedback.TapBounce.AddTo(obj, p.Width, p.Height);
             var tap = obj.AddComponent<TTap>();
             foreach (var link in table.Links) link.TapBar(tap) = link.RoomBar(controller);
             handlers[name] = tap;
@@ -227,7 +231,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             var panel = new GameObject("panel", popup).AddComponent<Image>();
             panel.sprite = UiArt.MiniGamePopup(n, 640, 460);
             panel.size = new Vector2(640, 460);
-            SceneParts.IconButton(popup, $"play{n}{n}", Icon.Play, 150, new Vector2(0, -165), controller.PopupHandlers(n).launch);
+            SceneParts.IconButton(popup, $"play{n}{n}", Icon.Play, 140, new Vector2(0, -150), controller.PopupHandlers(n).launch);
             SceneParts.IconButton(popup, "exitPopUps", Icon.Close, 84, new Vector2(290, 200), controller.exitPopUps);
             popup.SetActive(false);
             controller.PopupField(n) = popup;

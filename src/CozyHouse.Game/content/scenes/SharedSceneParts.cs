@@ -146,6 +146,8 @@ public static class SceneParts
         image.color = new Color(1, 1, 1, alpha);
         image.size = CanvasSize;
         image.raycastTarget = true;
+        // The bands beside the view dim with it, so the whole window reads as one layer.
+        image.coversBands = true;
         return image;
     }
 

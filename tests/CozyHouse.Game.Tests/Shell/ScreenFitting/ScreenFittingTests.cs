@@ -19,12 +19,20 @@ public class ScreenFittingTests
 
     static Camera NewCamera(string name) => new GameObject(name).AddComponent<Camera>();
 
+    /// <summary>Window → the centred 3:2 rectangle it shows the view in (x, y, width, height).</summary>
+    public static TheoryData<int, int, float, float, float, float> Windows => new()
+    {
+        { 800, 600, 0, 33.333f, 800, 533.333f },
+        { 900, 900, 0, 150, 900, 600 },
+        { 1200, 800, 0, 0, 1200, 800 },
+        { 1600, 800, 200, 0, 1200, 800 },
+        { 3840, 2160, 300, 0, 3240, 2160 },
+        { 1600, 900, 125, 0, 1350, 900 },
+    };
+
     [Theory]
-    [InlineData(1600, 900)]   // 16:9
-    [InlineData(1200, 800)]   // 3:2
-    [InlineData(2400, 1080)]  // a tall phone held sideways
-    [InlineData(800, 800)]
-    public void Every_window_shape_shows_the_same_15_by_10_area_stretched_to_fit(int width, int height)
+    [MemberData(nameof(Windows))]
+    public void Every_window_shape_shows_the_same_15_by_10_area_undistorted_and_centred(int width, int height, float x, float y, float w, float h)
     {
         Camera? cam = null;
         using var host = Host(width, height, ("S", _ =>
@@ -34,10 +42,45 @@ public class ScreenFittingTests
         }));
         host.Start("S");
 
-        Assert.Equal(new Vector2(-7.5f, 5), cam!.ScreenToWorldPoint(Vector2.Zero));
-        Assert.Equal(new Vector2(7.5f, -5), cam.ScreenToWorldPoint(new Vector2(width, height)));
+        Assert.Equal(-7.5f, cam!.ScreenToWorldPoint(new Vector2(x, y)).X, 3);
+        Assert.Equal(5f, cam.ScreenToWorldPoint(new Vector2(x, y)).Y, 3);
+        Assert.Equal(7.5f, cam.ScreenToWorldPoint(new Vector2(x + w, y + h)).X, 3);
+        Assert.Equal(-5f, cam.ScreenToWorldPoint(new Vector2(x + w, y + h)).Y, 3);
         var ppu = cam.PixelsPerUnit;
-        Assert.Equal(width / (float)height / 1.5f, ppu.X / ppu.Y, 4);
+        Assert.Equal(ppu.X, ppu.Y, 3);
+    }
+
+    /// <summary>
+    /// The Kitchen as a child meets it in windows of every shape: the fridge pressed at its
+    /// centre opens its bar; a press on a band (even where the hidden bars wait just past the
+    /// view's right edge) answers with nothing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void In_the_kitchen_a_press_at_the_fridge_opens_its_bar_and_a_press_on_a_band_does_nothing(int width, int height, float x, float y, float w, float h)
+    {
+        Rooms.RoomFixture.ResetStatics();
+        var store = new Engine.Storage.MemoryProgressStore();
+        using var host = new HeadlessHost(Content.Scenes.GameScenes.Registry(), store, width: width, height: height).Start("Kitchen");
+        var kitchen = Catalogue.RoomBook.Room("Kitchen");
+        var controller = Rooms.RoomFixture.Controller(host, kitchen);
+        var fridgeBar = Rooms.RoomFixture.Field(controller, "Fridge");
+        var since = host.Sounds.Count;
+
+        var bands = new List<Vector2>();
+        if (x > 0) bands.AddRange([new Vector2(x / 2, h / 2), new Vector2(width - x / 2, h / 2), new Vector2(width - x / 2, 40)]);
+        if (y > 0) bands.AddRange([new Vector2(w / 2, y / 2), new Vector2(w - 40, height - y / 2), new Vector2(40, y / 2)]);
+        foreach (var band in bands) host.TapAt(band);
+        host.StepSeconds(1.2f);
+        Assert.Empty(Rooms.RoomFixture.EffectsSince(host, since));
+        Assert.All(kitchen.Bars, b => Assert.Equal(Game.Rooms.DecorBar.HiddenX, Rooms.RoomFixture.X(Rooms.RoomFixture.Field(controller, b))));
+
+        var fridge = Rooms.RoomFixture.Tappable(host, "fridge");
+        var centre = Engine.Hosting.ObjectBounds.ColliderOnScreen(fridge)!.Value.center;
+        Assert.True(new Rect(x, y, w, h).Contains(centre));
+        host.TapAt(centre);
+        Assert.True(host.StepUntil(() => Rooms.RoomFixture.X(fridgeBar) == Game.Rooms.DecorBar.ShownX, 120));
+        Assert.Equal(1, Rooms.RoomFixture.Clicks(host, since));
     }
 
     [Fact]

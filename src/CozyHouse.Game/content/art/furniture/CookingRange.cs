@@ -60,23 +60,27 @@ internal static class CookingRange
         }
         HobSurface(c, w, Lighten(Steel, 0.2f));
         Burner(c, w * 0.28f, Pen.Outline);
-        Burner(c, w * 0.72f, Pen.Outline);
+        // The free ring glows: a stove at work.
+        Burner(c, w * 0.72f, Pen.Outline, Pen.Hex(0xFF7A3C));
         using var body = Pen.RRect(0.06f, HobFront, w - 0.12f, fb - HobFront - 0.2f, 0.05f, 0.05f, 0.24f, 0.24f);
         Pen.Shape(c, body, coral, Pen.Line, 0.2f, 0.08f);
         using (var strip = Pen.Rect(0.06f, HobFront + 0.08f, w - 0.12f, 0.32f)) Pen.Shape(c, strip, Lighten(Steel, 0.25f), Pen.Thin);
         for (var i = 0; i < 4; i++) Pen.Knob(c, 0.38f + i * (w - 0.76f) / 3, HobFront + 0.24f, 0.09f, Cream);
-        // Porthole oven window with a pie inside.
-        var cy = HobFront + 1.1f;
-        using (var ring = Pen.Circle(w / 2, cy, 0.46f)) Pen.Shape(c, ring, Steel);
-        using var glass = Pen.Circle(w / 2, cy, 0.34f);
+        // A wide oven door with a square window and a pie inside: a round window read as a washing machine.
+        var doorTop = HobFront + 0.5f;
+        using (var door = Pen.RRect(0.2f, doorTop, w - 0.4f, fb - 0.3f - doorTop, 0.08f)) Pen.Shape(c, door, Lighten(coral, 0.12f), Pen.Thin);
+        using var glass = Pen.RRect(0.36f, doorTop + 0.28f, w - 0.72f, 0.62f, 0.08f);
         Pen.Shape(c, glass, Pen.Hex(0xFFB86B), Pen.Thin, 0.25f, 0.2f);
         Pen.Inside(c, glass, () =>
         {
-            using var pie = Pen.RRect(w / 2 - 0.24f, cy + 0.02f, 0.48f, 0.16f, 0.08f);
+            Pen.Seg(c, 0.36f, doorTop + 0.74f, w - 0.36f, doorTop + 0.74f, 0.03f, Steel);
+            using var pie = Pen.RRect(w / 2 - 0.3f, doorTop + 0.56f, 0.6f, 0.18f, 0.08f);
             Pen.Shape(c, pie, Honey, Pen.Thin);
-            Pen.Gleam(c, w / 2 - 0.2f, cy - 0.18f, w / 2 - 0.05f, cy - 0.28f, 0.06f, 170);
+            Pen.Gleam(c, 0.46f, doorTop + 0.36f, 0.7f, doorTop + 0.36f, 0.05f, 170);
         });
-        Pen.Handle(c, 0.35f, HobFront + 0.55f, w - 0.35f, HobFront + 0.55f, 0.08f, Lighten(Steel, 0.2f));
+        Pen.Handle(c, 0.35f, doorTop + 0.13f, w - 0.35f, doorTop + 0.13f, 0.08f, Lighten(Steel, 0.2f));
+        // A tea towel over the handle.
+        using (var towel = Pen.RRect(w * 0.62f, doorTop + 0.1f, 0.3f, 0.5f, 0.05f)) Motifs.Fabric(c, towel, White, Motif.Gingham, Teal, 0.12f);
         // A teal pot on the left ring.
         Props.Pot(c, w * 0.28f, HobFront - 0.08f, 0.58f, 0.42f, Teal);
         Props.Steam(c, w * 0.28f, 0.0f, 0.3f);

@@ -1,0 +1,111 @@
+using System.Numerics;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Content.Rooms;
+using CozyHouse.Game.Feedback;
+using CozyHouse.Game.Rooms;
+using SkiaSharp;
+
+namespace CozyHouse.Game.Content.Scenes;
+
+/// <summary>
+/// What makes a built room feel alive, added after the room's own wiring and touching none of
+/// it: a sparkle at an item when one of its looks is chosen, a ring on the bar button of the look
+/// shown, the idle touches the room's content asks for, and light through its windows.
+/// </summary>
+public static class RoomFeedback
+{
+    /// <summary>Light lies on the wall and the floor, under the furniture.</summary>
+    const int SunbeamOrder = 5;
+
+    public static void Add<TRoom>(TRoom controller, RoomContent content, IReadOnlyDictionary<string, GameObject> objects, float buttonSize)
+        where TRoom : RoomController<TRoom>, new()
+    {
+        var sparkles = new GameObject("Sparkles").AddComponent<Sparkles>();
+        foreach (var item in controller.Items)
+        {
+            var obj = item.Item(controller);
+            var bar = item.Bar(controller);
+            var box = content.Layout.FirstOrDefault(p => p.Name == obj.name);
+            var mark = bar.AddComponent<ShownVariantMark>();
+            for (var k = 1; k <= item.Variants; k++)
+            {
+                var button = bar.transform.Find(item.Choices[k - 1])?.gameObject;
+                if (button?.GetComponent<Button>() is not { } pressable) continue;
+                var ring = new GameObject("shown", button).AddComponent<Image>();
+                ring.sprite = UiArt.VariantButtonRing(buttonSize);
+                ring.size = new Vector2(buttonSize, buttonSize);
+                ring.raycastTarget = false;
+                ring.gameObject.SetActive(false);
+                mark.marks.Add((obj.transform.GetChild(item.FirstVariantChild + k - 1).gameObject, ring.gameObject));
+                pressable.onClick.AddListener(() => sparkles.Burst(obj, box?.Width ?? 1, box?.Height ?? 1));
+            }
+        }
+
+        var phase = 0f;
+        foreach (var (name, kind) in content.Idle)
+        {
+            if (!objects.TryGetValue(name, out var obj)) continue;
+            var life = obj.AddComponent<IdleLife>();
+            life.kind = kind;
+            life.phase = phase += 1.3f;
+            var p = content.Layout.First(l => l.Name == name);
+            // A plant sways about the foot of its pot (a tap's bounce uses the same foot).
+            obj.transform.drawPivot = new Vector2(0, -p.Height / 2);
+        }
+
+        var roomRoot = objects.Values.FirstOrDefault()?.transform.parent?.gameObject;
+        var n = 0;
+        foreach (var window in content.Sunlight)
+        {
+            var (paint, centre, size) = Beam(window);
+            var beam = new GameObject("sunbeam" + ++n, roomRoot);
+            beam.transform.localPosition = centre;
+            var sprite = beam.AddComponent<SpriteRenderer>();
+            sprite.sprite = RoomArt.Picture($"room/sunbeam/{window.Left:0.##},{window.Top:0.##},{window.Right:0.##},{window.Bottom:0.##}", paint, size.X, size.Y);
+            sprite.sortingOrder = SunbeamOrder;
+            sprite.color = new Color(1, 1, 1, 0.6f);
+            beam.AddComponent<Sunbeam>();
+        }
+    }
+
+    /// <summary>
+    /// A soft slanting beam from a window (world rect: left, top, right, bottom with top above
+    /// bottom) down onto the floor, falling away from the view's middle.
+    /// </summary>
+    static (ItemPaint paint, Vector2 centre, Vector2 size) Beam(SKRect window)
+    {
+        const float floorY = -4.2f;
+        var shift = window.MidX < 0 ? 1.6f : -1.6f;
+        var left = MathF.Min(window.Left, window.Left + shift);
+        var right = MathF.Max(window.Right, window.Right + shift);
+        var top = window.Top;
+        var size = new Vector2(right - left, top - floorY);
+        var centre = new Vector2((left + right) / 2, (top + floorY) / 2);
+        ItemPaint paint = (c, w, h) =>
+        {
+            // Local units, y down from the beam's top.
+            float X(float worldX) => worldX - left;
+            float Y(float worldY) => top - worldY;
+            using var path = new SKPath();
+            path.MoveTo(X(window.Left), Y(window.Bottom));
+            path.LineTo(X(window.Right), Y(window.Bottom));
+            path.LineTo(X(window.Right + shift), Y(floorY));
+            path.LineTo(X(window.Left + shift), Y(floorY));
+            path.Close();
+            using var fill = new SKPaint
+            {
+                IsAntialias = true,
+                Shader = SKShader.CreateLinearGradient(new SKPoint(0, Y(window.Bottom)), new SKPoint(0, h),
+                    [new SKColor(0xFF, 0xF6, 0xD0, 0x90), new SKColor(0xFF, 0xF6, 0xD0, 0x10)], SKShaderTileMode.Clamp),
+                MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.12f),
+            };
+            c.DrawPath(path, fill);
+        };
+        return (paint, centre, size);
+    }
+}

@@ -1,0 +1,64 @@
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Timing;
+
+namespace CozyHouse.Game.Feedback;
+
+/// <summary>What a room object does when nobody taps it.</summary>
+public enum IdleKind
+{
+    /// <summary>A plant sways gently about the foot of its pot.</summary>
+    Sway,
+    /// <summary>A clock gives a small tick every second, to one side and then the other.</summary>
+    Tick,
+}
+
+/// <summary>
+/// A little life in a resting room. Like a tap's bounce it moves only the drawn pose, never the
+/// transform, the collider or a colour the room's code reads.
+/// </summary>
+public sealed class IdleLife : Behaviour
+{
+    public const float SwayDegrees = 2.2f;
+    public const float SwaySeconds = 3.4f;
+    public const float TickDegrees = 1.6f;
+
+    public IdleKind kind;
+    /// <summary>Where in its cycle this object starts, so two plants do not sway in step.</summary>
+    public float phase;
+
+    float clock;
+
+    protected override void Update()
+    {
+        clock += Time.deltaTime;
+        var t = clock + phase;
+        transform.drawRotation = kind switch
+        {
+            IdleKind.Sway => SwayDegrees * MathF.Sin(t / SwaySeconds * MathF.Tau),
+            // A sharp tick at the top of each second that settles within a quarter of it.
+            _ => ((int)MathF.Floor(t) % 2 == 0 ? 1 : -1) * TickDegrees * MathF.Max(0, 1 - (t - MathF.Floor(t)) * 4),
+        };
+    }
+
+    protected override void OnDisable() => transform.drawRotation = 0;
+}
+
+/// <summary>Light through a window: a soft beam whose brightness breathes slowly.</summary>
+public sealed class Sunbeam : Behaviour
+{
+    public const float Seconds = 6f;
+    public float low = 0.45f;
+    public float high = 0.8f;
+
+    float clock;
+
+    protected override void Update()
+    {
+        clock += Time.deltaTime;
+        var sprite = GetComponent<SpriteRenderer>();
+        if (sprite == null) return;
+        var p = 0.5f - 0.5f * MathF.Cos(clock / Seconds * MathF.Tau);
+        sprite.color = sprite.color.WithAlpha(low + (high - low) * p);
+    }
+}
