@@ -21,8 +21,8 @@ internal sealed class ToyRoomRoom : RoomContent
         Placement.At("wall", -7.5f, -1.6f, 15f, 6.6f, 1, PlayroomWall.Plain, PlayroomWall.Clouds, PlayroomWall.Candy),
         Placement.At("mat", -3.4f, -4.85f, 6.4f, 1.9f, 2, PlayMat.Plain, PlayMat.Town, PlayMat.Rainbow, PlayMat.Bear),
         Placement.At("clock", -3.35f, 1.0f, 1.3f, 1.3f, 10, ToyClock.Plain, ToyClock.Owl, ToyClock.Sunny, ToyClock.Cat),
-        // Only the lamp answers a tap, not its cord.
-        Placement.At("light1", -0.2f, 1.9f, 1.6f, 3.1f, 11, PlayroomLamp.Dome, PlayroomLamp.Star, PlayroomLamp.Balloon, PlayroomLamp.Moon)
+        // Right of the style buttons, so its cord hangs clear of them; only the lamp answers a tap, not its cord.
+        Placement.At("light1", 2.95f, 1.9f, 1.6f, 3.1f, 11, PlayroomLamp.Dome, PlayroomLamp.Star, PlayroomLamp.Balloon, PlayroomLamp.Moon)
             with { Hit = new SKRect(-0.8f, -1.55f, 0.8f, -0.1f) },
         Placement.At("rack", -7.25f, -2.25f, 2.5f, 4.2f, 12, ToyRack.Empty, ToyRack.Full),
         // The lamps are slim: the wall beside them stays the wall's.
