@@ -27,6 +27,7 @@ public sealed class DesktopHost : IDisposable
     readonly int? frameLimit;
     readonly Stopwatch clock = new();
     readonly Stopwatch work = new();
+    readonly Stopwatch game = new();
     readonly List<string> owners = new();
     /// <summary>The scene being painted ahead and the scene that asked for it (its pictures are kept while either is loaded).</summary>
     (string Destination, string? Asker)? ahead;
@@ -117,6 +118,8 @@ public sealed class DesktopHost : IDisposable
     public int FramesDrawn { get; private set; }
     /// <summary>Seconds the last frame spent before presenting (input, game, drawing calls).</summary>
     public double LastFrameWork => work.Elapsed.TotalSeconds;
+    /// <summary>Seconds the last frame spent in the game's own frame (no drawing, no painting).</summary>
+    public double LastGameWork => game.Elapsed.TotalSeconds;
     /// <summary>Set from another thread (a signal) to end the run after the current frame.</summary>
     public volatile bool StopRequested;
 
@@ -148,8 +151,10 @@ public sealed class DesktopHost : IDisposable
         var snapshot = input.Read();
 
         Raylib.BeginDrawing();
+        game.Restart();
         try { Runtime.Frame(dt, snapshot); }
         catch (Exception e) { Report("the frame", e); }
+        game.Stop();
         try { PaintAhead(); }
         catch (Exception e) { Report("painting ahead", e); }
         try { renderer.Draw(Runtime.LastDrawList, w, h); }

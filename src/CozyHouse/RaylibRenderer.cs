@@ -44,6 +44,7 @@ public sealed class RaylibRenderer : IDisposable
         this.windowWidth = windowWidth;
         this.windowHeight = windowHeight;
         var covered = still.DrawStill(commands, windowWidth, windowHeight, textures.Generation, exactStart, n => DrawRange(0, n, composing: true));
+        if (covered == StillLayers.NothingToDraw) return;
         if (covered == 0) Raylib.ClearBackground(RlColor.Black);
         drewSomething = covered > 0;
         DrawRange(covered, commands.Count, composing: false);

@@ -11,6 +11,10 @@ namespace CozyHouse.Desktop.Pictures;
 /// usual; once a longer start has held still for a few frames (a tween, a fade or a variant
 /// change has settled) the texture is composed anew. A start that uses a texture still waiting
 /// for its exact size is not composed, so it sharpens as usual.
+/// <para>A frame identical to the last few drawn ones (same commands, textures and window size)
+/// is not drawn at all: each buffer of the swap chain already holds it, and presenting it again
+/// costs next to nothing. Once a second it is drawn all the same, in case a driver dropped a
+/// buffer's contents.</para>
 /// </summary>
 public sealed class StillLayers : IDisposable
 {
@@ -28,9 +32,22 @@ public sealed class StillLayers : IDisposable
     int previousCount;
     readonly int[] recentStill = new int[SettleFrames];
     int frames;
+    /// <summary>Frames in a row whose every command, texture and the window size were as in the frame before.</summary>
+    int identicalFrames;
+    int skippedInARow;
+    (int W, int H, long Generation) lastFrame;
+    /// <summary>Drawn frames that must be identical before drawing stops: one per buffer of a triple-buffered swap chain.</summary>
+    const int BuffersToFill = 3;
+    /// <summary>Frames presented without drawing before one is drawn anyway.</summary>
+    const int MaxSkipped = 60;
+
+    /// <summary>The value <see cref="DrawStill"/> returns for a frame that needs no drawing.</summary>
+    public const int NothingToDraw = -1;
 
     /// <summary>Whether still starts are composed at all (off: every command is drawn every frame).</summary>
     public bool Enabled { get; set; } = true;
+    /// <summary>Frames presented without drawing (the screen already showed them).</summary>
+    public long SkippedFrames { get; private set; }
     /// <summary>How many times a layer was composed.</summary>
     public int Compositions { get; private set; }
     /// <summary>Commands the last frame drew from the layer.</summary>
@@ -40,12 +57,23 @@ public sealed class StillLayers : IDisposable
     /// Draws the frame's still start from the layer (composing it first when due, with
     /// <paramref name="draw"/> drawing commands 0 … n − 1 into it) and returns how many commands it
     /// covered; the caller draws the rest. <paramref name="usable"/> is how many leading commands
-    /// drew with final textures last frame.
+    /// drew with final textures last frame. Returns <see cref="NothingToDraw"/> when the frame is
+    /// the one the screen's buffers already hold.
     /// </summary>
     public int DrawStill(List<DrawCommand> commands, int width, int height, long generation, int usable, Action<int> draw)
     {
         var unchanged = CommonStart(commands, previous, previousCount);
+        var same = unchanged == commands.Count && commands.Count == previousCount && lastFrame == (width, height, generation) && usable >= commands.Count;
+        identicalFrames = same ? identicalFrames + 1 : 0;
+        lastFrame = (width, height, generation);
         Remember(commands);
+        if (Enabled && identicalFrames >= BuffersToFill && skippedInARow < MaxSkipped)
+        {
+            skippedInARow++;
+            SkippedFrames++;
+            return NothingToDraw;
+        }
+        skippedInARow = 0;
         recentStill[frames++ % SettleFrames] = Math.Min(unchanged, usable);
         if (!Enabled)
         {
@@ -113,8 +141,12 @@ public sealed class StillLayers : IDisposable
         return n;
     }
 
-    /// <summary>Forgets the layer (the window's contents were replaced by other means).</summary>
-    public void Invalidate() => composedCount = 0;
+    /// <summary>Forgets the layer and draws the next frames in full (the window's contents were replaced by other means).</summary>
+    public void Invalidate()
+    {
+        composedCount = 0;
+        identicalFrames = 0;
+    }
 
     public void Dispose()
     {
