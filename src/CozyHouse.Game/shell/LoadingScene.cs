@@ -27,6 +27,7 @@ public sealed class LoadingScene : Behaviour
     public static void LoadScene(int sceneNumber)
     {
         SceneNumber = sceneNumber;
+        SceneManager.PrepareScene(SceneCatalogue.LoadingSceneName);
         SceneManager.LoadSceneAsync(SceneCatalogue.LoadingSceneName, LoadSceneMode.Single);
     }
 
