@@ -162,6 +162,9 @@ public sealed class GameRuntime : IDisposable
     public Scene? ActiveScene => Scenes.Active;
     public DrawList LastDrawList => drawList;
 
+    /// <summary>Scenes the game said it is about to load (<see cref="SceneManager.PrepareScene"/>) since the last call.</summary>
+    public IReadOnlyList<string> TakeScenesToPrepare() => Scenes.TakeToPrepare();
+
     /// <summary>Every scene with objects: persistent, loaded in order, then the overlay.</summary>
     public IEnumerable<Scene> AllScenes => Scenes.AllInDrawOrder().Append(Overlay);
 

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using CozyHouse.Desktop.Pictures;
 using CozyHouse.Engine;
 using CozyHouse.Engine.Audio;
+using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
@@ -10,8 +12,9 @@ namespace CozyHouse.Desktop;
 
 /// <summary>
 /// The game in a raylib window. Each frame: window keys and size → input → the runtime's frame
-/// → drawing its list → the runtime's end-of-frame waits (they may read the screen, so before
-/// the frame is presented) → present → automation file.
+/// → painting ahead the scenes the game is about to load → drawing its list → the runtime's
+/// end-of-frame waits (they may read the screen, so before the frame is presented) → present →
+/// freeing the pictures of scenes that went → automation file.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -24,6 +27,10 @@ public sealed class DesktopHost : IDisposable
     readonly int? frameLimit;
     readonly Stopwatch clock = new();
     readonly Stopwatch work = new();
+    readonly Stopwatch game = new();
+    readonly List<string> owners = new();
+    /// <summary>The scene being painted ahead and the scene that asked for it (its pictures are kept while either is loaded).</summary>
+    (string Destination, string? Asker)? ahead;
     double lastFrameAt;
     string? lastError;
     int repeats;
@@ -31,7 +38,8 @@ public sealed class DesktopHost : IDisposable
 
     /// <param name="openStore">Opens the progress store (default: progress.db in the data folder); runs
     /// on a worker thread while the window opens.</param>
-    public DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, Func<IProgressStore>? openStore = null)
+    /// <param name="pictureCache">Painted pictures kept between runs; null paints everything anew.</param>
+    public DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, Func<IProgressStore>? openStore = null, PictureDiskCache? pictureCache = null)
     {
         // The store and the font lookup each take tens of milliseconds and need no window:
         // they overlap with opening it.
@@ -43,7 +51,8 @@ public sealed class DesktopHost : IDisposable
             store.Result.Dispose();
             throw;
         }
-        textures = new TextureCache();
+        AppWindowIcon.Set();
+        textures = new TextureCache(pictureCache) { PixelScale = PixelScale() };
         renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
         audio = RaylibAudio.Open();
         frameLimit = options.Frames;
@@ -59,6 +68,24 @@ public sealed class DesktopHost : IDisposable
             TextMeasure = renderer,
         });
         if (options.AutomationFile != null) automation = new AutomationWriter(options.AutomationFile, Runtime);
+        renderer.OwnerOf = scene => scene == Runtime.Overlay || scene == Runtime.PersistentScene ? TextureCache.Everywhere : scene.name;
+    }
+
+    /// <summary>The painter version of the disk cache: the game's build, where every painter lives.</summary>
+    public static string PainterVersion => typeof(Game.Content.Art.Painting).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+
+    /// <summary>The picture cache in the user's cache folder, tidied of older painters' pictures in the background.</summary>
+    public static PictureDiskCache UserPictureCache()
+    {
+        var cache = new PictureDiskCache(PictureDiskCache.DefaultRoot(), PainterVersion);
+        _ = Task.Run(cache.Tidy);
+        return cache;
+    }
+
+    static float PixelScale()
+    {
+        var logical = Raylib.GetScreenWidth();
+        return logical > 0 ? Math.Max(1f, Raylib.GetRenderWidth() / (float)logical) : 1f;
     }
 
     /// <summary>
@@ -92,6 +119,8 @@ public sealed class DesktopHost : IDisposable
     public int FramesDrawn { get; private set; }
     /// <summary>Seconds the last frame spent before presenting (input, game, drawing calls).</summary>
     public double LastFrameWork => work.Elapsed.TotalSeconds;
+    /// <summary>Seconds the last frame spent in the game's own frame (no drawing, no painting).</summary>
+    public double LastGameWork => game.Elapsed.TotalSeconds;
     /// <summary>Set from another thread (a signal) to end the run after the current frame.</summary>
     public volatile bool StopRequested;
 
@@ -123,8 +152,12 @@ public sealed class DesktopHost : IDisposable
         var snapshot = input.Read();
 
         Raylib.BeginDrawing();
+        game.Restart();
         try { Runtime.Frame(dt, snapshot); }
         catch (Exception e) { Report("the frame", e); }
+        game.Stop();
+        try { PaintAhead(); }
+        catch (Exception e) { Report("painting ahead", e); }
         try { renderer.Draw(Runtime.LastDrawList, w, h); }
         catch (Exception e) { Report("drawing", e); }
         try { Runtime.EndFrame(); }
@@ -132,12 +165,37 @@ public sealed class DesktopHost : IDisposable
         work.Stop();
         Raylib.EndDrawing();
         textures.EndFrame();
+        FreeLeftScenes();
 
         if (FramesDrawn++ == 0)
             Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
         automation?.Tick();
 
         return !(window.CloseRequested || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+    }
+
+    /// <summary>Starts painting the pictures of the scenes the game said it is about to load.</summary>
+    void PaintAhead()
+    {
+        foreach (var name in Runtime.TakeScenesToPrepare())
+        {
+            ahead = (name, Runtime.ActiveScene?.name);
+            textures.PaintAhead(ScenePictures.Of(Runtime, name), name);
+        }
+    }
+
+    /// <summary>Frees the pictures that no loaded scene (nor the scene being painted ahead) owns.</summary>
+    void FreeLeftScenes()
+    {
+        owners.Clear();
+        foreach (var scene in Runtime.LoadedScenes) owners.Add(scene.name);
+        if (ahead is var (destination, asker))
+        {
+            if (owners.Contains(destination)) ahead = null;
+            else if (asker != null && owners.Contains(asker)) owners.Add(destination);
+            else ahead = null;
+        }
+        textures.KeepOwners(owners);
     }
 
     /// <summary>One faulty frame must not end the game: log it, and a fault that repeats only now and then.</summary>

@@ -64,7 +64,7 @@ public static class Program
         try
         {
             if (options.AutomationFile != null) options = options with { AutomationFile = Path.GetFullPath(options.AutomationFile) };
-            using var host = new DesktopHost(options, scenes, dataFolder);
+            using var host = new DesktopHost(options, scenes, dataFolder, pictureCache: DesktopHost.UserPictureCache());
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, host));
             host.Start(first);

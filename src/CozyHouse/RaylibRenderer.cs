@@ -1,4 +1,5 @@
 using System.Numerics;
+using CozyHouse.Desktop.Pictures;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
 using Raylib_cs;
@@ -8,9 +9,10 @@ using RlColor = Raylib_cs.Color;
 namespace CozyHouse.Desktop;
 
 /// <summary>
-/// Draws a frame's draw list with raylib, command by command in list order. Call between
-/// BeginDrawing and EndDrawing. It also measures text with the font it draws, so the runtime
-/// fits texts into their boxes exactly as they will be drawn.
+/// Draws a frame's draw list with raylib, command by command in list order; the list's still
+/// start comes from <see cref="StillLayers"/> as one quad. Call between BeginDrawing and EndDrawing.
+/// It also measures text with the font it draws, so the runtime fits texts into their boxes
+/// exactly as they will be drawn.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable, ITextMeasure
 {
@@ -18,10 +20,16 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
 
     readonly TextureCache textures;
     readonly FontSet fonts;
+    readonly StillLayers still = new();
     /// <summary>Whether this frame's batch holds draws yet (then a clear must be a quad).</summary>
     bool drewSomething;
     /// <summary>The scissor rectangle in force (whole pixels), or null for the whole window.</summary>
     (int x, int y, int w, int h)? scissor;
+    /// <summary>Leading commands of the last frame that drew with textures of their final size.</summary>
+    int exactStart;
+    bool commandExact;
+    List<DrawCommand> commands = new();
+    int windowWidth, windowHeight;
 
     public RaylibRenderer(TextureCache textures, FontSet fonts)
     {
@@ -30,14 +38,31 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
     }
 
     public TextureCache Textures => textures;
+    public StillLayers Still => still;
 
     public void Draw(DrawList list, int windowWidth, int windowHeight)
     {
+        textures.UploadAhead();
         textures.Prepare(list);
-        Raylib.ClearBackground(RlColor.Black);
-        drewSomething = false;
-        foreach (var cmd in list.Commands)
+        commands = list.Commands;
+        this.windowWidth = windowWidth;
+        this.windowHeight = windowHeight;
+        var covered = still.DrawStill(commands, windowWidth, windowHeight, textures.Generation, exactStart, n => DrawRange(0, n, composing: true));
+        if (covered == StillLayers.NothingToDraw) return;
+        if (covered == 0) Raylib.ClearBackground(RlColor.Black);
+        drewSomething = covered > 0;
+        DrawRange(covered, commands.Count, composing: false);
+    }
+
+    /// <summary>Draws commands <paramref name="from"/> … <paramref name="to"/> − 1; into the still layer when <paramref name="composing"/>.</summary>
+    void DrawRange(int from, int to, bool composing)
+    {
+        if (composing) drewSomething = false;
+        var exactSoFar = true;
+        for (var i = from; i < to; i++)
         {
+            var cmd = commands[i];
+            commandExact = true;
             ClipTo(cmd.Kind == DrawKind.Clear ? null : cmd.Clip);
             switch (cmd.Kind)
             {
@@ -56,8 +81,14 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
                     DrawText(cmd);
                     break;
             }
+            if (!composing && exactSoFar && !commandExact)
+            {
+                exactSoFar = false;
+                exactStart = i;
+            }
         }
         ClipTo(null);
+        if (!composing && exactSoFar) exactStart = to;
     }
 
     /// <summary>
@@ -85,7 +116,9 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
         var h = MathF.Abs(cmd.Size.Y);
         if (!(w >= 0.5f && h >= 0.5f) || !float.IsFinite(cmd.Center.X) || !float.IsFinite(cmd.Center.Y)) return;
         // Painted even when off screen, so pictures about to slide in are ready.
-        if (textures.Get(cmd.Sprite, MathF.Abs(cmd.PictureSize.X), MathF.Abs(cmd.PictureSize.Y)) is not { } texture) return;
+        var owner = cmd.Source?.scene is { } scene ? OwnerOf(scene) : TextureCache.Everywhere;
+        if (textures.Get(cmd.Sprite, MathF.Abs(cmd.PictureSize.X), MathF.Abs(cmd.PictureSize.Y), owner, out var exact) is not { } texture) return;
+        if (!exact) commandExact = false;
         var fill = Math.Clamp(cmd.Fill, 0f, 1f);
         if (fill <= 0 || cmd.Tint.a <= 0) return;
         var reach = MathF.Max(w, h);
@@ -196,9 +229,16 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
         return Raylib.MeasureTextEx(fonts.For(fontSize), line, fontSize, spacing).X;
     }
 
+    /// <summary>The texture owner of a scene's pictures (see <see cref="TextureCache.KeepOwners"/>); set by the host.</summary>
+    public Func<Engine.Scenes.Scene, string> OwnerOf { get; set; } = scene => scene.name;
+
     static RlColor ToRaylib(Color c) => new(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a));
 
     static byte Byte(float v) => (byte)Math.Clamp(MathF.Round(v * 255), 0, 255);
 
-    public void Dispose() => fonts.Dispose();
+    public void Dispose()
+    {
+        still.Dispose();
+        fonts.Dispose();
+    }
 }

@@ -1,28 +1,42 @@
 using System.Diagnostics;
+using CozyHouse.Desktop;
 using Raylib_cs;
 
 namespace CozyHouse.Bench.Display;
 
 /// <summary>
-/// The baseline of the startup benchmark (<c>bare-window</c> mode): a bare Raylib-cs window that
-/// draws one texture, reporting its first drawn frame with the same line as the program.
+/// The reference of the start and memory benchmarks (<c>bare-window</c> mode): a bare Raylib-cs
+/// window that loads the same font as the program, draws one frame and reports it with the same
+/// line as the program, then its peak memory.
 /// </summary>
 public static class BareWindow
 {
     public static int Run()
     {
+        var fontBytes = Task.Run(FontLoader.FindFontBytes);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1200, 800, "bare");
         Raylib.SetTargetFPS(60);
+        using var fonts = FontLoader.Load(fontBytes.Result);
         var image = Raylib.GenImageColor(256, 256, Color.SkyBlue);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Raylib.DrawTexture(texture, 100, 100, Color.White);
+        Raylib.DrawTextEx(fonts.For(36), "CozyHouse", new System.Numerics.Vector2(400, 400), 36, 0, Color.White);
         Raylib.EndDrawing();
         Console.Error.WriteLine($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
+        // A few frames more, so the memory figure includes a running window, as the program's does.
+        for (var i = 0; i < 30; i++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            Raylib.DrawTexture(texture, 100, 100, Color.White);
+            Raylib.EndDrawing();
+        }
+        Measure.PrintPeak();
         Raylib.UnloadTexture(texture);
         Raylib.CloseWindow();
         return 0;

@@ -1,67 +1,58 @@
-using System.Diagnostics;
 using System.Reflection;
 
 namespace CozyHouse.Bench.Display;
 
 /// <summary>
-/// Time from process start to the first drawn frame: the program on the sandbox scene against
-/// a bare Raylib-cs window drawing one texture, each started as <c>dotnet X.dll</c>, alternating.
-/// Both print "First frame drawn after" on stderr; the time is taken when that line arrives.
+/// Start to the first drawn Main Menu frame: the program (<c>--scene "Main Menu" --frames 1</c>)
+/// against a bare Raylib-cs window that loads the same font, each started as <c>dotnet X.dll</c>,
+/// alternating. The time is taken when the "First frame drawn after" line arrives on stderr.
+/// Warm: the picture cache holds what an earlier start painted (every start after the first);
+/// cold: an empty cache (the very first start).
 /// </summary>
 public static class StartupBench
 {
     const int Rounds = 7;
 
+    public static string ProgramPath => typeof(StartupBench).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "CozyHouseProgram").Value!;
+
     public static void Run(TextWriter output)
     {
-        var program = typeof(StartupBench).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "CozyHouseProgram").Value!;
         var bench = typeof(StartupBench).Assembly.Location;
-        var data = Directory.CreateTempSubdirectory("cozyhouse-bench-startup-").FullName;
+        var root = Directory.CreateTempSubdirectory("cozyhouse-bench-startup-").FullName;
         try
         {
-            string[] ours = [program, "--scene", "Sandbox", "--frames", "1", "--data-dir", data];
+            var data = Path.Combine(root, "data");
+            string[] ours = [ProgramPath, "--scene", "Main Menu", "--frames", "1", "--data-dir", data];
             string[] bare = [bench, "bare-window"];
-            // One unmeasured run of each warms the disk cache.
-            Measure(ours);
-            Measure(bare);
-            var oursTimes = new List<(double First, double Exit)>();
-            var bareTimes = new List<(double First, double Exit)>();
+            var warmCache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(root, "warm") };
+            // One unmeasured run of each warms the disk cache (and the picture cache).
+            First(ours, warmCache);
+            First(bare, null);
+            var warm = new List<double>();
+            var cold = new List<double>();
+            var reference = new List<double>();
             for (var i = 0; i < Rounds; i++)
             {
-                oursTimes.Add(Measure(ours));
-                bareTimes.Add(Measure(bare));
+                warm.Add(First(ours, warmCache));
+                reference.Add(First(bare, null));
+                cold.Add(First(ours, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(root, $"cold{i}") }));
             }
-            var oursFirst = Median(oursTimes.Select(t => t.First));
-            var bareFirst = Median(bareTimes.Select(t => t.First));
-            output.WriteLine($"startup to the first drawn frame, median of {Rounds} (dotnet X.dll, Xvfb):");
-            output.WriteLine($"  program (--scene Sandbox): {oursFirst:F0} ms (exit after {Median(oursTimes.Select(t => t.Exit)):F0} ms)");
-            output.WriteLine($"  bare raylib window, one texture: {bareFirst:F0} ms (exit after {Median(bareTimes.Select(t => t.Exit)):F0} ms)");
-            output.WriteLine($"  ratio {oursFirst / bareFirst:F2} (aim <= 2)");
+            double w = Measure.Median(warm), c = Measure.Median(cold), b = Measure.Median(reference);
+            output.WriteLine($"start to the first Main Menu frame, median of {Rounds} (dotnet X.dll):");
+            output.WriteLine($"  program, picture cache warm: {w:F0} ms");
+            output.WriteLine($"  program, picture cache empty (first start ever): {c:F0} ms, {Measure.Ratio(c, b, "none; shown for the first start")}");
+            output.WriteLine($"  reference, bare raylib window loading the same font: {b:F0} ms");
+            output.WriteLine($"  {Measure.Ratio(w, b, "<= 1.30")}");
+            Goal.Print(output, "start to first Main Menu frame", $"{w:F0} ms (cache empty: {c:F0} ms)", $"bare window, same font: {b:F0} ms", $"{w / b:F2} (empty cache {c / b:F2})", "<= 1.30");
         }
-        finally { Directory.Delete(data, recursive: true); }
+        finally { Directory.Delete(root, recursive: true); }
     }
 
-    static (double First, double Exit) Measure(string[] args)
+    static double First(string[] args, IReadOnlyDictionary<string, string>? env)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        var start = new ProcessStartInfo(dotnet) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in args) start.ArgumentList.Add(arg);
-        var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start)!;
-        double first = double.NaN;
-        process.OutputDataReceived += (_, _) => { };
-        process.BeginOutputReadLine();
-        while (process.StandardError.ReadLine() is { } line)
-            if (double.IsNaN(first) && line.StartsWith("First frame drawn after", StringComparison.Ordinal)) first = clock.Elapsed.TotalMilliseconds;
-        process.WaitForExit();
-        var exit = clock.Elapsed.TotalMilliseconds;
-        if (double.IsNaN(first)) throw new InvalidOperationException($"{string.Join(' ', args)} drew no frame (exit code {process.ExitCode}).");
-        return (first, exit);
-    }
-
-    static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted[sorted.Length / 2];
+        var (lines, _, code) = Measure.Run(args, env);
+        foreach (var (at, line) in lines)
+            if (line.StartsWith("First frame drawn after", StringComparison.Ordinal)) return at;
+        throw new InvalidOperationException($"{string.Join(' ', args)} drew no frame (exit code {code}).");
     }
 }

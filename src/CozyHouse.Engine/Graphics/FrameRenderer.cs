@@ -111,6 +111,15 @@ internal sealed class FrameRenderer(GameRuntime runtime)
 
     static Vector2 Abs(Vector2 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y));
 
+    /// <summary>The window-pixel size a sprite renderer's picture is painted at under this camera (a sliced sprite: its natural size).</summary>
+    internal static Vector2 PictureSize(SpriteRenderer r, Camera camera)
+    {
+        var pixelsPerLocalUnit = Abs(r.transform.lossyScale) * camera.PixelsPerUnit;
+        return r.drawMode == SpriteDrawMode.Sliced && r.sprite!.border != Vector4.Zero
+            ? new Vector2(r.sprite.Width, r.sprite.Height) * pixelsPerLocalUnit
+            : r.localDrawSize * pixelsPerLocalUnit;
+    }
+
     void AddCanvas(DrawList list, Canvas canvas, GameObject obj, DrawSpace space)
     {
         if (!obj.activeSelf || obj.isDestroyed) return;

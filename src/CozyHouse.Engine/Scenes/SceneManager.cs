@@ -27,4 +27,10 @@ public static class SceneManager
     public static Scene GetSceneAt(int index) => Scenes.Loaded[index];
 
     public static Scene? GetSceneByName(string name) => Scenes.FindLoaded(name);
+
+    /// <summary>
+    /// Tells the host that this scene is about to be loaded, so it can get the scene's pictures
+    /// ready meanwhile (a window paints them behind the loading screen). Changes nothing in the game.
+    /// </summary>
+    public static void PrepareScene(string name) => Scenes.AskToPrepare(name);
 }

@@ -18,6 +18,22 @@ internal sealed class SceneRuntime(GameRuntime runtime, SceneRegistry catalog)
 
     public SceneRegistry Catalog => catalog;
 
+    readonly List<string> toPrepare = new();
+
+    public void AskToPrepare(string name)
+    {
+        if (catalog.Contains(name) && !toPrepare.Contains(name)) toPrepare.Add(name);
+    }
+
+    /// <summary>The scenes asked to be prepared since the last call, oldest first.</summary>
+    public IReadOnlyList<string> TakeToPrepare()
+    {
+        if (toPrepare.Count == 0) return [];
+        var names = toPrepare.ToArray();
+        toPrepare.Clear();
+        return names;
+    }
+
     /// <summary>Game scenes in load order (the persistent scene is not among them).</summary>
     public IReadOnlyList<Scene> Loaded => loaded;
 

@@ -27,6 +27,7 @@ public sealed class LoadingScene : Behaviour
     public static void LoadScene(int sceneNumber)
     {
         SceneNumber = sceneNumber;
+        SceneManager.PrepareScene(SceneCatalogue.LoadingSceneName);
         SceneManager.LoadSceneAsync(SceneCatalogue.LoadingSceneName, LoadSceneMode.Single);
     }
 
@@ -39,6 +40,8 @@ public sealed class LoadingScene : Behaviour
         Log.Info("Scene Number : " + SceneNumber);
         if (SceneNumber >= 0 && SceneNumber <= 17) percentageText.text = "LOADING AD";
         MobAdsNetwork.instance?.ShowInterstitial();
+        // The window paints the destination's pictures while the bar runs.
+        if (SceneCatalogue.NameOf(SceneNumber) is { } destination) SceneManager.PrepareScene(destination);
     }
 
     protected override void Update()

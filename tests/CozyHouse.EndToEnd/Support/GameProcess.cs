@@ -31,8 +31,11 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>Starts the program with these arguments; <paramref name="environment"/> values replace (null: remove) variables.</summary>
-    public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment)
+    /// <summary>
+    /// Starts the program with these arguments; <paramref name="environment"/> values replace (null: remove) variables;
+    /// <paramref name="workingDirectory"/> is the folder it is started in (default: this process's).
+    /// </summary>
+    public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? workingDirectory = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         var start = new ProcessStartInfo(string.IsNullOrEmpty(dotnet) ? "dotnet" : dotnet)
@@ -40,6 +43,7 @@ public sealed class GameProcess : IDisposable
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = workingDirectory ?? "",
         };
         start.ArgumentList.Add(ProgramPath);
         foreach (var arg in args) start.ArgumentList.Add(arg);

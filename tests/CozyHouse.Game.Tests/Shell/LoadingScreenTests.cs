@@ -39,6 +39,23 @@ public class LoadingScreenTests
     }
 
     [Theory]
+    [InlineData(11, new[] { "LoadingScene", "Kitchen" })]
+    [InlineData(0, new[] { "LoadingScene", "Main Menu" })]
+    [InlineData(99, new[] { "LoadingScene" })]
+    public void The_window_is_told_of_the_loading_screen_and_its_destination_before_either_loads(int number, string[] prepared)
+    {
+        using var run = new ShellRun("Level Selection");
+        run.Host.Runtime.TakeScenesToPrepare();
+        LoadingScene.LoadScene(number);
+        var asked = run.Host.Runtime.TakeScenesToPrepare().ToList();
+        Assert.Equal("Level Selection", run.Active);
+        run.Host.Step();
+        Assert.Equal("LoadingScene", run.Active);
+        asked.AddRange(run.Host.Runtime.TakeScenesToPrepare());
+        Assert.Equal(prepared, asked);
+    }
+
+    [Theory]
     [InlineData(-1, "LOADING")]
     [InlineData(17, "LOADING AD")]
     [InlineData(99, "LOADING")]

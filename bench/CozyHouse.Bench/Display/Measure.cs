@@ -1,0 +1,55 @@
+using System.Diagnostics;
+
+namespace CozyHouse.Bench.Display;
+
+/// <summary>Shared pieces of the window benchmarks: child processes, medians, the process's own figures.</summary>
+public static class Measure
+{
+    /// <summary>The line a process prints on stderr with its peak resident memory.</summary>
+    public const string PeakLine = "Peak memory: ";
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? double.NaN : sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+    }
+
+    /// <summary>The process's peak resident memory (VmHWM) in MiB.</summary>
+    public static double PeakMiB()
+    {
+        foreach (var line in File.ReadLines("/proc/self/status"))
+            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                return double.Parse(line[6..].Trim().Split(' ')[0]) / 1024;
+        return double.NaN;
+    }
+
+    public static void PrintPeak() => Console.Error.WriteLine($"{PeakLine}{PeakMiB():F1} MiB");
+
+    /// <summary>Runs <c>dotnet</c> with these arguments; returns the stderr lines with the time each arrived (ms after start) and the wall time.</summary>
+    public static (List<(double At, string Line)> Lines, double Exit, int Code) Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? env = null)
+    {
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var start = new ProcessStartInfo(dotnet) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        if (env != null) foreach (var (k, v) in env) start.Environment[k] = v;
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        var lines = new List<(double, string)>();
+        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (lines) lines.Add((clock.Elapsed.TotalMilliseconds, e.Data)); };
+        process.BeginOutputReadLine();
+        while (process.StandardError.ReadLine() is { } line)
+            lock (lines) lines.Add((clock.Elapsed.TotalMilliseconds, line));
+        process.WaitForExit();
+        return (lines, clock.Elapsed.TotalMilliseconds, process.ExitCode);
+    }
+
+    public static double Value(List<(double At, string Line)> lines, string prefix)
+    {
+        foreach (var (_, line) in lines)
+            if (line.StartsWith(prefix, StringComparison.Ordinal))
+                return double.Parse(line[prefix.Length..].Split(' ')[0]);
+        throw new InvalidOperationException($"no line \"{prefix}…\" in:\n{string.Join('\n', lines.Select(l => l.Line))}");
+    }
+
+    public static string Ratio(double value, double reference, string goal) => $"ratio {value / reference:F2} (goal {goal})";
+}

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using CozyHouse.Desktop;
+using CozyHouse.Desktop.Pictures;
+using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Rooms;
+using CozyHouse.Game.Shell;
+using Raylib_cs;
+
+namespace CozyHouse.Bench.Display;
+
+/// <summary>
+/// A scripted visit of every scene in one run of the program's host at 60 fps, with an empty
+/// picture cache: Main Menu, then every room through the loading screen, the four mini-games over
+/// the first room, and back to the Main Menu. Offline, so no full-screen ad waits for a close. The <c>visit</c> mode runs it in a process of its
+/// own and prints its figures; <see cref="Run"/> starts that and the bare window side by side.
+/// Figures: peak memory (against the bare window's), the longest frame after the first Main Menu
+/// frame, and each room's trip from the loading screen's call to its first interactive frame
+/// beyond the designed time (the bar at 0.45 a second, one frame to find it full, one to load;
+/// the 0.5 s of the room card's delayed call is left out on both sides).
+/// </summary>
+public static class VisitBench
+{
+    const string Longest = "Longest frame: ";
+    const string WorstTrip = "Worst trip beyond design: ";
+    const string MedianTrip = "Median trip beyond design: ";
+    const string Textures = "Textures after the visit: ";
+
+    /// <summary>The <c>visit</c> mode: the visit itself, figures on stderr.</summary>
+    public static int Visit()
+    {
+        var root = Directory.CreateTempSubdirectory("cozyhouse-bench-visit-").FullName;
+        try
+        {
+            var cache = new PictureDiskCache(Path.Combine(root, "cache"), DesktopHost.PainterVersion);
+            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(), Path.Combine(root, "data"), () => new MemoryProgressStore(), cache);
+            host.Start(GameScenes.FirstScene);
+            var clock = Stopwatch.StartNew();
+            var longest = (Ms: 0.0, Where: "");
+            var slow = new List<string>();
+            var last = clock.Elapsed.TotalMilliseconds;
+            host.Frame();
+            last = clock.Elapsed.TotalMilliseconds;
+
+            void Frames(int n)
+            {
+                for (var i = 0; i < n; i++) Step();
+            }
+            void Step()
+            {
+                host.Frame();
+                var now = clock.Elapsed.TotalMilliseconds;
+                if (now - last > longest.Ms) longest = (now - last, host.Runtime.ActiveScene?.name ?? "");
+                if (now - last > 50) slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}, {GC.CollectionCount(2)} full collections so far");
+                last = now;
+            }
+
+            Frames(60);
+            var trips = new List<(string Room, double Beyond)>();
+            // The bar fills in 1 / 0.45 s of frame time; one frame finds it full, the next loads the room.
+            var designed = 1000 / 0.45 + 2 * 1000 / 60.0;
+            foreach (var room in RoomCatalog.Rooms)
+            {
+                host.Runtime.MakeCurrent();
+                var from = clock.Elapsed.TotalMilliseconds;
+                LoadingScene.LoadScene(room.SceneNumber);
+                var guard = 0;
+                while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) Step();
+                if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open (still in {host.Runtime.ActiveScene?.name}).");
+                trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed));
+                Frames(45);
+                if (room == RoomCatalog.Rooms[0])
+                {
+                    for (var n = 1; n <= 4; n++)
+                    {
+                        host.Runtime.MakeCurrent();
+                        SceneManager.LoadSceneAsync($"Mini Game {n}", LoadSceneMode.Additive);
+                        Frames(60);
+                        host.Runtime.MakeCurrent();
+                        SceneManager.UnloadSceneAsync($"Mini Game {n}");
+                        Frames(10);
+                    }
+                }
+            }
+            host.Runtime.MakeCurrent();
+            LoadingScene.LoadScene(0);
+            Step();
+            var back = 0;
+            while (host.Runtime.ActiveScene?.name != GameScenes.FirstScene && back++ < 1000) Step();
+            Frames(30);
+            foreach (var (room, beyond) in trips) Console.Error.WriteLine($"trip {room}: {beyond:F0} ms beyond design");
+            foreach (var line in slow) Console.Error.WriteLine($"slow frame: {line}");
+            Console.Error.WriteLine($"{Longest}{longest.Ms:F1} ms (in {longest.Where})");
+            Console.Error.WriteLine($"{WorstTrip}{trips.Max(t => t.Beyond):F0} ms");
+            Console.Error.WriteLine($"{MedianTrip}{Measure.Median(trips.Select(t => t.Beyond)):F0} ms");
+            Console.Error.WriteLine($"{Textures}{host.Textures.TextureCount} ({host.Textures.TextureBytes / (1024.0 * 1024):F1} MiB of pixels); painted on a frame: {host.Textures.PaintedOnFrame}");
+            Measure.PrintPeak();
+            return 0;
+        }
+        finally { Directory.Delete(root, recursive: true); }
+    }
+
+    public static void Run(TextWriter output)
+    {
+        var bench = typeof(VisitBench).Assembly.Location;
+        var (ours, _, code) = Measure.Run([bench, "visit"]);
+        if (code != 0) throw new InvalidOperationException($"the visit failed (exit code {code}):\n{string.Join('\n', ours.Select(l => l.Line))}");
+        var bare = Measure.Run([bench, "bare-window"]).Lines;
+        double peak = Measure.Value(ours, Measure.PeakLine), barePeak = Measure.Value(bare, Measure.PeakLine);
+        double longest = Measure.Value(ours, Longest), worst = Measure.Value(ours, WorstTrip), median = Measure.Value(ours, MedianTrip);
+        output.WriteLine("visit of every scene (Main Menu, the eleven rooms, the four mini-games, Main Menu), 60 fps, empty picture cache:");
+        foreach (var (_, line) in ours)
+            if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal)) output.WriteLine("  " + line);
+        output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, $"<= {150 / barePeak:F2}, that is 150 MiB")}");
+        output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 50, "<= 1, that is 50 ms")}");
+        output.WriteLine($"  room trip beyond the designed time: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");
+        Goal.Print(output, "peak memory after visiting every scene", $"{peak:F0} MiB", $"bare window, same font: {barePeak:F0} MiB", $"{peak / barePeak:F2}", "<= 150 MiB");
+        Goal.Print(output, "longest frame after the first Main Menu frame", $"{longest:F1} ms", "goal 50 ms", $"{longest / 50:F2}", "<= 1");
+        Goal.Print(output, "room trip beyond the designed time", $"worst {worst:F0} ms, median {median:F0} ms", "goal +50 ms", $"{worst / 50:F2}", "<= 1");
+    }
+}

@@ -1,0 +1,168 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using CozyHouse.Engine.Platform;
+
+namespace CozyHouse.Desktop.Pictures;
+
+/// <summary>
+/// Painted pictures kept on disk between runs, so a second start reads what the first painted.
+/// One file per picture and pixel size under a folder of the painters' version, so a changed
+/// painter never serves an old picture. Safe to delete at any time; a file that does not read
+/// back whole and checksummed is ignored and removed. Safe on any thread.
+/// </summary>
+public sealed class PictureDiskCache
+{
+    const uint Magic = 0x58504843; // "CHPX"
+    const int HeaderSize = 4 + 4 + 4 + 8;
+    /// <summary>Older versions' folders are removed; this bounds what one version may keep.</summary>
+    public const long MaxBytes = 256L * 1024 * 1024;
+
+    readonly string folder;
+
+    /// <param name="root">The cache root (see <see cref="DefaultRoot"/>).</param>
+    /// <param name="painterVersion">Changes whenever any painter may paint differently.</param>
+    public PictureDiskCache(string root, string painterVersion)
+    {
+        Root = root;
+        folder = Path.Combine(root, "pictures-" + Safe(painterVersion));
+    }
+
+    public string Root { get; }
+    public string Folder => folder;
+
+    /// <summary><c>$XDG_CACHE_HOME/cozyhouse</c>, else <c>~/.cache/cozyhouse</c>.</summary>
+    public static string DefaultRoot(Func<string, string?>? env = null)
+    {
+        env ??= Environment.GetEnvironmentVariable;
+        var xdg = env("XDG_CACHE_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "cozyhouse");
+        var home = env("HOME");
+        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".cache", "cozyhouse");
+    }
+
+    /// <summary>The picture's straight-alpha RGBA pixels as stored, or null when absent, of another size, or damaged.</summary>
+    public byte[]? TryLoad(string key, int width, int height)
+    {
+        var path = PathOf(key, width, height);
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
+            Span<byte> header = stackalloc byte[HeaderSize];
+            file.ReadExactly(header);
+            if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
+                || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != width
+                || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != height)
+                return Damaged(path);
+            var checksum = BinaryPrimitives.ReadUInt64LittleEndian(header[12..]);
+            var pixels = new byte[checked(width * height * 4)];
+            using (var inflate = new ZLibStream(file, CompressionMode.Decompress))
+            {
+                inflate.ReadExactly(pixels);
+                // Anything after the pixels means the file is not what was written.
+                if (inflate.ReadByte() != -1) return Damaged(path);
+            }
+            return Checksum(pixels, key) == checksum ? pixels : Damaged(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException) { return null; }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or OverflowException)
+        {
+            return Damaged(path);
+        }
+    }
+
+    /// <summary>Stores the pixels (atomically: a reader sees the old file, the new one or none); failures are ignored.</summary>
+    public void Store(string key, int width, int height, byte[] pixels)
+    {
+        if (pixels.Length != width * height * 4) return;
+        var path = PathOf(key, width, height);
+        var temp = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            {
+                Span<byte> header = stackalloc byte[HeaderSize];
+                BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+                BinaryPrimitives.WriteInt32LittleEndian(header[4..], width);
+                BinaryPrimitives.WriteInt32LittleEndian(header[8..], height);
+                BinaryPrimitives.WriteUInt64LittleEndian(header[12..], Checksum(pixels, key));
+                file.Write(header);
+                using var deflate = new ZLibStream(file, CompressionLevel.Fastest);
+                deflate.Write(pixels);
+            }
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+        }
+    }
+
+    /// <summary>
+    /// Removes the folders of other painter versions and, past <see cref="MaxBytes"/>, this
+    /// version's least recently written files. Meant for a background thread at start.
+    /// </summary>
+    public void Tidy()
+    {
+        try
+        {
+            if (!Directory.Exists(Root)) return;
+            foreach (var other in Directory.EnumerateDirectories(Root, "pictures-*"))
+                if (!string.Equals(other, folder, StringComparison.Ordinal))
+                    try { Directory.Delete(other, recursive: true); }
+                    catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            if (!Directory.Exists(folder)) return;
+            var files = new DirectoryInfo(folder).GetFiles().OrderByDescending(f => f.LastWriteTimeUtc).ToList();
+            long total = 0;
+            foreach (var f in files)
+            {
+                total += f.Length;
+                if (total > MaxBytes || f.Name.EndsWith(".tmp", StringComparison.Ordinal) && f.LastWriteTimeUtc < DateTime.UtcNow.AddMinutes(-10))
+                    TryDelete(f.FullName);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Tidying the picture cache in {Root} failed: {e.Message}");
+        }
+    }
+
+    string PathOf(string key, int width, int height)
+    {
+        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 16);
+        return Path.Combine(folder, $"{hash}-{width}x{height}.px");
+    }
+
+    /// <summary>FNV-1a over the pixels, eight bytes at a time, seeded with the key (a file renamed onto another key fails).</summary>
+    static ulong Checksum(ReadOnlySpan<byte> pixels, string key)
+    {
+        const ulong prime = 1099511628211;
+        var h = 14695981039346656037;
+        foreach (var ch in key) h = (h ^ ch) * prime;
+        var words = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, ulong>(pixels);
+        foreach (var w in words) h = (h ^ w) * prime;
+        for (var i = words.Length * 8; i < pixels.Length; i++) h = (h ^ pixels[i]) * prime;
+        return h;
+    }
+
+    static byte[]? Damaged(string path)
+    {
+        TryDelete(path);
+        return null;
+    }
+
+    static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
+    static string Safe(string version)
+    {
+        var chars = version.Select(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '.' ? c : '_').ToArray();
+        return chars.Length == 0 ? "0" : new string(chars);
+    }
+}

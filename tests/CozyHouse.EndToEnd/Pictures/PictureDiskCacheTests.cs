@@ -1,0 +1,99 @@
+using CozyHouse.Desktop.Pictures;
+
+namespace CozyHouse.EndToEnd.Pictures;
+
+/// <summary>The painted-picture cache on disk: it serves only what was stored for that key, size and painter version, and shrugs off damage.</summary>
+public sealed class PictureDiskCacheTests : IDisposable
+{
+    readonly string root = Directory.CreateTempSubdirectory("cozyhouse-picture-cache-").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    static byte[] Picture(int w, int h, byte seed)
+    {
+        var pixels = new byte[w * h * 4];
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = (byte)(i * 7 + seed);
+        return pixels;
+    }
+
+    [Fact]
+    public void A_stored_picture_reads_back_only_for_its_own_key_size_and_painter_version()
+    {
+        var cache = new PictureDiskCache(root, "v1");
+        var fridge = Picture(24, 16, 3);
+        cache.Store("fridge look 2", 24, 16, fridge);
+
+        Assert.Equal(fridge, cache.TryLoad("fridge look 2", 24, 16));
+        Assert.Null(cache.TryLoad("fridge look 3", 24, 16));
+        Assert.Null(cache.TryLoad("fridge look 2", 16, 24));
+        Assert.Null(new PictureDiskCache(root, "v2").TryLoad("fridge look 2", 24, 16));
+        // A buffer of the wrong length is not stored.
+        cache.Store("sofa", 4, 4, new byte[10]);
+        Assert.Null(cache.TryLoad("sofa", 4, 4));
+    }
+
+    public static TheoryData<string> Damages => new() { "cut short", "bytes flipped", "empty", "another picture's file" };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_ignored_and_removed_and_the_picture_can_be_stored_again(string damage)
+    {
+        var cache = new PictureDiskCache(root, "v1");
+        var lamp = Picture(32, 32, 9);
+        cache.Store("lamp", 32, 32, lamp);
+        var file = Directory.GetFiles(cache.Folder).Single();
+        cache.Store("rug", 32, 32, Picture(32, 32, 1));
+        var bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "cut short": File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]); break;
+            case "bytes flipped":
+                bytes[^3] ^= 0x5A;
+                bytes[30] ^= 0x11;
+                File.WriteAllBytes(file, bytes);
+                break;
+            case "empty": File.WriteAllBytes(file, []); break;
+            case "another picture's file":
+                var rug = Directory.GetFiles(cache.Folder).Single(f => f != file);
+                File.Copy(rug, file, overwrite: true);
+                break;
+        }
+
+        Assert.Null(cache.TryLoad("lamp", 32, 32));
+        Assert.False(File.Exists(file), "the damaged file was left for the next start to trip over");
+        cache.Store("lamp", 32, 32, lamp);
+        Assert.Equal(lamp, cache.TryLoad("lamp", 32, 32));
+    }
+
+    [Fact]
+    public void Tidying_removes_older_painters_pictures_and_keeps_the_current_ones()
+    {
+        new PictureDiskCache(root, "old").Store("sofa", 8, 8, Picture(8, 8, 2));
+        var current = new PictureDiskCache(root, "new");
+        current.Store("sofa", 8, 8, Picture(8, 8, 4));
+        File.WriteAllText(Path.Combine(root, "notes.txt"), "not ours to remove");
+
+        current.Tidy();
+
+        Assert.Equal([current.Folder], Directory.GetDirectories(root));
+        Assert.True(File.Exists(Path.Combine(root, "notes.txt")));
+        Assert.Equal(Picture(8, 8, 4), current.TryLoad("sofa", 8, 8));
+    }
+
+    public static TheoryData<string?, string?, string> Roots => new()
+    {
+        { "/tmp/xdg-cache", "/home/ann", "/tmp/xdg-cache/cozyhouse" },
+        { null, "/home/ann", "/home/ann/.cache/cozyhouse" },
+        { "", "/home/ann", "/home/ann/.cache/cozyhouse" },
+        // The base directory spec ignores a relative XDG path.
+        { "relative/cache", "/home/ann", "/home/ann/.cache/cozyhouse" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Roots))]
+    public void The_cache_lives_in_the_users_cache_folder(string? xdg, string? home, string expected)
+    {
+        var env = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = xdg, ["HOME"] = home };
+        Assert.Equal(expected, PictureDiskCache.DefaultRoot(name => env.GetValueOrDefault(name)));
+    }
+}
