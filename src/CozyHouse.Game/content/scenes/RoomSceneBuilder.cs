@@ -29,8 +29,10 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     const float BarHeight = 560f;
     const float VariantButtonSize = 128f;
     const float TopRowY = 340f;
-    /// <summary>Items wider (or taller) than this show a round close-up on their buttons.</summary>
+    /// <summary>Items wider than this show a round close-up on their buttons.</summary>
     const float WideItemAspect = 2.1f;
+    /// <summary>How much of a variant button a tall, thin item's picture may fill.</summary>
+    const float TallItemShare = 0.86f;
     /// <summary>The close-up fills the button's white well.</summary>
     const float SwatchSize = 88f;
     /// <summary>Sorting order of the backdrop, under every room object.</summary>
@@ -178,15 +180,17 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             var picture = new GameObject("picture", button.gameObject).AddComponent<Image>();
             var look = Look(scene, p, k);
             var aspect = p.Width / p.Height;
-            if (aspect > WideItemAspect || aspect < 1 / WideItemAspect)
+            if (aspect > WideItemAspect)
             {
+                // A wall, floor or long rug: a round close-up of its middle shows its pattern best.
                 picture.sprite = Painting.RoundSwatch(look, SwatchSize);
                 picture.size = new Vector2(SwatchSize, SwatchSize);
             }
             else
             {
+                // Everything else whole; tall things (lamps, fridges) as tall as the button's well allows.
                 picture.sprite = look;
-                picture.size = Fit(p.Width, p.Height, VariantButtonSize * 0.72f);
+                picture.size = Fit(p.Width, p.Height, VariantButtonSize * (aspect < 1 / WideItemAspect ? TallItemShare : 0.72f));
             }
             picture.raycastTarget = false;
         }
