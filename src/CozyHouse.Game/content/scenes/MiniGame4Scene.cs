@@ -101,7 +101,8 @@ public static class MiniGame4Scene
     static void BuildMachine(Dictionary<string, GameObject> templates, GameObject popUp)
     {
         float[] buttonX = [1.75f, 3.65f, 5.55f, 7.45f];
-        const float machineY = 3.35f;
+        // The jars keep a margin under the top edge; the nozzle still reaches down over the release point.
+        const float machineY = 3.15f;
         var machine = Picture("Machine", ColourMachineArt.Machine(buttonX), new Vector2(ViewCentre.X, machineY), MachineOrder).gameObject;
         string[] names = ["Blue", "Orange", "Pink", "Green"];
         for (var i = 0; i < 4; i++)
