@@ -82,12 +82,15 @@ public static class MiniGame2Scene
         return obj;
     }
 
+    /// <summary>The jump buttons' size: big for small hands, yet low in the corners under the islands' row.</summary>
+    const float JumpButtonSize = 172f;
+
     /// <summary>"Canvas": the jump buttons (children 0 and 1), the close control, the start card and the win button.</summary>
     static GameObject Controls(BallJump controller, out GameObject winButton)
     {
         var canvas = SceneParts.Canvas();
-        SceneParts.Button(canvas, "singleJump", BallJumpArt.SingleJumpButton(220), new Vector2(220, 220), new Vector2(-450, -262), controller.singleJump);
-        SceneParts.Button(canvas, "doubleJump", BallJumpArt.DoubleJumpButton(220), new Vector2(220, 220), new Vector2(450, -262), controller.doubleJump);
+        SceneParts.Button(canvas, "singleJump", BallJumpArt.SingleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize), new Vector2(-470, -300), controller.singleJump);
+        SceneParts.Button(canvas, "doubleJump", BallJumpArt.DoubleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize), new Vector2(470, -300), controller.doubleJump);
         SceneParts.IconButton(canvas, "close", Icon.Close, 92, new Vector2(528, 330), null);
         controller.popUp = SceneParts.Picture(canvas, "popUp", BallJumpArt.StartCard(700, 440), new Vector2(700, 440), new Vector2(0, 10)).gameObject;
         winButton = SceneParts.Button(canvas, "next12", BallJumpArt.WinButton(300), new Vector2(300, 300), new Vector2(0, 20), null).gameObject;
