@@ -87,6 +87,8 @@ public sealed class GrownUpsTests
     /// </summary>
     static void PhotoHasNoButtons(DesktopRun run, string photoPath)
     {
+        // The photo file can appear before the automation file shows the flash: let the flash run its course first.
+        Thread.Sleep(TimeSpan.FromSeconds(CozyHouse.Game.Capture.RoomPhoto.FlashSeconds + 0.4));
         var state = run.WaitFor(s => s.Find("home")?.Rect != null && !Shown(s, "flash"), "the flash to end");
         using var photo = SKBitmap.Decode(photoPath);
         using var window = run.Screenshot();
@@ -94,7 +96,8 @@ public sealed class GrownUpsTests
 
         var home = state.Get("home").Rect!;
         var buttonArea = SKRectI.Round(SKRect.Create(home[0] + home[2] * 0.3f, home[1] + home[3] * 0.3f, home[2] * 0.4f, home[3] * 0.4f));
-        var roomArea = SKRectI.Round(SKRect.Create(window.Width * 0.45f, window.Height * 0.55f, window.Width * 0.1f, window.Height * 0.1f));
+        // Low on the left, away from the rooms' idle life (the light through the window breathes, plants sway).
+        var roomArea = SKRectI.Round(SKRect.Create(window.Width * 0.05f, window.Height * 0.86f, window.Width * 0.08f, window.Height * 0.08f));
         Assert.True(Difference(photo, window, roomArea) < 6, "the room should look the same in the photo and the window");
         Assert.True(Difference(photo, window, buttonArea) > 30, "under the home button the photo should show the room, not the button");
     }
