@@ -85,7 +85,7 @@ public sealed class PictureDiskCacheTests : IDisposable
         { "/tmp/xdg-cache", "/home/ann", "/tmp/xdg-cache/cozyhouse" },
         { null, "/home/ann", "/home/ann/.cache/cozyhouse" },
         { "", "/home/ann", "/home/ann/.cache/cozyhouse" },
-        // The base directory spec ignores a relative XDG path.
+        // The XDG base directory rules ignore a relative path.
         { "relative/cache", "/home/ann", "/home/ann/.cache/cozyhouse" },
     };
 
