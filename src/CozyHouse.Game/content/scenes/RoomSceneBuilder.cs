@@ -32,7 +32,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     /// <summary>Items wider than this show a round close-up on their buttons.</summary>
     const float WideItemAspect = 2.1f;
     /// <summary>How much of a variant button a tall, thin item's picture may fill.</summary>
-    const float TallItemShare = 0.86f;
+    const float TallItemShare = 0.8f;
     /// <summary>The close-up fills the button's white well.</summary>
     const float SwatchSize = 88f;
     /// <summary>Sorting order of the backdrop, under every room object.</summary>
