@@ -92,9 +92,7 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     internal void Choose(RoomItem<TRoom> item, int variant)
     {
         if (item.ChangeCue) Sounds.Change();
-        var sounds = SoundManager.instance;
-        if (sounds != null && sounds.arrayOfCheerUps.Count > 0)
-            sounds.PlayEffect(sounds.arrayOfCheerUps[Rng.Range(0, sounds.arrayOfCheerUps.Count)]);
+        Sounds.Cheer();
         Show(item, variant);
         for (var k = 1; k <= item.Variants; k++)
             Prefs.SetInt(item.Keys[k - 1], k == variant ? 1 : 0);

@@ -9,6 +9,8 @@ using CozyHouse.Game.Content.Art.Ui;
 using CozyHouse.Game.MiniGames.Burger;
 using CozyHouse.Game.Shell;
 
+using CozyHouse.Game.MiniGames;
+
 namespace CozyHouse.Game.Content.Scenes;
 
 /// <summary>
@@ -32,16 +34,8 @@ public static class MiniGame1Scene
 
     public static void Build(Scene scene)
     {
-        var camera = new GameObject("MiniGameCamera").AddComponent<Camera>();
-        camera.transform.localPosition = ViewCentre;
-        camera.orthographicSize = 5f;
-        camera.aspect = 1.5f;
-        camera.backgroundColor = Color.FromHex(0xDCF0FF);
-        // Clearing hides the room beneath and keeps its colliders and UI from the pointer.
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.gameObject.AddComponent<AspectRatioMiniGame>().cam = camera;
-        // Opened over a room, the room's sound player serves; opened on its own, bring one.
-        if (SoundManager.instance is not { isDestroyed: false }) SceneParts.SoundRig();
+        var camera = SceneParts.MiniGameCamera("MiniGameCamera", ViewCentre, Color.FromHex(0xDCF0FF));
+        SceneParts.SoundRigIfNone();
 
         var backdrop = new GameObject("kitchen").AddComponent<SpriteRenderer>();
         backdrop.transform.localPosition = ViewCentre;
@@ -76,7 +70,7 @@ public static class MiniGame1Scene
 
         // Last, so it stays on top of the start popup: a child can leave at any time.
         SceneParts.IconButton(canvas, "next12", Icon.Close, 84, new Vector2(-530, 330), burger.next12);
-        new GameObject("BackKey").AddComponent<BurgerBackKey>().burger = burger;
+        new GameObject("LeaveOnBack").AddComponent<LeaveOnBack>().onBack = burger.next12;
     }
 
     /// <summary>An ingredient template: its picture, a body under gravity and a box the size of the picture.</summary>

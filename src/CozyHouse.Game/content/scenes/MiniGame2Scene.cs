@@ -8,6 +8,8 @@ using CozyHouse.Game.Content.Art.Ui;
 using CozyHouse.Game.MiniGames.BallJumps;
 using CozyHouse.Game.Shell;
 
+using CozyHouse.Game.MiniGames;
+
 namespace CozyHouse.Game.Content.Scenes;
 
 /// <summary>
@@ -60,14 +62,8 @@ public static class MiniGame2Scene
     /// <summary>The scrolling camera: the bar at child 0 (its fill at the bar's child 0), the sky behind everything.</summary>
     static GameObject Camera(BallJump controller)
     {
-        var obj = new GameObject("Main Camera");
-        obj.transform.localPosition = CameraStart;
-        var cam = obj.AddComponent<Camera>();
-        cam.orthographicSize = 5f;
-        cam.aspect = 1.5f;
-        cam.backgroundColor = Color.FromHex(0xB8E4FF);
-        cam.clearFlags = CameraClearFlags.SolidColor;
-        obj.AddComponent<AspectRatioMiniGame>().cam = cam;
+        var cam = SceneParts.MiniGameCamera("Main Camera", CameraStart, Color.FromHex(0xB8E4FF));
+        var obj = cam.gameObject;
 
         const float grooveHeight = 0.44f;
         var bar = Sprite(new GameObject("bar", obj), BallJumpArt.BarFrame(7f, 0.74f, 5.39f, grooveHeight), 40);

@@ -8,6 +8,8 @@ using CozyHouse.Game.Content.Art.Ui;
 using CozyHouse.Game.MiniGames.Cards;
 using CozyHouse.Game.Shell;
 
+using CozyHouse.Game.MiniGames;
+
 namespace CozyHouse.Game.Content.Scenes;
 
 /// <summary>
@@ -34,13 +36,7 @@ public static class MiniGame3Scene
 
     public static void Build(Scene scene)
     {
-        var camera = new GameObject("MiniGameCamera").AddComponent<Camera>();
-        camera.orthographicSize = 5f;
-        camera.aspect = 1.5f;
-        camera.backgroundColor = Color.FromHex(0x5FC9B8);
-        // Clearing hides the room beneath, and the room gets no presses while the game is on top.
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.gameObject.AddComponent<AspectRatioMiniGame>().cam = camera;
+        var camera = SceneParts.MiniGameCamera("MiniGameCamera", Vector2.Zero, Color.FromHex(0x5FC9B8));
 
         var table = new GameObject("table").AddComponent<SpriteRenderer>();
         table.sprite = CardsArt.Backdrop(15.6f, 10.4f);
@@ -60,12 +56,12 @@ public static class MiniGame3Scene
 
         var first = cards[0];
         var win = SceneParts.Button(canvas, "nextButton", CardsArt.WinButton(400), new Vector2(400, 400), new Vector2(0, 0), first.play12);
-        win.gameObject.AddComponent<WinCheer>();
+        win.gameObject.AddComponent<WinCelebration>();
         win.gameObject.SetActive(false);
 
         // A way out before the win, over the popup too; it sits where no card lies.
         SceneParts.IconButton(canvas, "play12", Icon.Close, 88, new Vector2(528, 336), first.play12);
-        new GameObject("CardsBackKey").AddComponent<CardsBackKey>().check = first;
+        new GameObject("LeaveOnBack").AddComponent<LeaveOnBack>().onBack = first.play12;
 
         var board = cards.Select(c => c.gameObject).ToList();
         foreach (var card in cards)

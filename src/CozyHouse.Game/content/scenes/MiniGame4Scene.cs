@@ -8,6 +8,8 @@ using CozyHouse.Game.Content.Art.Ui;
 using CozyHouse.Game.MiniGames.Colour;
 using CozyHouse.Game.Shell;
 
+using CozyHouse.Game.MiniGames;
+
 namespace CozyHouse.Game.Content.Scenes;
 
 /// <summary>
@@ -33,22 +35,14 @@ public static class MiniGame4Scene
 
     public static void Build(Scene scene)
     {
-        var camera = new GameObject("Machine Camera").AddComponent<Camera>();
-        camera.transform.localPosition = ViewCentre;
-        camera.orthographicSize = 5f;
-        camera.aspect = 1.5f;
-        camera.backgroundColor = Color.FromHex(0xE6DAFF);
-        // Clearing hides the room beneath, and with it the room's taps and back key.
-        camera.clearFlags = CameraClearFlags.SolidColor;
-        camera.gameObject.AddComponent<AspectRatioMiniGame>().cam = camera;
-        // Over a room the room's sound player serves; a game opened on its own brings one.
-        if (SoundManager.instance is not { isDestroyed: false }) SceneParts.SoundRig();
+        var camera = SceneParts.MiniGameCamera("Machine Camera", ViewCentre, Color.FromHex(0xE6DAFF));
+        SceneParts.SoundRigIfNone();
 
         Picture("backdrop", ColourMachineArt.Backdrop(15.4f, 10.4f), ViewCentre, BackdropOrder);
 
         var canvas = SceneParts.Canvas("MachineCanvas");
         var win = SceneParts.Button(canvas, "next", ColourMachineArt.WinButton(260), new Vector2(260, 260), new Vector2(0, 20), null);
-        win.gameObject.AddComponent<WinCheer>();
+        win.gameObject.AddComponent<WinCelebration>();
         win.gameObject.SetActive(false);
         var popUp = StartPopup(canvas);
         var close = SceneParts.IconButton(canvas, "next12", Icon.Close, 84, new Vector2(530, 330), null);
@@ -61,7 +55,7 @@ public static class MiniGame4Scene
         var end = bowls.First().next12;
         win.onClick.AddListener(end);
         close.onClick.AddListener(end);
-        new GameObject("BackKeyEndsVisit").AddComponent<BackKeyEndsVisit>();
+        new GameObject("LeaveOnBack").AddComponent<LeaveOnBack>();
     }
 
     static SpriteRenderer Picture(string name, Sprite sprite, Vector2 position, int order, GameObject? parent = null)

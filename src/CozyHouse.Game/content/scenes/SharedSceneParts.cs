@@ -36,6 +36,29 @@ public static class SceneParts
     }
 
     /// <summary>
+    /// A mini-game's own camera: orthographic size 5 at 3:2, centred on <paramref name="centre"/>,
+    /// held at 3:2 by an <see cref="AspectRatioMiniGame"/>. It clears the screen, which hides the
+    /// room beneath and keeps the room's colliders, UI and back key from the player while the game is on top.
+    /// </summary>
+    public static Camera MiniGameCamera(string name, Vector2 centre, Color background)
+    {
+        var camera = new GameObject(name).AddComponent<Camera>();
+        camera.transform.localPosition = centre;
+        camera.orthographicSize = 5f;
+        camera.aspect = 1.5f;
+        camera.backgroundColor = background;
+        camera.clearFlags = CameraClearFlags.SolidColor;
+        camera.gameObject.AddComponent<AspectRatioMiniGame>().cam = camera;
+        return camera;
+    }
+
+    /// <summary>Opened over a room, a game uses the room's sound player; opened on its own, it brings one.</summary>
+    public static void SoundRigIfNone()
+    {
+        if (SoundManager.instance is not { isDestroyed: false }) SoundRig();
+    }
+
+    /// <summary>
     /// "SoundManager" (the effects player with an effects and a loop source, the scene-change click
     /// and the cheers) and "AudioSounds" (every clip the game picks by name). Returns the player.
     /// </summary>
