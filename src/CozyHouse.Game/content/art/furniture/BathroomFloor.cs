@@ -61,25 +61,8 @@ internal static class BathroomFloor
         Light(c, w, h);
     }
 
-    static void Laid(SKCanvas c, float w, float h, Action<float> flat)
-    {
-        var spread = w * 0.2f;
-        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h), () => flat(w));
-    }
+    static void Laid(SKCanvas c, float w, float h, Action<float> flat) => Floor.LaidDown(c, w, h, Depth, (fw, _) => flat(fw));
 
-    static void Light(SKCanvas c, float w, float h)
-    {
-        Shade(c, new SKRect(0, 0, w, h * 0.45f), new SKPoint(0, 0), new SKPoint(0, h * 0.45f), 80);
-        Shade(c, new SKRect(0, 0, w * 0.16f, h), new SKPoint(0, 0), new SKPoint(w * 0.16f, 0), 40);
-        Shade(c, new SKRect(w * 0.84f, 0, w, h), new SKPoint(w, 0), new SKPoint(w * 0.84f, 0), 40);
-    }
+    static void Light(SKCanvas c, float w, float h) => Floor.DepthShade(c, w, h, back: 80, sides: 40);
 
-    static void Shade(SKCanvas c, SKRect band, SKPoint from, SKPoint to, byte alpha)
-    {
-        using var paint = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(from, to, [new SKColor(0x40, 0x28, 0x38, alpha), new SKColor(0x40, 0x28, 0x38, 0)], SKShaderTileMode.Clamp),
-        };
-        c.DrawRect(band, paint);
-    }
 }

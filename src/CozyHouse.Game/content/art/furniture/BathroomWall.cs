@@ -95,12 +95,5 @@ internal static class BathroomWall
         Pen.Gleam(c, cx - 0.4f, cy + 0.2f, cx - 0.15f, cy - 0.35f, 0.07f, 200);
     }
 
-    static void Shade(SKCanvas c, SKRect band, SKPoint from, SKPoint to, byte alpha)
-    {
-        using var paint = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(from, to, [new SKColor(0x40, 0x28, 0x38, alpha), new SKColor(0x40, 0x28, 0x38, 0)], SKShaderTileMode.Clamp),
-        };
-        c.DrawRect(band, paint);
-    }
+    static void Shade(SKCanvas c, SKRect band, SKPoint from, SKPoint to, byte alpha) => Wall.Shade(c, band, from, to, alpha);
 }

@@ -12,19 +12,9 @@ internal static class BedroomFloor
     /// <summary>How many units of floor the box shows from back to front.</summary>
     const float Depth = 6.5f;
 
-    static void Laid(SKCanvas c, float w, float h, Action<float, float> flat)
-    {
-        var spread = w * 0.2f;
-        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
-            () => flat(w, Depth));
-    }
+    static void Laid(SKCanvas c, float w, float h, Action<float, float> flat) => Floor.LaidDown(c, w, h, Depth, flat);
 
-    static void Light(SKCanvas c, float w, float h)
-    {
-        BedroomWall.Shade(c, new SKRect(0, 0, w, h * 0.45f), 0, 1, 90);
-        BedroomWall.Shade(c, new SKRect(0, 0, w * 0.16f, h), 1, 0, 45);
-        BedroomWall.Shade(c, new SKRect(w * 0.84f, 0, w, h), -1, 0, 45);
-    }
+    static void Light(SKCanvas c, float w, float h) => Floor.DepthShade(c, w, h);
 
     /// <summary>Boards, each a colour of <paramref name="tones"/> in turn (one tone for plain wood, many for a rainbow).</summary>
     public static ItemPaint Boards(SKColor[] tones, float plank = 0.7f) => (c, w, h) =>

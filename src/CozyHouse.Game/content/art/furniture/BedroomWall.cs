@@ -96,17 +96,8 @@ internal static class BedroomWall
         return disc.Op(bite, SKPathOp.Difference) ?? new SKPath(disc);
     }
 
-    /// <summary>A band darkest at the side facing away from (dx, dy), fading to nothing.</summary>
-    internal static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha)
-    {
-        var from = new SKPoint(dx < 0 ? band.Right : band.Left, dy < 0 ? band.Bottom : band.Top);
-        var to = new SKPoint(dx == 0 ? from.X : (dx > 0 ? band.Right : band.Left), dy == 0 ? from.Y : (dy > 0 ? band.Bottom : band.Top));
-        using var paint = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(from, to, [new SKColor(0x40, 0x28, 0x38, alpha), new SKColor(0x40, 0x28, 0x38, 0)], SKShaderTileMode.Clamp),
-        };
-        c.DrawRect(band, paint);
-    }
+    /// <summary>The shared shading of walls and floors (see <see cref="Wall.Shade"/>).</summary>
+    internal static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha) => Wall.Shade(c, band, dx, dy, alpha);
 
     static void Window(SKCanvas c, SKRect r, BedroomWallLook look)
     {

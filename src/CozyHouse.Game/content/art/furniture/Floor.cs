@@ -11,19 +11,31 @@ internal static class Floor
     /// <summary>Flat depth of the floor: how many units of floor the box shows from back to front.</summary>
     private const float Depth = 6.5f;
 
-    private static void Laid(SKCanvas c, float w, float h, Action<float, float> flat)
+    private static void Laid(SKCanvas c, float w, float h, Action<float, float> flat) => LaidDown(c, w, h, Depth, flat);
+
+    /// <summary>
+    /// Draws <paramref name="flat"/> (given the flat width and depth) laid down in perspective over
+    /// the box: the back edge the box's width, the front edge wider by <paramref name="spread"/> of it each side.
+    /// </summary>
+    internal static void LaidDown(SKCanvas c, float w, float h, float depth, Action<float, float> flat, float spread = 0.2f)
     {
-        var spread = w * 0.2f;
-        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
-            () => flat(w, Depth));
+        var side = w * spread;
+        Pen.Laid(c, new SKRect(0, 0, w, depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + side, h), new SKPoint(-side, h),
+            () => flat(w, depth));
+    }
+
+    /// <summary>Darker under the wall (<paramref name="back"/>) and towards the sides (<paramref name="sides"/>).</summary>
+    internal static void DepthShade(SKCanvas c, float w, float h, byte back = 90, byte sides = 45)
+    {
+        Wall.Shade(c, new SKRect(0, 0, w, h * 0.45f), 0, 1, back);
+        Wall.Shade(c, new SKRect(0, 0, w * 0.16f, h), 1, 0, sides);
+        Wall.Shade(c, new SKRect(w * 0.84f, 0, w, h), -1, 0, sides);
     }
 
     /// <summary>Depth shading: darker under the wall, lighter towards the front, dimmer at the sides.</summary>
     private static void Light(SKCanvas c, float w, float h, bool shiny = false)
     {
-        Wall.Shade(c, new SKRect(0, 0, w, h * 0.45f), 0, 1, 90);
-        Wall.Shade(c, new SKRect(0, 0, w * 0.16f, h), 1, 0, 45);
-        Wall.Shade(c, new SKRect(w * 0.84f, 0, w, h), -1, 0, 45);
+        DepthShade(c, w, h);
         if (shiny)
         {
             // Polished: the windows and lamps mirrored as pale streaks.

@@ -15,9 +15,7 @@ internal static class PatioFloor
 
     static void Laid(SKCanvas c, float w, float h, Action<float, float> flat)
     {
-        var spread = w * 0.18f;
-        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(0, 0), new SKPoint(w, 0), new SKPoint(w + spread, h), new SKPoint(-spread, h),
-            () => flat(w, Depth));
+        Floor.LaidDown(c, w, h, Depth, flat, spread: 0.18f);
         // Darker where it meets the wall behind, brighter towards the front.
         BackyardWall.Shade(c, new SKRect(0, 0, w, h * 0.4f), 0, 1, 80);
     }

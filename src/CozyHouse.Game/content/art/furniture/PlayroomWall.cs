@@ -145,17 +145,8 @@ internal static class PlayroomWall
         Pen.Shape(c, simple ?? p, White, Pen.Thin, 0.05f, 0.06f);
     }
 
-    /// <summary>A band darkest at the side facing away from (dx, dy), fading to nothing.</summary>
-    static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha)
-    {
-        var from = new SKPoint(dx < 0 ? band.Right : band.Left, dy < 0 ? band.Bottom : band.Top);
-        var to = new SKPoint(dx == 0 ? from.X : (dx > 0 ? band.Right : band.Left), dy == 0 ? from.Y : (dy > 0 ? band.Bottom : band.Top));
-        using var paint = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(from, to, [new SKColor(0x40, 0x28, 0x38, alpha), new SKColor(0x40, 0x28, 0x38, 0)], SKShaderTileMode.Clamp),
-        };
-        c.DrawRect(band, paint);
-    }
+    /// <summary>The shared shading of walls and floors (see <see cref="Wall.Shade"/>).</summary>
+    static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha) => Furniture.Wall.Shade(c, band, dx, dy, alpha);
 
     /// <summary>The garden outside the window, over the whole 15 × 10 view: sky, sun, a rainbow and a hill.</summary>
     public static void Outside(SKCanvas c, float w, float h)

@@ -91,6 +91,12 @@ internal static class Wall
     {
         var from = new SKPoint(dx < 0 ? band.Right : band.Left, dy < 0 ? band.Bottom : band.Top);
         var to = new SKPoint(dx == 0 ? from.X : (dx > 0 ? band.Right : band.Left), dy == 0 ? from.Y : (dy > 0 ? band.Bottom : band.Top));
+        Shade(c, band, from, to, alpha);
+    }
+
+    /// <summary>A soft shadow over <paramref name="band"/>, darkest at <paramref name="from"/> and gone at <paramref name="to"/>.</summary>
+    internal static void Shade(SKCanvas c, SKRect band, SKPoint from, SKPoint to, byte alpha)
+    {
         using var paint = new SKPaint
         {
             Shader = SKShader.CreateLinearGradient(from, to, [new SKColor(0x40, 0x28, 0x38, alpha), new SKColor(0x40, 0x28, 0x38, 0)], SKShaderTileMode.Clamp),
