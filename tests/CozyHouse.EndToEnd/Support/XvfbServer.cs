@@ -16,32 +16,40 @@ public sealed class XvfbServer : IDisposable
     /// <summary>Like ":137".</summary>
     public string Display { get; }
 
+    /// <summary>
+    /// Xvfb picks the display itself (<c>-displayfd</c>): it binds the first number whose sockets are free, so two
+    /// servers starting at once, or a number held by a server this process cannot see, never collide. A start that
+    /// still fails is retried, and the last failure's own words go into the exception.
+    /// </summary>
     public static XvfbServer Start()
     {
-        for (var attempt = 0; attempt < 20; attempt++)
+        var lastFailure = "";
+        for (var attempt = 0; attempt < 5; attempt++)
         {
-            var number = 93 + Random.Shared.Next(0, 900);
-            var socket = $"/tmp/.X11-unix/X{number}";
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists(socket)) continue;
+            if (attempt > 0) Thread.Sleep(200 * attempt);
             var start = new ProcessStartInfo(DesktopTools.Find("Xvfb") ?? "Xvfb")
             {
                 UseShellExecute = false,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
-            foreach (var arg in new[] { $":{number}", "-screen", "0", "1280x800x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
+            foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x800x24", "-nolisten", "tcp" }) start.ArgumentList.Add(arg);
             var process = Process.Start(start)!;
-            process.OutputDataReceived += (_, _) => { };
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginOutputReadLine();
+            var errors = new System.Collections.Concurrent.ConcurrentQueue<string>();
+            process.ErrorDataReceived += (_, e) => { if (e.Data is { } line) errors.Enqueue(line); };
             process.BeginErrorReadLine();
-            var deadline = Stopwatch.StartNew();
-            while (deadline.Elapsed < TimeSpan.FromSeconds(10) && !process.HasExited && !File.Exists(socket)) Thread.Sleep(20);
-            if (!process.HasExited && File.Exists(socket)) return new XvfbServer(process, $":{number}");
-            // Another server took the number first: try another.
+            var displayLine = process.StandardOutput.ReadLineAsync();
+            var ready = displayLine.Wait(TimeSpan.FromSeconds(20));
+            if (ready && int.TryParse(displayLine.Result?.Trim(), out var number) && !process.HasExited)
+            {
+                // Keep draining stdout so the server never blocks on a full pipe.
+                _ = process.StandardOutput.ReadToEndAsync();
+                return new XvfbServer(process, $":{number}");
+            }
             Stop(process);
+            lastFailure = ready ? string.Join(" | ", errors.TakeLast(6)) : "no display number within 20 s";
         }
-        throw new InvalidOperationException("Could not start Xvfb on a free display.");
+        throw new InvalidOperationException($"Could not start Xvfb: {lastFailure}");
     }
 
     static void Stop(Process process)
