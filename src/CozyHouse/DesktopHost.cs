@@ -35,12 +35,15 @@ public sealed class DesktopHost : IDisposable
     string? lastError;
     int repeats;
     bool disposed;
+    /// <summary>Pictures were freed or painted since the last tidy: their memory is garbage now.</summary>
+    bool tidyWanted;
 
     /// <param name="openStore">Opens the progress store (default: progress.db in the data folder); runs
     /// on a worker thread while the window opens.</param>
     /// <param name="pictureCache">Painted pictures kept between runs; null paints everything anew.</param>
     public DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, Func<IProgressStore>? openStore = null, PictureDiskCache? pictureCache = null)
     {
+        MemoryTidy.Configure();
         // The store and the font lookup each take tens of milliseconds and need no window:
         // they overlap with opening it.
         var store = Task.Run(openStore ?? (() => SqliteProgressStore.Open(dataFolder)));
@@ -166,6 +169,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
         textures.EndFrame();
         FreeLeftScenes();
+        TidyWhenSettled();
 
         if (FramesDrawn++ == 0)
             Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
@@ -195,7 +199,23 @@ public sealed class DesktopHost : IDisposable
             else if (asker != null && owners.Contains(asker)) owners.Add(destination);
             else ahead = null;
         }
+        var before = textures.TextureCount;
         textures.KeepOwners(owners);
+        if (textures.TextureCount < before) tidyWanted = true;
+    }
+
+    /// <summary>
+    /// After a scene's pictures went, once no picture is being painted: collect and hand memory
+    /// back. It happens behind the loading screen or on a scene's first frames, never mid-play.
+    /// </summary>
+    void TidyWhenSettled()
+    {
+        if (textures.Busy) tidyWanted = true;
+        else if (tidyWanted)
+        {
+            tidyWanted = false;
+            MemoryTidy.Now();
+        }
     }
 
     /// <summary>One faulty frame must not end the game: log it, and a fault that repeats only now and then.</summary>

@@ -14,6 +14,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        MemoryTidy.Configure();
         NumberCulture.UseInvariantNumbers();
         var options = CommandLine.Parse(args, out var error);
         if (options == null)

@@ -23,6 +23,13 @@ public static class Measure
         return double.NaN;
     }
 
+    /// <summary>The process's resident memory now, from <c>/proc/self/statm</c>.</summary>
+    public static double ResidentMiB()
+    {
+        var fields = File.ReadAllText("/proc/self/statm").Split(' ');
+        return long.Parse(fields[1]) * Environment.SystemPageSize / (1024.0 * 1024);
+    }
+
     public static void PrintPeak() => Console.Error.WriteLine($"{PeakLine}{PeakMiB():F1} MiB");
 
     /// <summary>Runs <c>dotnet</c> with these arguments; returns the stderr lines with the time each arrived (ms after start) and the wall time.</summary>

@@ -26,6 +26,7 @@ public static class VisitBench
     const string WorstTrip = "Worst trip beyond design: ";
     const string MedianTrip = "Median trip beyond design: ";
     const string Textures = "Textures after the visit: ";
+    const string LargestTexture = "  largest: ";
 
     /// <summary>The <c>visit</c> mode: the visit itself, figures on stderr.</summary>
     public static int Visit()
@@ -39,6 +40,7 @@ public static class VisitBench
             var clock = Stopwatch.StartNew();
             var longest = (Ms: 0.0, Where: "");
             var slow = new List<string>();
+            var highest = (MiB: 0.0, Where: "", Heap: 0.0, Live: 0.0);
             var last = clock.Elapsed.TotalMilliseconds;
             host.Frame();
             last = clock.Elapsed.TotalMilliseconds;
@@ -54,6 +56,8 @@ public static class VisitBench
                 if (now - last > longest.Ms) longest = (now - last, host.Runtime.ActiveScene?.name ?? "");
                 if (now - last > 50) slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}, {GC.CollectionCount(2)} full collections so far");
                 last = now;
+                var rss = Measure.ResidentMiB();
+                if (rss > highest.MiB) highest = (rss, host.Runtime.ActiveScene?.name ?? "", GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024), GC.GetTotalMemory(false) / (1024.0 * 1024));
             }
 
             Frames(60);
@@ -95,7 +99,9 @@ public static class VisitBench
             Console.Error.WriteLine($"{WorstTrip}{trips.Max(t => t.Beyond):F0} ms");
             Console.Error.WriteLine($"{MedianTrip}{Measure.Median(trips.Select(t => t.Beyond)):F0} ms");
             Console.Error.WriteLine($"{Textures}{host.Textures.TextureCount} ({host.Textures.TextureBytes / (1024.0 * 1024):F1} MiB of pixels); painted on a frame: {host.Textures.PaintedOnFrame}");
+            Console.Error.WriteLine($"Highest resident memory: {highest.MiB:F0} MiB in {highest.Where} (collected heap {highest.Heap:F0} MiB, {highest.Live:F0} MiB in use); at the end {Measure.ResidentMiB():F0} MiB");
             Measure.PrintPeak();
+            foreach (var t in host.Textures.Held().Take(5)) Console.Error.WriteLine($"{LargestTexture}{t.Width}x{t.Height} {t.Key} [{t.Owners}]");
             return 0;
         }
         finally { Directory.Delete(root, recursive: true); }
@@ -111,7 +117,7 @@ public static class VisitBench
         double longest = Measure.Value(ours, Longest), worst = Measure.Value(ours, WorstTrip), median = Measure.Value(ours, MedianTrip);
         output.WriteLine("visit of every scene (Main Menu, the eleven rooms, the four mini-games, Main Menu), 60 fps, empty picture cache:");
         foreach (var (_, line) in ours)
-            if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal)) output.WriteLine("  " + line);
+            if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal) || line.StartsWith("Highest", StringComparison.Ordinal) || line.StartsWith(LargestTexture, StringComparison.Ordinal)) output.WriteLine("  " + line);
         output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, $"<= {150 / barePeak:F2}, that is 150 MiB")}");
         output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 50, "<= 1, that is 50 ms")}");
         output.WriteLine($"  room trip beyond the designed time: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");

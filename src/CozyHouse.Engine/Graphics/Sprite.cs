@@ -59,6 +59,12 @@ public sealed class Sprite
     /// </summary>
     public Vector2 pivot { get; init; } = new(0.5f, 0.5f);
 
+    /// <summary>
+    /// One colour all over (a dimming veil, the fader): the backend paints it once at its
+    /// smallest size and stretches that, whatever size it is drawn at.
+    /// </summary>
+    public bool uniform { get; init; }
+
     static float Margin(float v) => float.IsFinite(v) && v > 0 ? v : 0;
 
     public override string ToString() => name;

@@ -92,9 +92,21 @@ public sealed class TextureCache : IDisposable
     /// <summary>Pictures painted ahead and not yet uploaded.</summary>
     public int PendingAhead => ahead.Count;
 
+    /// <summary>Every texture held now, largest first: key, size and the scenes that own it (for benchmarks and logs).</summary>
+    public IEnumerable<(string Key, int Width, int Height, string Owners)> Held() =>
+        entries.SelectMany(e => e.Value.Sizes.Select(p => (e.Key, p.Texture.Width, p.Texture.Height, string.Join(',', e.Value.Owners.Select(o => o.Length == 0 ? "everywhere" : o)))))
+            .OrderByDescending(t => (long)t.Width * t.Height);
+
+    /// <summary>Pictures are being painted ahead or repainted at a new size.</summary>
+    public bool Busy => ahead.Count > 0 || repainting.Count > 0;
+
     /// <summary>The pixel size a sprite drawn at this size in logical window pixels is painted at.</summary>
     public (int Width, int Height) PixelSize(float drawnWidth, float drawnHeight) =>
         (Bucket(drawnWidth * PixelScale), Bucket(drawnHeight * PixelScale));
+
+    /// <summary>The pixel size to paint this sprite at when drawn at this size: a uniform sprite's smallest, else <see cref="PixelSize"/>.</summary>
+    (int Width, int Height) SizeFor(Sprite sprite, float drawnWidth, float drawnHeight) =>
+        sprite.uniform ? (Step, Step) : PixelSize(drawnWidth, drawnHeight);
 
     static int Bucket(float drawn)
     {
@@ -124,7 +136,7 @@ public sealed class TextureCache : IDisposable
     public Texture2D? Get(Sprite sprite, float drawnWidth, float drawnHeight, string owner, out bool exact)
     {
         exact = true;
-        var (w, h) = PixelSize(drawnWidth, drawnHeight);
+        var (w, h) = SizeFor(sprite, drawnWidth, drawnHeight);
         var entry = EntryFor(sprite);
         entry.Owners.Add(owner);
         if (entry.Failed) return null;
@@ -221,7 +233,7 @@ public sealed class TextureCache : IDisposable
         {
             var entry = EntryFor(plan.Sprite);
             entry.Owners.Add(owner);
-            var size = PixelSize(plan.PixelSize.X, plan.PixelSize.Y);
+            var size = SizeFor(plan.Sprite, plan.PixelSize.X, plan.PixelSize.Y);
             if (entry.Failed || entry.Ahead != null || entry.Sizes.Any(p => p.Texture.Width == size.Width && p.Texture.Height == size.Height)) continue;
             var sprite = plan.Sprite;
             entry.AheadSize = size;
@@ -271,7 +283,7 @@ public sealed class TextureCache : IDisposable
             if (cmd.Kind != DrawKind.Sprite || cmd.Sprite is not { } sprite || entries.ContainsKey(sprite.Key)) continue;
             if (!(MathF.Abs(cmd.PictureSize.X) >= 0.5f && MathF.Abs(cmd.PictureSize.Y) >= 0.5f)) continue;
             if (!(queued ??= new(StringComparer.Ordinal)).Add(sprite.Key)) continue;
-            var (w, h) = PixelSize(cmd.PictureSize.X, cmd.PictureSize.Y);
+            var (w, h) = SizeFor(sprite, cmd.PictureSize.X, cmd.PictureSize.Y);
             (jobs ??= new()).Add((sprite, w, h));
         }
         // A single new picture is painted where it is drawn.

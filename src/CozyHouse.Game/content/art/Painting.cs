@@ -52,18 +52,18 @@ public static class Painting
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
+        // Skia paints straight into the array that is returned: one buffer a picture, no copy.
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        paint(canvas, new SKRect(0, 0, width, height));
-        canvas.Flush();
         var bytes = new byte[width * height * 4];
         var handle = GCHandle.Alloc(bytes, GCHandleType.Pinned);
         try
         {
-            using var pixmap = surface.PeekPixels();
-            pixmap.ReadPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), handle.AddrOfPinnedObject(), width * 4, 0, 0);
+            using var surface = SKSurface.Create(info, handle.AddrOfPinnedObject(), width * 4)
+                ?? throw new InvalidOperationException($"Skia could not make a {width}x{height} surface.");
+            var canvas = surface.Canvas;
+            canvas.Clear(SKColors.Transparent);
+            paint(canvas, new SKRect(0, 0, width, height));
+            canvas.Flush();
         }
         finally { handle.Free(); }
         // Skia keeps premultiplied alpha; the backends blend straight alpha. Only edge pixels

@@ -162,6 +162,8 @@ public class UiArtTests
     {
         var s = UiArt.Solid("dim", UiPalette.Dim);
         Assert.Equal((4f, 4f), (s.Width, s.Height));
+        // Uniform: the window paints it once at its smallest size, however large the veil is drawn.
+        Assert.True(s.uniform);
         var p = s.Painter(4, 4);
         for (var i = 0; i < 16; i++)
         {

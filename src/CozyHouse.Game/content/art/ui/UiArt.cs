@@ -120,11 +120,11 @@ public static class UiArt
     public static Sprite LoadingBarFill(float w, float h) =>
         Painting.Sprite(Key("barfill", w, h), w, h, Controls.LoadingBarFill);
 
-    /// <summary>A plain 4 × 4 picture of one colour, for dimming layers and the fader.</summary>
+    /// <summary>A plain 4 × 4 picture of one colour, for dimming layers and the fader; painted once, tiny, and stretched.</summary>
     public static Sprite Solid(string key, SKColor color)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
-        return Painting.Sprite(Key("solid", key, color), 4, 4, (c, box) => c.Clear(color));
+        return new Sprite(Key("solid", key, color), 4, 4, (w, h) => Painting.Render(w, h, (c, box) => c.Clear(color))) { uniform = true };
     }
 
     /// <summary>The privacy page: a large, calm sheet of paper in a blue frame, for the engine's text to sit on.</summary>
