@@ -78,6 +78,10 @@ public static class VisitBench
                 {
                     for (var n = 1; n <= 4; n++)
                     {
+                        // As in play: the game's popup shows (and its pictures are painted) before the game loads.
+                        host.Runtime.MakeCurrent();
+                        SceneManager.PrepareScene($"Mini Game {n}");
+                        Frames(60);
                         host.Runtime.MakeCurrent();
                         SceneManager.LoadSceneAsync($"Mini Game {n}", LoadSceneMode.Additive);
                         Frames(60);

@@ -123,10 +123,17 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
         foreach (var bar in Bars) DecorBar.SlideOut(bar);
     }
 
-    public void play1() => popup1.SetActive(true);
-    public void play2() => popup2.SetActive(true);
-    public void play3() => popup3.SetActive(true);
-    public void play4() => popup4.SetActive(true);
+    public void play1() => ShowPopup(1, popup1);
+    public void play2() => ShowPopup(2, popup2);
+    public void play3() => ShowPopup(3, popup3);
+    public void play4() => ShowPopup(4, popup4);
+
+    /// <summary>Shows mini-game <paramref name="n"/>'s popup; while the child reads it, the window paints the game's pictures.</summary>
+    static void ShowPopup(int n, GameObject popup)
+    {
+        popup.SetActive(true);
+        SceneManager.PrepareScene("Mini Game " + n);
+    }
 
     public void play11() => Launch(1, popup1);
     public void play22() => Launch(2, popup2);

@@ -97,6 +97,20 @@ public class RoomStateTests
     }
 
     [Fact]
+    public void While_a_style_popup_shows_its_mini_game_is_painted_ahead()
+    {
+        using var host = RoomFixture.Open("Dining Hall");
+        host.Runtime.TakeScenesToPrepare();
+        for (var n = 1; n <= 4; n++)
+        {
+            RoomFixture.Click(host, "button" + n);
+            Assert.Equal(["Mini Game " + n], host.Runtime.TakeScenesToPrepare());
+            RoomFixture.Click(host, "exitPopUps");
+            Assert.Empty(host.Runtime.TakeScenesToPrepare());
+        }
+    }
+
+    [Fact]
     public void exitBar_slides_the_shown_bar_out_in_half_a_second()
     {
         var room = RoomBook.Room("Main Hall");

@@ -56,6 +56,16 @@ public class LoadingScreenTests
     }
 
     [Theory]
+    [InlineData("Main Menu")]
+    [InlineData("Level Selection")]
+    public void Scenes_left_through_the_loading_screen_have_it_painted_while_they_show(string scene)
+    {
+        using var run = new ShellRun(scene);
+        run.Host.Step();
+        Assert.Equal(["LoadingScene"], run.Host.Runtime.TakeScenesToPrepare());
+    }
+
+    [Theory]
     [InlineData(-1, "LOADING")]
     [InlineData(17, "LOADING AD")]
     [InlineData(99, "LOADING")]

@@ -30,6 +30,7 @@ public static class LevelSelectionScene
         AdsParts.Manager();
         new GameObject("GoBackToMain").AddComponent<GoBackToMain>();
         var navigation = new GameObject("LevelNavigation").AddComponent<LevelNavigation>();
+        navigation.gameObject.AddComponent<LoadingScreenAhead>();
 
         var canvas = SceneParts.Canvas();
         SceneParts.Background(canvas, "background", UiArt.LevelSelectBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));

@@ -26,6 +26,7 @@ public static class MainMenuScene
         SceneParts.SoundRig();
         AdsParts.Manager();
         var navigation = new GameObject("LevelNavigation").AddComponent<LevelNavigation>();
+        navigation.gameObject.AddComponent<LoadingScreenAhead>();
 
         var canvas = SceneParts.Canvas("MenuCanvas");
         SceneParts.Background(canvas, "background", UiArt.MenuBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
