@@ -23,6 +23,8 @@ public sealed class DesktopHost : IDisposable
     readonly TextureCache textures;
     readonly RaylibRenderer renderer;
     readonly IAudioBackend audio;
+    readonly PictureDiskCache? pictureCache;
+    string? firstScene;
     readonly AutomationWriter? automation;
     readonly int? frameLimit;
     readonly Stopwatch clock = new();
@@ -55,6 +57,7 @@ public sealed class DesktopHost : IDisposable
             throw;
         }
         AppWindowIcon.Set();
+        this.pictureCache = pictureCache;
         textures = new TextureCache(pictureCache) { PixelScale = PixelScale() };
         renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
         audio = RaylibAudio.Open();
@@ -129,6 +132,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Start(string scene)
     {
+        firstScene = scene;
         try { Runtime.Start(scene); }
         catch (Exception e) { Report("starting the first scene", e); }
         automation?.WriteNow();
@@ -172,10 +176,22 @@ public sealed class DesktopHost : IDisposable
         TidyWhenSettled();
 
         if (FramesDrawn++ == 0)
+        {
             Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
+            RememberFirstFrame();
+        }
         automation?.Tick();
 
         return !(window.CloseRequested || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+    }
+
+    /// <summary>Lists for the next start what the first frame drew (written in the background) and drops what was read ahead for nothing.</summary>
+    void RememberFirstFrame()
+    {
+        if (pictureCache is not { } cache || firstScene is not { } scene) return;
+        cache.EndPrefetch();
+        var drawn = textures.Held().Select(t => (t.Key, t.Width, t.Height)).ToList();
+        _ = Task.Run(() => cache.RememberFirstFrame(scene, drawn));
     }
 
     /// <summary>Starts painting the pictures of the scenes the game said it is about to load.</summary>

@@ -65,7 +65,10 @@ public static class Program
         try
         {
             if (options.AutomationFile != null) options = options with { AutomationFile = Path.GetFullPath(options.AutomationFile) };
-            using var host = new DesktopHost(options, scenes, dataFolder, pictureCache: DesktopHost.UserPictureCache());
+            var pictures = DesktopHost.UserPictureCache();
+            // What the first frame drew last time is read from the disk while the window opens.
+            pictures.PrefetchFirstFrame(first);
+            using var host = new DesktopHost(options, scenes, dataFolder, pictureCache: pictures);
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, host));
             host.Start(first);

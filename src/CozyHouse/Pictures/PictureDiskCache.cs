@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
+using System.Collections.Concurrent;
 using CozyHouse.Engine.Platform;
 
 namespace CozyHouse.Desktop.Pictures;
@@ -44,7 +43,10 @@ public sealed class PictureDiskCache
     }
 
     /// <summary>The picture's straight-alpha RGBA pixels as stored, or null when absent, of another size, or damaged.</summary>
-    public byte[]? TryLoad(string key, int width, int height)
+    public byte[]? TryLoad(string key, int width, int height) =>
+        prefetched.TryRemove((key, width, height), out var ahead) ? ahead.Result : Read(key, width, height);
+
+    byte[]? Read(string key, int width, int height)
     {
         var path = PathOf(key, width, height);
         try
@@ -130,11 +132,76 @@ public sealed class PictureDiskCache
         }
     }
 
-    string PathOf(string key, int width, int height)
+    /// <summary>
+    /// The file of a picture: a 128-bit hash of its key (two FNV-1a passes; computed here, so no
+    /// crypto library is loaded on the way to the first frame) and its size. Two keys sharing a
+    /// name cannot serve each other's pixels: the checksum inside is seeded with the key.
+    /// </summary>
+    string PathOf(string key, int width, int height) => Path.Combine(folder, $"{KeyHash(key)}-{width}x{height}.px");
+
+    static string KeyHash(string key)
     {
-        var hash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 16);
-        return Path.Combine(folder, $"{hash}-{width}x{height}.px");
+        const ulong prime = 1099511628211;
+        ulong a = 14695981039346656037, b = 0x9E3779B97F4A7C15;
+        foreach (var ch in key)
+        {
+            a = (a ^ ch) * prime;
+            b = (b ^ ch ^ (b >> 29)) * prime;
+        }
+        return $"{a:X16}{b:X16}";
     }
+
+    readonly ConcurrentDictionary<(string Key, int W, int H), Task<byte[]?>> prefetched = new();
+
+    string FirstFrameListOf(string scene) => Path.Combine(folder, $"first-frame-{KeyHash(scene)}.txt");
+
+    /// <summary>
+    /// Starts reading, on worker threads, the pictures the first frame of <paramref name="scene"/>
+    /// drew last time, so they are in memory when the window is open. A missing or damaged list
+    /// reads nothing.
+    /// </summary>
+    public void PrefetchFirstFrame(string scene)
+    {
+        string[] lines;
+        try { lines = File.ReadAllLines(FirstFrameListOf(scene)); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
+        foreach (var line in lines.Take(MaxFirstFramePictures))
+        {
+            var parts = line.Split('\t', 3);
+            if (parts.Length != 3 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w <= 0 || h <= 0 || (long)w * h > 4096L * 4096) continue;
+            var entry = (parts[2], w, h);
+            prefetched.TryAdd(entry, Task.Run(() => Read(entry.Item1, w, h)));
+        }
+        FirstFrameRead = Task.WhenAll(prefetched.Values);
+    }
+
+    /// <summary>Done when every picture <see cref="PrefetchFirstFrame"/> started reading is read.</summary>
+    public Task FirstFrameRead { get; private set; } = Task.CompletedTask;
+
+    const int MaxFirstFramePictures = 128;
+
+    /// <summary>Writes the list of pictures the first frame of <paramref name="scene"/> drew, for the next start to read ahead; failures are ignored.</summary>
+    public void RememberFirstFrame(string scene, IEnumerable<(string Key, int Width, int Height)> pictures)
+    {
+        var text = string.Concat(pictures.Where(p => !p.Key.Contains('\n') && !p.Key.Contains('\r')).Take(MaxFirstFramePictures)
+            .Select(p => $"{p.Width}\t{p.Height}\t{p.Key}\n"));
+        var path = FirstFrameListOf(scene);
+        var temp = $"{path}.{Environment.ProcessId}.tmp";
+        try
+        {
+            if (File.Exists(path) && File.ReadAllText(path) == text) return;
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(temp, text);
+            File.Move(temp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temp);
+        }
+    }
+
+    /// <summary>Drops what was read ahead and not asked for (the first frame is over).</summary>
+    public void EndPrefetch() => prefetched.Clear();
 
     /// <summary>FNV-1a over the pixels, eight bytes at a time, seeded with the key (a file renamed onto another key fails).</summary>
     static ulong Checksum(ReadOnlySpan<byte> pixels, string key)

@@ -66,6 +66,39 @@ public sealed class PictureDiskCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task What_a_first_frame_drew_is_read_ahead_at_the_next_start_and_a_damaged_list_reads_nothing()
+    {
+        var first = new PictureDiskCache(root, "v1");
+        byte[] background = Picture(24, 16, 5), title = Picture(8, 8, 2);
+        first.Store("menu background", 24, 16, background);
+        first.Store("title", 8, 8, title);
+        first.RememberFirstFrame("Main Menu", [("menu background", 24, 16), ("title", 8, 8), ("never stored", 8, 8), ("two\nlines", 8, 8)]);
+
+        var next = new PictureDiskCache(root, "v1");
+        next.PrefetchFirstFrame("Main Menu");
+        await next.FirstFrameRead.WaitAsync(TimeSpan.FromSeconds(10));
+        // Read before the files went: served from memory, once.
+        foreach (var file in Directory.GetFiles(next.Folder, "*.px")) File.Delete(file);
+        Assert.Equal(background, next.TryLoad("menu background", 24, 16));
+        Assert.Equal(title, next.TryLoad("title", 8, 8));
+        Assert.Null(next.TryLoad("never stored", 8, 8));
+        Assert.Null(next.TryLoad("title", 8, 8));
+        // Another scene has no list.
+        var other = new PictureDiskCache(root, "v1");
+        other.PrefetchFirstFrame("Kitchen");
+        Assert.True(other.FirstFrameRead.IsCompleted);
+
+        // A damaged list: lines that do not parse, absurd sizes, binary noise.
+        var list = Directory.GetFiles(first.Folder, "first-frame-*.txt").Single();
+        File.WriteAllText(list, "x\ty\tz\n-4\t8\ttitle\n99999\t99999\ttitle\n\0\u0001garbage\n");
+        first.Store("title", 8, 8, title);
+        var damaged = new PictureDiskCache(root, "v1");
+        damaged.PrefetchFirstFrame("Main Menu");
+        Assert.True(damaged.FirstFrameRead.IsCompleted);
+        Assert.Equal(title, damaged.TryLoad("title", 8, 8));
+    }
+
+    [Fact]
     public void Tidying_removes_older_painters_pictures_and_keeps_the_current_ones()
     {
         new PictureDiskCache(root, "old").Store("sofa", 8, 8, Picture(8, 8, 2));
