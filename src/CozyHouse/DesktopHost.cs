@@ -44,6 +44,12 @@ public sealed class DesktopHost : IDisposable
     /// on a worker thread while the window opens.</param>
     /// <param name="pictureCache">Painted pictures kept between runs; null paints everything anew.</param>
     public DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, Func<IProgressStore>? openStore = null, PictureDiskCache? pictureCache = null)
+        : this(options, Task.FromResult(scenes), dataFolder, openStore, Task.FromResult(pictureCache))
+    {
+    }
+
+    /// <summary>As the other constructor, with the catalogue and the picture cache still being made: they are waited for once the window is open.</summary>
+    public DesktopHost(CommandLine options, Task<SceneRegistry> scenes, string dataFolder, Func<IProgressStore>? openStore, Task<PictureDiskCache?> pictureCache)
     {
         MemoryTidy.Configure();
         // The store and the font lookup each take tens of milliseconds and need no window:
@@ -57,14 +63,14 @@ public sealed class DesktopHost : IDisposable
             throw;
         }
         AppWindowIcon.Set();
-        this.pictureCache = pictureCache;
-        textures = new TextureCache(pictureCache) { PixelScale = PixelScale() };
+        this.pictureCache = pictureCache.Result;
+        textures = new TextureCache(this.pictureCache) { PixelScale = PixelScale() };
         renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
         audio = RaylibAudio.Open();
         frameLimit = options.Frames;
         Runtime = new GameRuntime(new RuntimeOptions
         {
-            Scenes = scenes,
+            Scenes = scenes.Result,
             Store = store.Result,
             Platform = new DesktopPlatform(dataFolder, options.Offline),
             Audio = audio,

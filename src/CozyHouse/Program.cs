@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using CozyHouse.Desktop.Pictures;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Content.Scenes;
@@ -51,9 +52,17 @@ public static class Program
         // Every path is absolute from here on and the working directory stays as it was, so
         // relative paths given on the command line mean what the user meant.
 
-        var scenes = GameScenes.Registry();
-        var first = FirstScene(scenes, options.Scene);
-        if (!scenes.Contains(Sandbox.SceneName)) Sandbox.Register(scenes);
+        // The scene catalogue, the picture cache and the pictures the first frame drew last time
+        // are made and read on a worker while the window opens.
+        var setup = Task.Run(() =>
+        {
+            var scenes = GameScenes.Registry();
+            var first = FirstScene(scenes, options.Scene);
+            if (!scenes.Contains(Sandbox.SceneName)) Sandbox.Register(scenes);
+            var pictures = DesktopHost.UserPictureCache();
+            pictures.PrefetchFirstFrame(first);
+            return (Scenes: scenes, First: first, Pictures: pictures);
+        });
 
         // Synthesising every clip up front, beside the window's start, spares the first scenes the wait.
         _ = Task.Run(() =>
@@ -65,13 +74,11 @@ public static class Program
         try
         {
             if (options.AutomationFile != null) options = options with { AutomationFile = Path.GetFullPath(options.AutomationFile) };
-            var pictures = DesktopHost.UserPictureCache();
-            // What the first frame drew last time is read from the disk while the window opens.
-            pictures.PrefetchFirstFrame(first);
-            using var host = new DesktopHost(options, scenes, dataFolder, pictureCache: pictures);
+            using var host = new DesktopHost(options, setup.ContinueWith(t => t.Result.Scenes), dataFolder, openStore: null,
+                pictureCache: setup.ContinueWith(t => (PictureDiskCache?)t.Result.Pictures));
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, host));
-            host.Start(first);
+            host.Start(setup.Result.First);
             host.Run();
             return 0;
         }

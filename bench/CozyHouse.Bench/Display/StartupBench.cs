@@ -4,7 +4,7 @@ namespace CozyHouse.Bench.Display;
 
 /// <summary>
 /// Start to the first drawn Main Menu frame: the program as a parent installs it (the README's
-/// publish command, precompiled; <c>--scene "Main Menu" --frames 1</c>) against a bare Raylib-cs
+/// publish command, precompiled; <c>--scene "Main Menu" --frames 30</c>) against a bare Raylib-cs
 /// window that loads the same font, each started as <c>dotnet X.dll</c>, alternating; the build
 /// output (compiled as it starts) is shown beside them. The time is taken when the "First frame
 /// drawn after" line arrives on stderr. Warm: the picture cache holds what an earlier start
@@ -24,14 +24,19 @@ public static class StartupBench
         {
             var data = Path.Combine(root, "data");
             var installed = Path.Combine(Packaging.ProgramPublish.Program(Path.Combine(root, "publish")), "CozyHouse.dll");
-            string[] ours = [installed, "--scene", "Main Menu", "--frames", "1", "--data-dir", data];
-            string[] built = [ProgramPath, "--scene", "Main Menu", "--frames", "1", "--data-dir", data];
+            // Thirty frames, as the bare window draws: the GL driver writes its shader cache after the
+            // first frame, and a program that quit at once would find it cold at every start.
+            string[] ours = [installed, "--scene", "Main Menu", "--frames", "30", "--data-dir", data];
+            string[] built = [ProgramPath, "--scene", "Main Menu", "--frames", "30", "--data-dir", data];
             string[] bare = [bench, "bare-window"];
             var warmCache = new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(root, "warm") };
-            // One unmeasured run of each warms the disk cache (and the picture cache).
-            First(ours, warmCache);
-            First(bare, null);
-            First(built, warmCache);
+            // Unmeasured runs warm the disk cache, the picture cache and the driver's shader cache.
+            for (var i = 0; i < 3; i++)
+            {
+                First(ours, warmCache);
+                First(bare, null);
+                First(built, warmCache);
+            }
             var warm = new List<double>();
             var fromBuild = new List<double>();
             var cold = new List<double>();
