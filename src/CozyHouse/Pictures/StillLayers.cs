@@ -94,41 +94,17 @@ public sealed class StillLayers : IDisposable
         }
         else if (!layerValid) covered = 0;
 
-        if (covered > 0) CopyLayer(width, height);
+        if (covered > 0)
+        {
+            // The layer holds exactly what those commands leave on the screen, alpha included: copy it.
+            Rlgl.SetBlendFactors(1, 0, 0x8006);
+            Raylib.BeginBlendMode(BlendMode.Custom);
+            Raylib.DrawTexturePro(layer.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), System.Numerics.Vector2.Zero, 0, RlColor.White);
+            Raylib.EndBlendMode();
+        }
         LastCovered = covered;
         return covered;
     }
-
-    /// <summary>
-    /// Puts the layer on the screen: it holds exactly what its commands leave there, alpha
-    /// included. A framebuffer blit copies it without shading a window-sized quad (software GL
-    /// spends milliseconds of CPU on one); the quad is kept for a window whose pixels are not its
-    /// logical size.
-    /// </summary>
-    void CopyLayer(int width, int height)
-    {
-        if (Raylib.GetRenderWidth() == width && Raylib.GetRenderHeight() == height)
-        {
-            // Anything drawn before goes first.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.BindFramebuffer(GlReadFramebuffer, layer.Id);
-            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-            BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit);
-            Rlgl.BindFramebuffer(GlFramebuffer, 0);
-            return;
-        }
-        Rlgl.SetBlendFactors(1, 0, 0x8006);
-        Raylib.BeginBlendMode(BlendMode.Custom);
-        Raylib.DrawTexturePro(layer.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), System.Numerics.Vector2.Zero, 0, RlColor.White);
-        Raylib.EndBlendMode();
-    }
-
-    const uint GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40;
-    const int GlColorBufferBit = 0x4000;
-
-    // Raylib-cs binds rlBlitFramebuffer without its arguments; the library's own takes these nine.
-    [System.Runtime.InteropServices.DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 
     void Compose(List<DrawCommand> commands, int count, int width, int height, Action<int> draw)
     {
