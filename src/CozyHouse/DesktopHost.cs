@@ -166,10 +166,11 @@ public sealed class DesktopHost : IDisposable
 
         Raylib.BeginDrawing();
         game.Restart();
+        var sceneBefore = Runtime.ActiveScene;
         try { Runtime.Frame(dt, snapshot); }
         catch (Exception e) { Report("the frame", e); }
         game.Stop();
-        try { PaintAhead(); }
+        try { PaintAhead(sceneChanged: Runtime.ActiveScene != sceneBefore); }
         catch (Exception e) { Report("painting ahead", e); }
         try { renderer.Draw(Runtime.LastDrawList, w, h); }
         catch (Exception e) { Report("drawing", e); }
@@ -201,14 +202,22 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>Starts painting the pictures of the scenes the game said it is about to load.</summary>
-    void PaintAhead()
+    /// <remarks>
+    /// Listing a scene's pictures builds it aside, tens of milliseconds for a room: one scene a
+    /// frame, and none on a frame that already built the scene it changed to.
+    /// </remarks>
+    void PaintAhead(bool sceneChanged)
     {
         foreach (var name in Runtime.TakeScenesToPrepare())
-        {
-            ahead = (name, Runtime.ActiveScene?.name);
-            textures.PaintAhead(ScenePictures.Of(Runtime, name), name);
-        }
+            if (!toPrepare.Contains(name)) toPrepare.Add(name);
+        if (sceneChanged || toPrepare.Count == 0) return;
+        var next = toPrepare[0];
+        toPrepare.RemoveAt(0);
+        ahead = (next, Runtime.ActiveScene?.name);
+        textures.PaintAhead(ScenePictures.Of(Runtime, next), next);
     }
+
+    readonly List<string> toPrepare = new();
 
     /// <summary>Frees the pictures that no loaded scene (nor the scene being painted ahead) owns.</summary>
     void FreeLeftScenes()
