@@ -35,8 +35,8 @@ public static class MiniGame2Scene
 
     // A jump lands one island on (single) or two (double) from a level start; heights change
     // the landing by about a quarter unit, and a higher start lands a little long, so the
-    // error does not pile up along the row. The scroll of 0.75 units a second leaves a slow
-    // child about 5 s per jump and keeps a quick one on screen.
+    // error does not pile up along the row. The scroll of 0.6 units a second (0.01 a fixed step)
+    // leaves a slow child several seconds per jump and keeps a quick one on screen.
     public static readonly Vector2 SingleJump = new(0.97f, 8.85f);
     public static readonly Vector2 DoubleJump = new(1.79f, 9.6f);
     public const float ScrollPerStep = 0.01f;
