@@ -108,7 +108,9 @@ public static class StoreBench
         for (var i = 0; i < Saves; i++)
         {
             var clock = Stopwatch.StartNew();
-            store.SetInt($"fridge{1 + i % 3}Kitchen", 1);
+            // A variant choice writes its whole row, and each frame picks another look, so every
+            // save has changes to commit (a value the file already holds commits nothing).
+            for (var look = 1; look <= 3; look++) store.SetInt($"fridge{look}Kitchen", look == 1 + i % 3 ? 1 : 0);
             store.Save();
             store.EndFrame();
             times[i] = clock.Elapsed.TotalMilliseconds;
