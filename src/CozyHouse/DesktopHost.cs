@@ -186,6 +186,7 @@ public sealed class DesktopHost : IDisposable
         {
             Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
             RememberFirstFrame();
+            CodeWarmUp.Start(typeof(Game.Content.Art.Painting).Assembly, typeof(GameRuntime).Assembly);
         }
         automation?.Tick();
 

@@ -51,10 +51,16 @@ public static class VisitBench
             }
             void Step()
             {
+                // What a slow frame spent its time on, so a figure over the goal says where to look.
+                var paused = GC.GetTotalPauseDuration();
+                var paintedBefore = host.Textures.PaintedOnFrame;
                 host.Frame();
                 var now = clock.Elapsed.TotalMilliseconds;
                 if (now - last > longest.Ms) longest = (now - last, host.Runtime.ActiveScene?.name ?? "");
-                if (now - last > 50) slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}, {GC.CollectionCount(2)} full collections so far");
+                if (now - last > 50)
+                    slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, "
+                             + $"until presenting {host.LastFrameWork * 1000:F1} ms, {host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for, "
+                             + $"collector paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms");
                 last = now;
                 var rss = Measure.ResidentMiB();
                 if (rss > highest.MiB) highest = (rss, host.Runtime.ActiveScene?.name ?? "", GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024), GC.GetTotalMemory(false) / (1024.0 * 1024));
