@@ -306,6 +306,72 @@ public sealed class CardMatchingTests
         Assert.Equal(flips + 2, t.Played(FlipClip, start));
     }
 
+    /// <summary>What a card draws besides its back, its face and its picture, in drawing order.</summary>
+    static List<DrawCommand> Marks(CardTable t, GameObject card)
+    {
+        var face = card.transform.GetChild(0);
+        GameObject[] own = [card, face.gameObject, face.GetChild(0).gameObject];
+        return t.Host.Drawn.Where(d => d.Source is { } s && !own.Contains(s) && Within(s.transform, card.transform)).ToList();
+    }
+
+    static bool Within(Transform? t, Transform card)
+    {
+        for (; t != null; t = t.parent) if (t == card) return true;
+        return false;
+    }
+
+    [Fact]
+    public void Both_cards_of_a_found_pair_wear_a_mark_over_their_picture_and_a_lone_or_mismatched_card_never_does()
+    {
+        using var t = FromRoom("Kitchen");
+        t.WaitForPlay();
+        var pairs = t.PairsOnTable();
+        Assert.All(t.AllCards, c => Assert.Empty(Marks(t, c)));
+
+        // A mismatch: open alone, open as a pair, waiting, turning back and shut again, never marked.
+        var (a, b) = (pairs[0].A, pairs[1].A);
+        t.Open(a);
+        Assert.Empty(Marks(t, a));
+        t.Host.Tap(b);
+        for (var frame = 0; frame < StepsPerSecond * (TurnSeconds + MismatchWait + TurnSeconds + 0.2f); frame++)
+        {
+            Assert.Empty(Marks(t, a));
+            Assert.Empty(Marks(t, b));
+            t.Host.Step();
+        }
+        Assert.True(IsShut(a) && IsShut(b));
+
+        // A match: the first card is bare until its twin is found, then both are marked, over their pictures.
+        var (m1, m2) = pairs[2];
+        t.Open(m1);
+        Assert.Empty(Marks(t, m1));
+        t.Open(m2);
+        var drawn = t.Host.Drawn.ToList();
+        foreach (var card in new[] { m1, m2 })
+        {
+            var marks = Marks(t, card);
+            Assert.NotEmpty(marks);
+            var picture = drawn.FindIndex(d => d.Source == card.transform.GetChild(0).GetChild(0).gameObject);
+            var cardDrawn = t.Host.DrawnOf(card).Single();
+            Assert.All(marks, m =>
+            {
+                Assert.True(drawn.IndexOf(m) > picture, "the mark is drawn under the picture");
+                Assert.True(m.Tint.a > 0.5f);
+                Assert.True(cardDrawn.Bounds.Contains(m.Center), "the mark lies off its card");
+            });
+        }
+        Assert.All(t.AllCards.Except([m1, m2]), c => Assert.Empty(Marks(t, c)));
+
+        // A later mismatch and its turn back leave the found pair marked and mark nothing else.
+        var (c1, c2) = (pairs[3].A, pairs[4].A);
+        t.Open(c1);
+        t.Open(c2);
+        t.Host.StepSeconds(MismatchWait + TurnSeconds + 0.1f);
+        Assert.NotEmpty(Marks(t, m1));
+        Assert.NotEmpty(Marks(t, m2));
+        Assert.All(t.AllCards.Except([m1, m2]), c => Assert.Empty(Marks(t, c)));
+    }
+
     [Fact]
     public void Every_slot_takes_one_card_and_each_attempt_and_each_seed_deals_anew()
     {

@@ -228,6 +228,27 @@ public sealed class ColourMachineTests : IDisposable
         Assert.False(WinButton.activeSelf);
     }
 
+    [Fact]
+    public void A_drop_released_in_the_last_moment_of_a_bowls_rest_lands_in_that_bowl_and_then_the_belts_move_on()
+    {
+        host.StepSeconds(StartDelay);
+        for (var rest = 0; rest < 3; rest++)
+        {
+            GameObject? bowl = null;
+            // Far too late for the drop to reach the bowl before the rest would be over.
+            Assert.True(host.StepUntil(() => ButtonsOn && (bowl = BowlUnderNozzle()) != null && RestLeft is > 0 and < 0.1f, 2400),
+                "no bowl came to the end of its rest");
+            var before = BowlCheck.barIncerement;
+            host.Tap(Wants[bowl!.name].button);
+            Assert.True(host.StepUntil(() => !Drops.Any(), 240), "the drop never landed");
+
+            Assert.Same(bowl, BowlUnderNozzle());
+            Assert.Equal(before + Step, BowlCheck.barIncerement, 5);
+            // The belts waited for the drop, no longer: the bowl is soon on its way.
+            Assert.True(host.StepUntil(() => BowlUnderNozzle() != bowl, 10), "the belts stayed put after the drop landed");
+        }
+    }
+
     /// <summary>No bowl anywhere near the nozzle (the train is beyond the view or between stops with a gap below).</summary>
     bool NothingUnder() => Belts.SelectMany(b => b.transform.Children).Where(t => t.gameObject.activeInHierarchy)
         .All(t => MathF.Abs(t.position.X - ReleasePoint.X) > 2.5f);

@@ -16,7 +16,8 @@ namespace CozyHouse.Game.Content.Scenes;
 /// "Mini Game 3", card matching, loaded over a room: its own camera on a 15 × 10 table, fourteen
 /// cards (seven pairs) dealt to fixed slots in two rows of seven, the time bar "empty" across the
 /// top, the start popup, the win button and a close button. A card is its back (own sprite,
-/// drawn over its face while shut) with the face as child 0 and the picture as child 0 of that.
+/// drawn over its face while shut) with the face as child 0 and the picture as child 0 of that;
+/// a found pair's glow and star come after the face and show only once the pair is found.
 /// The game borrows the sound player of the room beneath.
 /// </summary>
 public static class MiniGame3Scene
@@ -27,6 +28,13 @@ public static class MiniGame3Scene
     public static readonly Vector2 CardSize = new(1.85f, 2.6f);
     const float PictureSize = 1.5f;
     const float BarHeight = 0.42f;
+    /// <summary>How far a found pair's glow reaches past the card; cards lie 0.2 apart and are drawn inside their boxes, so it stops short of the next.</summary>
+    const float MarkMargin = 0.12f;
+    const float StarSize = 0.72f;
+    /// <summary>The found pair's star sits on the card's top right corner.</summary>
+    static readonly Vector2 StarAt = new(0.62f, 1.0f);
+    /// <summary>Draw orders of the found-pair glow and star: over the picture (1), which only an open card shows.</summary>
+    const int GlowOrder = 2, StarOrder = 3;
 
     /// <summary>The slots: two rows of seven, slot k at (SlotX[k], SlotY[k]).</summary>
     public static readonly float[] SlotX = [.. Row(), .. Row()];
@@ -78,6 +86,8 @@ public static class MiniGame3Scene
         var root = new GameObject("Cards");
         var back = CardsArt.CardBack(CardSize.X, CardSize.Y);
         var faceSprite = CardsArt.CardFace(CardSize.X, CardSize.Y);
+        var glowSprite = CardsArt.MatchGlow(CardSize.X, CardSize.Y, MarkMargin);
+        var starSprite = CardsArt.MatchStar(StarSize);
         var cards = new List<Check>();
         for (var i = 0; i < 2 * CardsArt.Pictures.Length; i++)
         {
@@ -96,9 +106,25 @@ public static class MiniGame3Scene
             picture.sortingOrder = 1;
             picture.transform.localPosition = new Vector2(0, 0.02f);
 
+            // The found-pair mark, after the face so the face stays child 0; hidden until the pair is found.
+            var mark = card.AddComponent<MatchMark>();
+            mark.glow = Mark(card, "matchGlow", glowSprite, Vector2.Zero, GlowOrder);
+            mark.star = Mark(card, "matchStar", starSprite, StarAt, StarOrder);
+
             cards.Add(card.AddComponent<Check>());
         }
         return cards;
+    }
+
+    static GameObject Mark(GameObject card, string name, Sprite sprite, Vector2 at, int order)
+    {
+        var mark = new GameObject(name, card);
+        mark.transform.localPosition = at;
+        var renderer = mark.AddComponent<SpriteRenderer>();
+        renderer.sprite = sprite;
+        renderer.sortingOrder = order;
+        mark.SetActive(false);
+        return mark;
     }
 
     /// <summary>"empty": the trough, with the sliced bar as child 0 and the clock beside it.</summary>

@@ -50,7 +50,8 @@ public static class MiniGame4Scene
         var templates = ColourMachineArt.Buttons.ToDictionary(p => p.Name, DropTemplate);
         BuildMachine(templates, popUp);
         BuildBar();
-        var bowls = BuildConveyor(win.gameObject);
+        var (bowls, run) = BuildConveyor(win.gameObject);
+        foreach (var template in templates.Values) template.GetComponent<DropSplash>()!.belts = run;
 
         var end = bowls.First().next12;
         win.onClick.AddListener(end);
@@ -126,7 +127,7 @@ public static class MiniGame4Scene
     }
 
     /// <summary>The stand, a belt-high floor that catches missed drops, and the train of four belts with their bowls.</summary>
-    static List<BowlCheck> BuildConveyor(GameObject win)
+    static (List<BowlCheck> bowls, BeltRun run) BuildConveyor(GameObject win)
     {
         Picture("Stand", ColourMachineArt.Stand(16f), new Vector2(ViewCentre.X, BeltY - 1.2f), StandOrder);
         var track = new GameObject("Track");
@@ -166,6 +167,6 @@ public static class MiniGame4Scene
         var generate = new GameObject("GenerateBowls").AddComponent<GenerateBowls>();
         (generate.belt1, generate.belt3, generate.belt4, generate.belt5) = (belts[0], belts[1], belts[2], belts[3]);
         run.bowls = generate;
-        return checks;
+        return (checks, run);
     }
 }

@@ -8,6 +8,9 @@ namespace CozyHouse.Game.MiniGames.Colour;
 /// belt's bowl in turn under the machine's nozzle, and roll out beyond the left edge. Out of
 /// sight the train goes back to the right and a new belt cycle starts, so bowls change colour
 /// only where no one sees it. Counted in fixed steps, so every display rate plays alike.
+/// A rest lasts until every drop released during it has landed: a drop falls for most of a
+/// second, and a child expects it in the bowl that stood under the nozzle at the press. Pouring
+/// on without a pause keeps that bowl waiting.
 /// </summary>
 public sealed class BeltRun : Behaviour
 {
@@ -34,6 +37,8 @@ public sealed class BeltRun : Behaviour
     int leg;
     float elapsed;
     bool started;
+    /// <summary>Drops released while the belts rest, until they land.</summary>
+    readonly List<GameObject> falling = new();
 
     protected override void Start()
     {
@@ -48,8 +53,17 @@ public sealed class BeltRun : Behaviour
         MoveTo(enterX);
     }
 
-    /// <summary>While a bowl rests under the nozzle, the seconds until the belts move on; 0 while they move.</summary>
-    public float RestLeft => legs.Length > 0 && leg % 2 == 1 ? legs[leg].seconds - elapsed : 0;
+    /// <summary>While a bowl rests under the nozzle, the seconds until the belts move on; 0 while they move or wait for a drop.</summary>
+    public float RestLeft => Resting ? legs[leg].seconds - elapsed : 0;
+
+    /// <summary>The belts stand with a bowl under the nozzle (every second leg is a stop).</summary>
+    bool Resting => legs.Length > 0 && leg % 2 == 1;
+
+    /// <summary>A drop left the nozzle; one released during a rest keeps the belts there until it lands.</summary>
+    public void Poured(GameObject drop)
+    {
+        if (Resting) falling.Add(drop);
+    }
 
     /// <summary>Seconds of one whole cycle.</summary>
     public float CycleSeconds => legs.Sum(l => l.seconds);
@@ -61,8 +75,11 @@ public sealed class BeltRun : Behaviour
             started = true;
             bowls.startCycle();
         }
+        falling.RemoveAll(d => d.isDestroyed);
+        var waiting = Resting && falling.Count > 0;
         elapsed += Time.fixedDeltaTime;
-        while (elapsed >= legs[leg].seconds)
+        if (waiting) elapsed = MathF.Min(elapsed, legs[leg].seconds);
+        while (!waiting && elapsed >= legs[leg].seconds)
         {
             elapsed -= legs[leg].seconds;
             leg++;

@@ -17,7 +17,13 @@ public sealed class DropSplash : Behaviour
     /// <summary>The splash template (inactive), cloned where the drop lands.</summary>
     public GameObject splash = null!;
 
+    /// <summary>The conveyor, told when a drop is released so a resting bowl waits for it.</summary>
+    public BeltRun? belts;
+
     bool burst;
+
+    // The release wakes the clone inside the press, before the belts' next step.
+    protected override void OnEnable() => belts?.Poured(gameObject);
 
     protected override void OnCollisionEnter2D(Collision2D collision)
     {

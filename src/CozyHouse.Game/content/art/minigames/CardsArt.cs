@@ -52,6 +52,31 @@ public static class CardsArt
         Painting.Sprite($"cards/face/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0, Pen.Line, static (_, _, _, _) => { }, FaceRim));
 
     /// <summary>
+    /// The mark of a found pair over a card <paramref name="w"/> × <paramref name="h"/>: a green rim
+    /// on the card's edge with a soft green glow round it. The sprite is <paramref name="margin"/>
+    /// larger than the card on every side, so the glow reaches past the edge.
+    /// </summary>
+    public static Sprite MatchGlow(float w, float h, float margin) =>
+        Painting.Sprite($"cards/matched/{w}x{h}+{margin}", w + 2 * margin, h + 2 * margin, (c, pw, ph) =>
+        {
+            // The card's own outline, as the face draws it.
+            var cw = w * 0.94f;
+            var ch = h * 0.95f;
+            var card = SKRect.Create(pw / 2 - cw / 2, ph / 2 - h * 0.01f - ch / 2, cw, ch);
+            using var edge = Pen.RRect(card, cw * 0.14f);
+            using (var halo = Pen.Stroked(edge, margin * 1.3f))
+            using (var glow = Pen.Blur(ArtStyle.Lighten(UiPalette.Green, 0.35f).WithAlpha(210), margin * 0.3f))
+                c.DrawPath(halo, glow);
+            using var rim = Pen.Stroked(edge, 0.11f);
+            Pen.Flat(c, rim, UiPalette.Green);
+            Pen.Edge(c, rim, Pen.Thin, ArtStyle.Darken(UiPalette.Green, 0.35f));
+        });
+
+    /// <summary>The star a found pair wears on each card: a happy gold star, <paramref name="size"/> units square.</summary>
+    public static Sprite MatchStar(float size) =>
+        Painting.Sprite($"cards/matchstar/{size}", size, size, (c, w, h) => Widgets.GoldStar(c, w / 2, h / 2, w * 0.42f, w * 0.05f, face: true));
+
+    /// <summary>
     /// Card picture <paramref name="picture"/> (one of <see cref="Pictures"/>), <paramref name="size"/>
     /// units square. Each call makes a sprite of its own; a pair shares only the name.
     /// </summary>
