@@ -41,7 +41,7 @@ public sealed partial class GrownUpsCorner : Behaviour
     public LevelNavigation? navigation;
     public string PrivacyPolicyAddress = PrivacyNotice.DefaultAddress;
     /// <summary>How big the thumbnails are painted, in canvas units.</summary>
-    public float thumbnailWidth = 200, thumbnailHeight = 133;
+    public float thumbnailWidth = 180, thumbnailHeight = 120;
 
     IReadOnlyList<string> photos = [];
     int page;
