@@ -59,7 +59,7 @@ public sealed partial class ParentalGate
 public sealed partial class GrownUpsCorner
 {
     static readonly SKColor Quiet = new(0xE4, 0xE6, 0xEE);
-    static readonly SKColor Toggle = UiPalette.Teal;
+    static readonly SKColor Toggle = UiPalette.Teal, ToggleOff = UiPalette.Grey;
     static readonly Vector2 PanelSize = new(1120, 750);
     // Columns on the paper (x from -485 to 485): labels from the left edge, the switch and the
     // level, and the right-hand buttons ending at the right edge.
@@ -100,6 +100,8 @@ public sealed partial class GrownUpsCorner
         // The rest of the top right: reset and the privacy policy.
         TextButton(panel, "reset", "Reset progress", new Vector2(RightX, 190), new Vector2(250, 54), UiPalette.Purple, navigation.reset);
         TextButton(panel, "privacyPolicy", "Privacy policy", new Vector2(RightX, 126), new Vector2(250, 54), UiPalette.Blue, corner.privacyPolicy);
+        corner.switchOnLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, Toggle);
+        corner.switchOffLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, ToggleOff);
         corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(RightX, 62), new Vector2(250, 30));
 
         corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
