@@ -1,6 +1,7 @@
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Timing;
+using System.Numerics;
 
 namespace CozyHouse.Game.Feedback;
 
@@ -9,7 +10,7 @@ public enum IdleKind
 {
     /// <summary>A plant sways gently about the foot of its pot.</summary>
     Sway,
-    /// <summary>A clock gives a small tick every second, to one side and then the other.</summary>
+    /// <summary>A clock ticks every second: its second hand steps on and the clock gives a small nudge, to one side and then the other.</summary>
     Tick,
 }
 
@@ -22,6 +23,16 @@ public sealed class IdleLife : Behaviour
     public const float SwayDegrees = 2.2f;
     public const float SwaySeconds = 3.4f;
     public const float TickDegrees = 1.6f;
+    /// <summary>A second hand's step: a sixtieth of the face.</summary>
+    public const float SecondDegrees = 6f;
+
+    /// <summary>
+    /// A ticking clock's second hand, a child of the clock so a tap's bounce carries it, and one
+    /// face a look of the clock shows: the look's object (null for the clock's own picture), the
+    /// face's centre relative to the clock and the hand painted for that face.
+    /// </summary>
+    public GameObject? hand;
+    public readonly List<(GameObject? look, Vector2 centre, Sprite sprite)> faces = new();
 
     public IdleKind kind;
     /// <summary>Where in its cycle this object starts, so two plants do not sway in step.</summary>
@@ -39,9 +50,28 @@ public sealed class IdleLife : Behaviour
             // A sharp tick at the top of each second that settles within a quarter of it.
             _ => ((int)MathF.Floor(t) % 2 == 0 ? 1 : -1) * TickDegrees * MathF.Max(0, 1 - (t - MathF.Floor(t)) * 4),
         };
+        if (kind == IdleKind.Tick && hand != null) MoveHand(t);
     }
 
-    protected override void OnDisable() => transform.drawRotation = 0;
+    /// <summary>The hand sits on the face of the look shown and jumps a sixtieth round at the top of each second.</summary>
+    void MoveHand(float t)
+    {
+        (GameObject? look, Vector2 centre, Sprite sprite)? shown = null;
+        foreach (var face in faces)
+            if (face.look == null ? shown == null : face.look.activeSelf) shown = face;
+        var renderer = hand!.GetComponent<SpriteRenderer>();
+        if (shown is not { } f || renderer == null) return;
+        hand.transform.localPosition = f.centre;
+        if (renderer.sprite != f.sprite) renderer.sprite = f.sprite;
+        // Clockwise, a whole step at once, as a quartz clock's hand goes.
+        hand.transform.drawRotation = -SecondDegrees * (MathF.Floor(t) % 60);
+    }
+
+    protected override void OnDisable()
+    {
+        transform.drawRotation = 0;
+        if (hand != null) hand.transform.drawRotation = 0;
+    }
 }
 
 /// <summary>Light through a window: a soft beam whose brightness breathes slowly.</summary>

@@ -28,9 +28,10 @@ public sealed partial class ParentalGate
         var panelRoot = new GameObject("gatePanel", canvas);
         SceneParts.Dimmer(panelRoot, "dim", 0.7f);
         var panel = SceneParts.Panel(panelRoot, "panel", new Vector2(720, 600), Vector2.Zero, UiPalette.Grey).gameObject;
-        SceneParts.Label(panel, "title", "For grown-ups", 40, new Vector2(0, 205), new Vector2(400, 50));
+        SceneParts.Label(panel, "title", "For grown-ups", 40, new Vector2(0, 210), new Vector2(400, 50));
+        // Narrow enough to wrap onto two lines with "(3 seconds)" kept together, wide enough not to shrink.
         SceneParts.Label(panel, "instruction", "Press and hold the button until the ring is full (3 seconds).", 22,
-            new Vector2(0, 160), new Vector2(580, 40));
+            new Vector2(0, 150), new Vector2(470, 60));
         var dot = GrownUpArt.Dot(26);
         for (var i = 0; i < RingDots; i++)
         {
@@ -41,7 +42,8 @@ public sealed partial class ParentalGate
             gate.ring.Add(image);
         }
         var pad = SceneParts.IconButton(panel, "holdButton", Icon.Lock, PadSize, new Vector2(0, -30), null);
-        SceneParts.IconButton(panel, "closeGate", Icon.Close, 80, new Vector2(250, 190), gate.closeGate);
+        // On the rim at the panel's corner, as the other prompts have it, clear of every word.
+        SceneParts.IconButton(panelRoot, "closeGate", Icon.Close, 80, new Vector2(320, 260), gate.closeGate);
         gate.gatePanel = panelRoot;
         // Hidden from the start, so a gate built on the spot can open in the same frame.
         panelRoot.SetActive(false);
@@ -57,8 +59,12 @@ public sealed partial class ParentalGate
 public sealed partial class GrownUpsCorner
 {
     static readonly SKColor Quiet = new(0xE4, 0xE6, 0xEE);
-    static readonly SKColor Toggle = UiPalette.Teal;
+    static readonly SKColor Toggle = UiPalette.Teal, ToggleOff = UiPalette.Grey;
     static readonly Vector2 PanelSize = new(1120, 750);
+    // Columns on the paper (x from -485 to 485): labels from the left edge, the switch and the
+    // level, and the right-hand buttons ending at the right edge.
+    const float LeftX = -470, SwitchX = -90, RightX = 340;
+    static readonly Vector2 SwitchSize = new(120, 52);
 
     /// <summary>
     /// The grown-ups' corner of the main menu: the small grey "GrownUpsCorner" button on
@@ -80,22 +86,26 @@ public sealed partial class GrownUpsCorner
         corner.deleteAllDialog = BuildDeleteAllDialog(canvas, corner);
         corner.corner = canvas;
 
-        SceneParts.Label(panel, "title", "Grown-ups' corner", 40, new Vector2(0, 325), new Vector2(600, 56));
-        SceneParts.IconButton(panel, "CloseCorner", Icon.Close, 72, new Vector2(505, 320), corner.CloseCorner);
+        // Everything lies on the paper, inside the rim (a tenth of the panel's height on every
+        // side) with a margin; only the close button sits on the rim, in the corner.
+        SceneParts.Label(panel, "title", "Grown-ups' corner", 40, new Vector2(0, 258), new Vector2(600, 52));
+        SceneParts.IconButton(panel, "CloseCorner", Icon.Close, 72, new Vector2(520, 335), corner.CloseCorner);
 
         // Sound and music: a switch, then minus, the level and plus.
-        (corner.soundState, corner.soundLevel) = LevelRow(panel, "Sound effects", "sound", 245, corner.soundOn, corner.soundDown, corner.soundUp);
-        (corner.musicState, corner.musicLevel) = LevelRow(panel, "Music", "music", 170, corner.musicOn, corner.musicDown, corner.musicUp);
-        RowLabel(panel, "adsLabel", "Ads chosen for the player", 95);
-        corner.adsState = TextButton(panel, "personalisedAds", "No", new Vector2(-110, 95), new Vector2(130, 56), Toggle, corner.personalisedAds);
+        (corner.soundState, corner.soundLevel) = LevelRow(panel, "Sound effects", "sound", 190, corner.soundOn, corner.soundDown, corner.soundUp);
+        (corner.musicState, corner.musicLevel) = LevelRow(panel, "Music", "music", 126, corner.musicOn, corner.musicDown, corner.musicUp);
+        RowLabel(panel, "adsLabel", "Ads chosen for the player", 62);
+        corner.adsState = TextButton(panel, "personalisedAds", "No", new Vector2(SwitchX, 62), SwitchSize, Toggle, corner.personalisedAds);
 
         // The rest of the top right: reset and the privacy policy.
-        TextButton(panel, "reset", "Reset progress", new Vector2(370, 245), new Vector2(260, 60), UiPalette.Purple, navigation.reset);
-        TextButton(panel, "privacyPolicy", "Privacy policy", new Vector2(370, 170), new Vector2(260, 60), UiPalette.Blue, corner.privacyPolicy);
-        corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(370, 100), new Vector2(260, 30));
+        TextButton(panel, "reset", "Reset progress", new Vector2(RightX, 190), new Vector2(250, 54), UiPalette.Purple, navigation.reset);
+        TextButton(panel, "privacyPolicy", "Privacy policy", new Vector2(RightX, 126), new Vector2(250, 54), UiPalette.Blue, corner.privacyPolicy);
+        corner.switchOnLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, Toggle);
+        corner.switchOffLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, ToggleOff);
+        corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(RightX, 62), new Vector2(250, 30));
 
-        corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 25, "copyProgressFolder", corner.copyProgressFolder);
-        corner.photosPath = PathRow(panel, "Photos are kept in", "photosPath", -35, "copyPhotosFolder", corner.copyPhotosFolder);
+        corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
+        corner.photosPath = PathRow(panel, "Photos are kept in", "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);
 
         BuildPhotoStrip(panel, corner);
         canvas.SetActive(false);
@@ -105,26 +115,27 @@ public sealed partial class GrownUpsCorner
     static (Text state, Text level) LevelRow(GameObject panel, string label, string name, float y, Action toggle, Action down, Action up)
     {
         RowLabel(panel, name + "Label", label, y);
-        var state = TextButton(panel, name + "On", "On", new Vector2(-110, y), new Vector2(130, 56), Toggle, toggle);
-        TextButton(panel, name + "Down", "-", new Vector2(0, y), new Vector2(64, 56), Quiet, down);
-        var level = SceneParts.Label(panel, name + "Level", "100%", 26, new Vector2(80, y), new Vector2(90, 40));
-        TextButton(panel, name + "Up", "+", new Vector2(160, y), new Vector2(64, 56), Quiet, up);
+        var state = TextButton(panel, name + "On", "On", new Vector2(SwitchX, y), SwitchSize, Toggle, toggle);
+        TextButton(panel, name + "Down", "-", new Vector2(10, y), new Vector2(56, 52), Quiet, down);
+        var level = SceneParts.Label(panel, name + "Level", "100%", 26, new Vector2(80, y), new Vector2(80, 40));
+        TextButton(panel, name + "Up", "+", new Vector2(150, y), new Vector2(56, 52), Quiet, up);
         return (state, level);
     }
 
     static void RowLabel(GameObject panel, string name, string text, float y)
     {
-        var label = SceneParts.Label(panel, name, text, 26, new Vector2(-360, y), new Vector2(320, 40));
+        var label = SceneParts.Label(panel, name, text, 24, new Vector2(LeftX + 155, y), new Vector2(310, 40));
         label.alignment = TextAlign.Left;
     }
 
     static Text PathRow(GameObject panel, string caption, string name, float y, string copyName, Action copy)
     {
-        var title = SceneParts.Label(panel, name + "Caption", caption, 20, new Vector2(-360, y + 2), new Vector2(320, 30));
+        var title = SceneParts.Label(panel, name + "Caption", caption, 20, new Vector2(LeftX + 115, y), new Vector2(230, 30));
         title.alignment = TextAlign.Left;
-        var path = SceneParts.Label(panel, name, "", 18, new Vector2(60, y), new Vector2(560, 30));
+        // A path has no spaces to wrap at: a long one shrinks, whole, within its box.
+        var path = SceneParts.Label(panel, name, "", 18, new Vector2(62, y), new Vector2(570, 30));
         path.alignment = TextAlign.Left;
-        TextButton(panel, copyName, "Copy", new Vector2(440, y), new Vector2(120, 50), Quiet, copy);
+        TextButton(panel, copyName, "Copy", new Vector2(410, y), new Vector2(110, 46), Quiet, copy);
         return path;
     }
 
@@ -138,25 +149,25 @@ public sealed partial class GrownUpsCorner
     static void BuildPhotoStrip(GameObject panel, GrownUpsCorner corner)
     {
         var strip = new GameObject("photoStrip", panel);
-        strip.transform.localPosition = new Vector2(0, -200);
-        var caption = SceneParts.Label(strip, "photosCaption", "Photos of the rooms (newest first)", 22, new Vector2(-360, 95), new Vector2(320, 30));
+        strip.transform.localPosition = new Vector2(0, -160);
+        var caption = SceneParts.Label(strip, "photosCaption", "Photos of the rooms (newest first)", 22, new Vector2(LeftX + 165, 52), new Vector2(330, 30));
         caption.alignment = TextAlign.Left;
-        corner.photoPage = SceneParts.Label(strip, "photoPage", "", 20, new Vector2(60, 95), new Vector2(320, 30));
-        TextButton(strip, "deleteAllPhotos", "Delete all photos", new Vector2(390, 95), new Vector2(230, 50), UiPalette.Red, corner.deleteAllPhotos);
+        corner.photoPage = SceneParts.Label(strip, "photoPage", "", 20, new Vector2(25, 52), new Vector2(220, 30));
+        TextButton(strip, "deleteAllPhotos", "Delete all photos", new Vector2(350, 52), new Vector2(230, 46), UiPalette.Red, corner.deleteAllPhotos);
         var size = new Vector2(corner.thumbnailWidth, corner.thumbnailHeight);
-        const float gap = 30;
+        const float gap = 24, row = -58;
         for (var i = 0; i < GrownUpsCorner.PhotosPerPage; i++)
         {
             var slotIndex = i;
             var x = (i - (GrownUpsCorner.PhotosPerPage - 1) / 2f) * (size.X + gap);
-            var slot = SceneParts.Picture(strip, "photo" + (i + 1), null, size, new Vector2(x, -10));
+            var slot = SceneParts.Picture(strip, "photo" + (i + 1), null, size, new Vector2(x, row));
             SceneParts.IconButton(slot.gameObject, "deletePhoto" + (i + 1), Icon.Cross, 44, new Vector2(size.X / 2 - 8, size.Y / 2 - 8), () => corner.deletePhoto(slotIndex));
             corner.photoSlots.Add(slot);
         }
-        var arrowX = (GrownUpsCorner.PhotosPerPage / 2f) * (size.X + gap) + 10;
-        SceneParts.IconButton(strip, "newerPhotos", Icon.Back, 56, new Vector2(-arrowX, -10), corner.newerPhotos);
-        SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, -10), corner.olderPhotos);
-        corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, -10), new Vector2(700, 40)).gameObject;
+        var arrowX = (GrownUpsCorner.PhotosPerPage / 2f) * (size.X + gap) + 16;
+        SceneParts.IconButton(strip, "newerPhotos", Icon.Back, 56, new Vector2(-arrowX, row), corner.newerPhotos);
+        SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, row), corner.olderPhotos);
+        corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row), new Vector2(700, 40)).gameObject;
     }
 
     static GameObject BuildDeleteAllDialog(GameObject canvas, GrownUpsCorner corner)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.UI;
@@ -28,6 +29,8 @@ public sealed partial class GrownUpsCorner : Behaviour
     public Text musicState = null!;
     public Text musicLevel = null!;
     public Text adsState = null!;
+    /// <summary>The switches' looks: coloured while on, grey while off, so the state reads at a glance.</summary>
+    public Sprite? switchOnLook, switchOffLook;
     public Text progressPath = null!;
     public Text photosPath = null!;
     public Text version = null!;
@@ -41,7 +44,7 @@ public sealed partial class GrownUpsCorner : Behaviour
     public LevelNavigation? navigation;
     public string PrivacyPolicyAddress = PrivacyNotice.DefaultAddress;
     /// <summary>How big the thumbnails are painted, in canvas units.</summary>
-    public float thumbnailWidth = 200, thumbnailHeight = 133;
+    public float thumbnailWidth = 180, thumbnailHeight = 120;
 
     IReadOnlyList<string> photos = [];
     int page;
@@ -229,11 +232,20 @@ public sealed partial class GrownUpsCorner : Behaviour
 
     void RefreshSettings()
     {
-        SetText(soundState, GameSettings.SoundOn ? "On" : "Off");
+        SetSwitch(soundState, GameSettings.SoundOn, "On", "Off");
         SetText(soundLevel, GameSettings.SoundVolume + "%");
-        SetText(musicState, GameSettings.MusicOn ? "On" : "Off");
+        SetSwitch(musicState, GameSettings.MusicOn, "On", "Off");
         SetText(musicLevel, GameSettings.MusicVolume + "%");
-        SetText(adsState, GameSettings.PersonalisedAds ? "Yes" : "No");
+        SetSwitch(adsState, GameSettings.PersonalisedAds, "Yes", "No");
+    }
+
+    /// <summary>A switch's word and, on the button beneath it, its look.</summary>
+    void SetSwitch(Text label, bool on, string yes, string no)
+    {
+        SetText(label, on ? yes : no);
+        var look = on ? switchOnLook : switchOffLook;
+        if (look != null && label.transform.parent?.gameObject.GetComponent<Image>() is { } button && button.sprite != look)
+            button.sprite = look;
     }
 
     // Writing the same text again would mark the tree as changed every frame.

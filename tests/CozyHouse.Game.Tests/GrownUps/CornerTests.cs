@@ -39,9 +39,15 @@ public class CornerTests
         {
             var music = BGMusic.bg!.source!;
             Assert.True(music.isPlaying);
+            var onLook = run.Host.Find("musicOn").GetComponent<Engine.UI.Image>()!.sprite;
             run.Tap("musicOn");
             Assert.False(music.isPlaying);
             Assert.Equal("Off", Label(run, "musicOn"));
+            // Off looks unlike on, and like the other switch once that is off too.
+            Assert.NotSame(onLook, run.Host.Find("musicOn").GetComponent<Engine.UI.Image>()!.sprite);
+            run.Tap("soundOn");
+            Assert.Same(run.Host.Find("musicOn").GetComponent<Engine.UI.Image>()!.sprite, run.Host.Find("soundOn").GetComponent<Engine.UI.Image>()!.sprite);
+            run.Tap("soundOn");
             // On the disk as soon as the frame ended: a kill now keeps it.
             Assert.Equal(0, store.SavedValues[MusicOn]);
             run.Tap("CloseCorner");

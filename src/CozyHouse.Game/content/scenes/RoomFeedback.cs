@@ -3,6 +3,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Content.Art.Furniture;
 using CozyHouse.Game.Content.Art.Rooms;
 using CozyHouse.Game.Content.Art.Ui;
 using CozyHouse.Game.Content.Rooms;
@@ -56,6 +57,7 @@ public static class RoomFeedback
             var p = content.Layout.First(l => l.Name == name);
             // A plant sways about the foot of its pot (a tap's bounce uses the same foot).
             obj.transform.drawPivot = new Vector2(0, -p.Height / 2);
+            if (kind == IdleKind.Tick) AddSecondHand(life, obj, p);
         }
 
         var roomRoot = objects.Values.FirstOrDefault()?.transform.parent?.gameObject;
@@ -71,6 +73,30 @@ public static class RoomFeedback
             sprite.color = new Color(1, 1, 1, 0.6f);
             beam.AddComponent<Sunbeam>();
         }
+    }
+
+    /// <summary>
+    /// A second hand over the face of whichever look of the clock is shown. It is a picture of its
+    /// own, added after the looks, so the looks, their pictures and their order stay as they are.
+    /// </summary>
+    static void AddSecondHand(IdleLife life, GameObject clock, Placement p)
+    {
+        for (var i = 0; i < p.Looks.Count; i++)
+        {
+            if (Clock.DialOf(p.Looks[i], p.Width, p.Height) is not { } dial) continue;
+            var look = i == 0 ? null : clock.transform.Find($"{p.Name} look {i}")?.gameObject;
+            if (i > 0 && look == null) continue;
+            var size = 2 * dial.R;
+            var sprite = RoomArt.Picture($"room/secondHand/{dial.R:0.###}", Clock.SecondHand, size, size);
+            life.faces.Add((look, new Vector2(dial.X - p.Width / 2, p.Height / 2 - dial.Y), sprite));
+        }
+        if (life.faces.Count == 0) return;
+        var hand = new GameObject("secondHand", clock);
+        hand.transform.localPosition = life.faces[0].centre;
+        var renderer = hand.AddComponent<SpriteRenderer>();
+        renderer.sprite = life.faces[0].sprite;
+        renderer.sortingOrder = p.Order;
+        life.hand = hand;
     }
 
     /// <summary>

@@ -17,7 +17,7 @@ namespace CozyHouse.Game.Tests.Shell.ScreenFitting;
 public class TextFitTests
 {
     /// <summary>The machine's bold DejaVu Sans, the face the desktop hands its renderer; a rough measure without it.</summary>
-    sealed class FaceMeasure : ITextMeasure, IDisposable
+    internal sealed class FaceMeasure : ITextMeasure, IDisposable
     {
         readonly SKTypeface? face = SKFontManager.Default.MatchFamily("DejaVu Sans", SKFontStyle.Bold);
         readonly SKFont? font;
@@ -39,7 +39,7 @@ public class TextFitTests
     }
 
     /// <summary>How much of a panel's shorter side its rim and shadow take on every side.</summary>
-    const float RimShare = 0.1f;
+    internal const float RimShare = 0.1f;
 
     /// <summary>Panels: the popups' boards that carry texts and buttons.</summary>
     static readonly string[] PanelNames = ["panel", "ExitPopBg", "rateUsPopUp", "noticePanel"];

@@ -3,9 +3,44 @@ using static CozyHouse.Game.Content.Art.ArtStyle;
 
 namespace CozyHouse.Game.Content.Art.Furniture;
 
+/// <summary>Where a clock's face is painted, in its painter's units (y down) and its radius.</summary>
+internal readonly record struct Dial(float X, float Y, float R);
+
 /// <summary>Wall clocks.</summary>
 internal static class Clock
 {
+    private static Dial PlainDial(float w, float h) => new(w / 2, h / 2, MathF.Min(w, h) * 0.42f);
+    private static Dial SunburstDial(float w, float h) => new(w / 2, h / 2, (MathF.Min(w, h) * 0.5f - 0.03f) * 0.5f);
+    private static Dial CuckooDial(float w, float h) => new(w / 2, 0.72f, 0.24f);
+    private static Dial CatDial(float w, float h) => new(w / 2, 0.62f, 0.45f * 0.72f);
+
+    /// <summary>The face of a clock look painted at <paramref name="w"/> × <paramref name="h"/>; null for a look that is no clock of these.</summary>
+    public static Dial? DialOf(ItemPaint look, float w, float h)
+    {
+        if (look.Target != null || look.Method.DeclaringType != typeof(Clock)) return null;
+        return look.Method.Name switch
+        {
+            nameof(Plain) => PlainDial(w, h),
+            nameof(Sunburst) => SunburstDial(w, h),
+            nameof(Cuckoo) => CuckooDial(w, h),
+            nameof(Cat) => CatDial(w, h),
+            _ => null,
+        };
+    }
+
+    /// <summary>
+    /// A second hand pointing at twelve, for a face of radius <c>w / 2</c> centred in the picture:
+    /// drawn over the painted hands and turned about the middle as the seconds pass.
+    /// </summary>
+    public static void SecondHand(SKCanvas c, float w, float h)
+    {
+        var (x, y, r) = (w / 2, h / 2, w / 2);
+        var red = Darken(Coral, 0.25f);
+        Pen.Seg(c, x, y + r * 0.2f, x, y - r * 0.64f, MathF.Max(r * 0.06f, 0.018f), red);
+        using var hub = Pen.Circle(x, y, MathF.Max(r * 0.1f, 0.03f));
+        Pen.Flat(c, hub, red);
+    }
+
     private static void Face(SKCanvas c, float x, float y, float r, SKColor face, SKColor rim, bool dots = false)
     {
         using (var p = Pen.Circle(x, y, r)) Pen.Shape(c, p, rim);
@@ -28,9 +63,9 @@ internal static class Clock
 
     public static void Plain(SKCanvas c, float w, float h)
     {
-        var r = MathF.Min(w, h) * 0.42f;
-        using (var back = Pen.Circle(w / 2, h / 2, r)) Pen.DropShadow(c, back);
-        Face(c, w / 2, h / 2, r, Pen.Hex(0xF7F4EE), Pen.Hex(0xBDB7B0));
+        var (x, y, r) = PlainDial(w, h);
+        using (var back = Pen.Circle(x, y, r)) Pen.DropShadow(c, back);
+        Face(c, x, y, r, Pen.Hex(0xF7F4EE), Pen.Hex(0xBDB7B0));
     }
 
     public static void Sunburst(SKCanvas c, float w, float h)
@@ -54,7 +89,8 @@ internal static class Clock
             Pen.DropShadow(c, simple);
             Pen.Shape(c, simple, gold, Pen.Thin, 0.3f, 0.1f);
         }
-        Face(c, cx, cy, r * 0.5f, White, Pen.Hex(0xFFD96B), dots: true);
+        var dial = SunburstDial(w, h);
+        Face(c, dial.X, dial.Y, dial.R, White, Pen.Hex(0xFFD96B), dots: true);
     }
 
     public static void Cuckoo(SKCanvas c, float w, float h)
@@ -79,7 +115,8 @@ internal static class Clock
         using (var door = Pen.Arch(cx - 0.1f, 0.18f, 0.2f, 0.22f)) Pen.Shape(c, door, Pen.Hex(0x3A2A22), Pen.Thin);
         using (var bird = Pen.Circle(cx, 0.32f, 0.08f)) Pen.Shape(c, bird, Sun, Pen.Thin * 0.7f);
         using (var beak = Pen.Poly(cx + 0.06f, 0.3f, cx + 0.16f, 0.33f, cx + 0.06f, 0.36f)) Pen.Flat(c, beak, Coral);
-        Face(c, cx, 0.72f, 0.24f, White, Cream);
+        var dial = CuckooDial(w, h);
+        Face(c, dial.X, dial.Y, dial.R, White, Cream);
         foreach (var side in new[] { -1, 1 })
             using (var leaf = Pen.Oval(cx + side * 0.3f, 0.6f, 0.07f, 0.12f)) Pen.Shape(c, leaf, Leaf, Pen.Thin * 0.7f);
     }
@@ -113,7 +150,8 @@ internal static class Clock
             Pen.Seg(c, cx + side * r * 0.5f, cy + r * 0.35f, cx + side * r * 1.15f, cy + r * 0.25f, 0.02f);
             Pen.Seg(c, cx + side * r * 0.5f, cy + r * 0.45f, cx + side * r * 1.15f, cy + r * 0.5f, 0.02f);
         }
-        Face(c, cx, cy + 0.02f, r * 0.72f, White, Lighten(lilac, 0.25f), dots: true);
+        var dial = CatDial(w, h);
+        Face(c, dial.X, dial.Y, dial.R, White, Lighten(lilac, 0.25f), dots: true);
         using (var nose = Pen.Heart(cx, cy + r * 0.82f, 0.06f)) Pen.Flat(c, nose, Coral);
     }
 }

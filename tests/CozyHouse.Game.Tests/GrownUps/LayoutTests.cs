@@ -1,0 +1,124 @@
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Hosting;
+using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Shell;
+using CozyHouse.Game.Tests.Shell;
+using CozyHouse.Game.Tests.Shell.ScreenFitting;
+using SkiaSharp;
+
+namespace CozyHouse.Game.Tests.GrownUps;
+
+/// <summary>
+/// The gate and the corner are built when a grown-up opens them, so the scene-start check of
+/// <see cref="TextFitTests"/> never sees them: opened here through the pointer, every text and
+/// button lies on its panel's paper, clear of the rim, and no text lies under a button. Only the
+/// close button sits on the rim, in the panel's corner, and it too covers no text.
+/// </summary>
+public sealed class LayoutTests : IDisposable
+{
+    readonly string root = Path.Combine(Path.GetTempPath(), "cozyhouse-layout-" + Guid.NewGuid().ToString("N"));
+
+    // A data folder deep enough that both paths run long, as they do on many a machine.
+    string DeepFolder => Path.Combine(root, "home", "a-grown-up", ".local", "share", "cozyhouse");
+
+    public void Dispose()
+    {
+        if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
+    }
+
+    /// <summary>A full page of photos in the album, so every thumbnail shows its delete button.</summary>
+    void FillAlbum(string pictures)
+    {
+        var album = Directory.CreateDirectory(Path.Combine(pictures, "CozyHouse")).FullName;
+        using var bitmap = new SKBitmap(120, 80);
+        bitmap.Erase(new SKColor(0xC8, 0xE6, 0xF0));
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 90);
+        for (var i = 1; i <= GrownUpsCorner.PhotosPerPage; i++)
+            File.WriteAllBytes(Path.Combine(album, $"CozyHouse_2024-03-0{i}_10-00-00.png"), png.ToArray());
+    }
+
+    public static TheoryData<int, int> Windows() => new() { { 800, 600 }, { 900, 900 }, { 1200, 800 }, { 1920, 1080 } };
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_gate_and_the_open_corner_keep_their_texts_and_buttons_on_the_paper_of_their_panels(int width, int height)
+    {
+        ShellRun.ResetStatics();
+        using var measure = new TextFitTests.FaceMeasure();
+        var store = new MemoryProgressStore([new("PolicyOff", 100), new("ConsentSet", 1)]);
+        using var host = new HeadlessHost(ShellRun.Catalog(), store, width: width, height: height, dataFolder: DeepFolder, textMeasure: measure);
+        host.Platform.InternetReachability = NetworkReachability.NotReachable;
+        FillAlbum(host.Platform.PicturesFolder);
+        host.Start(MainMenuScene.Name);
+
+        host.Tap("OpenCorner");
+        var gate = host.Find("gatePanel");
+        CheckPanel(gate.transform.Find("panel")!.gameObject, "closeGate", measure);
+
+        host.PassGate();
+        Assert.False(gate.activeInHierarchy);
+        var corner = host.Find("cornerPanel");
+        Assert.StartsWith(DeepFolder, host.Find("progressPath").GetComponent<Text>()!.text);
+        Assert.Equal(GrownUpsCorner.PhotosPerPage, host.Runtime.ActiveScene!.AllObjects().Count(o => o.name.StartsWith("deletePhoto") && o.activeInHierarchy));
+        CheckPanel(corner, "CloseCorner", measure);
+    }
+
+    void CheckPanel(GameObject panelObject, string closeName, ITextMeasure measure)
+    {
+        var panel = panelObject.GetComponent<Image>()!;
+        var outline = panel.CanvasRect;
+        var paper = Inset(outline, MathF.Min(outline.width, outline.height) * TextFitTests.RimShare);
+        var root = panelObject.transform.parent!.gameObject;
+        var shown = root.transform.SelfAndDescendants().Where(o => o.activeInHierarchy && o != panelObject).ToList();
+        var texts = shown.Where(o => o.GetComponent<Text>() is { text.Length: > 0 }).ToList();
+        var buttons = shown.Where(o => o.GetComponent<Button>() != null).ToList();
+        var close = Assert.Single(buttons, b => b.name == closeName);
+        Assert.NotEmpty(texts);
+
+        foreach (var obj in texts.Concat(buttons).Where(o => o != close))
+        {
+            var rect = RectOf(obj);
+            Assert.True(Inside(rect, paper), $"{obj.name} ({rect}) reaches past the paper of {panelObject.name} ({paper})");
+        }
+        Assert.True(Inside(RectOf(close), outline), $"{closeName} ({RectOf(close)}) leaves {panelObject.name} ({outline})");
+
+        foreach (var text in texts)
+            foreach (var button in buttons.Where(b => !Within(text, b)))
+                Assert.False(Overlap(RectOf(text), RectOf(button)), $"\"{text.GetComponent<Text>()!.text}\" ({text.name}) lies under the button {button.name}");
+
+        foreach (var obj in texts)
+        {
+            var text = obj.GetComponent<Text>()!;
+            var px = text.canvas!.UnitsToPixels.Y;
+            var box = text.CanvasRect;
+            var fitted = TextLayout.Fit(text.text, box.width * px, box.height * px, text.fontSize * px, measure);
+            foreach (var line in fitted.Text.Split('\n'))
+                Assert.True(measure.Width(line, fitted.FontSize) <= box.width * px + 0.5f, $"\"{line}\" of {obj.name} runs past its box");
+            Assert.True(TextLayout.Height(fitted.Lines, fitted.FontSize) <= box.height * px + 0.5f, $"{obj.name} runs past its box's height");
+            // A path is one word: it shrinks, whole, rather than break or lose its end.
+            Assert.Equal(text.text.Split(' ', '\n'), fitted.Text.Split(' ', '\n'), StringComparer.Ordinal);
+            if (!text.text.StartsWith(DeepFolder))
+                Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f, $"\"{text.text}\" ({obj.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
+        }
+    }
+
+    static bool Within(GameObject obj, GameObject ancestor)
+    {
+        for (var t = obj.transform.parent; t != null; t = t.parent)
+            if (t.gameObject == ancestor) return true;
+        return false;
+    }
+
+    static Rect RectOf(GameObject obj) => obj.GetComponent<Graphic>()!.CanvasRect;
+
+    static bool Inside(Rect r, Rect outer) =>
+        r.x >= outer.x - 0.5f && r.xMax <= outer.xMax + 0.5f && r.y >= outer.y - 0.5f && r.yMax <= outer.yMax + 0.5f;
+
+    static bool Overlap(Rect a, Rect b) => a.x < b.xMax && b.x < a.xMax && a.y < b.yMax && b.y < a.yMax;
+
+    static Rect Inset(Rect r, float by) => new(r.x + by, r.y + by, r.width - 2 * by, r.height - 2 * by);
+}
