@@ -11,7 +11,8 @@ namespace CozyHouse.Game.Content.Rooms;
 /// <summary>
 /// The look of the "Bedroom 2": a second bedroom for play and pets. The bed, a side table, the
 /// TV with the game console in front of it, the home theatre and the pets' cage stand along the
-/// back wall; two sofas and the pet's mat stand in front. The window looks out on a starry night.
+/// back wall, under a shelf of keepsakes and a picture; two sofas and the pet's mat stand in front.
+/// The window looks out on a starry night.
 /// </summary>
 internal sealed class Bedroom2Room : RoomContent
 {
@@ -34,6 +35,9 @@ internal sealed class Bedroom2Room : RoomContent
             BedroomWall.Paint(new(Pen.Hex(0x3E4C86), Print.Moons, Pen.Hex(0xFFE79A), null, Pen.Hex(0x2A3564), Sun, Sun, White), Window),
             BedroomWall.Paint(new(Pen.Hex(0xFFF0B8), Print.Stripes, Pen.Hex(0xFFE07A), Teal, Pen.Hex(0x3FA893), White, Teal), Window),
             BedroomWall.Paint(new(Pen.Hex(0xDCCBF7), Print.Stars, White, Pen.Hex(0xB59CE8), Pen.Hex(0x8E70D0), White, Rose, White), Window)),
+        // Keepsakes on the wall, clear of the furniture below and the buttons above; nobody taps them.
+        Placement.At("keepsakeShelf", -6.9f, 0.6f, 2.6f, 1.25f, 2, BedroomKeepsakes.Shelf),
+        Placement.At("nightPicture", -1.55f, 1.1f, 2.0f, 1.55f, 2, BedroomKeepsakes.NightPicture),
         Placement.At("matPet", -0.75f, -4.95f, 3.0f, 1.65f, 3,
             PetMat.Paint(new(RugOutline.Oval, Pen.Hex(0xCFC6BC), Print.Plain, Plain, Pen.Hex(0xB5AA9E), Pet.None, White)),
             PetMat.Paint(new(RugOutline.Flower, Rose, Print.Hearts, White, Coral, Pet.Cat, Honey)),

@@ -21,12 +21,17 @@ internal static class GardenKit
     public static readonly ItemPaint PlainPot = Pot(PlanterPot.Clay, Pen.Mute(Honey, 0.35f), PlanterBloom.Shrub, Leaf);
 
     /// <summary>
-    /// A lamp standing at <paramref name="x"/>, in a box half as wide as tall so its buttons show it
-    /// whole rather than a close-up of its pole; only the lamp itself (<paramref name="halfWidth"/>
-    /// to each side) takes taps.
+    /// A box's width for its height: a little wider than the lamp, and slim enough (under 1 : 2.1)
+    /// for the variant buttons to count it a tall item and show the lamp as tall as their ring allows.
+    /// </summary>
+    const float LampBoxAspect = 0.4f;
+
+    /// <summary>
+    /// A lamp standing at <paramref name="x"/>, in a slim box of its own; only the lamp itself
+    /// (<paramref name="halfWidth"/> to each side) takes taps.
     /// </summary>
     public static Placement LampPost(string name, float x, float bottom, float height, int order, float halfWidth, ItemPaint plain, ItemPaint[] variants) =>
-        Placement.At(name, x - height / 4, bottom, height / 2, height, order, [plain, .. variants]) with
+        Placement.At(name, x - height * LampBoxAspect / 2, bottom, height * LampBoxAspect, height, order, [plain, .. variants]) with
         {
             Hit = new SKRect(-halfWidth, -height / 2, halfWidth, height / 2),
         };

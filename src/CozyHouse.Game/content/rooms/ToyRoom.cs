@@ -9,7 +9,8 @@ namespace CozyHouse.Game.Content.Rooms;
 /// <summary>
 /// The look of the "ToyRoom": a playroom with a sofa, a dolls' cot, a low table on a rug, a wall
 /// clock, a hanging lamp and a floor lamp, and a toy rack whose toys a tap brings out. The
-/// floor is order 0 and the wall 1; the rug 2; things against the wall 10–14; the table in front.
+/// floor is order 0 and the wall 1 (with the floor's toys); the rug 2 (with the flags on the wall);
+/// things against the wall 10–14; the table in front.
 /// </summary>
 internal sealed class ToyRoomRoom : RoomContent
 {
@@ -19,6 +20,11 @@ internal sealed class ToyRoomRoom : RoomContent
     [
         Placement.At("floor", -7.5f, -5f, 15f, 3.56f, 0, PlayroomFloor.Boards, PlayroomFloor.Puzzle, PlayroomFloor.StarCarpet),
         Placement.At("wall", -7.5f, -1.6f, 15f, 6.6f, 1, PlayroomWall.Plain, PlayroomWall.Clouds, PlayroomWall.Candy),
+        // A playroom's trimmings, not to be chosen or tapped: flags under the buttons and left of the
+        // hanging lamp, and toys on the floor clear of the furniture and the decor bar's strip.
+        Placement.At("bunting", -7.4f, 2.65f, 10.2f, 0.95f, 2, PlayroomToys.Bunting),
+        Placement.At("blocks", -7.1f, -4.6f, 2.3f, 1.45f, 1, PlayroomToys.Blocks),
+        Placement.At("toys", 3.2f, -4.75f, 1.8f, 1.2f, 1, PlayroomToys.BallAndDuck),
         Placement.At("mat", -3.4f, -4.85f, 6.4f, 1.9f, 2, PlayMat.Plain, PlayMat.Town, PlayMat.Rainbow, PlayMat.Bear),
         Placement.At("clock", -3.35f, 1.0f, 1.3f, 1.3f, 10, ToyClock.Plain, ToyClock.Owl, ToyClock.Sunny, ToyClock.Cat),
         // Right of the style buttons, so its cord hangs clear of them; only the lamp answers a tap, not its cord.

@@ -9,16 +9,7 @@ internal static class Bedroom1Card
 {
     public static void Paint(SKCanvas c)
     {
-        Interior(c, new SKColor(0xD2, 0xBE, 0xF4), new SKColor(0xD6, 0xA0, 0x78), () =>
-        {
-            using var stars = Pen.Fill(SKColors.White.WithAlpha(110));
-            var rng = Pen.Seeded(21);
-            for (var i = 0; i < 30; i++)
-            {
-                using var s = Pen.Star(X0 + (float)rng.NextDouble() * (X1 - X0), 4 + (float)rng.NextDouble() * 66, 2.2f, inner: 0.5f);
-                c.DrawPath(s, stars);
-            }
-        });
+        Interior(c, new SKColor(0xD2, 0xBE, 0xF4), new SKColor(0xD6, 0xA0, 0x78), () => WallStars(c, 21, 30, 110));
         Window(c, 112, 12, 148, 44, night: true, curtain: UiPalette.Pink);
         Rug(c, 118, 100, 40, 7, UiPalette.Yellow);
         FloorShadow(c, 64, 99, 50);

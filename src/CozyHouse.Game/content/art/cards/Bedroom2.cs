@@ -4,42 +4,50 @@ using static CozyHouse.Game.Content.Art.Cards.CardParts;
 
 namespace CozyHouse.Game.Content.Art.Cards;
 
-/// <summary>The Bedroom 2's card picture.</summary>
+/// <summary>The Bedroom 2's card picture: the room in one of its own looks, with its bed, TV, speaker and pet cage.</summary>
 internal static class Bedroom2Card
 {
     public static void Paint(SKCanvas c)
     {
-        Interior(c, new SKColor(0xB4, 0xE8, 0xC8), new SKColor(0xC8, 0x9A, 0x70), () =>
+        // The room in its lilac look: a starry wall, the arched bed, the TV with its tower speaker.
+        Interior(c, new SKColor(0xDC, 0xCB, 0xF7), new SKColor(0xC8, 0x9A, 0x70), () => WallStars(c, 28, 26, 150));
+        Window(c, 124, 8, 156, 36, night: true, curtain: UiPalette.Blue);
+        Rug(c, 96, 102, 24, 5, new SKColor(0x7A, 0xD6, 0xB4));
+        // The bed, head at the left, lilac arches at both ends.
+        var frame = new SKColor(0xB5, 0x9C, 0xE8);
+        FloorShadow(c, 40, 99, 36);
+        Arch(c, 6, 44, 18, 98, frame);
+        Arch(c, 62, 64, 72, 98, frame);
+        Box(c, 14, 72, 66, 82, SKColors.White, 3);
+        Box(c, 16, 65, 32, 75, new SKColor(0xFF, 0xF0, 0xF6), 4);
+        using (var cover = Pen.RRectLtrb(28, 70, 68, 88, 4))
         {
-            using var stripe = Pen.Fill(SKColors.White.WithAlpha(60));
-            for (var y = 6f - 48; y < FloorY; y += 12) c.DrawRect(X0, y, X1 - X0, 5, stripe);
-        });
-        Window(c, 118, 10, 150, 38, curtain: UiPalette.Blue);
-        Rug(c, 126, 100, 44, 7, UiPalette.Orange);
-        // Bunk bed: two beds one above the other, posts and a ladder.
-        FloorShadow(c, 52, 99, 44);
-        var wood = ArtStyle.Wood;
-        Box(c, 8, 6, 14, 98, wood, 2);
-        Box(c, 90, 6, 96, 98, wood, 2);
-        foreach (var (mat, blanket) in new[] { (30f, UiPalette.Blue), (74f, UiPalette.Red) })
-        {
-            Box(c, 12, mat, 92, mat + 8, SKColors.White, 3);
-            Box(c, 16, mat - 6, 32, mat + 2, SKColors.White, 3);
-            using var cover = Pen.RRectLtrb(28, mat - 2, 92, mat + 11, 3);
-            Pen.BrightShape(c, cover, blanket, L);
+            Pen.BrightShape(c, cover, new SKColor(0xF7, 0xA8, 0xC4), L);
             Pen.Inside(c, cover, () =>
             {
-                using var stripe = Pen.Fill(SKColors.White.WithAlpha(110));
-                for (var x = 30f; x < 92; x += 8) c.DrawRect(x, mat - 2, 3, 14, stripe);
+                using var stripe = Pen.Fill(SKColors.White.WithAlpha(130));
+                for (var x = 31f; x < 68; x += 8) c.DrawRect(x, 70, 3, 18, stripe);
             });
             Pen.Edge(c, cover, L);
-            Box(c, 10, mat + 9, 94, mat + 13, wood, 1.5f);
         }
-        Box(c, 10, 18, 94, 22, wood, 1.5f);
-        // Ladder.
-        Pen.Rod(c, 98, 26, 98, 98, 1.8f, ArtStyle.DarkWood, 0.8f);
-        Pen.Rod(c, 108, 26, 108, 98, 1.8f, ArtStyle.DarkWood, 0.8f);
-        for (var y = 34f; y < 96; y += 12) Pen.Rod(c, 98, y, 108, y, 1.6f, ArtStyle.DarkWood, 0.8f);
+        // The TV on its stand, a cartoon sun on its screen, and the speaker beside it.
+        FloorShadow(c, 92, 98, 18);
+        Box(c, 77, 80, 107, 97, ArtStyle.Wood, 2);
+        Box(c, 91, 82, 93, 95, ArtStyle.DarkWood, 0.5f);
+        Box(c, 78, 56, 106, 76, new SKColor(0x2F, 0x34, 0x40), 2);
+        using (var screen = Pen.RRectLtrb(80.5f, 58.5f, 103.5f, 73.5f, 1))
+        {
+            Pen.Flat(c, screen, new SKColor(0x8F, 0xCF, 0xF5));
+            Pen.Inside(c, screen, () => Disc(c, 92, 66, 4, UiPalette.Yellow));
+        }
+        Box(c, 90, 76, 94, 80, new SKColor(0x2F, 0x34, 0x40), 0.5f);
+        FloorShadow(c, 117, 98, 7);
+        Box(c, 111, 52, 123, 97, new SKColor(0x6A, 0x6F, 0x7C), 2);
+        foreach (var y in new[] { 60f, 74f, 88f })
+        {
+            Disc(c, 117, y, 4, new SKColor(0x9A, 0xA1, 0xAE));
+            Disc(c, 117, y, 1.6f, new SKColor(0x4A, 0x4F, 0x5C));
+        }
         // The pet cage on a little table, with a hamster and its wheel.
         FloorShadow(c, 150, 98, 22);
         Box(c, 130, 76, 170, 81, ArtStyle.Wood, 2);
@@ -72,5 +80,12 @@ internal static class Bedroom2Card
             Pen.Edge(c, dome, L);
             Disc(c, 150, 37, 2, ArtStyle.Steel);
         }
+    }
+
+    /// <summary>A bed end: a board with a round top.</summary>
+    private static void Arch(SKCanvas c, float l, float t, float r, float b, SKColor color)
+    {
+        using var board = Pen.Arch(l, t, r - l, b - t);
+        Pen.BrightShape(c, board, color, L);
     }
 }

@@ -67,6 +67,18 @@ internal static class CardParts
         Pen.BrightShape(c, skirting, SKColors.White, L * 0.8f);
     }
 
+    /// <summary>Little white stars scattered over the wall (an <see cref="Interior"/> pattern).</summary>
+    public static void WallStars(SKCanvas c, int seed, int count, byte alpha)
+    {
+        using var stars = Pen.Fill(SKColors.White.WithAlpha(alpha));
+        var rng = Pen.Seeded(seed);
+        for (var i = 0; i < count; i++)
+        {
+            using var s = Pen.Star(X0 + (float)rng.NextDouble() * (X1 - X0), 4 + (float)rng.NextDouble() * 66, 2.2f, inner: 0.5f);
+            c.DrawPath(s, stars);
+        }
+    }
+
     public static void Window(SKCanvas c, float l, float t, float r, float b, bool night = false, SKColor? curtain = null)
     {
         var rect = new SKRect(l, t, r, b);

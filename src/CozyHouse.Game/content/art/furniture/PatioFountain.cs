@@ -18,15 +18,17 @@ internal static class PatioFountain
         Pen.FloorShadow(c, w / 2, floor, w * 0.46f, 0.09f);
         // Every fountain has a wide pool at the bottom; what rises from it differs.
         var poolTop = floor - h * 0.26f;
+        // The pool first, so a stem stands in its water; the frog sits down in it, behind its rim.
+        if (kind != FountainKind.Frog) Pool(c, w, poolTop, floor, kind == FountainKind.Basin ? Pen.Mute(stone, 0.2f) : stone, kind);
         switch (kind)
         {
             case FountainKind.Basin:
-                Pedestal(c, w / 2, poolTop + h * 0.05f, h * 0.4f, w * 0.14f, stone);
+                Pedestal(c, w / 2, poolTop, poolTop - h * 0.35f, w * 0.21f, stone);
                 Bowl(c, w / 2, poolTop - h * 0.35f, w * 0.62f, h * 0.12f, stone);
                 Spray(c, w / 2, poolTop - h * 0.4f, h * 0.22f, w * 0.26f, 2);
                 break;
             case FountainKind.Tiered:
-                Pedestal(c, w / 2, poolTop + h * 0.05f, h * 0.62f, w * 0.1f, stone);
+                Pedestal(c, w / 2, poolTop, poolTop - h * 0.57f, w * 0.15f, stone);
                 Bowl(c, w / 2, poolTop - h * 0.22f, w * 0.7f, h * 0.1f, stone);
                 Bowl(c, w / 2, poolTop - h * 0.44f, w * 0.46f, h * 0.08f, stone);
                 using (var finial = Pen.Circle(w / 2, poolTop - h * 0.58f, w * 0.05f)) Pen.Shape(c, finial, stone, Pen.Thin);
@@ -36,7 +38,7 @@ internal static class PatioFountain
                 break;
             case FountainKind.Fish:
                 {
-                    Pedestal(c, w / 2, poolTop + h * 0.05f, h * 0.3f, w * 0.16f, stone);
+                    Pedestal(c, w / 2, poolTop, poolTop - h * 0.32f, w * 0.24f, stone);
                     var fy = poolTop - h * 0.38f;
                     Arc(c, w * 0.62f, fy - h * 0.02f, w * 0.88f, poolTop - h * 0.02f, h * 0.3f);
                     Fish(c, w * 0.48f, fy, w * 0.3f, h * 0.16f, Coral);
@@ -44,7 +46,7 @@ internal static class PatioFountain
                 }
             case FountainKind.Lily:
                 {
-                    Pedestal(c, w / 2, poolTop + h * 0.05f, h * 0.36f, w * 0.1f, Leaf);
+                    Pedestal(c, w / 2, poolTop, poolTop - h * 0.31f, w * 0.15f, Leaf);
                     var cy = poolTop - h * 0.34f;
                     for (var i = -2; i <= 2; i++)
                     {
@@ -61,7 +63,7 @@ internal static class PatioFountain
                 break;
             case FountainKind.Shell:
                 {
-                    Pedestal(c, w / 2, poolTop + h * 0.05f, h * 0.34f, w * 0.12f, Lighten(stone, 0.1f));
+                    Pedestal(c, w / 2, poolTop, poolTop - h * 0.29f, w * 0.18f, Lighten(stone, 0.1f));
                     var sy = poolTop - h * 0.3f;
                     using var shell = new SKPath();
                     shell.MoveTo(w * 0.18f, sy);
@@ -81,7 +83,7 @@ internal static class PatioFountain
                 }
             case FountainKind.Star:
                 {
-                    Pedestal(c, w / 2, poolTop + h * 0.05f, h * 0.4f, w * 0.1f, stone);
+                    Pedestal(c, w / 2, poolTop, poolTop - h * 0.35f, w * 0.15f, stone);
                     using var star = Pen.Star(w / 2, poolTop - h * 0.46f, w * 0.3f);
                     Pen.Shape(c, star, Sun);
                     using var face = Pen.Circle(w / 2, poolTop - h * 0.45f, w * 0.1f);
@@ -90,7 +92,7 @@ internal static class PatioFountain
                     break;
                 }
         }
-        Pool(c, w, poolTop, floor, kind == FountainKind.Basin ? Pen.Mute(stone, 0.2f) : stone, kind);
+        if (kind == FountainKind.Frog) Pool(c, w, poolTop, floor, stone, kind);
     };
 
     static void Pool(SKCanvas c, float w, float top, float floor, SKColor stone, FountainKind kind)
@@ -114,10 +116,20 @@ internal static class PatioFountain
         Pen.Gleam(c, w * 0.3f, top, w * 0.42f, top, (floor - top) * 0.08f, 200);
     }
 
-    static void Pedestal(SKCanvas c, float x, float bottom, float height, float width, SKColor color)
+    /// <summary>
+    /// A stem rising from the middle of the pool's water at <paramref name="water"/> up into what it
+    /// carries at <paramref name="top"/>, with a foot in the water and a collar below what it carries.
+    /// </summary>
+    static void Pedestal(SKCanvas c, float x, float water, float top, float width, SKColor color)
     {
-        using var p = Pen.Poly(x - width / 2, bottom, x + width / 2, bottom, x + width * 0.3f, bottom - height, x - width * 0.3f, bottom - height);
-        Pen.Shape(c, p, color);
+        using (var ripple = Pen.Oval(x, water, width * 1.05f, width * 0.3f)) Pen.Edge(c, ripple, Pen.Thin, Lighten(Water, 0.35f));
+        using (var shaft = Pen.Poly(x - width * 0.4f, water, x + width * 0.4f, water, x + width * 0.24f, top, x - width * 0.24f, top))
+            Pen.Shape(c, shaft, color);
+        var collar = top + (water - top) * 0.55f;
+        using (var ring = Pen.RRectLtrb(x - width * 0.38f, collar - width * 0.1f, x + width * 0.38f, collar + width * 0.1f, width * 0.08f))
+            Pen.Shape(c, ring, Darken(color, 0.06f), Pen.Thin);
+        using var foot = Pen.RRectLtrb(x - width * 0.62f, water - width * 0.26f, x + width * 0.62f, water + width * 0.06f, width * 0.14f);
+        Pen.Shape(c, foot, Darken(color, 0.06f), Pen.Thin);
     }
 
     static void Bowl(SKCanvas c, float x, float top, float width, float depth, SKColor color)

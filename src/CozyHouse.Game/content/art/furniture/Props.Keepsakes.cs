@@ -133,4 +133,57 @@ internal static partial class Props
         Pen.Inside(c, p, () => Pen.Seg(c, x - w, bottom - h * 0.4f, x + w, bottom - h * 0.4f, h * 0.1f, band));
         Pen.Edge(c, p, Pen.Thin);
     }
+
+    /// <summary>A toy block of side <paramref name="s"/>, its top left at (<paramref name="x"/>, <paramref name="y"/>), with a star on its face.</summary>
+    public static void Block(SKCanvas c, float x, float y, float s, SKColor color)
+    {
+        using var block = Pen.RRect(x, y, s, s, s * 0.125f);
+        Pen.Shape(c, block, color, Pen.Thin);
+        using var mark = Pen.Star(x + s / 2, y + s / 2, s * 0.28125f);
+        Pen.Flat(c, mark, White);
+    }
+
+    /// <summary>A ball with a white band round its middle, lying on <paramref name="bottom"/>.</summary>
+    public static void Ball(SKCanvas c, float cx, float bottom, float r, SKColor color)
+    {
+        using var b = Pen.Circle(cx, bottom - r, r);
+        Pen.Shape(c, b, color);
+        Pen.Inside(c, b, () =>
+        {
+            using var band = Pen.Rect(cx - r, bottom - r * 1.25f, r * 2, r * 0.5f);
+            Pen.Flat(c, band, White);
+        });
+        Pen.Edge(c, b);
+    }
+
+    /// <summary>A little yellow toy duck, sitting on <paramref name="bottom"/>.</summary>
+    public static void ToyDuck(SKCanvas c, float cx, float bottom)
+    {
+        using (var body = Pen.Oval(cx, bottom - 0.15f, 0.26f, 0.15f)) Pen.Shape(c, body, Sun, Pen.Thin);
+        using (var head = Pen.Circle(cx - 0.12f, bottom - 0.38f, 0.13f)) Pen.Shape(c, head, Sun, Pen.Thin);
+        using (var beak = Pen.Poly(cx - 0.24f, bottom - 0.4f, cx - 0.36f, bottom - 0.35f, cx - 0.23f, bottom - 0.32f)) Pen.Shape(c, beak, Honey, Pen.Thin);
+        using var eye = Pen.Circle(cx - 0.14f, bottom - 0.41f, 0.025f);
+        Pen.Flat(c, eye, Pen.Outline);
+    }
+
+    /// <summary>
+    /// A string of flags from (<paramref name="x0"/>, <paramref name="y"/>) to (<paramref name="x1"/>, <paramref name="y"/>),
+    /// dipping <paramref name="sag"/> in the middle; flags half <paramref name="flagHalf"/> wide and <paramref name="flagLength"/> long.
+    /// </summary>
+    public static void Bunting(SKCanvas c, float x0, float x1, float y, float sag, int flags, float flagHalf, float flagLength)
+    {
+        using var cord = new SKPath();
+        cord.MoveTo(x0, y);
+        cord.QuadTo((x0 + x1) / 2, y + 2 * sag, x1, y);
+        Pen.Curve(c, cord, 0.03f, Pen.Outline);
+        SKColor[] colors = [Coral, Sun, Teal, Rose, Sky, Leaf];
+        for (var i = 0; i < flags; i++)
+        {
+            var t = (i + 0.5f) / flags;
+            var x = x0 + (x1 - x0) * t;
+            var fy = y + 4 * sag * t * (1 - t);
+            using var flag = Pen.Poly(x - flagHalf, fy, x + flagHalf, fy, x, fy + flagLength);
+            Pen.Shape(c, flag, colors[i % colors.Length], Pen.Thin);
+        }
+    }
 }

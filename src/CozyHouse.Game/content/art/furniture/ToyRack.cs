@@ -43,26 +43,13 @@ internal static class ToyRack
         for (var i = 0; i < 3; i++)
         {
             var s = 0.32f;
-            using var block = Pen.RRect(1.45f + (i == 2 ? 0.17f : i * 0.36f), shelf1 - s * (i == 2 ? 2 : 1), s, s, 0.04f);
-            Pen.Shape(c, block, blocks[i], Pen.Thin);
-            using var mark = Pen.Star(block.Bounds.MidX, block.Bounds.MidY, 0.09f);
-            Pen.Flat(c, mark, White);
+            Props.Block(c, 1.45f + (i == 2 ? 0.17f : i * 0.36f), shelf1 - s * (i == 2 ? 2 : 1), s, blocks[i]);
         }
 
         // Middle shelf: a ball, a toy car and a duck.
-        var ball = 0.26f;
-        using (var b = Pen.Circle(0.48f, shelf2 - ball, ball))
-        {
-            Pen.Shape(c, b, Pen.Hex(0xE8453C));
-            Pen.Inside(c, b, () =>
-            {
-                using var band = Pen.Rect(0, shelf2 - ball * 1.25f, w, ball * 0.5f);
-                Pen.Flat(c, band, White);
-            });
-            Pen.Edge(c, b);
-        }
+        Props.Ball(c, 0.48f, shelf2, 0.26f, Pen.Hex(0xE8453C));
         Car(c, 0.85f, shelf2, Sky);
-        Duck(c, w - 0.5f, shelf2);
+        Props.ToyDuck(c, w - 0.5f, shelf2);
 
         // Bottom shelf: a robot, a drum and books.
         Robot(c, 0.5f, shelf3);
@@ -103,15 +90,6 @@ internal static class ToyRack
         using (var cab = Pen.RRect(x + 0.15f, bottom - 0.45f, 0.35f, 0.18f, 0.06f, 0.06f, 0, 0)) Pen.Shape(c, cab, Lighten(color, 0.4f), Pen.Thin);
         foreach (var wx in new[] { x + 0.15f, x + 0.55f })
             using (var wheel = Pen.Circle(wx, bottom - 0.08f, 0.08f)) Pen.Shape(c, wheel, Pen.Outline, Pen.Thin);
-    }
-
-    static void Duck(SKCanvas c, float cx, float bottom)
-    {
-        using (var body = Pen.Oval(cx, bottom - 0.15f, 0.26f, 0.15f)) Pen.Shape(c, body, Sun, Pen.Thin);
-        using (var head = Pen.Circle(cx - 0.12f, bottom - 0.38f, 0.13f)) Pen.Shape(c, head, Sun, Pen.Thin);
-        using (var beak = Pen.Poly(cx - 0.24f, bottom - 0.4f, cx - 0.36f, bottom - 0.35f, cx - 0.23f, bottom - 0.32f)) Pen.Shape(c, beak, Honey, Pen.Thin);
-        using var eye = Pen.Circle(cx - 0.14f, bottom - 0.41f, 0.025f);
-        Pen.Flat(c, eye, Pen.Outline);
     }
 
     static void Robot(SKCanvas c, float cx, float bottom)

@@ -256,24 +256,6 @@ internal static class Wall
         Rod(c, r, rodY);
     }
 
-    private static void Bunting(SKCanvas c, SKRect r, float below)
-    {
-        var y0 = r.Top - 0.42f + below;
-        var x0 = r.Left - 0.55f;
-        var x1 = r.Right + 0.55f;
-        using var cord = new SKPath();
-        cord.MoveTo(x0, y0);
-        cord.QuadTo((x0 + x1) / 2, y0 + 0.5f, x1, y0);
-        Pen.Curve(c, cord, 0.03f, Pen.Outline);
-        SKColor[] flags = [ArtStyle.Coral, ArtStyle.Sun, ArtStyle.Teal, ArtStyle.Rose, ArtStyle.Sky, ArtStyle.Leaf];
-        const int n = 7;
-        for (var i = 0; i < n; i++)
-        {
-            var t = (i + 0.5f) / n;
-            var x = x0 + (x1 - x0) * t;
-            var y = y0 + t * (1 - t);
-            using var flag = Pen.Poly(x - 0.17f, y, x + 0.17f, y, x, y + 0.38f);
-            Pen.Shape(c, flag, flags[i % flags.Length], Pen.Thin);
-        }
-    }
+    private static void Bunting(SKCanvas c, SKRect r, float below) =>
+        Props.Bunting(c, r.Left - 0.55f, r.Right + 0.55f, r.Top - 0.42f + below, 0.25f, 7, 0.17f, 0.38f);
 }

@@ -1,0 +1,53 @@
+using SkiaSharp;
+using static CozyHouse.Game.Content.Art.ArtStyle;
+
+namespace CozyHouse.Game.Content.Art.Furniture;
+
+/// <summary>
+/// Quiet things on the Bedroom 2's wall that nobody chooses: a little shelf of keepsakes and a
+/// framed night sky like the one outside its window. Drawn in the room's own wood and blues, so
+/// they sit on every wall look.
+/// </summary>
+internal static class BedroomKeepsakes
+{
+    static readonly SKColor Wood = Pen.Mute(DarkWood, 0.35f);
+    static readonly SKColor NightBlue = Pen.Hex(0x3E4C86);
+
+    /// <summary>A plank on two brackets with a trophy, a sprout and a toy car; the plank lies low in the box.</summary>
+    public static void Shelf(SKCanvas c, float w, float h)
+    {
+        var plank = h - 0.42f;
+        Furniture.Shelf.Bracket(c, w * 0.2f, plank + 0.1f, 0.28f, Wood);
+        Furniture.Shelf.Bracket(c, w * 0.8f, plank + 0.1f, 0.28f, Wood);
+        Furniture.Shelf.Plank(c, 0.05f, w - 0.05f, plank, 0.14f, Wood);
+        Props.Sprout(c, w * 0.18f, plank, 0.62f, Pen.Hex(0x6F7FD0));
+        Props.Trophy(c, w * 0.47f, plank, 0.78f);
+        Props.ToyCar(c, w * 0.78f, plank, 0.62f, Pen.Hex(0x6FAEEA));
+    }
+
+    /// <summary>A wooden frame round a night sky: a moon, stars and a sleeping hill.</summary>
+    public static void NightPicture(SKCanvas c, float w, float h)
+    {
+        using var outer = Pen.RRect(0.05f, 0.05f, w - 0.1f, h - 0.12f, 0.06f);
+        Pen.DropShadow(c, outer);
+        Pen.Shape(c, outer, Wood, Pen.Line, 0.25f, 0.12f);
+        using var sky = Pen.Rect(0.2f, 0.2f, w - 0.4f, h - 0.42f);
+        Pen.Shape(c, sky, NightBlue, Pen.Thin);
+        Pen.Inside(c, sky, () =>
+        {
+            using (var disc = Pen.Circle(w * 0.32f, h * 0.36f, 0.24f))
+            using (var bite = Pen.Circle(w * 0.4f, h * 0.3f, 0.2f))
+            using (var moon = Pen.Minus(disc, bite)) Pen.Flat(c, moon, Pen.Hex(0xFFE79A));
+            foreach (var (x, y, r) in new[] { (0.62f, 0.28f, 0.08f), (0.8f, 0.45f, 0.06f), (0.5f, 0.52f, 0.05f), (0.74f, 0.2f, 0.04f) })
+                using (var star = Pen.Star(w * x, h * y, r)) Pen.Flat(c, star, Sun);
+            using var hill = new SKPath();
+            hill.MoveTo(0, h);
+            hill.LineTo(0, h * 0.7f);
+            hill.QuadTo(w * 0.4f, h * 0.5f, w * 0.75f, h * 0.68f);
+            hill.QuadTo(w * 0.9f, h * 0.74f, w, h * 0.66f);
+            hill.LineTo(w, h);
+            hill.Close();
+            Pen.Shape(c, hill, Pen.Hex(0x2A3564), Pen.Thin);
+        });
+    }
+}
