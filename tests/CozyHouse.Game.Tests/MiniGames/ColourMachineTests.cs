@@ -249,6 +249,27 @@ public sealed class ColourMachineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Pouring_on_without_a_pause_holds_a_bowl_only_for_the_drops_of_its_rest()
+    {
+        host.StepSeconds(StartDelay);
+        GameObject? bowl = null;
+        Assert.True(host.StepUntil(() => ButtonsOn && (bowl = BowlUnderNozzle()) != null && RestLeft is > 0 and < 0.1f, 2400),
+            "no bowl came to the end of its rest");
+        // A child keeps pressing, one release every 0.35 s, for four seconds: well past one drop's fall.
+        var moved = false;
+        for (var press = 0; press < 12 && !moved; press++)
+        {
+            host.Tap(Wants[bowl!.name].button);
+            for (var frame = 0; frame < 21 && !moved; frame++)
+            {
+                host.Step();
+                moved = BowlUnderNozzle() != bowl;
+            }
+        }
+        Assert.True(moved, "the belts stood still for as long as the child kept pressing");
+    }
+
     /// <summary>No bowl anywhere near the nozzle (the train is beyond the view or between stops with a gap below).</summary>
     bool NothingUnder() => Belts.SelectMany(b => b.transform.Children).Where(t => t.gameObject.activeInHierarchy)
         .All(t => MathF.Abs(t.position.X - ReleasePoint.X) > 2.5f);

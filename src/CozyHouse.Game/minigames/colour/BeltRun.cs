@@ -9,8 +9,9 @@ namespace CozyHouse.Game.MiniGames.Colour;
 /// sight the train goes back to the right and a new belt cycle starts, so bowls change colour
 /// only where no one sees it. Counted in fixed steps, so every display rate plays alike.
 /// A rest lasts until every drop released during it has landed: a drop falls for most of a
-/// second, and a child expects it in the bowl that stood under the nozzle at the press. Pouring
-/// on without a pause keeps that bowl waiting.
+/// second, and a child expects it in the bowl that stood under the nozzle at the press. Drops
+/// released while the belts wait past the rest do not stretch it again, so pouring on without a
+/// pause never stops the train.
 /// </summary>
 public sealed class BeltRun : Behaviour
 {
@@ -62,7 +63,7 @@ public sealed class BeltRun : Behaviour
     /// <summary>A drop left the nozzle; one released during a rest keeps the belts there until it lands.</summary>
     public void Poured(GameObject drop)
     {
-        if (Resting) falling.Add(drop);
+        if (Resting && elapsed < legs[leg].seconds) falling.Add(drop);
     }
 
     /// <summary>Seconds of one whole cycle.</summary>
