@@ -43,12 +43,14 @@ public sealed class RoomPhoto : Behaviour
 
     IEnumerator Shoot()
     {
+        var view = Camera.main?.pixelRect;
         var hidden = arrayOfObjectsToHide.Where(o => o.activeSelf).ToList();
         foreach (var obj in hidden) obj.SetActive(false);
         string? saved = null;
         try
         {
-            yield return camera.GetScreenshotInto(PhotoAlbum.Folder, PhotoAlbum.FileNameFor(GameRuntimeNow()), path => saved = path);
+            // Only the room's view: in a window of another shape the bands beside it are not the room.
+            yield return camera.GetScreenshotInto(PhotoAlbum.Folder, PhotoAlbum.FileNameFor(GameRuntimeNow()), path => saved = path, view);
         }
         finally
         {

@@ -61,12 +61,14 @@ public sealed class Test : Behaviour
     /// name: once this frame is drawn it is read and saved as a PNG, and <paramref name="saved"/>
     /// gets the file's path, or null when nothing could be saved. Nothing is handed on to share.
     /// </summary>
-    public IEnumerator GetScreenshotInto(string folder, string fileName, Action<string?> saved)
+    /// <param name="area">The part of the window to keep, in window pixels (origin top-left); null keeps it all.</param>
+    public IEnumerator GetScreenshotInto(string folder, string fileName, Action<string?> saved, Rect? area = null)
     {
         yield return new WaitForEndOfFrame();
         string? path = null;
-        if (ReadFinishedFrame() is { } image && IsPlainFileName(fileName))
+        if (ReadFinishedFrame() is { } frame && IsPlainFileName(fileName))
         {
+            var image = area is { } keep ? frame.Cut(keep, Screen.width, Screen.height) : frame;
             path = Path.Combine(folder, AsPng(fileName));
             try
             {
@@ -154,5 +156,27 @@ public sealed class Test : Behaviour
         return false;
     }
 
-    readonly record struct ScreenImage(byte[] Rgba, int Width, int Height);
+    readonly record struct ScreenImage(byte[] Rgba, int Width, int Height)
+    {
+        /// <summary>
+        /// The part of the picture under <paramref name="area"/> of a window of the given logical
+        /// size (the picture may hold more pixels than the window has points); the whole picture
+        /// when the area is empty or the window size is unknown.
+        /// </summary>
+        public ScreenImage Cut(Rect area, int windowWidth, int windowHeight)
+        {
+            if (windowWidth <= 0 || windowHeight <= 0) return this;
+            float sx = Width / (float)windowWidth, sy = Height / (float)windowHeight;
+            var left = Math.Clamp((int)MathF.Round(area.x * sx), 0, Width);
+            var top = Math.Clamp((int)MathF.Round(area.y * sy), 0, Height);
+            var right = Math.Clamp((int)MathF.Round((area.x + area.width) * sx), left, Width);
+            var bottom = Math.Clamp((int)MathF.Round((area.y + area.height) * sy), top, Height);
+            int w = right - left, h = bottom - top;
+            if (w == 0 || h == 0 || (w == Width && h == Height)) return this;
+            var cut = new byte[w * h * 4];
+            for (var row = 0; row < h; row++)
+                Buffer.BlockCopy(Rgba, ((top + row) * Width + left) * 4, cut, row * w * 4, w * 4);
+            return new ScreenImage(cut, w, h);
+        }
+    }
 }

@@ -54,6 +54,24 @@ public sealed class PhotoTests : IDisposable
         Assert.Equal(expected[..^4] + "_2.png", PhotoAlbum.FileNameFor(new DateTime(y, mo, d, h, mi, s), taken.Contains));
     }
 
+    [Theory]
+    [InlineData(1600, 800, 1200, 800)]
+    [InlineData(900, 900, 900, 600)]
+    [InlineData(1200, 800, 1200, 800)]
+    public void In_a_window_of_any_shape_the_photo_holds_the_rooms_view_without_the_bands(int windowWidth, int windowHeight, int photoWidth, int photoHeight)
+    {
+        using var host = Room("Kitchen", SeventhOfMarch);
+        host.Platform.ScreenWidth = windowWidth;
+        host.Platform.ScreenHeight = windowHeight;
+        host.Runtime.Resize(windowWidth, windowHeight);
+        host.Step();
+
+        host.Tap("takePhoto");
+
+        using var png = SKBitmap.Decode(Path.Combine(Album, "CozyHouse_2024-03-07_18-05-09.png"));
+        Assert.Equal((photoWidth, photoHeight), (png.Width, png.Height));
+    }
+
     [Fact]
     public void The_photo_leaves_out_every_button_and_bar_and_lands_in_the_album_folder_made_for_it()
     {
