@@ -84,6 +84,23 @@ public class MobAdsNetworkTests
     }
 
     [Fact]
+    public void The_back_key_closes_a_shown_interstitial_as_its_X_does_and_the_game_goes_on()
+    {
+        using var run = new AdsRun().ManagerScene("M", "unit/1").Start("M");
+        run.UntilAdsReady();
+        run.Manager.ShowInterstitial();
+        run.Host.StepSeconds(1);
+        Assert.True(run.Host.Runtime.GamePaused);
+        Assert.NotNull(run.Host.FindAny("AdClose"));
+
+        run.Host.PressBack();
+        run.Host.Step();
+        Assert.Null(run.Host.FindAny("AdClose"));
+        Assert.False(run.Host.Runtime.GamePaused);
+        Assert.Equal(1, run.LogCount("HandleInterstitialClosed event received"));
+    }
+
+    [Fact]
     public void Asking_for_an_interstitial_that_is_not_ready_shows_nothing_and_loads_the_next_unit()
     {
         using var run = new AdsRun().ManagerScene("M", "unit/1", "unit/2").Start("M");
