@@ -31,6 +31,8 @@ public sealed class DesktopHost : IDisposable
     readonly Stopwatch work = new();
     readonly Stopwatch game = new();
     readonly List<string> owners = new();
+    /// <summary>Scenes the game asked to have painted ahead, not listed yet (one a frame).</summary>
+    readonly List<string> toPrepare = new();
     /// <summary>The scene being painted ahead and the scene that asked for it (its pictures are kept while either is loaded).</summary>
     (string Destination, string? Asker)? ahead;
     double lastFrameAt;
@@ -51,6 +53,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>As the other constructor, with the catalogue and the picture cache still being made: they are waited for once the window is open.</summary>
     public DesktopHost(CommandLine options, Task<SceneRegistry> scenes, string dataFolder, Func<IProgressStore>? openStore, Task<PictureDiskCache?> pictureCache)
     {
+        // Program configures this first thing; a host made elsewhere (the benchmarks) does it here.
         MemoryTidy.Configure();
         // The store and the font lookup each take tens of milliseconds and need no window:
         // they overlap with opening it.
@@ -217,8 +220,6 @@ public sealed class DesktopHost : IDisposable
         ahead = (next, Runtime.ActiveScene?.name);
         textures.PaintAhead(ScenePictures.Of(Runtime, next), next);
     }
-
-    readonly List<string> toPrepare = new();
 
     /// <summary>Frees the pictures that no loaded scene (nor the scene being painted ahead) owns.</summary>
     void FreeLeftScenes()

@@ -75,7 +75,7 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
                     else Raylib.ClearBackground(colour);
                     break;
                 case DrawKind.Sprite:
-                    DrawSprite(cmd, windowWidth, windowHeight);
+                    DrawSprite(cmd);
                     break;
                 case DrawKind.Text:
                     DrawText(cmd);
@@ -109,7 +109,7 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
         if (wanted is { } r) Raylib.BeginScissorMode(r.x, r.y, r.w, r.h);
     }
 
-    void DrawSprite(in DrawCommand cmd, int windowWidth, int windowHeight)
+    void DrawSprite(in DrawCommand cmd)
     {
         if (cmd.Sprite == null) return;
         var w = MathF.Abs(cmd.Size.X);

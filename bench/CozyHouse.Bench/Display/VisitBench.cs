@@ -41,9 +41,8 @@ public static class VisitBench
             var longest = (Ms: 0.0, Where: "");
             var slow = new List<string>();
             var highest = (MiB: 0.0, Where: "", Heap: 0.0, Live: 0.0);
-            var last = clock.Elapsed.TotalMilliseconds;
             host.Frame();
-            last = clock.Elapsed.TotalMilliseconds;
+            var last = clock.Elapsed.TotalMilliseconds;
 
             void Frames(int n)
             {

@@ -32,7 +32,7 @@ public static class PublishBench
             string[] expected = ["CozyHouse", "CozyHouse.dll", "cozyhouse.desktop", "cozyhouse.png"];
             var missing = expected.Where(f => !File.Exists(Path.Combine(ours, f))).ToList();
             var foreign = Directory.EnumerateFiles(ours, "*", SearchOption.AllDirectories)
-                .Where(f => f.EndsWith(".dll", StringComparison.Ordinal) && f.Contains("runtimes") || f.EndsWith(".dylib", StringComparison.Ordinal) || f.EndsWith(".a", StringComparison.Ordinal) || f.EndsWith(".dbg", StringComparison.Ordinal))
+                .Where(f => (f.EndsWith(".dll", StringComparison.Ordinal) && f.Contains("runtimes")) || f.EndsWith(".dylib", StringComparison.Ordinal) || f.EndsWith(".a", StringComparison.Ordinal) || f.EndsWith(".dbg", StringComparison.Ordinal))
                 .Count();
             output.WriteLine("publish, framework-dependent, dotnet publish -c Release -r linux-x64:");
             output.WriteLine($"  program: {oursMb:F1} MB in {Directory.EnumerateFiles(ours, "*", SearchOption.AllDirectories).Count()} files; {(missing.Count == 0 ? "program, desktop entry and icon present" : "missing: " + string.Join(", ", missing))}; {foreign} files of other platforms");

@@ -1,5 +1,3 @@
-using System.Globalization;
-using CozyHouse.Engine.Platform;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -8,8 +6,6 @@ namespace CozyHouse.Engine.Storage;
 /// <summary>SQLite through its own API, without the library's waiting: statements, steps, errors and what they mean.</summary>
 public sealed partial class SqliteProgressStore
 {
-    // ---- SQLite, without the library's own waiting ----
-
     // Microsoft.Data.Sqlite retries a busy statement for at least a second; these calls go to
     // SQLite directly so that its busy timeout is the only wait.
 

@@ -8,8 +8,6 @@ namespace CozyHouse.Engine.Storage;
 /// <summary>Opening the file: connecting without waiting long, reading every row (of whatever shape the table has), read-only copies, damaged files moved aside.</summary>
 public sealed partial class SqliteProgressStore
 {
-    // ---- opening ----
-
     void OpenFile()
     {
         if (Directory.Exists(FilePath))

@@ -1,15 +1,11 @@
 using System.Globalization;
 using CozyHouse.Engine.Platform;
-using Microsoft.Data.Sqlite;
-using SQLitePCL;
 
 namespace CozyHouse.Engine.Storage;
 
 /// <summary>Changes kept for a busy file: the flushed side file, taken over by a later launch and written once the file is free.</summary>
 public sealed partial class SqliteProgressStore
 {
-    // ---- changes waiting for a busy file ----
-
     sealed record WaitingChanges(bool DeleteAll, List<KeyValuePair<string, int>> Set);
 
     // One change a line: "delete-all", or "set <value> <key>" (the key is the rest of the line;
@@ -88,7 +84,7 @@ public sealed partial class SqliteProgressStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
         foreach (var file in files.Where(f => !f.EndsWith(".tmp", StringComparison.Ordinal)).OrderBy(File.GetLastWriteTimeUtc))
         {
-            WaitingChanges? changes;
+            WaitingChanges changes;
             try
             {
                 changes = ReadWaitingFile(file);
@@ -98,7 +94,6 @@ public sealed partial class SqliteProgressStore
                 Log.Error($"Progress store: could not read the waiting changes in {Path.GetFileName(file)} ({Reason(e)}); the file is left as it is");
                 continue;
             }
-            if (changes is null) continue;
             if (changes.DeleteAll)
             {
                 values.Clear();
@@ -107,7 +102,6 @@ public sealed partial class SqliteProgressStore
             }
             foreach (var (key, value) in changes.Set)
             {
-                if (key is null) continue;
                 values[key] = value;
                 pending[key] = value;
             }

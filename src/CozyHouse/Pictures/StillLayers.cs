@@ -48,8 +48,6 @@ public sealed class StillLayers : IDisposable
     public bool Enabled { get; set; } = true;
     /// <summary>Frames presented without drawing (the screen already showed them).</summary>
     public long SkippedFrames { get; private set; }
-    /// <summary>How many times a layer was composed.</summary>
-    public int Compositions { get; private set; }
     /// <summary>Commands the last frame drew from the layer.</summary>
     public int LastCovered { get; private set; }
 
@@ -123,7 +121,6 @@ public sealed class StillLayers : IDisposable
         if (composed.Length < count) composed = new DrawCommand[Math.Max(count, composed.Length * 2)];
         commands.CopyTo(0, composed, 0, count);
         composedCount = count;
-        Compositions++;
     }
 
     void Remember(List<DrawCommand> commands)
@@ -139,13 +136,6 @@ public sealed class StillLayers : IDisposable
         for (var i = 0; i < n; i++)
             if (!commands[i].Equals(other[i])) return i;
         return n;
-    }
-
-    /// <summary>Forgets the layer and draws the next frames in full (the window's contents were replaced by other means).</summary>
-    public void Invalidate()
-    {
-        composedCount = 0;
-        identicalFrames = 0;
     }
 
     public void Dispose()

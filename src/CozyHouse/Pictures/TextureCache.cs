@@ -69,7 +69,8 @@ public sealed class TextureCache : IDisposable
     readonly List<Texture2D> unloadAfterFrame = new();
     readonly SemaphoreSlim painters = new(Painters);
     readonly PictureDiskCache? disk;
-    string keptOwners = "\0";
+    /// <summary>The owners the last <see cref="KeepOwners"/> kept; null before the first call.</summary>
+    HashSet<string>? keptOwners;
     int uploadsThisFrame;
     long frame;
 
@@ -77,10 +78,6 @@ public sealed class TextureCache : IDisposable
 
     public int TextureCount { get; private set; }
     public long TextureBytes { get; private set; }
-    /// <summary>Pictures painted by their painter (not read from the disk cache).</summary>
-    public int PaintCount { get; private set; }
-    /// <summary>Pictures read back from the disk cache.</summary>
-    public int DiskHits { get; private set; }
     /// <summary>Pictures that a frame had to paint or wait for, because they were not ready ahead.</summary>
     public int PaintedOnFrame { get; private set; }
     /// <summary>Grows whenever a texture some command may draw is replaced or freed.</summary>
@@ -88,9 +85,6 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>Window pixels per logical pixel (a high-density screen draws more than the layout size).</summary>
     public float PixelScale { get; set; } = 1;
-
-    /// <summary>Pictures painted ahead and not yet uploaded.</summary>
-    public int PendingAhead => ahead.Count;
 
     /// <summary>Every texture held now, largest first: key, size and the scenes that own it (for benchmarks and logs).</summary>
     public IEnumerable<(string Key, int Width, int Height, string Owners)> Held() =>
@@ -142,21 +136,23 @@ public sealed class TextureCache : IDisposable
         if (entry.Failed) return null;
         if (entry.Sizes.Count == 0)
         {
-            // Painted ahead but not uploaded yet: waiting for it beats painting it twice.
-            var pixels = entry.Ahead is { } pending ? pending.Result : Pixels(sprite, w, h);
-            var size = entry.Ahead != null ? entry.AheadSize : (w, h);
-            if (entry.Ahead != null)
+            byte[]? pixels;
+            var size = (w, h);
+            if (entry.Ahead is { } pending)
             {
+                // Painted ahead but not uploaded yet: waiting for it beats painting it twice.
+                pixels = pending.Result;
+                size = entry.AheadSize;
                 entry.Ahead = null;
                 ahead.Remove(entry);
             }
+            else pixels = Pixels(sprite, w, h);
             PaintedOnFrame++;
-            if (Upload(sprite, size.Item1, size.Item2, pixels) is not { } first)
+            if (AddSize(entry, size, pixels) is not { } first)
             {
                 entry.Failed = true;
                 return null;
             }
-            entry.Sizes.Add(new Painted { Texture = first, LastUsed = frame });
             if (size == (w, h)) return first;
         }
 
@@ -211,16 +207,13 @@ public sealed class TextureCache : IDisposable
         if (entry.Repaint is not { IsCompleted: true } task || uploadsThisFrame >= UploadsPerFrame) return;
         entry.Repaint = null;
         repainting.Remove(entry);
-        var (w, h) = entry.RepaintSize;
-        if (Upload(entry.Sprite, w, h, task.Result) is not { } texture)
+        if (AddSize(entry, entry.RepaintSize, task.Result) == null)
         {
             entry.RepaintFailed = true;
             return;
         }
         uploadsThisFrame++;
         Generation++;
-        entry.Sizes.Add(new Painted { Texture = texture, LastUsed = frame });
-        if (entry.Sizes.Count > MaxSizesPerKey) Evict(entry);
     }
 
     /// <summary>
@@ -258,15 +251,13 @@ public sealed class TextureCache : IDisposable
             if (entry.Ahead is not { IsCompleted: true } task) continue;
             ahead.RemoveAt(i--);
             entry.Ahead = null;
-            var (w, h) = entry.AheadSize;
-            if (Upload(entry.Sprite, w, h, task.Result) is not { } texture)
+            var replaces = entry.Sizes.Count > 0;
+            if (AddSize(entry, entry.AheadSize, task.Result) == null)
             {
-                if (entry.Sizes.Count == 0) entry.Failed = true;
+                if (!replaces) entry.Failed = true;
                 continue;
             }
-            if (entry.Sizes.Count > 0) Generation++;
-            entry.Sizes.Add(new Painted { Texture = texture, LastUsed = frame });
-            if (entry.Sizes.Count > MaxSizesPerKey) Evict(entry);
+            if (replaces) Generation++;
         }
     }
 
@@ -294,31 +285,20 @@ public sealed class TextureCache : IDisposable
         for (var i = 0; i < jobs.Count; i++)
         {
             var (sprite, w, h) = jobs[i];
-            var entry = EntryFor(sprite);
             PaintedOnFrame++;
-            if (Upload(sprite, w, h, pixels[i]) is { } texture) entry.Sizes.Add(new Painted { Texture = texture, LastUsed = frame });
-            else entry.Failed = true;
+            var entry = EntryFor(sprite);
+            if (AddSize(entry, (w, h), pixels[i]) == null) entry.Failed = true;
         }
     }
 
     /// <summary>The picture's pixels from the disk cache, else from its painter (then stored); null (logged) when painting fails. Safe on any thread.</summary>
     byte[]? Pixels(Sprite sprite, int w, int h)
     {
-        if (disk?.TryLoad(sprite.Key, w, h) is { } stored)
-        {
-            Interlocked.Increment(ref diskHits);
-            return stored;
-        }
+        if (disk?.TryLoad(sprite.Key, w, h) is { } stored) return stored;
         var pixels = PaintPixels(sprite, w, h);
-        if (pixels != null)
-        {
-            Interlocked.Increment(ref paints);
-            disk?.Store(sprite.Key, w, h, pixels);
-        }
+        if (pixels != null) disk?.Store(sprite.Key, w, h, pixels);
         return pixels;
     }
-
-    int diskHits, paints;
 
     static byte[]? PaintPixels(Sprite sprite, int w, int h)
     {
@@ -335,6 +315,15 @@ public sealed class TextureCache : IDisposable
             return null;
         }
         return pixels;
+    }
+
+    /// <summary>Uploads painted pixels as one more size of the entry (the least recently used beyond <see cref="MaxSizesPerKey"/> goes); null when nothing could be uploaded.</summary>
+    Texture2D? AddSize(Entry entry, (int W, int H) size, byte[]? pixels)
+    {
+        if (Upload(entry.Sprite, size.W, size.H, pixels) is not { } texture) return null;
+        entry.Sizes.Add(new Painted { Texture = texture, LastUsed = frame });
+        if (entry.Sizes.Count > MaxSizesPerKey) Evict(entry);
+        return texture;
     }
 
     unsafe Texture2D? Upload(Sprite sprite, int w, int h, byte[]? pixels)
@@ -356,8 +345,6 @@ public sealed class TextureCache : IDisposable
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         TextureCount++;
         TextureBytes += (long)w * h * 4;
-        PaintCount = paints;
-        DiskHits = diskHits;
         return texture;
     }
 
@@ -376,10 +363,9 @@ public sealed class TextureCache : IDisposable
     /// </summary>
     public void KeepOwners(IReadOnlyCollection<string> owners)
     {
-        var signature = string.Join('\0', owners.Order(StringComparer.Ordinal));
-        if (signature == keptOwners) return;
-        keptOwners = signature;
-        var keep = new HashSet<string>(owners, StringComparer.Ordinal) { Everywhere };
+        if (keptOwners != null && keptOwners.SetEquals(owners)) return;
+        keptOwners = new HashSet<string>(owners, StringComparer.Ordinal);
+        var keep = new HashSet<string>(keptOwners, StringComparer.Ordinal) { Everywhere };
         List<string>? gone = null;
         foreach (var (key, entry) in entries)
         {

@@ -6,10 +6,9 @@ using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Content.Art.MiniGames;
 using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.Burger;
 using CozyHouse.Game.Shell;
-
-using CozyHouse.Game.MiniGames;
 
 namespace CozyHouse.Game.Content.Scenes;
 

@@ -5,10 +5,9 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Content.Art.MiniGames;
 using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.BallJumps;
 using CozyHouse.Game.Shell;
-
-using CozyHouse.Game.MiniGames;
 
 namespace CozyHouse.Game.Content.Scenes;
 

@@ -5,10 +5,9 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Content.Art.MiniGames;
 using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.Cards;
 using CozyHouse.Game.Shell;
-
-using CozyHouse.Game.MiniGames;
 
 namespace CozyHouse.Game.Content.Scenes;
 
@@ -118,11 +117,7 @@ public static class MiniGame3Scene
 
     static GameObject Mark(GameObject card, string name, Sprite sprite, Vector2 at, int order)
     {
-        var mark = new GameObject(name, card);
-        mark.transform.localPosition = at;
-        var renderer = mark.AddComponent<SpriteRenderer>();
-        renderer.sprite = sprite;
-        renderer.sortingOrder = order;
+        var mark = SceneParts.WorldPicture(name, sprite, at, order, card).gameObject;
         mark.SetActive(false);
         return mark;
     }

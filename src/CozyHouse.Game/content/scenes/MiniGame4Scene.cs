@@ -5,10 +5,9 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Content.Art.MiniGames;
 using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.Colour;
 using CozyHouse.Game.Shell;
-
-using CozyHouse.Game.MiniGames;
 
 namespace CozyHouse.Game.Content.Scenes;
 
@@ -38,7 +37,7 @@ public static class MiniGame4Scene
         var camera = SceneParts.MiniGameCamera("Machine Camera", ViewCentre, Color.FromHex(0xE6DAFF));
         SceneParts.SoundRigIfNone();
 
-        Picture("backdrop", ColourMachineArt.Backdrop(15.4f, 10.4f), ViewCentre, BackdropOrder);
+        SceneParts.WorldPicture("backdrop", ColourMachineArt.Backdrop(15.4f, 10.4f), ViewCentre, BackdropOrder);
 
         var canvas = SceneParts.Canvas("MachineCanvas");
         var win = SceneParts.Button(canvas, "next", ColourMachineArt.WinButton(260), new Vector2(260, 260), new Vector2(0, 20), null);
@@ -59,16 +58,6 @@ public static class MiniGame4Scene
         new GameObject("LeaveOnBack").AddComponent<LeaveOnBack>();
     }
 
-    static SpriteRenderer Picture(string name, Sprite sprite, Vector2 position, int order, GameObject? parent = null)
-    {
-        var obj = new GameObject(name, parent);
-        obj.transform.localPosition = position;
-        var renderer = obj.AddComponent<SpriteRenderer>();
-        renderer.sprite = sprite;
-        renderer.sortingOrder = order;
-        return renderer;
-    }
-
     /// <summary>A picture of what to do: press a colour, fill the bowl of that colour.</summary>
     static GameObject StartPopup(GameObject canvas)
     {
@@ -80,11 +69,11 @@ public static class MiniGame4Scene
     /// <summary>A drop template (inactive, named after the bowls it fills) and its splash.</summary>
     static GameObject DropTemplate(PaintColour paint)
     {
-        var splash = Picture("splash " + paint.Name, ColourMachineArt.Splash(paint), Vector2.Zero, SplashOrder).gameObject;
+        var splash = SceneParts.WorldPicture("splash " + paint.Name, ColourMachineArt.Splash(paint), Vector2.Zero, SplashOrder).gameObject;
         splash.AddComponent<SplashFade>();
         splash.SetActive(false);
 
-        var drop = Picture(paint.Name, ColourMachineArt.Drop(paint), MachineTap.ReleasePoint, DropOrder).gameObject;
+        var drop = SceneParts.WorldPicture(paint.Name, ColourMachineArt.Drop(paint), MachineTap.ReleasePoint, DropOrder).gameObject;
         drop.AddComponent<BoxCollider2D>().size = new Vector2(0.4f, 0.55f);
         drop.AddComponent<Rigidbody2D>();
         drop.AddComponent<DropSplash>().splash = splash;
@@ -98,13 +87,13 @@ public static class MiniGame4Scene
         float[] buttonX = [1.75f, 3.65f, 5.55f, 7.45f];
         // The jars keep a margin under the top edge; the nozzle still reaches down over the release point.
         const float machineY = 3.15f;
-        var machine = Picture("Machine", ColourMachineArt.Machine(buttonX), new Vector2(ViewCentre.X, machineY), MachineOrder).gameObject;
+        var machine = SceneParts.WorldPicture("Machine", ColourMachineArt.Machine(buttonX), new Vector2(ViewCentre.X, machineY), MachineOrder).gameObject;
         string[] names = ["Blue", "Orange", "Pink", "Green"];
         for (var i = 0; i < 4; i++)
         {
             var paint = ColourMachineArt.Buttons[i];
             var local = new Vector2(buttonX[i] - ColourMachineArt.MachineWidth / 2, -0.25f);
-            var button = Picture(names[i], ColourMachineArt.Button(paint), local, ButtonOrder, machine).gameObject;
+            var button = SceneParts.WorldPicture(names[i], ColourMachineArt.Button(paint), local, ButtonOrder, machine).gameObject;
             button.AddComponent<BoxCollider2D>().size = new Vector2(1.3f, 1.3f);
             var tap = button.AddComponent<MachineTap>();
             tap.blue = templates[ColourMachineArt.Blue.Name];
@@ -119,17 +108,17 @@ public static class MiniGame4Scene
     static void BuildBar()
     {
         var half = ColourMachineArt.BarLength / 2;
-        var bar = Picture("BarEmpty", ColourMachineArt.BarCase(), new Vector2(90.05f, BarFootY + half), BarOrder).gameObject;
-        var fill = Picture("fill", ColourMachineArt.BarFill(), new Vector2(0, -half), FillOrder, bar);
+        var bar = SceneParts.WorldPicture("BarEmpty", ColourMachineArt.BarCase(), new Vector2(90.05f, BarFootY + half), BarOrder).gameObject;
+        var fill = SceneParts.WorldPicture("fill", ColourMachineArt.BarFill(), new Vector2(0, -half), FillOrder, bar);
         fill.drawMode = SpriteDrawMode.Sliced;
         fill.size = new Vector2(BowlCheck.FillWidth, 0);
-        Picture("goal", ColourMachineArt.GoalStar(), new Vector2(0, half + 0.35f), StarOrder, bar);
+        SceneParts.WorldPicture("goal", ColourMachineArt.GoalStar(), new Vector2(0, half + 0.35f), StarOrder, bar);
     }
 
     /// <summary>The stand, a belt-high floor that catches missed drops, and the train of four belts with their bowls.</summary>
     static (List<BowlCheck> bowls, BeltRun run) BuildConveyor(GameObject win)
     {
-        Picture("Stand", ColourMachineArt.Stand(16f), new Vector2(ViewCentre.X, BeltY - 1.2f), StandOrder);
+        SceneParts.WorldPicture("Stand", ColourMachineArt.Stand(16f), new Vector2(ViewCentre.X, BeltY - 1.2f), StandOrder);
         var track = new GameObject("Track");
         track.transform.localPosition = new Vector2(ViewCentre.X, BeltY);
         track.AddComponent<BoxCollider2D>().size = new Vector2(40f, ColourMachineArt.BeltHeight);
@@ -148,12 +137,12 @@ public static class MiniGame4Scene
         string[] beltNames = ["belt1", "belt3", "belt4", "belt5"];
         for (var b = 0; b < 4; b++)
         {
-            var belt = Picture(beltNames[b], ColourMachineArt.Belt(), new Vector2(b * BeltSpacing, BeltY), BeltOrder, run.gameObject).gameObject;
+            var belt = SceneParts.WorldPicture(beltNames[b], ColourMachineArt.Belt(), new Vector2(b * BeltSpacing, BeltY), BeltOrder, run.gameObject).gameObject;
             // Every bowl is shown when the scene starts (off screen); the first cycle picks one a belt.
             foreach (var colour in BowlCheck.Colours)
             {
                 var paint = ColourMachineArt.Buttons.Single(p => p.Name == colour);
-                var bowl = Picture(colour, ColourMachineArt.Bowl(paint), new Vector2(0, BowlRise), BowlOrder, belt).gameObject;
+                var bowl = SceneParts.WorldPicture(colour, ColourMachineArt.Bowl(paint), new Vector2(0, BowlRise), BowlOrder, belt).gameObject;
                 var collider = bowl.AddComponent<BoxCollider2D>();
                 collider.size = new Vector2(1.9f, 1.0f);
                 collider.offset = new Vector2(0, -0.05f);

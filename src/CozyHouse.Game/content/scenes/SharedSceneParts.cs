@@ -52,6 +52,17 @@ public static class SceneParts
         return camera;
     }
 
+    /// <summary>A picture in the world: an object at <paramref name="position"/> (under <paramref name="parent"/>, if any) drawing <paramref name="sprite"/> at <paramref name="order"/>.</summary>
+    public static SpriteRenderer WorldPicture(string name, Sprite sprite, Vector2 position, int order, GameObject? parent = null)
+    {
+        var obj = new GameObject(name, parent);
+        obj.transform.localPosition = position;
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.sprite = sprite;
+        renderer.sortingOrder = order;
+        return renderer;
+    }
+
     /// <summary>Opened over a room, a game uses the room's sound player; opened on its own, it brings one.</summary>
     public static void SoundRigIfNone()
     {

@@ -26,28 +26,14 @@ internal static class BedroomKeepsakes
     }
 
     /// <summary>A wooden frame round a night sky: a moon, stars and a sleeping hill.</summary>
-    public static void NightPicture(SKCanvas c, float w, float h)
-    {
-        using var outer = Pen.RRect(0.05f, 0.05f, w - 0.1f, h - 0.12f, 0.06f);
-        Pen.DropShadow(c, outer);
-        Pen.Shape(c, outer, Wood, Pen.Line, 0.25f, 0.12f);
-        using var sky = Pen.Rect(0.2f, 0.2f, w - 0.4f, h - 0.42f);
-        Pen.Shape(c, sky, NightBlue, Pen.Thin);
-        Pen.Inside(c, sky, () =>
+    public static void NightPicture(SKCanvas c, float w, float h) =>
+        WallPicture.Framed(c, w, h, 0.06f, Wood, NightBlue, () =>
         {
             using (var disc = Pen.Circle(w * 0.32f, h * 0.36f, 0.24f))
             using (var bite = Pen.Circle(w * 0.4f, h * 0.3f, 0.2f))
             using (var moon = Pen.Minus(disc, bite)) Pen.Flat(c, moon, Pen.Hex(0xFFE79A));
             foreach (var (x, y, r) in new[] { (0.62f, 0.28f, 0.08f), (0.8f, 0.45f, 0.06f), (0.5f, 0.52f, 0.05f), (0.74f, 0.2f, 0.04f) })
                 using (var star = Pen.Star(w * x, h * y, r)) Pen.Flat(c, star, Sun);
-            using var hill = new SKPath();
-            hill.MoveTo(0, h);
-            hill.LineTo(0, h * 0.7f);
-            hill.QuadTo(w * 0.4f, h * 0.5f, w * 0.75f, h * 0.68f);
-            hill.QuadTo(w * 0.9f, h * 0.74f, w, h * 0.66f);
-            hill.LineTo(w, h);
-            hill.Close();
-            Pen.Shape(c, hill, Pen.Hex(0x2A3564), Pen.Thin);
+            WallPicture.Hill(c, w, h, 0.7f, (0.4f, 0.5f), (0.75f, 0.68f), (0.9f, 0.74f), 0.66f, Pen.Hex(0x2A3564));
         });
-    }
 }

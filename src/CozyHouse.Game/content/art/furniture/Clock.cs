@@ -14,18 +14,16 @@ internal static class Clock
     private static Dial CuckooDial(float w, float h) => new(w / 2, 0.72f, 0.24f);
     private static Dial CatDial(float w, float h) => new(w / 2, 0.62f, 0.45f * 0.72f);
 
+    /// <summary>Each look and where it paints its face.</summary>
+    private static readonly (ItemPaint Look, Func<float, float, Dial> Dial)[] Dials =
+        [(Plain, PlainDial), (Sunburst, SunburstDial), (Cuckoo, CuckooDial), (Cat, CatDial)];
+
     /// <summary>The face of a clock look painted at <paramref name="w"/> × <paramref name="h"/>; null for a look that is no clock of these.</summary>
     public static Dial? DialOf(ItemPaint look, float w, float h)
     {
-        if (look.Target != null || look.Method.DeclaringType != typeof(Clock)) return null;
-        return look.Method.Name switch
-        {
-            nameof(Plain) => PlainDial(w, h),
-            nameof(Sunburst) => SunburstDial(w, h),
-            nameof(Cuckoo) => CuckooDial(w, h),
-            nameof(Cat) => CatDial(w, h),
-            _ => null,
-        };
+        foreach (var (clock, dial) in Dials)
+            if (clock.Equals(look)) return dial(w, h);
+        return null;
     }
 
     /// <summary>

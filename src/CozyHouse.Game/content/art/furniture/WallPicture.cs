@@ -12,25 +12,42 @@ internal static class WallPicture
         Pen.Shape(c, outer, color, Pen.Line, 0.25f, 0.12f);
     }
 
-    public static void Plain(SKCanvas c, float w, float h)
+    /// <summary>
+    /// A landscape in a wooden frame with rounded <paramref name="corner"/>s: the canvas of
+    /// <paramref name="canvasColour"/> inside it, and <paramref name="paint"/> painting within the canvas.
+    /// </summary>
+    internal static void Framed(SKCanvas c, float w, float h, float corner, SKColor frame, SKColor canvasColour, Action paint)
     {
-        using var outer = Pen.RRect(0.05f, 0.05f, w - 0.1f, h - 0.12f, 0.04f);
-        Frame(c, outer, Pen.Mute(DarkWood, 0.35f));
+        using var outer = Pen.RRect(0.05f, 0.05f, w - 0.1f, h - 0.12f, corner);
+        Frame(c, outer, frame);
         using var canvas = Pen.Rect(0.2f, 0.2f, w - 0.4f, h - 0.42f);
-        Pen.Shape(c, canvas, Pen.Mute(Pen.Hex(0xBFDDEB), 0.35f), Pen.Thin);
-        Pen.Inside(c, canvas, () =>
+        Pen.Shape(c, canvas, canvasColour, Pen.Thin);
+        Pen.Inside(c, canvas, paint);
+    }
+
+    /// <summary>
+    /// The hill along the foot of a framed landscape, in shares of the picture's size: it starts at
+    /// <paramref name="left"/> on the left edge, swells towards <paramref name="swell"/> down to
+    /// <paramref name="saddle"/>, then bends by <paramref name="bend"/> to <paramref name="right"/> on the right edge.
+    /// </summary>
+    internal static void Hill(SKCanvas c, float w, float h, float left, (float X, float Y) swell, (float X, float Y) saddle, (float X, float Y) bend, float right, SKColor colour)
+    {
+        using var hill = new SKPath();
+        hill.MoveTo(0, h);
+        hill.LineTo(0, h * left);
+        hill.QuadTo(w * swell.X, h * swell.Y, w * saddle.X, h * saddle.Y);
+        hill.QuadTo(w * bend.X, h * bend.Y, w, h * right);
+        hill.LineTo(w, h);
+        hill.Close();
+        Pen.Shape(c, hill, colour, Pen.Thin);
+    }
+
+    public static void Plain(SKCanvas c, float w, float h) =>
+        Framed(c, w, h, 0.04f, Pen.Mute(DarkWood, 0.35f), Pen.Mute(Pen.Hex(0xBFDDEB), 0.35f), () =>
         {
             using (var sun = Pen.Circle(w * 0.72f, h * 0.32f, 0.2f)) Pen.Flat(c, sun, Pen.Mute(Sun, 0.4f));
-            using var hill = new SKPath();
-            hill.MoveTo(0, h);
-            hill.LineTo(0, h * 0.62f);
-            hill.QuadTo(w * 0.35f, h * 0.38f, w * 0.7f, h * 0.62f);
-            hill.QuadTo(w * 0.85f, h * 0.7f, w, h * 0.6f);
-            hill.LineTo(w, h);
-            hill.Close();
-            Pen.Shape(c, hill, Pen.Mute(Leaf, 0.4f), Pen.Thin);
+            Hill(c, w, h, 0.62f, (0.35f, 0.38f), (0.7f, 0.62f), (0.85f, 0.7f), 0.6f, Pen.Mute(Leaf, 0.4f));
         });
-    }
 
     public static void Fruit(SKCanvas c, float w, float h)
     {
