@@ -13,7 +13,7 @@ public sealed class LogFile : IDisposable
 
     LogFile(string dataFolder)
     {
-        sinks.Add(Log.AddSink(line => Console.Error.WriteLine(line)));
+        sinks.Add(Log.AddSink((level, line) => { if (level > LogLevel.Debug) Console.Error.WriteLine(line); }));
         try
         {
             var stream = new FileStream(Path.Combine(dataFolder, FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);

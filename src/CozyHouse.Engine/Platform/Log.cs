@@ -1,30 +1,40 @@
 namespace CozyHouse.Engine.Platform;
 
+/// <summary>How much a log line matters; sinks decide what they keep.</summary>
+public enum LogLevel { Debug, Info, Warning, Error }
+
 /// <summary>
 /// The developer log. Lines go to every attached sink (stderr and the log file in the
 /// program; a list in tests). Never throws.
 /// </summary>
 public static class Log
 {
-    static readonly List<Action<string>> sinks = new();
+    static readonly List<Action<LogLevel, string>> sinks = new();
     static readonly object gate = new();
 
-    public static void Info(string line) => Write(line);
-    public static void Warning(string line) => Write(line);
-    public static void Error(string line) => Write(line);
+    /// <summary>Detail for whoever reads the log file; never shown on stderr.</summary>
+    public static void Debug(string line) => Write(LogLevel.Debug, line);
+    public static void Info(string line) => Write(LogLevel.Info, line);
+    public static void Warning(string line) => Write(LogLevel.Warning, line);
+    public static void Error(string line) => Write(LogLevel.Error, line);
 
-    public static void Write(string line)
+    public static void Write(string line) => Write(LogLevel.Info, line);
+
+    public static void Write(LogLevel level, string line)
     {
-        Action<string>[] targets;
+        Action<LogLevel, string>[] targets;
         lock (gate) targets = sinks.ToArray();
         foreach (var sink in targets)
         {
-            try { sink(line); } catch { /* a broken sink must not break the game */ }
+            try { sink(level, line); } catch { /* a broken sink must not break the game */ }
         }
     }
 
-    /// <summary>Adds a sink; dispose the result to remove it.</summary>
-    public static IDisposable AddSink(Action<string> sink)
+    /// <summary>Adds a sink for the lines of every level; dispose the result to remove it.</summary>
+    public static IDisposable AddSink(Action<string> sink) => AddSink((_, line) => sink(line));
+
+    /// <summary>Adds a sink that also hears each line's level; dispose the result to remove it.</summary>
+    public static IDisposable AddSink(Action<LogLevel, string> sink)
     {
         lock (gate) sinks.Add(sink);
         return new Removal(() => { lock (gate) sinks.Remove(sink); });
