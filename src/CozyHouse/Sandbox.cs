@@ -8,8 +8,8 @@ using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Tweens;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Capture;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Sound;
 using SkiaSharp;
 using Color = CozyHouse.Engine.Graphics.Color;
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using CozyHouse.Desktop;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Rooms;
 using Raylib_cs;
 

@@ -5,7 +5,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Art;
 using Raylib_cs;
 using SkiaSharp;
 using RlColor = Raylib_cs.Color;

@@ -3,7 +3,7 @@ using CozyHouse.Desktop;
 using CozyHouse.Desktop.Pictures;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 using Raylib_cs;

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art;
+namespace CozyHouse.Game.Art;
 
 /// <summary>
 /// The one house style every painter shares: a warm pastel palette, a soft dark outline,

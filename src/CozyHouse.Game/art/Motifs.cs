@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art;
+namespace CozyHouse.Game.Art;
 
 /// <summary>Repeating motifs for wallpaper, fabric, rugs and tiles.</summary>
 internal enum Motif { Plain, Dots, Stripes, HStripes, Gingham, Checker, Hearts, Stars, Blossoms, Diamonds, Zigzag, Waves, Rings }

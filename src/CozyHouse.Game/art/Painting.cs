@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using CozyHouse.Engine.Graphics;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art;
+namespace CozyHouse.Game.Art;
 
 /// <summary>Draws into a box of the requested size; (0, 0) is the top-left corner.</summary>
 public delegate void PaintAction(SKCanvas canvas, SKRect box);

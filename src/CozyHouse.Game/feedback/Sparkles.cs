@@ -2,7 +2,7 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Timing;
-using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Art;
 using SkiaSharp;
 
 namespace CozyHouse.Game.Feedback;

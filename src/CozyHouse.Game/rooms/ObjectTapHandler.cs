@@ -1,13 +1,13 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Tweens;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 public enum FadeKind
 {

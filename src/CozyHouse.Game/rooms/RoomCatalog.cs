@@ -1,6 +1,5 @@
-using CozyHouse.Game.Content.Rooms;
+using CozyHouse.Game.Art.Looks;
 using CozyHouse.Game.Shell;
-using CozyHouse.Game.Taps;
 
 namespace CozyHouse.Game.Rooms;
 

@@ -2,16 +2,17 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
+using CozyHouse.Game.Shell;
+using CozyHouse.Game.Gate;
 
-namespace CozyHouse.Game.Shell;
+namespace CozyHouse.Game.Scenes;
 
 // The grown-ups' pieces as scene objects: each builder creates its objects in the scene being
 // built, names them after the handlers they call and wires the component.
 
-public sealed partial class ParentalGate
+public static class ParentalGateBuilder
 {
     /// <summary>Dots of the ring round the pad.</summary>
     public const int RingDots = 30;
@@ -56,7 +57,7 @@ public sealed partial class ParentalGate
     static Color Tint(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, 1);
 }
 
-public sealed partial class GrownUpsCorner
+public static class GrownUpsCornerBuilder
 {
     static readonly SKColor Quiet = new(0xE4, 0xE6, 0xEE);
     static readonly SKColor Toggle = UiPalette.Teal, ToggleOff = UiPalette.Grey;

@@ -4,11 +4,11 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Level Selection": a card per room in three rows, home and reset in the top corners, and the
@@ -43,7 +43,7 @@ public static class LevelSelectionScene
         // After every other control of the menu, so its popup covers them all.
         AddRewardedOffer(cards[RewardedRoom], menu);
         BuildResetDialog(canvas, navigation);
-        ParentalGate.Build();
+        ParentalGateBuilder.Build();
     }
 
     /// <summary>

@@ -2,16 +2,15 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Rooms;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Art.Looks;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Feedback;
 using CozyHouse.Game.Rooms;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// What makes a built room feel alive, added after the room's own wiring and touching none of

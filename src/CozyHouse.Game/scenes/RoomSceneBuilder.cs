@@ -5,15 +5,13 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Rooms;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Rooms;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Looks;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
-using CozyHouse.Game.Taps;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// Builds every room scene from its catalogue entry: the room's content gives the objects and

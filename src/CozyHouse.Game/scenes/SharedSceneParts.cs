@@ -3,11 +3,11 @@ using CozyHouse.Engine.Audio;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// Pieces every scene builder uses: the camera, the sound player and its clips, the music, the

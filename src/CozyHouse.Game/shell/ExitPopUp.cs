@@ -3,6 +3,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Storage;
+using CozyHouse.Game.Gate;
 
 namespace CozyHouse.Game.Shell;
 

@@ -2,6 +2,8 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
+using CozyHouse.Game.Sound;
+using CozyHouse.Game.Gate;
 
 namespace CozyHouse.Game.Shell;
 

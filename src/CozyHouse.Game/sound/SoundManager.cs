@@ -1,7 +1,8 @@
 using CozyHouse.Engine.Audio;
 using CozyHouse.Engine.Core;
+using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Shell;
+namespace CozyHouse.Game.Sound;
 
 /// <summary>
 /// The one player of sound effects: every effect is a one-shot on <see cref="effectSource"/>, so

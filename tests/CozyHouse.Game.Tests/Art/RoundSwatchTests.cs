@@ -1,5 +1,5 @@
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Art;
 
 namespace CozyHouse.Game.Tests.Art;
 

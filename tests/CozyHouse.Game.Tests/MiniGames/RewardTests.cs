@@ -1,6 +1,6 @@
 using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.Rooms;
 

@@ -5,6 +5,7 @@ using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Catalogue;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Tests.Rooms;
 

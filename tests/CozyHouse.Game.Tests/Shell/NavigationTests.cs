@@ -3,8 +3,8 @@ using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Timing;
-using CozyHouse.Game.Content.Scenes;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Scenes;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Tests.Shell;

@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Rooms;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using CozyHouse.Game.Art.Looks;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>
 /// The Washroom's bath mat, drawn flat and laid on the floor: plain grey, a duck, fish in waves

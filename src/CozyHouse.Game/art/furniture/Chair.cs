@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The back of a chair seen over a table top.</summary>
 internal enum ChairBack { Ladder, Round, Windsor, Heart, Plain, Crown }

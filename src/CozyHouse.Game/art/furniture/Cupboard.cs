@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The kitchen worktop run: base cabinets under a worktop whose top band every counter item stands on.</summary>
 internal static class Cupboard

@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Rooms;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using CozyHouse.Game.Art.Looks;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The dolls' bed of the Toy Room: a plain cot, a rocking cradle, a racing-car bed and a pram.</summary>
 internal static class DollCot

@@ -1,7 +1,7 @@
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Looks;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>
 /// The front of the house behind the Entrance's garden, in a 7.2 × 4.6 box: the plain house

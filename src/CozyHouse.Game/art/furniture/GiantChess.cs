@@ -1,8 +1,8 @@
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Looks;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>
 /// A big chessboard laid on the terrace floor, and the same board with its giant pieces standing

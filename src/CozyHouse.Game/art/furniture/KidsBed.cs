@@ -1,7 +1,7 @@
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Looks;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The shape of a bed's ends: the board at the head (left) and the foot (right).</summary>
 internal enum BedEnds { Plain, Arch, Cloud, Star, RaceCar }

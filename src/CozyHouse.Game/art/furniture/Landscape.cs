@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The soft hills and puffy clouds every outdoor view is made of, in the 15 × 10 view's units.</summary>
 internal static class Landscape

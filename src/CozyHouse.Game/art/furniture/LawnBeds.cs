@@ -1,7 +1,7 @@
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Looks;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>
 /// The Lawn's ground pieces, each plain and with what a tap reveals over it: the grass itself,

@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Rooms;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using CozyHouse.Game.Art.Looks;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Toy Room's low children's table, seen from the front: plain, a toadstool, toy blocks and a tea party.</summary>
 internal static class PlayTable

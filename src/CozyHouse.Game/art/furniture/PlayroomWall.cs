@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Rooms;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using CozyHouse.Game.Art.Looks;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>
 /// The Toy Room's back wall (15 × 6.6 world units, its top at the top of the view) with its one

@@ -1,7 +1,7 @@
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Looks;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>A stretch of porch in front of the house: a deck with its railing, seen from the front.</summary>
 internal static class Porch

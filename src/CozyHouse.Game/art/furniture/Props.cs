@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary><summary> Small things that fill shelves and counters: jars, mugs, plates, books, fruit, pots. Each stands on (x, bottom) — x is its centre — and is sized by its height or radius.</summary>
 internal static partial class Props

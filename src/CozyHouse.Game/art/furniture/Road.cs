@@ -1,7 +1,7 @@
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Looks;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The road in front of the Entrance across the whole view, kerb along its top edge.</summary>
 internal static class Road

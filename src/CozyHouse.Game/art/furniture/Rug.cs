@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 internal enum RugShape { Oval, Rect, Scallop, Cloud }
 

@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Sofas seen from the front: the big sofa against the wall and the nearer loveseat.</summary>
 internal static class Sofa

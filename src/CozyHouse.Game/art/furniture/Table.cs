@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Tables seen from the front with a sliver of their top showing. A table's top surface lies in a fixed band of its box (so whatever stands on it lines up in every look); chairs pushed in behind it show their backs above the top and their legs beneath.</summary>
 internal static class Table

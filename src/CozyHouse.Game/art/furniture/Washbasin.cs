@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Rooms;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using CozyHouse.Game.Art.Looks;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Art.Furniture;
+namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Washroom's basin, seen from the front: a plain pedestal, a wooden vanity, a seashell, and a yellow basin with a step for small feet.</summary>
 internal static class Washbasin

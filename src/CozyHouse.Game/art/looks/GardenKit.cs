@@ -1,9 +1,9 @@
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>The garden pieces the Entrance and the Lawn share: plain colours, bench, lamp and pot looks, a lamp post's box.</summary>
 internal static class GardenKit

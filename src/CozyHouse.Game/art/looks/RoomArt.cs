@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Rooms;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// Turns a room's painted looks into sprites and previews. Room painters draw in the item's own

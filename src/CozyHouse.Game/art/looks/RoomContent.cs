@@ -1,8 +1,8 @@
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Art;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// One object of a room as the scene shows it: its name (the name a tap table matches), its

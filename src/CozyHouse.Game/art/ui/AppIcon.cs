@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>The program's icon: the home glyph on a warm rounded tile, for the window and the desktop entry.</summary>
 public static class AppIcon

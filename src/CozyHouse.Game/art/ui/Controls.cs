@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>Painters of buttons, badges and bars; each draws into a box of its sprite's size in canvas units.</summary>
 internal static class Controls

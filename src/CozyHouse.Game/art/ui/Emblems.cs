@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>
 /// The small sign of each mini-game (1 burger, 2 ball, 3 cards, 4 paint bucket). Style N is won

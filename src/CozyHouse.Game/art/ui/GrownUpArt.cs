@@ -2,7 +2,7 @@ using System.Globalization;
 using CozyHouse.Engine.Graphics;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>
 /// The quiet pictures of the grown-ups' pieces: the gate's ring dots, flat pill buttons for

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>The popup of each mini-game: a panel in the game's colour with a big picture of the game.</summary>
 internal static class MiniGamePictures

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>Dialog panels, the privacy page and the pictures that go on prompts.</summary>
 internal static class Panels

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>Full-screen backgrounds and the logo. Backgrounds are designed on the 1176 × 784 canvas and cover any other size.</summary>
 internal static class Scenery

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>The candy look shared by buttons and badges: a glossy face on a darker lip, outlined, over a soft shadow.</summary>
 internal static class Widgets

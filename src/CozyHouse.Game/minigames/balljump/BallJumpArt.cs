@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using CozyHouse.Game.Content.Art.Rooms;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Looks;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 using Sprite = CozyHouse.Engine.Graphics.Sprite;
 
-namespace CozyHouse.Game.Content.Art.MiniGames;
+namespace CozyHouse.Game.Art.MiniGames;
 
 /// <summary>
 /// The ball-jump scene: a sunny sky over rolling hills and a lake, grassy floating islands, a

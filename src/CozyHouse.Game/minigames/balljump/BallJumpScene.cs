@@ -3,13 +3,13 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
-using CozyHouse.Game.Content.Art.MiniGames;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.MiniGames;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.BallJumps;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Mini Game 2", ball jump: a row of grassy islands over a lake under a sunny sky, a beach
@@ -17,7 +17,7 @@ namespace CozyHouse.Game.Content.Scenes;
 /// two jump buttons (children 0 and 1 of "Canvas"), the start card, the win button and a close
 /// control. The room's sound player plays the cues.
 /// </summary>
-public static class MiniGame2Scene
+public static class BallJumpScene
 {
     public const string Name = "Mini Game 2";
 

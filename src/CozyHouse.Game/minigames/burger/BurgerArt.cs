@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.MiniGames;
+namespace CozyHouse.Game.Art.MiniGames;
 
 /// <summary>
 /// The pictures of burger stacking: a sunny kitchen with a wooden counter, a plate with a bottom

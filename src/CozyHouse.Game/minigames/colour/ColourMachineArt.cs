@@ -1,9 +1,9 @@
 using System.Numerics;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.MiniGames;
+namespace CozyHouse.Game.Art.MiniGames;
 
 /// <summary>One paint colour of the machine: its bowl's (and drop template's) name and how it looks.</summary>
 public sealed record PaintColour(string Name, SKColor Colour);

@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>The Backyard's tap handler: bar switches and three remembered reveals.</summary>
 public sealed class ObjectTapBackyard : ObjectTapHandler<ObjectTapBackyard, BarsBackyard>

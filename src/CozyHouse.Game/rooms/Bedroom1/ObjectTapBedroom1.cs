@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>Bedroom1's tap handler: bar switches and the sofa's remembered cross-fade.</summary>
 public sealed class ObjectsTapBedroom1 : ObjectTapHandler<ObjectsTapBedroom1, BarsBedroom1>

@@ -1,12 +1,11 @@
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Art.Cards;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Art.Cards;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Bedroom 2": a second bedroom for play and pets. The bed, a side table, the

@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>Bedroom 2's tap handler: bar switches only.</summary>
 public sealed class ObjectTapsBedroom2 : ObjectTapHandler<ObjectTapsBedroom2, BarsBedroom2>

@@ -1,11 +1,11 @@
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Cards;
-using CozyHouse.Game.Content.Art.Furniture;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Cards;
+using CozyHouse.Game.Art.Furniture;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Dining Hall": the table, a china cabinet, a picture, flowers, two hanging lamps

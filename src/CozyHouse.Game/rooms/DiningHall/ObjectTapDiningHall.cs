@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>The Dining Hall's tap handler: bar switches and two remembered cross-fades.</summary>
 public sealed class ObjectsTapDiningHall : ObjectTapHandler<ObjectsTapDiningHall, BarsDiningHall>

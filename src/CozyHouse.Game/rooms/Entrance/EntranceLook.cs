@@ -1,13 +1,12 @@
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Art.Cards;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Art.Cards;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
-using static CozyHouse.Game.Content.Rooms.GardenKit;
+using static CozyHouse.Game.Art.ArtStyle;
+using static CozyHouse.Game.Art.Looks.GardenKit;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Entrance": the front garden of the house, seen from the road. The house,

@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>
 /// The Entrance's tap handler: bar switches, four remembered cross-fades (road, house, both

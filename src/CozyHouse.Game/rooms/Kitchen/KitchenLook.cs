@@ -1,12 +1,12 @@
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Cards;
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Cards;
+using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Kitchen". The worktop's top surface is the band from world y 0.12 (back) to

@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>The Kitchen's tap handler: bar switches only.</summary>
 public sealed class ObjectTapKitchen : ObjectTapHandler<ObjectTapKitchen, BarsKitchen>

@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>
 /// The Lawn's tap handler: bar switches and six reveals that are never remembered, so every

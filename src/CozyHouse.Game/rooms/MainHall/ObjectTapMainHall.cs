@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>The Main Hall's tap handler: bar switches only.</summary>
 public sealed class ObjectTapMainHall : ObjectTapHandler<ObjectTapMainHall, BarsMainHall>

@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>The Terrace's tap handler: bar switches, a reveal forgotten at every visit and a remembered one.</summary>
 public sealed class ObjectTapTerrace : ObjectTapHandler<ObjectTapTerrace, BarsTerrace>

@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>The Toy Room's tap handler: bar switches and the toy rack, revealed once and remembered.</summary>
 public sealed class ObjectTapToyroom : ObjectTapHandler<ObjectTapToyroom, BarsToyroom>

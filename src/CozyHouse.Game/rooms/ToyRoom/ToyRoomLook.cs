@@ -1,10 +1,10 @@
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Art.Cards;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Art.Cards;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "ToyRoom": a playroom with a sofa, a dolls' cot, a low table on a rug, a wall

@@ -1,7 +1,6 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>The Washroom's tap handler: bar switches, and the wall tiles, floor and mirror, each revealed once and remembered.</summary>
 public sealed class ObjectTapWashroom : ObjectTapHandler<ObjectTapWashroom, BarsWashroom>

@@ -1,6 +1,5 @@
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
-using CozyHouse.Game.Content.Rooms;
+using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Art.Looks;
 using CozyHouse.Game.Rooms;
 
 namespace CozyHouse.Game.Tests.Art.Rooms;

@@ -1,7 +1,7 @@
 using CozyHouse.Game.Rooms;
 using System.Text;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 
 namespace CozyHouse.Game.Tests.Art.Ui;
 
