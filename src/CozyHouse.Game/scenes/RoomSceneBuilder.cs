@@ -56,10 +56,10 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         var barsRoot = new GameObject("DecorBars", canvas);
         foreach (var item in controller.Items) item.Bar(controller) = Bar(barsRoot, item);
 
-        var handlers = AddTapHandlers<TRoom, TTap>(room.SceneName, controller, table, objects, content);
+        AddTapHandlers<TRoom, TTap>(room.SceneName, controller, table, objects, content);
         foreach (var item in controller.Items)
         {
-            var placement = ItemPlacement(item, controller, table, handlers, content);
+            var placement = ItemPlacement(item, controller, table, content);
             var obj = objects[placement.Name];
             item.Item(controller) = obj;
             AddVariants(room.SceneName, controller, item, placement, obj);
@@ -110,7 +110,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
 
     /// <summary>
     /// Every object a tap row names gets a collider and the room's handler, linked to the
-    /// controller's bars; fade objects get the look they reveal as child 0, transparent.
+    /// controller; fade objects get the look they reveal as child 0, transparent.
     /// </summary>
     static Dictionary<string, TTap> AddTapHandlers<TRoom, TTap>(string scene, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, GameObject> objects, RoomContent content)
         where TRoom : RoomController<TRoom>, new()
@@ -132,7 +132,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             // Before the handler, so both meet the release as it came.
             Feedback.TapBounce.AddTo(obj, p.Width, p.Height);
             var tap = obj.AddComponent<TTap>();
-            foreach (var link in table.Links) link.TapBar(tap) = link.RoomBar(controller);
+            tap.Room = controller;
             handlers[name] = tap;
         }
         foreach (var tap in handlers.Values)
@@ -148,12 +148,12 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     /// The placement that shows <paramref name="item"/>: the object whose bar-switch row opens the
     /// item's bar, or the placement that names that object as the one it serves.
     /// </summary>
-    static Placement ItemPlacement<TRoom, TTap>(RoomItem<TRoom> item, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, TTap> handlers, RoomContent content)
+    static Placement ItemPlacement<TRoom, TTap>(RoomItem<TRoom> item, TRoom controller, TapData<TTap, TRoom> table, RoomContent content)
         where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
         var bar = item.Bar(controller);
-        var opener = table.Entries.OfType<BarSwitch<TTap>>().FirstOrDefault(s => s.Target(handlers[s.ObjectName]) == bar)
+        var opener = table.Entries.OfType<BarSwitch<TRoom>>().FirstOrDefault(s => s.Bar(controller) == bar)
             ?? throw new InvalidOperationException($"No tap row opens the bar \"{bar.name}\".");
         return content.Layout.FirstOrDefault(p => p.ItemFor == opener.ObjectName)
             ?? content.Layout.First(p => p.Name == opener.ObjectName);
