@@ -1,6 +1,3 @@
-using CozyHouse.Game.Art.Looks;
-using CozyHouse.Game.Shell;
-
 namespace CozyHouse.Game.Rooms;
 
 /// <summary>A reference to a room's static launch flag.</summary>
@@ -16,7 +13,8 @@ public interface IRoomSceneBuilder
 
 /// <summary>
 /// One room of the house: its scene, its controller and tap handler, the flag that tells a
-/// mini-game it was launched from here, its style keys, its content and its card.
+/// mini-game it was launched from here, its style keys and its card. Its look names the room
+/// by its controller (<c>RoomLook&lt;TRoom&gt;</c>), so this layer needs no art.
 /// </summary>
 public abstract class RoomEntry
 {
@@ -24,18 +22,17 @@ public abstract class RoomEntry
     public required string SceneName { get; init; }
     /// <summary>The room's number in the scene catalogue.</summary>
     public required int SceneNumber { get; init; }
-    public required Type Controller { get; init; }
-    public Type? TapHandler { get; init; }
+    /// <summary>The room controller's class, which names the controller object of the scene.</summary>
+    public abstract Type Controller { get; }
+    /// <summary>The tap handler's class, on every tappable object of the room.</summary>
+    public abstract Type TapHandler { get; }
     public required LaunchFlagRef Flag { get; init; }
     /// <summary>"Style1…" to "Style4…" for this room, in style order.</summary>
     public required IReadOnlyList<string> StyleKeys { get; init; }
     /// <summary>The room part every variant key of the room ends with ("Kitchen", "Dininghall").</summary>
     public required string KeySuffix { get; init; }
-    public required RoomContent Content { get; init; }
-    /// <summary>The level-selection handler that opens the room (its card is named after it).</summary>
+    /// <summary>The level navigation's handler that opens the room; its card is named after it.</summary>
     public required string CardHandler { get; init; }
-    /// <summary>Calls <see cref="CardHandler"/> on the level selection's navigation component.</summary>
-    public required Action<LevelNavigation> OpenFromCard { get; init; }
     /// <summary>Which of the navigation's room button fields (b1 … b11) holds the card.</summary>
     public required int CardButton { get; init; }
     /// <summary>Where the card sits on the level selection, counted from the top left.</summary>
@@ -51,91 +48,154 @@ sealed class RoomEntry<TRoom, TTap> : RoomEntry
     where TRoom : RoomController<TRoom>, new()
     where TTap : ObjectTapHandler<TTap, TRoom>, new()
 {
+    public override Type Controller => typeof(TRoom);
+    public override Type TapHandler => typeof(TTap);
+
     public override void BuildScene(IRoomSceneBuilder builder) => builder.Build<TRoom, TTap>(this);
 }
-
 
 /// <summary>
 /// The eleven rooms of the house, listed once, in the order in which a won mini-game rewards
 /// them. Everything that lists rooms reads this: the scene registry and the scene numbers, the
 /// level selection's cards and the mini-games' reward.
 /// </summary>
-public static class RoomCatalog
+public static class RoomCatalogue
 {
     public static IReadOnlyList<RoomEntry> Rooms { get; } =
     [
         new RoomEntry<BarsBackyard, ObjectTapBackyard>
         {
-            SceneName = "Backyard", SceneNumber = 6, Controller = typeof(BarsBackyard), TapHandler = typeof(ObjectTapBackyard), Flag = () => ref BarsBackyard.backyardBool1,
-            StyleKeys = ["Style1Backyard", "Style2Backyard", "Style3Backyard", "Style4Backyard"], KeySuffix = "Backyard",
-            Content = new BackyardRoom(), CardHandler = "backyard", OpenFromCard = n => n.backyard(), CardButton = 6, CardPosition = 2,
+            SceneName = "Backyard",
+            SceneNumber = 6,
+            Flag = () => ref BarsBackyard.backyardBool1,
+            StyleKeys = ["Style1Backyard", "Style2Backyard", "Style3Backyard", "Style4Backyard"],
+            KeySuffix = "Backyard",
+            CardHandler = "backyard",
+            CardButton = 6,
+            CardPosition = 2,
         },
         new RoomEntry<BarsBedroom2, ObjectTapsBedroom2>
         {
-            SceneName = "Bedroom 2", SceneNumber = 8, Controller = typeof(BarsBedroom2), TapHandler = typeof(ObjectTapsBedroom2), Flag = () => ref BarsBedroom2.bedroom2Bool1,
-            StyleKeys = ["Style1Bedroom2", "Style2Bedroom2", "Style3Bedroom2", "Style4Bedroom2"], KeySuffix = "Bedroom2",
-            Content = new Bedroom2Room(), CardHandler = "bedroom2", OpenFromCard = n => n.bedroom2(), CardButton = 5, CardPosition = 8,
+            SceneName = "Bedroom 2",
+            SceneNumber = 8,
+            Flag = () => ref BarsBedroom2.bedroom2Bool1,
+            StyleKeys = ["Style1Bedroom2", "Style2Bedroom2", "Style3Bedroom2", "Style4Bedroom2"],
+            KeySuffix = "Bedroom2",
+            CardHandler = "bedroom2",
+            CardButton = 5,
+            CardPosition = 8,
         },
         new RoomEntry<BarsBedroom1, ObjectsTapBedroom1>
         {
-            SceneName = "Bedroom1", SceneNumber = 7, Controller = typeof(BarsBedroom1), TapHandler = typeof(ObjectsTapBedroom1), Flag = () => ref BarsBedroom1.bedroom1Bool1,
-            StyleKeys = ["Style1Bedroom1", "Style2Bedroom1", "Style3Bedroom1", "Style4Bedroom1"], KeySuffix = "Bedroom1",
-            Content = new Bedroom1Room(), CardHandler = "bedroom1", OpenFromCard = n => n.bedroom1(), CardButton = 4, CardPosition = 7,
+            SceneName = "Bedroom1",
+            SceneNumber = 7,
+            Flag = () => ref BarsBedroom1.bedroom1Bool1,
+            StyleKeys = ["Style1Bedroom1", "Style2Bedroom1", "Style3Bedroom1", "Style4Bedroom1"],
+            KeySuffix = "Bedroom1",
+            CardHandler = "bedroom1",
+            CardButton = 4,
+            CardPosition = 7,
         },
         new RoomEntry<BarsDiningHall, ObjectsTapDiningHall>
         {
-            SceneName = "Dining Hall", SceneNumber = 9, Controller = typeof(BarsDiningHall), TapHandler = typeof(ObjectsTapDiningHall), Flag = () => ref BarsDiningHall.dininghallBool1,
-            StyleKeys = ["Style1dining", "Style2dining", "Style3dining", "Style4dining"], KeySuffix = "Dininghall",
-            Content = new DiningHallRoom(), CardHandler = "dining", OpenFromCard = n => n.dining(), CardButton = 3, CardPosition = 5,
+            SceneName = "Dining Hall",
+            SceneNumber = 9,
+            Flag = () => ref BarsDiningHall.dininghallBool1,
+            StyleKeys = ["Style1dining", "Style2dining", "Style3dining", "Style4dining"],
+            KeySuffix = "Dininghall",
+            CardHandler = "dining",
+            CardButton = 3,
+            CardPosition = 5,
         },
         new RoomEntry<BarsEntrance, ObjectTapEntrance>
         {
-            SceneName = "Entrance", SceneNumber = 10, Controller = typeof(BarsEntrance), TapHandler = typeof(ObjectTapEntrance), Flag = () => ref BarsEntrance.entranceBool1,
-            StyleKeys = ["Style1entrance", "Style2entrance", "Style3entrance", "Style4entrance"], KeySuffix = "Entrance",
-            Content = new EntranceRoom(), CardHandler = "building", OpenFromCard = n => n.building(), CardButton = 1, CardPosition = 0,
+            SceneName = "Entrance",
+            SceneNumber = 10,
+            Flag = () => ref BarsEntrance.entranceBool1,
+            StyleKeys = ["Style1entrance", "Style2entrance", "Style3entrance", "Style4entrance"],
+            KeySuffix = "Entrance",
+            CardHandler = "building",
+            CardButton = 1,
+            CardPosition = 0,
         },
         new RoomEntry<BarsKitchen, ObjectTapKitchen>
         {
-            SceneName = "Kitchen", SceneNumber = 11, Controller = typeof(BarsKitchen), TapHandler = typeof(ObjectTapKitchen), Flag = () => ref BarsKitchen.kitchenBool1,
-            StyleKeys = ["Style1kitchen", "Style2kitchen", "Style3kitchen", "Style4kitchen"], KeySuffix = "Kitchen",
-            Content = new KitchenRoom(), CardHandler = "kitchen", OpenFromCard = n => n.kitchen(), CardButton = 7, CardPosition = 6,
+            SceneName = "Kitchen",
+            SceneNumber = 11,
+            Flag = () => ref BarsKitchen.kitchenBool1,
+            StyleKeys = ["Style1kitchen", "Style2kitchen", "Style3kitchen", "Style4kitchen"],
+            KeySuffix = "Kitchen",
+            CardHandler = "kitchen",
+            CardButton = 7,
+            CardPosition = 6,
         },
         new RoomEntry<BarsLawn, ObjectTapLawn>
         {
-            SceneName = "Lawn", SceneNumber = 12, Controller = typeof(BarsLawn), TapHandler = typeof(ObjectTapLawn), Flag = () => ref BarsLawn.lawnBool1,
-            StyleKeys = ["Style1lawn", "Style2lawn", "Style3lawn", "Style4lawn"], KeySuffix = "Lawn",
-            Content = new LawnRoom(), CardHandler = "lawn", OpenFromCard = n => n.lawn(), CardButton = 2, CardPosition = 1,
+            SceneName = "Lawn",
+            SceneNumber = 12,
+            Flag = () => ref BarsLawn.lawnBool1,
+            StyleKeys = ["Style1lawn", "Style2lawn", "Style3lawn", "Style4lawn"],
+            KeySuffix = "Lawn",
+            CardHandler = "lawn",
+            CardButton = 2,
+            CardPosition = 1,
         },
         new RoomEntry<BarsMainHall, ObjectTapMainHall>
         {
-            SceneName = "Main Hall", SceneNumber = 13, Controller = typeof(BarsMainHall), TapHandler = typeof(ObjectTapMainHall), Flag = () => ref BarsMainHall.mainhallBool1,
-            StyleKeys = ["Style1mainhall", "Style2mainhall", "Style3mainhall", "Style4mainhall"], KeySuffix = "Mainhall",
-            Content = new MainHallRoom(), CardHandler = "mainhall", OpenFromCard = n => n.mainhall(), CardButton = 8, CardPosition = 4,
+            SceneName = "Main Hall",
+            SceneNumber = 13,
+            Flag = () => ref BarsMainHall.mainhallBool1,
+            StyleKeys = ["Style1mainhall", "Style2mainhall", "Style3mainhall", "Style4mainhall"],
+            KeySuffix = "Mainhall",
+            CardHandler = "mainhall",
+            CardButton = 8,
+            CardPosition = 4,
         },
         new RoomEntry<BarsTerrace, ObjectTapTerrace>
         {
-            SceneName = "Terrace", SceneNumber = 14, Controller = typeof(BarsTerrace), TapHandler = typeof(ObjectTapTerrace), Flag = () => ref BarsTerrace.terraceBool1,
-            StyleKeys = ["Style1terrace", "Style2terrace", "Style3terrace", "Style4terrace"], KeySuffix = "Terrace",
-            Content = new TerraceRoom(), CardHandler = "terrace", OpenFromCard = n => n.terrace(), CardButton = 11, CardPosition = 3,
+            SceneName = "Terrace",
+            SceneNumber = 14,
+            Flag = () => ref BarsTerrace.terraceBool1,
+            StyleKeys = ["Style1terrace", "Style2terrace", "Style3terrace", "Style4terrace"],
+            KeySuffix = "Terrace",
+            CardHandler = "terrace",
+            CardButton = 11,
+            CardPosition = 3,
         },
         new RoomEntry<BarsToyroom, ObjectTapToyroom>
         {
-            SceneName = "ToyRoom", SceneNumber = 15, Controller = typeof(BarsToyroom), TapHandler = typeof(ObjectTapToyroom), Flag = () => ref BarsToyroom.toyroomBool1,
-            StyleKeys = ["Style1toyroom", "Style2toyroom", "Style3toyroom", "Style4toyroom"], KeySuffix = "Toyroom",
-            Content = new ToyRoomRoom(), CardHandler = "toyroom", OpenFromCard = n => n.toyroom(), CardButton = 9, CardPosition = 9,
+            SceneName = "ToyRoom",
+            SceneNumber = 15,
+            Flag = () => ref BarsToyroom.toyroomBool1,
+            StyleKeys = ["Style1toyroom", "Style2toyroom", "Style3toyroom", "Style4toyroom"],
+            KeySuffix = "Toyroom",
+            CardHandler = "toyroom",
+            CardButton = 9,
+            CardPosition = 9,
         },
         new RoomEntry<BarsWashroom, ObjectTapWashroom>
         {
-            SceneName = "Washroom", SceneNumber = 16, Controller = typeof(BarsWashroom), TapHandler = typeof(ObjectTapWashroom), Flag = () => ref BarsWashroom.washroomBool1,
-            StyleKeys = ["Style1washroom", "Style2washroom", "Style3washroom", "Style4washroom"], KeySuffix = "Washroom",
-            Content = new WashroomRoom(), CardHandler = "washroom", OpenFromCard = n => n.washroom(), CardButton = 10, CardPosition = 10,
+            SceneName = "Washroom",
+            SceneNumber = 16,
+            Flag = () => ref BarsWashroom.washroomBool1,
+            StyleKeys = ["Style1washroom", "Style2washroom", "Style3washroom", "Style4washroom"],
+            KeySuffix = "Washroom",
+            CardHandler = "washroom",
+            CardButton = 10,
+            CardPosition = 10,
         },
     ];
 
     /// <summary>The room of that exact scene name, or null.</summary>
     public static RoomEntry? Find(string sceneName) => Rooms.FirstOrDefault(r => r.SceneName == sceneName);
 
+    /// <summary>The room whose card is room button <paramref name="cardButton"/> (b1 … b11) of the level navigation.</summary>
+    public static RoomEntry OnCardButton(int cardButton) =>
+        Rooms.FirstOrDefault(r => r.CardButton == cardButton)
+        ?? throw new ArgumentOutOfRangeException(nameof(cardButton), cardButton, "Room buttons are b1 to b11.");
+
     /// <summary>The room whose controller is <paramref name="controller"/>.</summary>
     public static RoomEntry Of(Type controller) =>
-        Rooms.FirstOrDefault(r => r.Controller == controller) ?? throw new ArgumentException($"{controller.Name} is no room controller.", nameof(controller));
+        Rooms.FirstOrDefault(r => r.Controller == controller)
+        ?? throw new ArgumentException($"{controller.Name} is no room controller.", nameof(controller));
 }

@@ -60,7 +60,7 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     protected abstract RoomData<TRoom> Data { get; }
 
     /// <summary>The room's catalogue entry: its launch flag (read by the mini-games) and its style keys.</summary>
-    static readonly RoomEntry room = RoomCatalog.Of(typeof(TRoom));
+    static readonly RoomEntry room = RoomCatalogue.Of(typeof(TRoom));
 
     TRoom Self => (TRoom)this;
 

@@ -19,7 +19,7 @@ public static class GameScenes
         registry.Register(MainMenuScene.Name, MainMenuScene.Build);
         registry.Register(LevelSelectionScene.Name, LevelSelectionScene.Build);
         registry.Register(LoadingScreenScene.Name, LoadingScreenScene.Build);
-        foreach (var room in RoomCatalog.Rooms) registry.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
+        foreach (var room in RoomCatalogue.Rooms) registry.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
         registry.Register(BurgerScene.Name, BurgerScene.Build);
         registry.Register(BallJumpScene.Name, BallJumpScene.Build);
         registry.Register(CardsScene.Name, CardsScene.Build);

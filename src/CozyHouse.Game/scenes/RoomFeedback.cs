@@ -22,7 +22,7 @@ public static class RoomFeedback
     /// <summary>Light lies on the wall and the floor, under the furniture.</summary>
     const int SunbeamOrder = 5;
 
-    public static void Add<TRoom>(TRoom controller, RoomContent content, IReadOnlyDictionary<string, GameObject> objects, float buttonSize)
+    public static void Add<TRoom>(TRoom controller, RoomLook content, IReadOnlyDictionary<string, GameObject> objects, float buttonSize)
         where TRoom : RoomController<TRoom>, new()
     {
         var sparkles = new GameObject("Sparkles").AddComponent<Sparkles>();

@@ -40,7 +40,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
-        var content = room.Content;
+        var content = RoomLooks.Of(room);
         SceneParts.Camera(content.Clear);
         SceneParts.SoundRig();
         // A run started in a room (--scene) still gets its ads; otherwise this copy removes itself.
@@ -77,7 +77,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     static void AddPhotoButton(GameObject canvas) => RoomPhotoButton.AddTo(canvas, new Vector2(-435, TopRowY), 84);
 
     /// <summary>The backdrop, then every placement with its default look (and a fade object's second look as child 0).</summary>
-    static Dictionary<string, GameObject> BuildRoom(string scene, RoomContent content)
+    static Dictionary<string, GameObject> BuildRoom(string scene, RoomLook content)
     {
         var roomRoot = new GameObject("Room");
         if (content.Backdrop is { } backdropPaint)
@@ -112,7 +112,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     /// Every object a tap row names gets a collider and the room's handler, linked to the
     /// controller; fade objects get the look they reveal as child 0, transparent.
     /// </summary>
-    static Dictionary<string, TTap> AddTapHandlers<TRoom, TTap>(string scene, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, GameObject> objects, RoomContent content)
+    static Dictionary<string, TTap> AddTapHandlers<TRoom, TTap>(string scene, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, GameObject> objects, RoomLook content)
         where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
@@ -148,7 +148,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     /// The placement that shows <paramref name="item"/>: the object whose bar-switch row opens the
     /// item's bar, or the placement that names that object as the one it serves.
     /// </summary>
-    static Placement ItemPlacement<TRoom, TTap>(RoomItem<TRoom> item, TRoom controller, TapData<TTap, TRoom> table, RoomContent content)
+    static Placement ItemPlacement<TRoom, TTap>(RoomItem<TRoom> item, TRoom controller, TapData<TTap, TRoom> table, RoomLook content)
         where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {

@@ -48,7 +48,7 @@ public sealed class ColourMachineTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var room in RoomCatalog.Rooms) room.LaunchFlag = false;
+        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
         host.Dispose();
     }
 

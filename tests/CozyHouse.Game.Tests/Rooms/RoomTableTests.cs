@@ -274,9 +274,9 @@ public class RoomTableTests
         var room = RoomBook.Room(scene);
         var flag = GameType(room.Controller).GetField(room.Flag, BindingFlags.Public | BindingFlags.Static);
         Assert.True(flag != null && flag.FieldType == typeof(bool), $"{room.Controller}.{room.Flag} should be a public static bool");
-        Assert.Equal(room.StyleKeys, RoomCatalog.Find(scene)!.StyleKeys);
+        Assert.Equal(room.StyleKeys, RoomCatalogue.Find(scene)!.StyleKeys);
     }
 
     static Type GameType(string name) =>
-        typeof(RoomCatalog).Assembly.GetTypes().SingleOrDefault(t => t.Name == name) ?? throw new InvalidOperationException($"The game has no class {name}.");
+        typeof(RoomCatalogue).Assembly.GetTypes().SingleOrDefault(t => t.Name == name) ?? throw new InvalidOperationException($"The game has no class {name}.");
 }

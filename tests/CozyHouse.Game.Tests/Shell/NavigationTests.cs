@@ -191,5 +191,5 @@ public class NavigationTests
     }
 
     public static TheoryData<string> SceneNames =>
-        new(new[] { MainMenuScene.Name, LevelSelectionScene.Name, LoadingScreenScene.Name }.Concat(RoomCatalog.Rooms.Select(r => r.SceneName)));
+        new(new[] { MainMenuScene.Name, LevelSelectionScene.Name, LoadingScreenScene.Name }.Concat(RoomCatalogue.Rooms.Select(r => r.SceneName)));
 }

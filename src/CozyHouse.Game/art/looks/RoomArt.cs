@@ -20,7 +20,7 @@ public static class RoomArt
     /// backdrop and every placement in sorting order, each at the look <paramref name="lookOf"/>
     /// picks (0 = default). Painted through the same sprite painters the game uses.
     /// </summary>
-    public static byte[] RenderPreviewPng(RoomContent content, Func<Placement, int> lookOf, int pixelWidth = 1200)
+    public static byte[] RenderPreviewPng(RoomLook content, Func<Placement, int> lookOf, int pixelWidth = 1200)
     {
         var ppu = pixelWidth / 15f;
         var pixelHeight = (int)MathF.Round(ppu * 10);

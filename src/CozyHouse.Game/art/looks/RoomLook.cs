@@ -1,5 +1,6 @@
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Art;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 
 namespace CozyHouse.Game.Art.Looks;
@@ -33,15 +34,16 @@ public sealed record Placement(string Name, float X, float Y, float Width, float
         new(name, left + width / 2, bottom + height / 2, width, height, order, looks);
 }
 
-/// <summary>The picture of a room on its level-selection card, with the name on its ribbon.</summary>
-public sealed record RoomCard(string Title, SKColor Ribbon, Action<SKCanvas> Paint);
-
 /// <summary>
 /// The look of one room: everything its scene shows that is not the shared room machinery.
-/// A room's content lives in one file of this folder; the catalogue names it.
+/// A room's look lives in the room's folder beside its controller and names that controller
+/// (<see cref="RoomLook{TRoom}"/>); <see cref="RoomLooks"/> finds it from the catalogue entry.
 /// </summary>
-public abstract class RoomContent
+public abstract class RoomLook
 {
+    /// <summary>The controller class of the room this look belongs to.</summary>
+    public abstract Type Room { get; }
+
     /// <summary>The picture on the room's level-selection card (painted in the card's design box).</summary>
     public abstract RoomCard Card { get; }
 
@@ -59,4 +61,35 @@ public abstract class RoomContent
 
     /// <summary>Windows (world rects: left, top, right, bottom) that let a soft beam of light into the room.</summary>
     public virtual IReadOnlyList<SKRect> Sunlight => [];
+}
+
+/// <summary>A look that names its room by the room's controller, so the catalogue needs no art.</summary>
+public abstract class RoomLook<TRoom> : RoomLook where TRoom : RoomController<TRoom>
+{
+    public sealed override Type Room => typeof(TRoom);
+}
+
+/// <summary>Every room's look, found once by the controller each one names.</summary>
+public static class RoomLooks
+{
+    static readonly IReadOnlyDictionary<Type, RoomLook> looks = Discover();
+
+    /// <summary>The look of <paramref name="room"/>.</summary>
+    public static RoomLook Of(RoomEntry room) =>
+        looks.TryGetValue(room.Controller, out var look)
+            ? look
+            : throw new InvalidOperationException($"The room \"{room.SceneName}\" has no look: no class derives from RoomLook<{room.Controller.Name}>.");
+
+    static Dictionary<Type, RoomLook> Discover()
+    {
+        var found = new Dictionary<Type, RoomLook>();
+        var types = typeof(RoomLook).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(RoomLook)) && !t.IsAbstract);
+        foreach (var type in types)
+        {
+            var look = (RoomLook)Activator.CreateInstance(type, nonPublic: true)!;
+            if (!found.TryAdd(look.Room, look))
+                throw new InvalidOperationException($"{look.Room.Name} has two looks: {found[look.Room].GetType().Name} and {type.Name}.");
+        }
+        return found;
+    }
 }

@@ -13,7 +13,7 @@ internal static class RoomPictures
     /// <summary>The corner radius of a card (and of the lock overlay laid over it).</summary>
     public static float Corner(float w, float h) => MathF.Min(w, h) * 0.1f;
 
-    public static void Card(SKCanvas c, float w, float h, Art.Looks.RoomCard room, bool label)
+    public static void Card(SKCanvas c, float w, float h, RoomCard room, bool label)
     {
         var s = MathF.Min(w, h);
         var corner = Corner(w, h);

@@ -94,7 +94,7 @@ public static class UiArt
     /// The card of a room on the level selection: its picture and, unless <paramref name="withName"/>
     /// is false, its name on a ribbon. <paramref name="key"/> names the room in the sprite's key.
     /// </summary>
-    public static Sprite RoomThumbnail(string key, Art.Looks.RoomCard card, float w, float h, bool withName = true) =>
+    public static Sprite RoomThumbnail(string key, RoomCard card, float w, float h, bool withName = true) =>
         Painting.Sprite(Key("room", key, w, h, withName), w, h, (c, pw, ph) => RoomPictures.Card(c, pw, ph, card, withName));
 
     /// <summary>A dark veil with a padlock, shaped like a room card of the same size, for a locked room.</summary>

@@ -3,6 +3,7 @@ using CozyHouse.Game.Art.Cards;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 
@@ -14,7 +15,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// tap brings to life. The house stands on the left; the fence and the lawn on the right stop
 /// short of the strip the decor bar slides over.
 /// </summary>
-internal sealed class BackyardRoom : RoomContent
+internal sealed class BackyardLook : RoomLook<BarsBackyard>
 {
     public override RoomCard Card { get; } = new("Backyard", UiPalette.Orange, BackyardCard.Paint);
 

@@ -2,6 +2,7 @@ using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 
@@ -13,7 +14,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// table and the sofa, which cross-fades into a new one, stand in front. The window on the
 /// right looks out on a sunny garden.
 /// </summary>
-internal sealed class Bedroom1Room : RoomContent
+internal sealed class Bedroom1Look : RoomLook<BarsBedroom1>
 {
     public override RoomCard Card { get; } = new("Bedroom 1", UiPalette.Pink, Bedroom1Card.Paint);
 

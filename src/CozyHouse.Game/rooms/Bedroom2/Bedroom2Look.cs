@@ -2,6 +2,7 @@ using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 
@@ -13,7 +14,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// back wall, under a shelf of keepsakes and a picture; two sofas and the pet's mat stand in front.
 /// The window looks out on a starry night.
 /// </summary>
-internal sealed class Bedroom2Room : RoomContent
+internal sealed class Bedroom2Look : RoomLook<BarsBedroom2>
 {
     public override RoomCard Card { get; } = new("Bedroom 2", UiPalette.Blue, Bedroom2Card.Paint);
 

@@ -2,6 +2,7 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 
@@ -9,10 +10,10 @@ namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Dining Hall": the table, a china cabinet, a picture, flowers, two hanging lamps
-/// and a statue, laid out by the conventions <see cref="KitchenRoom"/> lists. The floor and the
+/// and a statue, laid out by the conventions <see cref="KitchenLook"/> lists. The floor and the
 /// statue cross-fade: plain boards to polished tiles, stone to gold.
 /// </summary>
-internal sealed class DiningHallRoom : RoomContent
+internal sealed class DiningHallLook : RoomLook<BarsDiningHall>
 {
     /// <summary>The back wall and its tall arched window on the right.</summary>
     internal static readonly WallSite Site = new(-7.5f, -1.6f, 15f, 6.6f, [new SKRect(4.95f, 3.2f, 6.6f, -0.3f)]);

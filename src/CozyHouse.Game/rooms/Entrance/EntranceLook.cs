@@ -2,6 +2,7 @@ using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 using static CozyHouse.Game.Art.Looks.GardenKit;
@@ -15,7 +16,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// The garden lies between the house (bottom at y −0.9) and the picket fence (y −3.4); the
 /// lamps and the pots by the gate stand on the pavement in front of the fence, the car on the road.
 /// </summary>
-internal sealed class EntranceRoom : RoomContent
+internal sealed class EntranceLook : RoomLook<BarsEntrance>
 {
     public override RoomCard Card { get; } = new("Entrance", UiPalette.Red, EntranceCard.Paint);
 

@@ -3,6 +3,7 @@ using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art.Furniture;
 using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 
@@ -24,7 +25,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// nothing that matters (bare wall, and the cords of hanging lamps), nor does the right 2.4 units
 /// (windows only), leaving room for the button row, the back button and the sliding decor bar.
 /// </remarks>
-internal sealed class KitchenRoom : RoomContent
+internal sealed class KitchenLook : RoomLook<BarsKitchen>
 {
     /// <summary>The back wall and its one window, over the sink.</summary>
     internal static readonly WallSite Site = new(-7.5f, -1.6f, 15f, 6.6f, [new SKRect(-2.55f, 3.35f, 0.25f, 0.85f)]);

@@ -2,6 +2,7 @@ using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 using static CozyHouse.Game.Art.Looks.GardenKit;
@@ -14,7 +15,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// ground under the fountain each reveal a dressed-up look when tapped (not remembered).
 /// The hedge and the bed that run under the decor bar's strip take taps only left of it.
 /// </summary>
-internal sealed class LawnRoom : RoomContent
+internal sealed class LawnLook : RoomLook<BarsLawn>
 {
     public override RoomCard Card { get; } = new("Lawn", UiPalette.Green, LawnCard.Paint);
 

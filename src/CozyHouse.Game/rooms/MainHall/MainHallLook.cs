@@ -3,6 +3,7 @@ using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art.Furniture;
 using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 
@@ -10,9 +11,9 @@ namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Main Hall": two sofas, two chairs, a coffee table, cabinets, the door and the
-/// clock, laid out by the conventions <see cref="KitchenRoom"/> lists.
+/// clock, laid out by the conventions <see cref="KitchenLook"/> lists.
 /// </summary>
-internal sealed class MainHallRoom : RoomContent
+internal sealed class MainHallLook : RoomLook<BarsMainHall>
 {
     /// <summary>The back wall and its window on the right, over the bookrack's end.</summary>
     internal static readonly WallSite Site = new(-7.5f, -1.6f, 15f, 6.6f, [new SKRect(5.15f, 3.2f, 6.75f, 0.25f)]);

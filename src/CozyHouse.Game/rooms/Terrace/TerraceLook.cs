@@ -3,6 +3,7 @@ using CozyHouse.Game.Art.Cards;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 using static CozyHouse.Game.Art.ArtStyle;
 
@@ -13,7 +14,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// edge, planters and benches in a row before it, pots on the railing, lamps at both ends, and
 /// in front a turf mat and a giant chessboard that a tap brings to life.
 /// </summary>
-internal sealed class TerraceRoom : RoomContent
+internal sealed class TerraceLook : RoomLook<BarsTerrace>
 {
     public override RoomCard Card { get; } = new("Terrace", UiPalette.Blue, TerraceCard.Paint);
 
@@ -27,8 +28,8 @@ internal sealed class TerraceRoom : RoomContent
     [
         Placement.At("floor", -7.5f, -5f, 15f, 4.2f, 0,
             PatioFloor.Slabs(Pen.Mute(Steel, 0.35f), 1.0f), PatioFloor.Deck(Wood), PatioFloor.Checker(White, Pen.Hex(0x5C93D6)), PatioFloor.Harlequin(Pen.Hex(0xFFD6E0), Rose)),
-        Placement.At("grass", -7.2f, -4.95f, 4.2f, 2.7f, 2, PatioLawn.Turf, PatioLawn.Picnic) with { Hit = BackyardRoom.Ground(4.2f, 2.7f, PatioLawn.Ground) },
-        Placement.At("chess", -2.8f, -4.95f, 4.4f, 2.8f, 2, GiantChess.Empty, GiantChess.WithPieces) with { Hit = BackyardRoom.Ground(4.4f, 2.8f, GiantChess.Board) },
+        Placement.At("grass", -7.2f, -4.95f, 4.2f, 2.7f, 2, PatioLawn.Turf, PatioLawn.Picnic) with { Hit = BackyardLook.Ground(4.2f, 2.7f, PatioLawn.Ground) },
+        Placement.At("chess", -2.8f, -4.95f, 4.4f, 2.8f, 2, GiantChess.Empty, GiantChess.WithPieces) with { Hit = BackyardLook.Ground(4.4f, 2.8f, GiantChess.Board) },
         Placement.At("Fence", -7.5f, -1.0f, 15f, 1.9f, 3,
             TerraceRailing.Paint(RailingKind.Bars, Pen.Mute(Steel, 0.3f)),
             TerraceRailing.Paint(RailingKind.Balustrade, Pen.Hex(0xF4EEE6)),

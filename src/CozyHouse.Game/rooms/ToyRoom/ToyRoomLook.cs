@@ -2,6 +2,7 @@ using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
 
 namespace CozyHouse.Game.Art.Looks;
@@ -12,7 +13,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// floor is order 0 and the wall 1 (with the floor's toys); the rug 2 (with the flags on the wall);
 /// things against the wall 10–14; the table in front.
 /// </summary>
-internal sealed class ToyRoomRoom : RoomContent
+internal sealed class ToyRoomLook : RoomLook<BarsToyroom>
 {
     public override RoomCard Card { get; } = new("Toy Room", UiPalette.Orange, ToyRoomCard.Paint);
 

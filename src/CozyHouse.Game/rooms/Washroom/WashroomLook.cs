@@ -1,3 +1,4 @@
+using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Art.Cards;
 using CozyHouse.Game.Art.Furniture;
@@ -10,7 +11,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// mirror each hide a brighter look that a tap brings out. The floor is order 0 and the wall 1;
 /// the bath mat 2; things on the wall 10; things standing on the floor 20.
 /// </summary>
-internal sealed class WashroomRoom : RoomContent
+internal sealed class WashroomLook : RoomLook<BarsWashroom>
 {
     public override RoomCard Card { get; } = new("Washroom", UiPalette.Teal, WashroomCard.Paint);
 
