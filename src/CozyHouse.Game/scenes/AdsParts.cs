@@ -143,6 +143,7 @@ public static class AdsParts
             new Vector2(picture.size.X / 2 - badgeSize * 0.35f, picture.size.Y / 2 - badgeSize * 0.35f));
 
         var offer = obj.AddComponent<RewardedVideo_Custum>();
+        offer.unlockedAction = go;
         var popup = new GameObject("VideoAdPopUp", popupParent);
         SceneParts.Dimmer(popup, "dim");
         var panel = SceneParts.Panel(popup, "panel", new Vector2(640, 440), Vector2.Zero, UiPalette.Red).gameObject;

@@ -78,6 +78,7 @@ public static class GrownUpsCornerBuilder
     {
         var corner = new GameObject("GrownUpsCorner").AddComponent<GrownUpsCorner>();
         corner.navigation = navigation;
+        corner.thumbnailOf = GrownUpArt.Photo;
         openButton = SceneParts.Button(menuCanvas, "OpenCorner", UiArt.IconButton(Icon.Lock, 60, UiPalette.Grey), new Vector2(60, 60), buttonPosition, corner.OpenCorner);
 
         var canvas = SceneParts.Canvas("Canvas", sortingOrder: 30);

@@ -26,6 +26,7 @@ public static class RoomFeedback
         where TRoom : RoomController<TRoom>, new()
     {
         var sparkles = new GameObject("Sparkles").AddComponent<Sparkles>();
+        sparkles.starPicture = SparkleArt.Star();
         foreach (var item in controller.Items)
         {
             var obj = item.Item(controller);

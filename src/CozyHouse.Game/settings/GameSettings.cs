@@ -1,6 +1,6 @@
 using CozyHouse.Engine.Storage;
 
-namespace CozyHouse.Game.Shell;
+namespace CozyHouse.Game.Settings;
 
 /// <summary>
 /// The grown-ups' settings, kept in the progress store beside the progress (so they are on the

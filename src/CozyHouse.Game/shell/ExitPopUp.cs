@@ -4,6 +4,7 @@ using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Gate;
+using CozyHouse.Game.Settings;
 
 namespace CozyHouse.Game.Shell;
 

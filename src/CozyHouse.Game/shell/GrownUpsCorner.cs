@@ -8,6 +8,7 @@ using CozyHouse.Game.Ads;
 using CozyHouse.Game.Capture;
 using CozyHouse.Game.Gate;
 using CozyHouse.Game.Sound;
+using CozyHouse.Game.Settings;
 
 namespace CozyHouse.Game.Shell;
 
@@ -47,6 +48,8 @@ public sealed class GrownUpsCorner : Behaviour
     public string PrivacyPolicyAddress = PrivacyNotice.DefaultAddress;
     /// <summary>How big the thumbnails are painted, in canvas units.</summary>
     public float thumbnailWidth = 180, thumbnailHeight = 120;
+    /// <summary>Paints the thumbnail of the photo at a path, at the thumbnail size; the scene sets it.</summary>
+    public Func<string, float, float, Sprite> thumbnailOf = null!;
 
     IReadOnlyList<string> photos = [];
     int page;
@@ -225,7 +228,7 @@ public sealed class GrownUpsCorner : Behaviour
             var slot = photoSlots[i];
             var shown = index < photos.Count;
             slot.gameObject.SetActive(shown);
-            if (shown) slot.sprite = Art.Ui.GrownUpArt.Photo(photos[index], thumbnailWidth, thumbnailHeight);
+            if (shown) slot.sprite = thumbnailOf(photos[index], thumbnailWidth, thumbnailHeight);
         }
         noPhotos.SetActive(photos.Count == 0);
         var pages = Math.Max(1, (photos.Count + PhotosPerPage - 1) / PhotosPerPage);

@@ -1,6 +1,7 @@
 using CozyHouse.Engine.Audio;
 using CozyHouse.Engine.Core;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Settings;
 
 namespace CozyHouse.Game.Sound;
 

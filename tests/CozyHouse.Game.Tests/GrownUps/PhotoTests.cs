@@ -7,6 +7,7 @@ using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Rooms;
 using CozyHouse.Game.Tests.Shell;
 using SkiaSharp;
+using CozyHouse.Game.Settings;
 
 namespace CozyHouse.Game.Tests.GrownUps;
 
