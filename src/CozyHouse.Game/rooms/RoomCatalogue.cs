@@ -39,6 +39,9 @@ public abstract class RoomEntry
     public required int CardPosition { get; init; }
     public ref bool LaunchFlag => ref Flag();
 
+    /// <summary>The rows of the room's tap table, in the order they are tested.</summary>
+    public abstract IReadOnlyList<TapEntry> TapRows { get; }
+
     public abstract void BuildScene(IRoomSceneBuilder builder);
 
     public override string ToString() => SceneName;
@@ -50,6 +53,7 @@ sealed class RoomEntry<TRoom, TTap> : RoomEntry
 {
     public override Type Controller => typeof(TRoom);
     public override Type TapHandler => typeof(TTap);
+    public override IReadOnlyList<TapEntry> TapRows => new TTap().TapTable.Entries;
 
     public override void BuildScene(IRoomSceneBuilder builder) => builder.Build<TRoom, TTap>(this);
 }

@@ -38,9 +38,14 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
 
     public void Build<TRoom, TTap>(RoomEntry room)
         where TRoom : RoomController<TRoom>, new()
+        where TTap : ObjectTapHandler<TTap, TRoom>, new() =>
+        Build<TRoom, TTap>(room, RoomLooks.Of(room));
+
+    /// <summary>Builds the room with <paramref name="content"/> as its look.</summary>
+    public void Build<TRoom, TTap>(RoomEntry room, RoomLook content)
+        where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
-        var content = RoomLooks.Of(room);
         SceneParts.Camera(content.Clear);
         SceneParts.SoundRig();
         // A run started in a room (--scene) still gets its ads; otherwise this copy removes itself.
@@ -119,7 +124,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         var handlers = new Dictionary<string, TTap>(StringComparer.Ordinal);
         foreach (var name in table.Entries.Select(e => e.ObjectName).Distinct())
         {
-            var obj = objects.TryGetValue(name, out var o) ? o : throw new InvalidOperationException($"The room has no object \"{name}\" for its tap table.");
+            var obj = objects.TryGetValue(name, out var o) ? o : throw new InvalidOperationException($"{scene}: its look places no object \"{name}\" for its tap table.");
             var p = content.Layout.First(l => l.Name == name);
             var collider = obj.AddComponent<BoxCollider2D>();
             collider.size = p.Hit is { } hit ? new Vector2(hit.Width, hit.Height) : new Vector2(p.Width, p.Height);
