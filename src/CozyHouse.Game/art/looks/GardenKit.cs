@@ -13,7 +13,8 @@ internal static class GardenKit
     public static readonly SKColor Iron = Pen.Hex(0x3E3A4A);
 
     public static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBench.Paint(new(style, frame, seat, trim));
-    public static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) => StreetLamp.Paint(new(head, pole, light, striped, flowers));
+    public static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) =>
+        StreetLamp.Paint(new(head, pole, light, striped, flowers));
     public static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanter.Paint(new(pot, color, bloom, petals));
 
     public static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Pen.Mute(DarkWood, 0.3f), PlainWood, PlainWood);

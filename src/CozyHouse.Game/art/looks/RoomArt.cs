@@ -36,7 +36,11 @@ public static class RoomArt
             var look = lookOf(p);
             if (look < 0 || look >= p.Looks.Count)
                 throw new ArgumentOutOfRangeException(nameof(lookOf), look, $"\"{p.Name}\" has looks 0..{p.Looks.Count - 1}");
-            var dest = new SKRect((p.X - p.Width / 2 + 7.5f) * ppu, (5 - p.Y - p.Height / 2) * ppu, (p.X + p.Width / 2 + 7.5f) * ppu, (5 - p.Y + p.Height / 2) * ppu);
+            var dest = new SKRect(
+                (p.X - p.Width / 2 + 7.5f) * ppu,
+                (5 - p.Y - p.Height / 2) * ppu,
+                (p.X + p.Width / 2 + 7.5f) * ppu,
+                (5 - p.Y + p.Height / 2) * ppu);
             Blit(canvas, Picture($"preview/{p.Name}/{look}", p.Looks[look], p.Width, p.Height), dest);
         }
         using var image = surface.Snapshot();

@@ -26,7 +26,10 @@ internal sealed class BackyardLook : RoomLook<BarsBackyard>
     public override IReadOnlyList<Placement> Layout { get; } =
     [
         Placement.At("floor", -7.5f, -5f, 15f, 3.6f, 0,
-            PatioFloor.Slabs(Pen.Mute(Stone, 0.3f)), PatioFloor.Tiles(Pen.Hex(0xE38B5A), Cream), PatioFloor.Flagstones(Pen.Hex(0xCFCAD8)), PatioFloor.BasketWeave(Pen.Hex(0xC8604A))),
+            PatioFloor.Slabs(Pen.Mute(Stone, 0.3f)),
+            PatioFloor.Tiles(Pen.Hex(0xE38B5A), Cream),
+            PatioFloor.Flagstones(Pen.Hex(0xCFCAD8)),
+            PatioFloor.BasketWeave(Pen.Hex(0xC8604A))),
         Placement.At("wall", -7.5f, -1.4f, 8.5f, 6.4f, 1,
             BackyardWall.Paint(new HouseWallLook(Cladding.Plaster, Pen.Mute(Cream, 0.25f), Pen.Mute(White, 0.2f), Pen.Mute(Sky, 0.5f))),
             BackyardWall.Paint(new HouseWallLook(Cladding.Bricks, Pen.Hex(0xD9694E), White, Leaf, FlowerBox: true)),

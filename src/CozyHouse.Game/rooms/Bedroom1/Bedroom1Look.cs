@@ -66,7 +66,12 @@ internal sealed class Bedroom1Look : RoomLook<BarsBedroom1>
             ComputerDesk.Paint(new(DeskBase.Trestle, Pen.Hex(0x6FAEEA), Pen.Hex(0x3B4A7A), ScreenShow.Stars, Sun)),
             ComputerDesk.Paint(new(DeskBase.Rounded, Leaf, Sun, ScreenShow.Game, Teal))),
         Placement.At("showcase", 1.2f, -2.1f, 1.7f, 3.4f, 12,
-            ToyShowcase.Paint(new(CaseTop.Flat, Pen.Mute(Wood, 0.3f), Pen.Mute(Cream, 0.2f), [Toy.Ball, Toy.Blocks, Toy.Car, Toy.Teddy, Toy.Duck, Toy.Ball], Glass: false)),
+            ToyShowcase.Paint(new(
+                Top: CaseTop.Flat,
+                Case: Pen.Mute(Wood, 0.3f),
+                Inside: Pen.Mute(Cream, 0.2f),
+                Toys: [Toy.Ball, Toy.Blocks, Toy.Car, Toy.Teddy, Toy.Duck, Toy.Ball],
+                Glass: false)),
             ToyShowcase.Paint(new(CaseTop.Round, Rose, Pen.Hex(0xFFF0F6), [Toy.Doll, Toy.Teddy, Toy.Duck, Toy.Doll, Toy.Ball, Toy.Teddy])),
             ToyShowcase.Paint(new(CaseTop.Castle, Pen.Hex(0x9B7FE0), Pen.Hex(0x2E3A6A), [Toy.Robot, Toy.Rocket, Toy.Rocket, Toy.Robot, Toy.Car, Toy.Rocket])),
             ToyShowcase.Paint(new(CaseTop.Flat, Pen.Hex(0x6FC3F0), Pen.Hex(0xFFF6D6), [Toy.Car, Toy.Duck, Toy.Blocks, Toy.Car, Toy.Duck, Toy.Blocks]))),

@@ -22,7 +22,11 @@ internal sealed class DiningHallLook : RoomLook<BarsDiningHall>
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 
-    public override IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle { get; } = [("flower1", Feedback.IdleKind.Sway), ("flower2", Feedback.IdleKind.Sway)];
+    public override IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle { get; } =
+    [
+        ("flower1", Feedback.IdleKind.Sway),
+        ("flower2", Feedback.IdleKind.Sway),
+    ];
 
     public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
 
@@ -34,12 +38,62 @@ internal sealed class DiningHallLook : RoomLook<BarsDiningHall>
             Floor.Planks(Pen.Hex(0xC9A57E), 0.7f, muted: true),
             Floor.Checker(Pen.Hex(0xFFF8EE), Pen.Hex(0x4A5A9A), 1.05f, shiny: true)),
         Placement.At("wall", Site.Left, Site.Bottom, Site.Width, Site.Height, 1,
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xEEE8D8), Motif.Plain, Cream, 1, WallLower.Panels, Pen.Hex(0xE5DCCB), Pen.Hex(0xEAE2D3), 0.2f,
-                Pen.Hex(0xD7CBB6), Pen.Hex(0xCDBFA8), new WindowLook(Pen.Hex(0xF4F0EA), Curtain.None, Cream, Motif.Plain, Cream, Arch: true))),
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xFFF3DE), Motif.Diamonds, Pen.Hex(0xF6E2BF), 0.8f, WallLower.Panels, Pen.Hex(0x3E8C7C), Pen.Hex(0x4C9E8D), 0.45f,
-                Honey, Pen.Hex(0x2F7265), new WindowLook(Honey, Curtain.Side, Pen.Hex(0x3E8C7C), Motif.Blossoms, Pen.Hex(0x7CC4B2), Arch: true))),
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xFFD9D4), Motif.Stripes, Pen.Hex(0xFFC6C0), 0.7f, WallLower.Beadboard, White, Pen.Hex(0xEDE4F0), 0.2f,
-                Coral, Pen.Hex(0xE8858A), new WindowLook(White, Curtain.Valance, Sun, Motif.Dots, White, Arch: true, Bunting: true), Border: Pen.Hex(0x9ED98A)))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xEEE8D8),
+                PaperMotif: Motif.Plain,
+                PaperInk: Cream,
+                PaperStep: 1,
+                Lower: WallLower.Panels,
+                LowerA: Pen.Hex(0xE5DCCB),
+                LowerB: Pen.Hex(0xEAE2D3),
+                LowerTop: 0.2f,
+                Rail: Pen.Hex(0xD7CBB6),
+                Skirting: Pen.Hex(0xCDBFA8),
+                Window: new WindowLook(
+                    Frame: Pen.Hex(0xF4F0EA),
+                    Curtain: Curtain.None,
+                    Cloth: Cream,
+                    ClothMotif: Motif.Plain,
+                    ClothInk: Cream,
+                    Arch: true))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xFFF3DE),
+                PaperMotif: Motif.Diamonds,
+                PaperInk: Pen.Hex(0xF6E2BF),
+                PaperStep: 0.8f,
+                Lower: WallLower.Panels,
+                LowerA: Pen.Hex(0x3E8C7C),
+                LowerB: Pen.Hex(0x4C9E8D),
+                LowerTop: 0.45f,
+                Rail: Honey,
+                Skirting: Pen.Hex(0x2F7265),
+                Window: new WindowLook(
+                    Frame: Honey,
+                    Curtain: Curtain.Side,
+                    Cloth: Pen.Hex(0x3E8C7C),
+                    ClothMotif: Motif.Blossoms,
+                    ClothInk: Pen.Hex(0x7CC4B2),
+                    Arch: true))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xFFD9D4),
+                PaperMotif: Motif.Stripes,
+                PaperInk: Pen.Hex(0xFFC6C0),
+                PaperStep: 0.7f,
+                Lower: WallLower.Beadboard,
+                LowerA: White,
+                LowerB: Pen.Hex(0xEDE4F0),
+                LowerTop: 0.2f,
+                Rail: Coral,
+                Skirting: Pen.Hex(0xE8858A),
+                Window: new WindowLook(
+                    Frame: White,
+                    Curtain: Curtain.Valance,
+                    Cloth: Sun,
+                    ClothMotif: Motif.Dots,
+                    ClothInk: White,
+                    Arch: true,
+                    Bunting: true),
+                Border: Pen.Hex(0x9ED98A)))),
         Placement.At("mat", -3.75f, -4.95f, 7.4f, 2.0f, 2,
             Rug.Paint(new RugLook(RugShape.Rect, Pen.Hex(0xD9D0C0), Motif.Plain, Cream, 1, Pen.Hex(0xC2B6A2))),
             Rug.Paint(new RugLook(RugShape.Oval, Lilac, Motif.Rings, Pen.Hex(0xE3D5FA), 0.5f, Pen.Hex(0x8E6CCB))),

@@ -39,7 +39,11 @@ internal sealed class KitchenLook : RoomLook<BarsKitchen>
     public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
 
     public override ItemPaint? Backdrop { get; } =
-        WindowView.Day(sun: new SKPoint(5.55f, 2.3f), hill: 3.85f, trees: [new SKPoint(7.3f, 3.55f)], clouds: [new SKPoint(6.9f, 2.35f), new SKPoint(4.9f, 3.3f)]);
+        WindowView.Day(
+            sun: new SKPoint(5.55f, 2.3f),
+            hill: 3.85f,
+            trees: [new SKPoint(7.3f, 3.55f)],
+            clouds: [new SKPoint(6.9f, 2.35f), new SKPoint(4.9f, 3.3f)]);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
@@ -48,12 +52,59 @@ internal sealed class KitchenLook : RoomLook<BarsKitchen>
             Floor.Checker(Pen.Hex(0xFFF6EC), Pen.Hex(0xE8616A)),
             Floor.Diamonds(Pen.Hex(0xFCEFD8), Pen.Hex(0x8FCFC0), Pen.Hex(0xF2A94E))),
         Placement.At("wall", Site.Left, Site.Bottom, Site.Width, Site.Height, 1,
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xF1E6D6), Motif.Plain, Cream, 1, WallLower.SquareTiles, Pen.Hex(0xEDE9E2), Pen.Hex(0xE4DED4), 0.75f,
-                Pen.Hex(0xD9CDBE), Pen.Hex(0xC9B49C), new WindowLook(Pen.Hex(0xF4F0EA), Curtain.None, Cream, Motif.Plain, Cream))),
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xD4F2E0), Motif.Stripes, Pen.Hex(0xBFE8CF), 0.6f, WallLower.SquareTiles, White, Pen.Hex(0xEAF6F0), 0.75f,
-                Teal, Pen.Hex(0x6FC4A8), new WindowLook(Sun, Curtain.Side, White, Motif.Gingham, Coral))),
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xFFE9A6), Motif.Dots, White.WithAlpha(170), 0.55f, WallLower.CheckerTiles, White, Pen.Hex(0x7FB6E8), 0.75f,
-                Pen.Hex(0x5C93D6), Pen.Hex(0x5C93D6), new WindowLook(Sky, Curtain.Valance, Coral, Motif.Dots, White, Bunting: false), Border: Coral))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xF1E6D6),
+                PaperMotif: Motif.Plain,
+                PaperInk: Cream,
+                PaperStep: 1,
+                Lower: WallLower.SquareTiles,
+                LowerA: Pen.Hex(0xEDE9E2),
+                LowerB: Pen.Hex(0xE4DED4),
+                LowerTop: 0.75f,
+                Rail: Pen.Hex(0xD9CDBE),
+                Skirting: Pen.Hex(0xC9B49C),
+                Window: new WindowLook(
+                    Frame: Pen.Hex(0xF4F0EA),
+                    Curtain: Curtain.None,
+                    Cloth: Cream,
+                    ClothMotif: Motif.Plain,
+                    ClothInk: Cream))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xD4F2E0),
+                PaperMotif: Motif.Stripes,
+                PaperInk: Pen.Hex(0xBFE8CF),
+                PaperStep: 0.6f,
+                Lower: WallLower.SquareTiles,
+                LowerA: White,
+                LowerB: Pen.Hex(0xEAF6F0),
+                LowerTop: 0.75f,
+                Rail: Teal,
+                Skirting: Pen.Hex(0x6FC4A8),
+                Window: new WindowLook(
+                    Frame: Sun,
+                    Curtain: Curtain.Side,
+                    Cloth: White,
+                    ClothMotif: Motif.Gingham,
+                    ClothInk: Coral))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xFFE9A6),
+                PaperMotif: Motif.Dots,
+                PaperInk: White.WithAlpha(170),
+                PaperStep: 0.55f,
+                Lower: WallLower.CheckerTiles,
+                LowerA: White,
+                LowerB: Pen.Hex(0x7FB6E8),
+                LowerTop: 0.75f,
+                Rail: Pen.Hex(0x5C93D6),
+                Skirting: Pen.Hex(0x5C93D6),
+                Window: new WindowLook(
+                    Frame: Sky,
+                    Curtain: Curtain.Valance,
+                    Cloth: Coral,
+                    ClothMotif: Motif.Dots,
+                    ClothInk: White,
+                    Bunting: false),
+                Border: Coral))),
         Placement.At("mat", -4.1f, -4.95f, 6.2f, 1.7f, 2,
             Rug.Paint(new RugLook(RugShape.Oval, Pen.Hex(0xD9CBB8), Motif.Plain, Cream, 1, Pen.Hex(0xC4B29C))),
             Rug.Paint(new RugLook(RugShape.Rect, Pen.Hex(0xFFF4E6), Motif.Stripes, Pen.Hex(0xE8616A), 0.5f, Pen.Hex(0xC94A55), Fringe: true)),

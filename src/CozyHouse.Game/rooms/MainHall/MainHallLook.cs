@@ -25,12 +25,20 @@ internal sealed class MainHallLook : RoomLook<BarsMainHall>
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 
-    public override IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle { get; } = [("flower", Feedback.IdleKind.Sway), ("clock", Feedback.IdleKind.Tick)];
+    public override IReadOnlyList<(string Name, Feedback.IdleKind Kind)> Idle { get; } =
+    [
+        ("flower", Feedback.IdleKind.Sway),
+        ("clock", Feedback.IdleKind.Tick),
+    ];
 
     public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
 
     public override ItemPaint? Backdrop { get; } =
-        WindowView.Day(sun: new SKPoint(13.75f, 2.35f), hill: 4.1f, trees: [new SKPoint(13.0f, 4.05f)], clouds: [new SKPoint(13.6f, 3.1f), new SKPoint(14.4f, 2.6f)]);
+        WindowView.Day(
+            sun: new SKPoint(13.75f, 2.35f),
+            hill: 4.1f,
+            trees: [new SKPoint(13.0f, 4.05f)],
+            clouds: [new SKPoint(13.6f, 3.1f), new SKPoint(14.4f, 2.6f)]);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
@@ -40,12 +48,58 @@ internal sealed class MainHallLook : RoomLook<BarsMainHall>
             Floor.Diamonds(Pen.Hex(0xF8F2EA), Pen.Hex(0xC9B8E6), Pen.Hex(0xF2C14E), 1.3f, shiny: true),
             Floor.Carpet(Pen.Hex(0x7FCBB8), Motif.Stars, Pen.Hex(0x9FDCCB), 0.9f)),
         Placement.At("wall", Site.Left, Site.Bottom, Site.Width, Site.Height, 1,
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xF3E3D6), Motif.Plain, Cream, 1, WallLower.None, Cream, Cream, 0,
-                Pen.Hex(0xE0CDBE), Pen.Hex(0xE6DDD3), new WindowLook(Pen.Hex(0xF4F0EA), Curtain.None, Cream, Motif.Plain, Cream))),
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xBFE3F7), Motif.Stars, White.WithAlpha(200), 0.7f, WallLower.Panels, Pen.Hex(0xFDFBF7), Pen.Hex(0xF1ECE4), 0.35f,
-                White, White, new WindowLook(Teal, Curtain.Side, Pen.Hex(0xFFD9E6), Motif.Dots, White))),
-            Wall.Paint(Site, new WallLook(Pen.Hex(0xE2D2F5), Motif.Blossoms, Pen.Hex(0xF6EEFF), 0.62f, WallLower.Beadboard, Pen.Hex(0xB993D9), Pen.Hex(0xA57FC8), 0.3f,
-                Honey, Pen.Hex(0x9E7BC4), new WindowLook(Honey, Curtain.Valance, Rose, Motif.Stripes, Pen.Hex(0xFFC1D8)), Border: Honey))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xF3E3D6),
+                PaperMotif: Motif.Plain,
+                PaperInk: Cream,
+                PaperStep: 1,
+                Lower: WallLower.None,
+                LowerA: Cream,
+                LowerB: Cream,
+                LowerTop: 0,
+                Rail: Pen.Hex(0xE0CDBE),
+                Skirting: Pen.Hex(0xE6DDD3),
+                Window: new WindowLook(
+                    Frame: Pen.Hex(0xF4F0EA),
+                    Curtain: Curtain.None,
+                    Cloth: Cream,
+                    ClothMotif: Motif.Plain,
+                    ClothInk: Cream))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xBFE3F7),
+                PaperMotif: Motif.Stars,
+                PaperInk: White.WithAlpha(200),
+                PaperStep: 0.7f,
+                Lower: WallLower.Panels,
+                LowerA: Pen.Hex(0xFDFBF7),
+                LowerB: Pen.Hex(0xF1ECE4),
+                LowerTop: 0.35f,
+                Rail: White,
+                Skirting: White,
+                Window: new WindowLook(
+                    Frame: Teal,
+                    Curtain: Curtain.Side,
+                    Cloth: Pen.Hex(0xFFD9E6),
+                    ClothMotif: Motif.Dots,
+                    ClothInk: White))),
+            Wall.Paint(Site, new WallLook(
+                Paper: Pen.Hex(0xE2D2F5),
+                PaperMotif: Motif.Blossoms,
+                PaperInk: Pen.Hex(0xF6EEFF),
+                PaperStep: 0.62f,
+                Lower: WallLower.Beadboard,
+                LowerA: Pen.Hex(0xB993D9),
+                LowerB: Pen.Hex(0xA57FC8),
+                LowerTop: 0.3f,
+                Rail: Honey,
+                Skirting: Pen.Hex(0x9E7BC4),
+                Window: new WindowLook(
+                    Frame: Honey,
+                    Curtain: Curtain.Valance,
+                    Cloth: Rose,
+                    ClothMotif: Motif.Stripes,
+                    ClothInk: Pen.Hex(0xFFC1D8)),
+                Border: Honey))),
         Placement.At("mat", -3.9f, -4.9f, 6.9f, 2.0f, 2,
             Rug.Paint(new RugLook(RugShape.Rect, Pen.Hex(0xD8CFC6), Motif.Plain, Cream, 1, Pen.Hex(0xBFB2A6))),
             Rug.Paint(new RugLook(RugShape.Rect, Pen.Hex(0x3E8F9A), Motif.Diamonds, Pen.Hex(0x4FA3AD), 0.55f, Honey, Fringe: true, Medallion: true)),

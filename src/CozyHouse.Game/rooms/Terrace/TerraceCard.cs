@@ -25,7 +25,11 @@ internal static class TerraceCard
                     if (((row + col) % 2 + 2) % 2 != 0) continue;
                     var spread0 = 1 + row * 0.12f;
                     var spread1 = 1 + (row + 1) * 0.12f;
-                    using var q = Pen.Poly(90 + col * 14 * spread0, y0, 90 + (col + 1) * 14 * spread0, y0, 90 + (col + 1) * 14 * spread1, y0 + 10, 90 + col * 14 * spread1, y0 + 10);
+                    using var q = Pen.Poly(
+                        90 + col * 14 * spread0, y0,
+                        90 + (col + 1) * 14 * spread0, y0,
+                        90 + (col + 1) * 14 * spread1, y0 + 10,
+                        90 + col * 14 * spread1, y0 + 10);
                     c.DrawPath(q, dark);
                 }
             }

@@ -27,9 +27,15 @@ internal sealed class TerraceLook : RoomLook<BarsTerrace>
     public override IReadOnlyList<Placement> Layout { get; } =
     [
         Placement.At("floor", -7.5f, -5f, 15f, 4.2f, 0,
-            PatioFloor.Slabs(Pen.Mute(Steel, 0.35f), 1.0f), PatioFloor.Deck(Wood), PatioFloor.Checker(White, Pen.Hex(0x5C93D6)), PatioFloor.Harlequin(Pen.Hex(0xFFD6E0), Rose)),
+            PatioFloor.Slabs(Pen.Mute(Steel, 0.35f), 1.0f),
+            PatioFloor.Deck(Wood),
+            PatioFloor.Checker(White, Pen.Hex(0x5C93D6)),
+            PatioFloor.Harlequin(Pen.Hex(0xFFD6E0), Rose)),
         Placement.At("grass", -7.2f, -4.95f, 4.2f, 2.7f, 2, PatioLawn.Turf, PatioLawn.Picnic) with { Hit = BackyardLook.Ground(4.2f, 2.7f, PatioLawn.Ground) },
-        Placement.At("chess", -2.8f, -4.95f, 4.4f, 2.8f, 2, GiantChess.Empty, GiantChess.WithPieces) with { Hit = BackyardLook.Ground(4.4f, 2.8f, GiantChess.Board) },
+        Placement.At("chess", -2.8f, -4.95f, 4.4f, 2.8f, 2, GiantChess.Empty, GiantChess.WithPieces) with
+        {
+            Hit = BackyardLook.Ground(4.4f, 2.8f, GiantChess.Board),
+        },
         Placement.At("Fence", -7.5f, -1.0f, 15f, 1.9f, 3,
             TerraceRailing.Paint(RailingKind.Bars, Pen.Mute(Steel, 0.3f)),
             TerraceRailing.Paint(RailingKind.Balustrade, Pen.Hex(0xF4EEE6)),
