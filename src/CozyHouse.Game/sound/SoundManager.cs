@@ -85,7 +85,7 @@ public sealed class BGMusic : Behaviour
 
     protected override void Start()
     {
-        if (bg != null && bg != this && bg.IsAlive) GameObject.Destroy(bg.gameObject);
+        if (bg != null && bg != this && bg.Present) GameObject.Destroy(bg.gameObject);
         bg = this;
         GameObject.DontDestroyOnLoad(gameObject);
         Follow();
@@ -106,5 +106,5 @@ public sealed class BGMusic : Behaviour
         if (!source.isPlaying) source.Play();
     }
 
-    bool IsAlive => !isDestroyed && !gameObject.isDestroyed;
+    bool Present => !isDestroyed && !gameObject.isDestroyed;
 }
