@@ -15,7 +15,7 @@ public delegate void ItemPaint(SKCanvas c, float w, float h);
 /// the resolution the window needs; the painter draws into a box of that size, so vector
 /// art stays crisp at any size.
 /// </summary>
-public static class Painting
+public static class PaintedSprites
 {
     /// <summary>A sprite of the given natural size (world or canvas units) painted by <paramref name="paint"/>.</summary>
     public static Sprite Sprite(string key, float width, float height, PaintAction paint) =>

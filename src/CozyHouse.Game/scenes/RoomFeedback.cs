@@ -83,11 +83,11 @@ public static class RoomFeedback
     {
         for (var i = 0; i < p.Looks.Count; i++)
         {
-            if (Clock.DialOf(p.Looks[i], p.Width, p.Height) is not { } dial) continue;
+            if (ClockArt.DialOf(p.Looks[i], p.Width, p.Height) is not { } dial) continue;
             var look = i == 0 ? null : clock.transform.Find($"{p.Name} look {i}")?.gameObject;
             if (i > 0 && look == null) continue;
             var size = 2 * dial.R;
-            var sprite = RoomArt.Picture($"room/secondHand/{dial.R:0.###}", Clock.SecondHand, size, size);
+            var sprite = RoomArt.Picture($"room/secondHand/{dial.R:0.###}", ClockArt.SecondHand, size, size);
             life.faces.Add((look, new Vector2(dial.X - p.Width / 2, p.Height / 2 - dial.Y), sprite));
         }
         if (life.faces.Count == 0) return;

@@ -186,7 +186,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             if (aspect > WideItemAspect)
             {
                 // A wall, floor or long rug: a round close-up of its middle shows its pattern best.
-                picture.sprite = Painting.RoundSwatch(look, SwatchSize);
+                picture.sprite = PaintedSprites.RoundSwatch(look, SwatchSize);
                 picture.size = new Vector2(SwatchSize, SwatchSize);
             }
             else

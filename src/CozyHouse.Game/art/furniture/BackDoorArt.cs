@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Art.Furniture;
 internal enum DoorKind { Plain, Porthole, French, Arched }
 
 /// <summary>The back door of the house: a frame, the door itself and a step onto the patio.</summary>
-internal static class BackDoor
+internal static class BackDoorArt
 {
     public static ItemPaint Paint(DoorKind kind, SKColor color, SKColor trim) => (c, w, h) =>
     {

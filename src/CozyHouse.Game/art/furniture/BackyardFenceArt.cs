@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Backyard's wooden garden fence and what a tap reveals on it: climbing roses with a
 /// butterfly, or a cat and a birdhouse. Each reveal repeats the fence, so it reads on its own.
 /// </summary>
-internal static class BackyardFence
+internal static class BackyardFenceArt
 {
     static readonly SKColor Wood = Pen.Hex(0xE8D2B0);
     const float PicketTop = 0.34f;
@@ -25,12 +25,12 @@ internal static class BackyardFence
         vine.CubicTo(w * 0.5f, h * 0.3f, w * 0.6f, h * 0.45f, w * 0.8f, h * 0.34f);
         vine.CubicTo(w * 0.95f, h * 0.28f, w * 0.9f, h * 0.6f, w - 0.05f, h * 0.8f);
         Pen.Curve(c, vine, 0.1f, Pen.Outline);
-        Pen.Curve(c, vine, 0.06f, GardenFlowers.Stalk);
+        Pen.Curve(c, vine, 0.06f, GardenFlowersArt.Stalk);
         SKPoint[] at = [new(0.2f, h * 0.7f), new(w * 0.18f, h * 0.38f), new(w * 0.4f, h * 0.31f), new(w * 0.62f, h * 0.4f), new(w * 0.82f, h * 0.3f), new(w * 0.92f, h * 0.56f), new(0.3f, h * 0.52f)];
         for (var i = 0; i < at.Length; i++)
         {
-            GardenFlowers.Leaf(c, at[i].X - 0.1f, at[i].Y + 0.06f, 0.24f, -60 + 40 * (i % 3), Leaf);
-            GardenFlowers.Head(c, Bloom.Rose, at[i].X, at[i].Y, 0.17f, i % 3 == 0 ? Pen.Hex(0xF06292) : i % 3 == 1 ? Pen.Hex(0xFF8FB1) : Pen.Hex(0xE53950));
+            GardenFlowersArt.Leaf(c, at[i].X - 0.1f, at[i].Y + 0.06f, 0.24f, -60 + 40 * (i % 3), Leaf);
+            GardenFlowersArt.Head(c, Bloom.Rose, at[i].X, at[i].Y, 0.17f, i % 3 == 0 ? Pen.Hex(0xF06292) : i % 3 == 1 ? Pen.Hex(0xFF8FB1) : Pen.Hex(0xE53950));
         }
         Butterfly(c, w * 0.6f, h * 0.14f, 0.22f, Lilac);
         Butterfly(c, w * 0.22f, h * 0.12f, 0.16f, Sun);

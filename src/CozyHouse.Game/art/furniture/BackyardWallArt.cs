@@ -14,7 +14,7 @@ internal sealed record HouseWallLook(Cladding Cladding, SKColor Face, SKColor Tr
 /// wall's cladding, a window, a drainpipe and a plinth where the wall meets the patio. Painted in
 /// the wall's own units; <see cref="Window"/> says where the window sits in them.
 /// </summary>
-internal static class BackyardWall
+internal static class BackyardWallArt
 {
     /// <summary>The window, in the wall's units (left, top, width, height).</summary>
     public static readonly SKRect Window = SKRect.Create(1.0f, 2.7f, 1.9f, 2.1f);
@@ -141,7 +141,7 @@ internal static class BackyardWall
         Pen.Shape(c, sill, Lighten(look.Trim, 0.1f));
         if (look.FlowerBox)
         {
-            GardenFlowers.Row(c, Bloom.Daisy, r.Left, r.Right, r.Bottom + 0.3f, r.Bottom - 0.2f, [White, Sun, Rose], 6, 0);
+            GardenFlowersArt.Row(c, Bloom.Daisy, r.Left, r.Right, r.Bottom + 0.3f, r.Bottom - 0.2f, [White, Sun, Rose], 6, 0);
             using var box = Pen.RRect(r.Left - 0.1f, r.Bottom + 0.2f, r.Width + 0.2f, 0.35f, 0.06f);
             Motifs.Fabric(c, box, look.Shutter, Motif.Hearts, White, 0.3f);
         }
@@ -165,6 +165,6 @@ internal static class BackyardWall
         Pen.Shape(c, gutter, Lighten(Stone, 0.1f), Pen.Thin);
     }
 
-    /// <summary>The shared shading of walls and floors (see <see cref="Wall.Shade"/>).</summary>
-    internal static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha) => Wall.Shade(c, band, dx, dy, alpha);
+    /// <summary>The shared shading of walls and floors (see <see cref="WallArt.Shade"/>).</summary>
+    internal static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha) => WallArt.Shade(c, band, dx, dy, alpha);
 }

@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Washroom's bath mat, drawn flat and laid on the floor: plain grey, a duck, fish in waves
 /// and footprints on green. Each keeps its picture in the middle, where the button's close-up looks.
 /// </summary>
-internal static class BathMat
+internal static class BathMatArt
 {
     const float Depth = 2.2f;
 

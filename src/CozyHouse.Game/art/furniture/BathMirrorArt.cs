@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Washroom's mirror over the basin: steamed up at first, with drips; a tap clears it into
 /// a shining mirror in a pink frame of round bulbs, the sky and the room's glints in the glass.
 /// </summary>
-internal static class BathMirror
+internal static class BathMirrorArt
 {
     static SKPath Glass(float w, float h) => Pen.Oval(w / 2, h / 2, w / 2 - 0.22f, h / 2 - 0.22f);
 

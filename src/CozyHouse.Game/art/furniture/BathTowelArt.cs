@@ -5,7 +5,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Washroom's towel on the wall: plain on a rail, rainbow-striped, a bunny with a hood, and polka dots on a ring.</summary>
-internal static class BathTowel
+internal static class BathTowelArt
 {
     static void Rail(SKCanvas c, float w, float y, SKColor metal)
     {

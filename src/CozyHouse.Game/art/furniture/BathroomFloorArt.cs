@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Washroom's floor (15 × 3.56 world units), laid in perspective like every floor: plain
 /// grey slabs, and the honeycomb tiles in sea colours that a tap reveals over them.
 /// </summary>
-internal static class BathroomFloor
+internal static class BathroomFloorArt
 {
     const float Depth = 6.5f;
 
@@ -61,8 +61,8 @@ internal static class BathroomFloor
         Light(c, w, h);
     }
 
-    static void Laid(SKCanvas c, float w, float h, Action<float> flat) => Floor.LaidDown(c, w, h, Depth, (fw, _) => flat(fw));
+    static void Laid(SKCanvas c, float w, float h, Action<float> flat) => FloorArt.LaidDown(c, w, h, Depth, (fw, _) => flat(fw));
 
-    static void Light(SKCanvas c, float w, float h) => Floor.DepthShade(c, w, h, back: 80, sides: 40);
+    static void Light(SKCanvas c, float w, float h) => FloorArt.DepthShade(c, w, h, back: 80, sides: 40);
 
 }

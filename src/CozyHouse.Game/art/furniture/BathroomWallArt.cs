@@ -9,7 +9,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// paint, and the tiles a tap reveals over it — aqua squares up to a band of fish, bubbles
 /// above. A frosted window sits on the right in both, where nothing else stands.
 /// </summary>
-internal static class BathroomWall
+internal static class BathroomWallArt
 {
     const float Skirting = 0.3f;
     /// <summary>Top of the tiled band, in wall units from the top.</summary>
@@ -95,5 +95,5 @@ internal static class BathroomWall
         Pen.Gleam(c, cx - 0.4f, cy + 0.2f, cx - 0.15f, cy - 0.35f, 0.07f, 200);
     }
 
-    static void Shade(SKCanvas c, SKRect band, SKPoint from, SKPoint to, byte alpha) => Wall.Shade(c, band, from, to, alpha);
+    static void Shade(SKCanvas c, SKRect band, SKPoint from, SKPoint to, byte alpha) => WallArt.Shade(c, band, from, to, alpha);
 }

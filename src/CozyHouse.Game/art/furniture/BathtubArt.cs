@@ -5,7 +5,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Washroom's bathtub, seen from the front: a plain white tub, a pink claw-foot tub full of bubbles, and a yellow duck.</summary>
-internal static class Bathtub
+internal static class BathtubArt
 {
     static void Stand(SKCanvas c, float w, float h) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * 0.47f, 0.09f);
 

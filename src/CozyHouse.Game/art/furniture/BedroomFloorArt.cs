@@ -7,14 +7,14 @@ namespace CozyHouse.Game.Art.Furniture;
 /// Bedroom floors, drawn flat and laid down in perspective: the back edge is the box's width,
 /// the front edge wider, so boards and tiles run towards a point above the room.
 /// </summary>
-internal static class BedroomFloor
+internal static class BedroomFloorArt
 {
     /// <summary>How many units of floor the box shows from back to front.</summary>
     const float Depth = 6.5f;
 
-    static void Laid(SKCanvas c, float w, float h, Action<float, float> flat) => Floor.LaidDown(c, w, h, Depth, flat);
+    static void Laid(SKCanvas c, float w, float h, Action<float, float> flat) => FloorArt.LaidDown(c, w, h, Depth, flat);
 
-    static void Light(SKCanvas c, float w, float h) => Floor.DepthShade(c, w, h);
+    static void Light(SKCanvas c, float w, float h) => FloorArt.DepthShade(c, w, h);
 
     /// <summary>Boards, each a colour of <paramref name="tones"/> in turn (one tone for plain wood, many for a rainbow).</summary>
     public static ItemPaint Boards(SKColor[] tones, float plank = 0.7f) => (c, w, h) =>
@@ -83,7 +83,7 @@ internal static class BedroomFloor
         {
             var area = new SKRect(-3, -1, fw + 3, fd + 1);
             using (var fill = ArtStyle.Fill(pile)) c.DrawRect(area, fill);
-            BedroomWall.Pattern(c, area, print, ink, step);
+            BedroomWallArt.Pattern(c, area, print, ink, step);
         });
         Light(c, w, h);
     };

@@ -9,7 +9,7 @@ internal enum RugOutline { Rect, Oval, Star, Cloud, Flower }
 internal sealed record BedroomRugLook(RugOutline Outline, SKColor Pile, Print Print, SKColor PrintInk, SKColor Border);
 
 /// <summary>Rugs drawn flat (twice as wide as deep) and laid on the floor in perspective.</summary>
-internal static class BedroomRug
+internal static class BedroomRugArt
 {
     public static ItemPaint Paint(BedroomRugLook look) => (c, w, h) =>
     {
@@ -33,7 +33,7 @@ internal static class BedroomRug
             Pen.Shape(c, outline, look.Pile, 0, 0.1f, 0.06f);
             Pen.Inside(c, outline, () =>
             {
-                BedroomWall.Pattern(c, outline.Bounds, look.Print, look.PrintInk, fd * 0.3f);
+                BedroomWallArt.Pattern(c, outline.Bounds, look.Print, look.PrintInk, fd * 0.3f);
                 using var band = Pen.StrokePaint(fd * 0.07f, look.Border);
                 c.DrawPath(outline, band);
             });

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>What a bedroom window looks out on, painted over the whole 15 × 10 view; the wall covers all but the window.</summary>
-internal static class BedroomSky
+internal static class BedroomSkyArt
 {
     /// <summary>A sunny garden, the sun at <paramref name="sun"/> (view units from the top left).</summary>
     public static ItemPaint Day(SKPoint sun) => (c, w, h) =>
@@ -19,12 +19,12 @@ internal static class BedroomSky
                 var a = i * MathF.PI / 5;
                 c.DrawLine(sun.X + 0.52f * MathF.Cos(a), sun.Y + 0.52f * MathF.Sin(a), sun.X + 0.74f * MathF.Cos(a), sun.Y + 0.74f * MathF.Sin(a), rays);
             }
-        using (var cloud = BedroomWall.Cloud(sun.X - 1.1f, sun.Y + 0.9f, 0.3f)) Pen.Shape(c, cloud, SKColors.White, Pen.Thin);
+        using (var cloud = BedroomWallArt.Cloud(sun.X - 1.1f, sun.Y + 0.9f, 0.3f)) Pen.Shape(c, cloud, SKColors.White, Pen.Thin);
         Hill(c, 4.3f, Pen.Hex(0x9ED98A));
         Hill(c, 4.9f, Pen.Hex(0x7CC964));
         // A tree peeking in at the window's edge.
         using (var trunk = Pen.RRect(sun.X + 0.75f, 3.4f, 0.22f, 1.6f, 0.06f)) Pen.Shape(c, trunk, ArtStyle.DarkWood, Pen.Thin);
-        using (var crown = BedroomWall.Cloud(sun.X + 0.85f, 3.0f, 0.45f)) Pen.Shape(c, crown, ArtStyle.Leaf, Pen.Thin);
+        using (var crown = BedroomWallArt.Cloud(sun.X + 0.85f, 3.0f, 0.45f)) Pen.Shape(c, crown, ArtStyle.Leaf, Pen.Thin);
     };
 
     /// <summary>A starry night with a crescent moon at <paramref name="moon"/>.</summary>
@@ -44,7 +44,7 @@ internal static class BedroomSky
         }
         using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(moon, 1.1f, [Pen.Hex(0xFFF6D0).WithAlpha(140), Pen.Hex(0xFFF6D0).WithAlpha(0)], SKShaderTileMode.Clamp) })
             c.DrawCircle(moon, 1.1f, glow);
-        using (var crescent = BedroomWall.Moon(moon.X, moon.Y, 0.45f)) Pen.Shape(c, crescent, Pen.Hex(0xFFF0A8), Pen.Thin);
+        using (var crescent = BedroomWallArt.Moon(moon.X, moon.Y, 0.45f)) Pen.Shape(c, crescent, Pen.Hex(0xFFF0A8), Pen.Thin);
         Hill(c, 4.4f, Pen.Hex(0x4E6398));
         Hill(c, 5.0f, Pen.Hex(0x3A5480));
     };

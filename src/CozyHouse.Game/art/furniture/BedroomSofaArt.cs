@@ -9,7 +9,7 @@ internal enum SofaBack { Box, Round, Scallop, Puffy, Cat }
 internal sealed record SofaLook(SofaBack Back, SKColor Cloth, Print Print, SKColor PrintInk, SKColor Cushion, SKColor Feet);
 
 /// <summary>Small sofas for the bedrooms, seen from the front.</summary>
-internal static class BedroomSofa
+internal static class BedroomSofaArt
 {
     public static ItemPaint Paint(SofaLook look) => (c, w, h) =>
     {
@@ -29,7 +29,7 @@ internal static class BedroomSofa
             _ => Pen.RRect(0.3f, backTop + 0.2f, w - 0.6f, backBottom - backTop - 0.2f, 0.16f),
         };
         Pen.Shape(c, back, ArtStyle.Darken(look.Cloth, 0.04f), 0);
-        Pen.Inside(c, back, () => BedroomWall.Pattern(c, back.Bounds, look.Print, look.PrintInk, 0.45f));
+        Pen.Inside(c, back, () => BedroomWallArt.Pattern(c, back.Bounds, look.Print, look.PrintInk, 0.45f));
         Pen.Edge(c, back);
         if (look.Back == SofaBack.Cat)
         {

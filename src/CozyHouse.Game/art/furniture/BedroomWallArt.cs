@@ -13,7 +13,7 @@ internal sealed record BedroomWallLook(SKColor Paper, Print Print, SKColor Print
 /// Bedroom back walls, painted in the wall's own units (y down, top at the ceiling). The window
 /// is cut through so the room's sky shows; curtains hang either side of it.
 /// </summary>
-internal static class BedroomWall
+internal static class BedroomWallArt
 {
     const float Skirting = 0.3f;
 
@@ -96,8 +96,8 @@ internal static class BedroomWall
         return disc.Op(bite, SKPathOp.Difference) ?? new SKPath(disc);
     }
 
-    /// <summary>The shared shading of walls and floors (see <see cref="Wall.Shade"/>).</summary>
-    internal static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha) => Wall.Shade(c, band, dx, dy, alpha);
+    /// <summary>The shared shading of walls and floors (see <see cref="WallArt.Shade"/>).</summary>
+    internal static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha) => WallArt.Shade(c, band, dx, dy, alpha);
 
     static void Window(SKCanvas c, SKRect r, BedroomWallLook look)
     {

@@ -11,7 +11,7 @@ internal enum TableTop { None, Lamp, Books, Vase, Fishbowl }
 internal sealed record SmallTableLook(TableForm Form, SKColor Wood, SKColor Accent, TableTop On);
 
 /// <summary>Small bedroom tables (side tables and nightstands) with a lamp, books or a vase on top.</summary>
-internal static class BedsideTable
+internal static class BedsideTableArt
 {
     public static ItemPaint Paint(SmallTableLook look) => (c, w, h) =>
     {

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Bookcases against the wall.</summary>
-internal static class Bookcase
+internal static class BookcaseArt
 {
     private static readonly SKColor[] BookColors = [Coral, Sun, Leaf, Sky, Lilac, Rose, Teal, Honey];
 
@@ -19,11 +19,11 @@ internal static class Bookcase
         var shelves = new[] { 1.1f, 1.95f, 2.8f, fb - 0.28f };
         for (var i = 0; i < shelves.Length; i++)
         {
-            Props.Books(c, 0.22f, w - (i % 2 == 0 ? 0.22f : 0.7f), shelves[i], 0.62f, muted, i * 3);
-            Shelf.Ledge(c, 0.1f, w - 0.1f, shelves[i], wood);
+            PropsArt.Books(c, 0.22f, w - (i % 2 == 0 ? 0.22f : 0.7f), shelves[i], 0.62f, muted, i * 3);
+            ShelfArt.Ledge(c, 0.1f, w - 0.1f, shelves[i], wood);
         }
-        Props.Bowl(c, w - 0.45f, shelves[1], 0.4f, 0.2f, Pen.Mute(Cream, 0.2f));
-        Props.Vase(c, w - 0.45f, shelves[3], 0.3f, 0.45f, Pen.Mute(Sky, 0.5f), Pen.Mute(White, 0.2f));
+        PropsArt.Bowl(c, w - 0.45f, shelves[1], 0.4f, 0.2f, Pen.Mute(Cream, 0.2f));
+        PropsArt.Vase(c, w - 0.45f, shelves[3], 0.3f, 0.45f, Pen.Mute(Sky, 0.5f), Pen.Mute(White, 0.2f));
     }
 
     public static void Rainbow(SKCanvas c, float w, float h)
@@ -49,13 +49,13 @@ internal static class Bookcase
             {
                 if (i == 0) continue;
                 var rainbow = i switch { 1 => new[] { Coral, Honey, Sun }, 2 => new[] { Leaf, Teal, Sky }, _ => new[] { Lilac, Rose, Coral } };
-                Props.Books(c, 0.22f, i == 2 ? w - 0.7f : w - 0.22f, shelves[i], 0.62f, rainbow, i);
+                PropsArt.Books(c, 0.22f, i == 2 ? w - 0.7f : w - 0.22f, shelves[i], 0.62f, rainbow, i);
             }
-            Props.Globe(c, w - 0.45f, shelves[2], 0.55f);
+            PropsArt.Globe(c, w - 0.45f, shelves[2], 0.55f);
         });
-        Props.Sprout(c, 0.55f, shelves[0], 0.4f, Coral);
-        Props.Teddy(c, w - 0.55f, shelves[0], 0.45f, Honey);
-        foreach (var y in shelves) Shelf.Ledge(c, 0.15f, w - 0.15f, y, white);
+        PropsArt.Sprout(c, 0.55f, shelves[0], 0.4f, Coral);
+        PropsArt.Teddy(c, w - 0.55f, shelves[0], 0.45f, Honey);
+        foreach (var y in shelves) ShelfArt.Ledge(c, 0.15f, w - 0.15f, y, white);
     }
 
     public static void Tree(SKCanvas c, float w, float h)
@@ -73,8 +73,8 @@ internal static class Bookcase
             Pen.Shape(c, simple, Leaf);
             Pen.Inside(c, simple, () => Pen.Dots(c, simple.Bounds, 0.22f, 0.05f, Lighten(Leaf, 0.3f)));
         }
-        Props.Apple(c, w / 2 - 0.45f, 0.75f, 0.1f, Coral);
-        Props.Apple(c, w / 2 + 0.3f, 0.5f, 0.1f, Coral);
+        PropsArt.Apple(c, w / 2 - 0.45f, 0.75f, 0.1f, Coral);
+        PropsArt.Apple(c, w / 2 + 0.3f, 0.5f, 0.1f, Coral);
         using (var trunk = new SKPath())
         {
             trunk.MoveTo(w / 2 - 0.15f, 0.9f);
@@ -94,7 +94,7 @@ internal static class Bookcase
             var x1 = side < 0 ? 0.08f : w - 0.08f;
             var books = side < 0 ? (0.12f, w / 2 - 0.12f) : (w / 2 + 0.14f, w - 0.12f);
             if (y == 2.1f) Owl(c, (books.Item1 + books.Item2) / 2, y, 0.42f);
-            else Props.Books(c, books.Item1, books.Item2, y, 0.5f, BookColors, (int)(y * 10));
+            else PropsArt.Books(c, books.Item1, books.Item2, y, 0.5f, BookColors, (int)(y * 10));
             using var branch = Pen.RRect(MathF.Min(x0, x1), y, MathF.Abs(x1 - x0), 0.1f, 0.05f);
             Pen.DropShadow(c, branch, 0.02f, 0.05f, 0.03f);
             Pen.Shape(c, branch, Darken(bark, 0.05f));
@@ -147,11 +147,11 @@ internal static class Bookcase
                 var mx = x + cw / 2;
                 switch ((col + r * 2) % 5)
                 {
-                    case 0: Props.Books(c, x + 0.14f, x + cw - 0.12f, b, rh * 0.62f, BookColors, col + r); break;
-                    case 1: Props.Teddy(c, mx, b, rh * 0.7f, Rose); break;
-                    case 2: Props.Books(c, x + 0.14f, x + cw - 0.12f, b, rh * 0.55f, BookColors, col * 3 + r); break;
-                    case 3: Props.Rocket(c, mx, b, rh * 0.72f); break;
-                    default: Props.ToyCar(c, mx, b, rh * 0.5f, Teal); break;
+                    case 0: PropsArt.Books(c, x + 0.14f, x + cw - 0.12f, b, rh * 0.62f, BookColors, col + r); break;
+                    case 1: PropsArt.Teddy(c, mx, b, rh * 0.7f, Rose); break;
+                    case 2: PropsArt.Books(c, x + 0.14f, x + cw - 0.12f, b, rh * 0.55f, BookColors, col * 3 + r); break;
+                    case 3: PropsArt.Rocket(c, mx, b, rh * 0.72f); break;
+                    default: PropsArt.ToyCar(c, mx, b, rh * 0.5f, Teal); break;
                 }
             }
         }

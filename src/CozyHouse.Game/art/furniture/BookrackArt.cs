@@ -9,7 +9,7 @@ internal enum RackTop { Flat, Arch, Roof, Tree }
 internal sealed record RackLook(RackTop Top, SKColor Frame, SKColor Back, SKColor[] Books, bool Teddy = false, bool Globe = false, bool Plant = false);
 
 /// <summary>Tall bedroom bookracks seen from the front: four shelves of books of mixed heights.</summary>
-internal static class Bookrack
+internal static class BookrackArt
 {
     public static ItemPaint Paint(RackLook look) => (c, w, h) =>
     {

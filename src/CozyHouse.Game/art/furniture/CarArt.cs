@@ -21,7 +21,7 @@ internal enum CarDecal { None, Stripes, Dots, Flowers }
 internal sealed record CarLook(CarBody Body, SKColor Paint, CarDecal Decal = CarDecal.None, SKColor Trim = default);
 
 /// <summary>Cars parked on the road, seen from the side, facing left.</summary>
-internal static class Car
+internal static class CarArt
 {
     public static ItemPaint Paint(CarLook look) => (c, w, h) =>
     {

@@ -7,24 +7,24 @@ namespace CozyHouse.Game.Art.Furniture;
 internal enum ChairBack { Ladder, Round, Windsor, Heart, Plain, Crown }
 
 /// <summary>Armchairs and small chairs seen from the front, and the backs and legs of chairs pushed in behind a table.</summary>
-internal static class Chair
+internal static class ChairArt
 {
     public static void ArmchairPlain(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var cloth = Pen.Hex(0xC4B7A6);
-        Upholstery.Feet(c, w, fb, 0.16f, Pen.Mute(DarkWood, 0.3f), 0.35f);
+        UpholsteryArt.Feet(c, w, fb, 0.16f, Pen.Mute(DarkWood, 0.3f), 0.35f);
         using (var back = Pen.RRect(0.3f, 0.25f, w - 0.6f, h * 0.55f, 0.2f)) Pen.Shape(c, back, Darken(cloth, 0.05f));
         using (var seatBase = Pen.RRect(0.18f, h * 0.66f, w - 0.36f, fb - 0.14f - h * 0.66f, 0.1f)) Pen.Shape(c, seatBase, Darken(cloth, 0.1f));
-        Upholstery.Cushion(c, 0.45f, h * 0.55f, w - 0.9f, h * 0.18f, Lighten(cloth, 0.05f), 0.12f);
-        Upholstery.Arms(c, 0.05f, w - 0.5f, h * 0.42f, 0.45f, fb - 0.14f, 0.2f, cloth);
+        UpholsteryArt.Cushion(c, 0.45f, h * 0.55f, w - 0.9f, h * 0.18f, Lighten(cloth, 0.05f), 0.12f);
+        UpholsteryArt.Arms(c, 0.05f, w - 0.5f, h * 0.42f, 0.45f, fb - 0.14f, 0.2f, cloth);
     }
 
     public static void Rocker(SKCanvas c, float w, float h)
     {
         var fb = h - 0.1f;
-        Upholstery.Stand(c, w, h, 0.42f);
+        UpholsteryArt.Stand(c, w, h, 0.42f);
         var wood = Pen.Hex(0xD89A5B);
         // Rockers.
         using (var rocker = new SKPath())
@@ -34,7 +34,7 @@ internal static class Chair
             Pen.Curve(c, rocker, 0.2f, Pen.Outline);
             Pen.Curve(c, rocker, 0.11f, Darken(wood, 0.1f));
         }
-        foreach (var x in new[] { 0.45f, w - 0.45f }) Table.Leg(c, x, h * 0.62f, fb - 0.12f, 0.12f, wood);
+        foreach (var x in new[] { 0.45f, w - 0.45f }) TableArt.Leg(c, x, h * 0.62f, fb - 0.12f, 0.12f, wood);
         // Spindle back with a curved top rail.
         for (var i = 0; i < 5; i++)
             using (var sp = Pen.RRect(0.55f + i * (w - 1.1f) / 4 - 0.04f, 0.3f, 0.08f, h * 0.4f, 0.03f)) Pen.Shape(c, sp, wood, Pen.Thin);
@@ -48,26 +48,26 @@ internal static class Chair
             Pen.Curve(c, rail, 0.13f, wood);
         }
         using (var seat = Pen.RRect(0.3f, h * 0.6f, w - 0.6f, 0.16f, 0.05f)) Pen.Shape(c, seat, Darken(wood, 0.05f));
-        Upholstery.Cushion(c, 0.38f, h * 0.5f, w - 0.76f, 0.26f, White, 0.1f, Motif.Gingham, Coral, 0.16f);
+        UpholsteryArt.Cushion(c, 0.38f, h * 0.5f, w - 0.76f, 0.26f, White, 0.1f, Motif.Gingham, Coral, 0.16f);
         foreach (var side in new[] { -1, 1 })
         {
             var x = side < 0 ? 0.1f : w - 0.6f;
             using var arm = Pen.RRect(x, h * 0.42f, 0.5f, 0.1f, 0.05f);
             Pen.Shape(c, arm, wood);
-            Table.Leg(c, side < 0 ? 0.22f : w - 0.22f, h * 0.44f, h * 0.62f, 0.08f, wood);
+            TableArt.Leg(c, side < 0 ? 0.22f : w - 0.22f, h * 0.44f, h * 0.62f, 0.08f, wood);
         }
     }
 
     public static void TubChair(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h, 0.38f);
+        UpholsteryArt.Stand(c, w, h, 0.38f);
         var fb = h - 0.1f;
         var pink = Pen.Hex(0xF7A1C4);
-        Upholstery.Feet(c, w, fb, 0.34f, Pen.Hex(0xE8B552), 0.45f, tapered: true);
+        UpholsteryArt.Feet(c, w, fb, 0.34f, Pen.Hex(0xE8B552), 0.45f, tapered: true);
         using var shell = Pen.Oval(w / 2, h * 0.48f, w / 2 - 0.06f, h * 0.42f);
         Pen.Shape(c, shell, pink);
         using (var inner = Pen.Oval(w / 2, h * 0.42f, w / 2 - 0.3f, h * 0.3f)) Pen.Shape(c, inner, Darken(pink, 0.08f), Pen.Thin);
-        Upholstery.Cushion(c, 0.3f, h * 0.58f, w - 0.6f, h * 0.2f, Lighten(pink, 0.15f), 0.14f);
+        UpholsteryArt.Cushion(c, 0.3f, h * 0.58f, w - 0.6f, h * 0.2f, Lighten(pink, 0.15f), 0.14f);
         using (var heart = Pen.Heart(w / 2, h * 0.38f, 0.3f)) Pen.Shape(c, heart, White, Pen.Thin);
         Pen.Gleam(c, 0.25f, h * 0.35f, 0.35f, h * 0.2f, 0.07f, 130);
     }
@@ -75,9 +75,9 @@ internal static class Chair
     public static void EggChair(SKCanvas c, float w, float h)
     {
         var fb = h - 0.1f;
-        Upholstery.Stand(c, w, h, 0.4f);
+        UpholsteryArt.Stand(c, w, h, 0.4f);
         var blue = Pen.Hex(0x6FB6E8);
-        // Upholstery.Stand: a round base, a curved pole and a chain.
+        // UpholsteryArt.Stand: a round base, a curved pole and a chain.
         using (var foot = Pen.Oval(w * 0.72f, fb - 0.06f, 0.4f, 0.08f)) Pen.Shape(c, foot, Steel, Pen.Thin);
         using (var pole = new SKPath())
         {
@@ -105,36 +105,36 @@ internal static class Chair
 
     public static void SlipperChair(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h, 0.4f);
+        UpholsteryArt.Stand(c, w, h, 0.4f);
         var fb = h - 0.1f;
         var cloth = Pen.Hex(0xB8C2AE);
-        Upholstery.Feet(c, w, fb, 0.3f, Pen.Mute(DarkWood, 0.3f), 0.38f, tapered: true);
+        UpholsteryArt.Feet(c, w, fb, 0.3f, Pen.Mute(DarkWood, 0.3f), 0.38f, tapered: true);
         using (var back = Pen.RRect(0.3f, 0.2f, w - 0.6f, h * 0.55f, 0.2f, 0.2f, 0.05f, 0.05f)) Pen.Shape(c, back, cloth);
         using (var seat = Pen.RRect(0.2f, h * 0.62f, w - 0.4f, fb - 0.3f - h * 0.62f, 0.1f)) Pen.Shape(c, seat, Darken(cloth, 0.08f));
-        Upholstery.Cushion(c, 0.28f, h * 0.56f, w - 0.56f, 0.24f, Lighten(cloth, 0.06f), 0.1f);
+        UpholsteryArt.Cushion(c, 0.28f, h * 0.56f, w - 0.56f, 0.24f, Lighten(cloth, 0.06f), 0.1f);
     }
 
     public static void HeartChair(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h, 0.4f);
+        UpholsteryArt.Stand(c, w, h, 0.4f);
         var fb = h - 0.1f;
         var yellow = Pen.Hex(0xFFCC4D);
-        foreach (var x in new[] { 0.42f, w - 0.42f }) Table.TurnedLeg(c, x, h * 0.7f, fb, 0.14f, Coral);
+        foreach (var x in new[] { 0.42f, w - 0.42f }) TableArt.TurnedLeg(c, x, h * 0.7f, fb, 0.14f, Coral);
         using (var heart = Pen.Heart(w / 2, h * 0.38f, w * 0.55f)) Pen.Shape(c, heart, yellow);
         using (var inner = Pen.Heart(w / 2, h * 0.37f, w * 0.36f)) Pen.Shape(c, inner, Lighten(yellow, 0.25f), Pen.Thin);
         using (var seat = Pen.RRect(0.22f, h * 0.64f, w - 0.44f, 0.16f, 0.06f)) Pen.Shape(c, seat, Coral);
-        Upholstery.Cushion(c, 0.28f, h * 0.56f, w - 0.56f, 0.2f, yellow, 0.1f, Motif.Hearts, White, 0.22f);
+        UpholsteryArt.Cushion(c, 0.28f, h * 0.56f, w - 0.56f, 0.2f, yellow, 0.1f, Motif.Hearts, White, 0.22f);
     }
 
     public static void ClubChair(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h, 0.45f);
+        UpholsteryArt.Stand(c, w, h, 0.45f);
         var fb = h - 0.1f;
         var teal = Pen.Hex(0x4FBFB0);
-        Upholstery.Feet(c, w, fb, 0.14f, DarkWood, 0.3f);
+        UpholsteryArt.Feet(c, w, fb, 0.14f, DarkWood, 0.3f);
         using (var back = Pen.RRect(0.28f, 0.25f, w - 0.56f, h * 0.55f, 0.3f, 0.3f, 0.05f, 0.05f)) Motifs.Fabric(c, back, teal, Motif.Stripes, Lighten(teal, 0.25f), 0.26f);
         using (var seat = Pen.RRect(0.15f, h * 0.64f, w - 0.3f, fb - 0.12f - h * 0.64f, 0.1f)) Pen.Shape(c, seat, Darken(teal, 0.1f));
-        Upholstery.Cushion(c, 0.4f, h * 0.55f, w - 0.8f, 0.22f, Lighten(teal, 0.15f), 0.1f);
+        UpholsteryArt.Cushion(c, 0.4f, h * 0.55f, w - 0.8f, 0.22f, Lighten(teal, 0.15f), 0.1f);
         foreach (var x in new[] { 0.28f, w - 0.28f })
         {
             using var arm = Pen.RRect(x - 0.26f, h * 0.42f, 0.52f, fb - 0.12f - h * 0.42f, 0.26f, 0.26f, 0.08f, 0.08f);
@@ -144,7 +144,7 @@ internal static class Chair
 
     public static void BeanBag(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h, 0.46f);
+        UpholsteryArt.Stand(c, w, h, 0.46f);
         var fb = h - 0.1f;
         var lilac = Pen.Hex(0xB58CEB);
         using var bag = new SKPath();

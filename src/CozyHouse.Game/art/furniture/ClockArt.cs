@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Art.Furniture;
 internal readonly record struct Dial(float X, float Y, float R);
 
 /// <summary>Wall clocks.</summary>
-internal static class Clock
+internal static class ClockArt
 {
     private static Dial PlainDial(float w, float h) => new(w / 2, h / 2, MathF.Min(w, h) * 0.42f);
     private static Dial SunburstDial(float w, float h) => new(w / 2, h / 2, (MathF.Min(w, h) * 0.5f - 0.03f) * 0.5f);

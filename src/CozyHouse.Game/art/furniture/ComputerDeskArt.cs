@@ -11,7 +11,7 @@ internal enum ScreenShow { Blank, Fish, Stars, Game }
 internal sealed record DeskLook(DeskBase Base, SKColor Wood, SKColor Monitor, ScreenShow Screen, SKColor Lamp);
 
 /// <summary>A child's computer desk seen from the front: the desk, a monitor, a keyboard and a lamp.</summary>
-internal static class ComputerDesk
+internal static class ComputerDeskArt
 {
     public static ItemPaint Paint(DeskLook look) => (c, w, h) =>
     {

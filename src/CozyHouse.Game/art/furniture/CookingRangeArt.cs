@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Cooking ranges whose hob lines up with the kitchen worktop band.</summary>
-internal static class CookingRange
+internal static class CookingRangeArt
 {
     // The hob's top surface is the band 0.25..0.45 from the box top (the worktop band's height).
 
@@ -82,8 +82,8 @@ internal static class CookingRange
         // A tea towel over the handle.
         using (var towel = Pen.RRect(w * 0.62f, doorTop + 0.1f, 0.3f, 0.5f, 0.05f)) Motifs.Fabric(c, towel, White, Motif.Gingham, Teal, 0.12f);
         // A teal pot on the left ring.
-        Props.Pot(c, w * 0.28f, HobFront - 0.08f, 0.58f, 0.42f, Teal);
-        Props.Steam(c, w * 0.28f, 0.0f, 0.3f);
+        PropsArt.Pot(c, w * 0.28f, HobFront - 0.08f, 0.58f, 0.42f, Teal);
+        PropsArt.Steam(c, w * 0.28f, 0.0f, 0.3f);
         Pen.Gleam(c, 0.22f, HobFront + 0.55f, 0.22f, fb - 0.6f, 0.07f, 100);
     }
 
@@ -127,7 +127,7 @@ internal static class CookingRange
         using (var spout = Pen.Poly(kx + 0.18f, kb - 0.12f, kx + 0.42f, kb - 0.36f, kx + 0.38f, kb - 0.4f, kx + 0.14f, kb - 0.26f)) Pen.Shape(c, spout, Lighten(Steel, 0.2f), Pen.Thin);
         using (var k = Pen.RRect(kx - 0.26f, kb - 0.36f, 0.52f, 0.36f, 0.16f, 0.16f, 0.06f, 0.06f)) Pen.Shape(c, k, Lighten(Steel, 0.2f), Pen.Thin);
         Pen.Gleam(c, kx - 0.14f, kb - 0.26f, kx - 0.14f, kb - 0.1f, 0.05f, 170);
-        Props.Steam(c, kx + 0.42f, kb - 0.42f, 0.25f);
+        PropsArt.Steam(c, kx + 0.42f, kb - 0.42f, 0.25f);
     }
 
     public static void Cottage(SKCanvas c, float w, float h)

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Small machines standing on the worktop: coffee makers, a kettle, a toaster.</summary>
-internal static class CounterMachine
+internal static class CounterMachineArt
 {
     // Stands on the worktop at 0.16 above its box bottom.
 
@@ -46,7 +46,7 @@ internal static class CounterMachine
         // A little cup with steam.
         var cx = w / 2;
         using (var cup = Pen.RRect(cx - 0.12f, b - 0.3f, 0.24f, 0.18f, 0.02f, 0.02f, 0.08f, 0.08f)) Pen.Shape(c, cup, White, Pen.Thin);
-        Props.Steam(c, cx, b - 0.32f, 0.14f);
+        PropsArt.Steam(c, cx, b - 0.32f, 0.14f);
         Pen.Gleam(c, 0.2f, 0.35f, 0.32f, 0.25f, 0.05f, 160);
     }
 
@@ -70,7 +70,7 @@ internal static class CounterMachine
         using (var heart = Pen.Heart(cx, cy + 0.02f, 0.13f)) Pen.Flat(c, heart, White);
         Pen.Knob(c, cx, cy - 0.31f, 0.06f, Honey);
         Pen.Gleam(c, cx - 0.2f, cy - 0.1f, cx - 0.14f, cy - 0.2f, 0.05f, 170);
-        Props.Steam(c, cx - 0.45f, cy - 0.38f, 0.3f);
+        PropsArt.Steam(c, cx - 0.45f, cy - 0.38f, 0.3f);
     }
 
     public static void Toaster(SKCanvas c, float w, float h)

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The kitchen worktop run: base cabinets under a worktop whose top band every counter item stands on.</summary>
-internal static class Cupboard
+internal static class CupboardArt
 {
     // Worktop surface 0..0.2, front edge 0.2..0.38, cabinets below.
 
@@ -107,8 +107,8 @@ internal static class Cupboard
                         Pen.Shape(c, glass, Pen.Hex(0xE6F6FB), Pen.Thin);
                         Pen.Inside(c, glass, () =>
                         {
-                            Props.Jar(c, x + uw / 2 - 0.1f, cy + 0.22f, 0.16f, 0.3f, i % 2 == 0 ? Coral : Sun, Leaf);
-                            Props.Jar(c, x + uw / 2 + 0.11f, cy + 0.22f, 0.15f, 0.24f, Leaf, Coral);
+                            PropsArt.Jar(c, x + uw / 2 - 0.1f, cy + 0.22f, 0.16f, 0.3f, i % 2 == 0 ? Coral : Sun, Leaf);
+                            PropsArt.Jar(c, x + uw / 2 + 0.11f, cy + 0.22f, 0.15f, 0.24f, Leaf, Coral);
                         });
                         using (var rim = Pen.Circle(x + uw / 2, cy, uw * 0.28f)) Pen.Edge(c, rim, 0.06f, White);
                         Pen.Knob(c, x + uw / 2, y1 - 0.2f, 0.07f, White);

@@ -5,7 +5,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The dolls' bed of the Toy Room: a plain cot, a rocking cradle, a racing-car bed and a pram.</summary>
-internal static class DollCot
+internal static class DollCotArt
 {
     static void Stand(SKCanvas c, float w, float h, float spread = 0.46f) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * spread, 0.08f);
 

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Doors standing on the floor at the wall.</summary>
-internal static class Door
+internal static class DoorArt
 {
     private static void Threshold(SKCanvas c, float w, float fb) => Pen.FloorShadow(c, w / 2, fb + 0.02f, w * 0.5f, 0.06f);
 

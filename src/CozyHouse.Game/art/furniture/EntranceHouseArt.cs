@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// and the cottage it cross-fades into. Both keep the door at the middle of the bottom edge
 /// (x 3.0..4.2) so the porches and the pots beside the door fit either look.
 /// </summary>
-internal static class EntranceHouse
+internal static class EntranceHouseArt
 {
     public const float DoorLeft = 3.0f, DoorWidth = 1.2f;
 

@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// at the view's top left: sky, hills and trees, and for the Entrance the front garden the house
 /// stands in (lawn, path, picket fence with a gap for the gate, pavement).
 /// </summary>
-internal static class EntranceLawnBackdrops
+internal static class EntranceLawnBackdropsArt
 {
     public static void Entrance(SKCanvas c, float w, float h)
     {
@@ -76,9 +76,9 @@ internal static class EntranceLawnBackdrops
         foreach (var (x, y, s) in new[] { (4.2f, 2.2f, 0.5f), (10.6f, 1.7f, 0.6f), (13.8f, 2.8f, 0.4f) }) Cloud(c, x, y, s);
     }
 
-    private static void Hill(SKCanvas c, float y, float phase, SKColor color, float wave) => Landscape.Hill(c, y, phase, color, wave, dip: 0.5f);
+    private static void Hill(SKCanvas c, float y, float phase, SKColor color, float wave) => LandscapeArt.Hill(c, y, phase, color, wave, dip: 0.5f);
 
-    private static void Cloud(SKCanvas c, float x, float y, float s) => Landscape.Cloud(c, x, y, s);
+    private static void Cloud(SKCanvas c, float x, float y, float s) => LandscapeArt.Cloud(c, x, y, s);
 
     private static void Tree(SKCanvas c, float x, float y, float s)
     {

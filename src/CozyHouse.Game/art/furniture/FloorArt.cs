@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// Floors are drawn flat and laid down in perspective: the back edge is the width of the box,
 /// the front edge wider, so boards and tiles run towards a point above the room.
 /// </summary>
-internal static class Floor
+internal static class FloorArt
 {
     /// <summary>Flat depth of the floor: how many units of floor the box shows from back to front.</summary>
     private const float Depth = 6.5f;
@@ -27,9 +27,9 @@ internal static class Floor
     /// <summary>Darker under the wall (<paramref name="back"/>) and towards the sides (<paramref name="sides"/>).</summary>
     internal static void DepthShade(SKCanvas c, float w, float h, byte back = 90, byte sides = 45)
     {
-        Wall.Shade(c, new SKRect(0, 0, w, h * 0.45f), 0, 1, back);
-        Wall.Shade(c, new SKRect(0, 0, w * 0.16f, h), 1, 0, sides);
-        Wall.Shade(c, new SKRect(w * 0.84f, 0, w, h), -1, 0, sides);
+        WallArt.Shade(c, new SKRect(0, 0, w, h * 0.45f), 0, 1, back);
+        WallArt.Shade(c, new SKRect(0, 0, w * 0.16f, h), 1, 0, sides);
+        WallArt.Shade(c, new SKRect(w * 0.84f, 0, w, h), -1, 0, sides);
     }
 
     /// <summary>Depth shading: darker under the wall, lighter towards the front, dimmer at the sides.</summary>

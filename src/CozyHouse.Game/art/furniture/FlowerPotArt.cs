@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Art.Furniture;
 internal enum PotShape { Flowerpot, Jug, Jar, Bowl, Vase, Basket, Urn, Cube }
 
 /// <summary>The pots, vases, jars and baskets plants grow in.</summary>
-internal static class FlowerPot
+internal static class FlowerPotArt
 {
     public static void Draw(SKCanvas c, PlantLook look, float x, float bottom, float w, float h)
     {

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Fridges: a plain white one, a round retro one, a steel double door with magnets and a pink one.</summary>
-internal static class Fridge
+internal static class FridgeArt
 {
     public static void Plain(SKCanvas c, float w, float h)
     {

@@ -9,7 +9,7 @@ internal enum ConsoleForm { Box, Tower, Arcade, Handheld }
 internal sealed record ConsoleLook(ConsoleForm Form, SKColor Body, SKColor Accent, SKColor Pad);
 
 /// <summary>A game console with its gamepad on the floor in front of the TV.</summary>
-internal static class GameConsole
+internal static class GameConsoleArt
 {
     public static ItemPaint Paint(ConsoleLook look) => (c, w, h) =>
     {

@@ -23,7 +23,7 @@ internal enum BenchStyle
 internal sealed record BenchLook(BenchStyle Style, SKColor Frame, SKColor Seat, SKColor Trim);
 
 /// <summary>Benches for the front garden and the lawn, standing on the grass, seen from the front.</summary>
-internal static class GardenBench
+internal static class GardenBenchArt
 {
     public static ItemPaint Paint(BenchLook look) => (c, w, h) =>
     {

@@ -14,7 +14,7 @@ internal enum GardenPot { Terracotta, Bucket, Boot, Urn, Cube, Basket }
 /// Flower heads, stems and leaves for garden pots and beds, and the potted flowers of the
 /// Backyard and the Terrace. Everything is drawn in the item's own units, y down.
 /// </summary>
-internal static class GardenFlowers
+internal static class GardenFlowersArt
 {
     public static readonly SKColor Stalk = Pen.Hex(0x4E9A45);
     public static readonly SKColor Foliage = Pen.Hex(0x5DB552);

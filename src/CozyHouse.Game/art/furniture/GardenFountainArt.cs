@@ -23,7 +23,7 @@ internal enum FountainStyle
 internal sealed record FountainLook(FountainStyle Style, SKColor Stone, SKColor Water, SKColor Trim);
 
 /// <summary>Garden fountains standing on the ground, seen from the front; water sprays fill the top of the box.</summary>
-internal static class GardenFountain
+internal static class GardenFountainArt
 {
     public static ItemPaint Paint(FountainLook look) => (c, w, h) =>
     {

@@ -16,7 +16,7 @@ internal enum GateStyle
 }
 
 /// <summary>The Entrance's garden gate: the gateway (pillars and arch) and the two doors that hang in it.</summary>
-internal static class GardenGate
+internal static class GardenGateArt
 {
     /// <summary>Grey pillars and a plain iron arch (box about 2.0 × 2.25; pillars 0.35 wide).</summary>
     public static void Gateway(SKCanvas c, float w, float h)

@@ -22,7 +22,7 @@ internal enum PlanterBloom
 internal sealed record PlanterLook(PlanterPot Pot, SKColor PotColor, PlanterBloom Bloom, SKColor Petals);
 
 /// <summary>Outdoor flower pots and planters standing on the ground; the pot fills the lower 40 % of the box.</summary>
-internal static class GardenPlanter
+internal static class GardenPlanterArt
 {
     public static ItemPaint Paint(PlanterLook look) => (c, w, h) =>
     {

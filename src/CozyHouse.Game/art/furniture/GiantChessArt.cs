@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// A big chessboard laid on the terrace floor, and the same board with its giant pieces standing
 /// on it. The board lies in the lower part of the box from <see cref="Board"/> down; the pieces rise above.
 /// </summary>
-internal static class GiantChess
+internal static class GiantChessArt
 {
     /// <summary>Where the board starts, as a fraction of the box height from the top.</summary>
     public const float Board = 0.32f;

@@ -9,7 +9,7 @@ internal enum SpeakerForm { Tower, Round, Tube, Stack }
 internal sealed record TheaterLook(SpeakerForm Form, SKColor Body, SKColor Cone, SKColor? Glow = null);
 
 /// <summary>A home-theatre speaker and its subwoofer standing on the floor.</summary>
-internal static class HomeTheater
+internal static class HomeTheaterArt
 {
     public static ItemPaint Paint(TheaterLook look) => (c, w, h) =>
     {

@@ -10,7 +10,7 @@ internal enum BedEnds { Plain, Arch, Cloud, Star, RaceCar }
 internal sealed record BedLook(BedEnds Ends, SKColor Frame, SKColor Blanket, Print Print, SKColor PrintInk, SKColor Pillow, bool Canopy = false);
 
 /// <summary>Children's beds seen from the side: head at the left, a blanket over the mattress, a pillow.</summary>
-internal static class KidsBed
+internal static class KidsBedArt
 {
     public static ItemPaint Paint(BedLook look) => (c, w, h) =>
     {
@@ -44,7 +44,7 @@ internal static class KidsBed
         blanket.QuadTo((w + 1.3f) / 2, railTop + 0.42f, 1.3f, railTop + 0.32f);
         blanket.Close();
         Pen.Shape(c, blanket, look.Blanket, 0);
-        Pen.Inside(c, blanket, () => BedroomWall.Pattern(c, blanket.Bounds, look.Print, look.PrintInk, 0.42f));
+        Pen.Inside(c, blanket, () => BedroomWallArt.Pattern(c, blanket.Bounds, look.Print, look.PrintInk, 0.42f));
         Pen.Edge(c, blanket);
         // The turned-down fold.
         using (var fold = Pen.RRect(1.3f, top - 0.04f, 0.34f, railTop - top + 0.36f, 0.12f)) Pen.Shape(c, fold, ArtStyle.Lighten(look.Blanket, 0.3f), Pen.Thin);

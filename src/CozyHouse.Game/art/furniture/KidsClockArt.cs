@@ -9,7 +9,7 @@ internal enum ClockShape { Round, Star, Owl, Cuckoo }
 internal sealed record ClockLook(ClockShape Shape, SKColor Case, SKColor Face, SKColor Hands);
 
 /// <summary>Children's wall clocks; the hands always show ten past ten.</summary>
-internal static class KidsClock
+internal static class KidsClockArt
 {
     public static ItemPaint Paint(ClockLook look) => (c, w, h) =>
     {

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Lamps hanging on a cord from the ceiling.</summary>
-internal static class Lamp
+internal static class LampArt
 {
     // Cords hang from the top of the box (the ceiling) to a shade in its lower part.
 
@@ -69,7 +69,7 @@ internal static class Lamp
             Pen.Curve(c, arm, 0.045f, gold);
             using var cup = Pen.RRect(cx + dx - 0.08f, hub - 0.1f, 0.16f, 0.07f, 0.03f);
             Pen.Shape(c, cup, gold, Pen.Thin);
-            Props.Candle(c, cx + dx, hub - 0.1f, 0.07f, 0.22f, White);
+            PropsArt.Candle(c, cx + dx, hub - 0.1f, 0.07f, 0.22f, White);
         }
         using (var body = Pen.Oval(cx, hub, 0.14f, 0.2f)) Pen.Shape(c, body, gold);
         // Crystal drops.
@@ -93,7 +93,7 @@ internal static class Lamp
         Glow(c, cx, top + 0.45f, 0.7f, 110);
         using var glass = Pen.Poly(cx - 0.28f, top + 0.15f, cx + 0.28f, top + 0.15f, cx + 0.22f, top + 0.8f, cx - 0.22f, top + 0.8f);
         Pen.Shape(c, glass, Pen.Hex(0xFFE9A0), Pen.Thin, 0.3f, 0.05f);
-        Props.Candle(c, cx, top + 0.74f, 0.1f, 0.28f, White);
+        PropsArt.Candle(c, cx, top + 0.74f, 0.1f, 0.28f, White);
         Pen.Seg(c, cx, top + 0.15f, cx, top + 0.8f, 0.04f, metal);
         using (var roof = Pen.Poly(cx - 0.4f, top + 0.18f, cx, top - 0.08f, cx + 0.4f, top + 0.18f)) Pen.Shape(c, roof, metal);
         using (var floor = Pen.RRect(cx - 0.3f, top + 0.78f, 0.6f, 0.1f, 0.03f)) Pen.Shape(c, floor, metal);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The soft hills and puffy clouds every outdoor view is made of, in the 15 × 10 view's units.</summary>
-internal static class Landscape
+internal static class LandscapeArt
 {
     /// <summary>A puffy cloud centred near (<paramref name="x"/>, <paramref name="y"/>), white unless tinted.</summary>
     public static void Cloud(SKCanvas c, float x, float y, float s, SKColor? tint = null)

@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// the hedges along its back, the flower beds along its front and the ground under the fountain.
 /// A revealed look is a whole picture of the piece, drawn over the plain one as it fades in.
 /// </summary>
-internal static class LawnBeds
+internal static class LawnBedsArt
 {
     static readonly SKColor Turf = Pen.Hex(0x86CF6A);
     static readonly SKColor HedgeGreen = Pen.Hex(0x4FA752);

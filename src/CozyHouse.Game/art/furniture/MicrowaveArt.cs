@@ -4,11 +4,11 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Microwave ovens standing on the worktop.</summary>
-internal static class Microwave
+internal static class MicrowaveArt
 {
     public static void Plain(SKCanvas c, float w, float h)
     {
-        var b = CounterMachine.Base(h);
+        var b = CounterMachineArt.Base(h);
         Pen.FloorShadow(c, w / 2, b, w * 0.48f, 0.05f);
         using var body = Pen.RRect(0.05f, 0.08f, w - 0.1f, b - 0.08f, 0.08f);
         Pen.Shape(c, body, Pen.Hex(0xEDEAE4));
@@ -23,7 +23,7 @@ internal static class Microwave
 
     public static void Retro(SKCanvas c, float w, float h)
     {
-        var b = CounterMachine.Base(h);
+        var b = CounterMachineArt.Base(h);
         Pen.FloorShadow(c, w / 2, b, w * 0.46f, 0.05f);
         foreach (var x in new[] { 0.3f, w - 0.3f }) using (var foot = Pen.RRect(x - 0.08f, b - 0.1f, 0.16f, 0.1f, 0.03f)) Pen.Shape(c, foot, Steel, Pen.Thin);
         var mint = Pen.Hex(0x8FDCC6);
@@ -46,7 +46,7 @@ internal static class Microwave
 
     public static void Porthole(SKCanvas c, float w, float h)
     {
-        var b = CounterMachine.Base(h);
+        var b = CounterMachineArt.Base(h);
         Pen.FloorShadow(c, w / 2, b, w * 0.48f, 0.05f);
         var red = Pen.Hex(0xE8504E);
         using var body = Pen.RRect(0.04f, 0.12f, w - 0.08f, b - 0.12f, 0.14f, 0.14f, 0.06f, 0.06f);
@@ -56,7 +56,7 @@ internal static class Microwave
         using (var glass = Pen.Circle(w * 0.36f, cy, 0.22f))
         {
             Pen.Shape(c, glass, Pen.Hex(0xFFE4A0), Pen.Thin, 0.3f, 0.2f);
-            Props.Mug(c, w * 0.34f, cy + 0.12f, 0.16f, Sky);
+            PropsArt.Mug(c, w * 0.34f, cy + 0.12f, 0.16f, Sky);
         }
         using (var disp = Pen.RRect(w * 0.68f, 0.24f, w * 0.25f, 0.16f, 0.04f)) Pen.Shape(c, disp, Pen.Hex(0x2F3340), Pen.Thin);
         for (var i = 0; i < 4; i++) Pen.Seg(c, w * 0.7f + 0.04f + i * 0.08f, 0.32f, w * 0.7f + 0.08f + i * 0.08f, 0.32f, 0.04f, Mint);
@@ -66,7 +66,7 @@ internal static class Microwave
 
     public static void Heart(SKCanvas c, float w, float h)
     {
-        var b = CounterMachine.Base(h);
+        var b = CounterMachineArt.Base(h);
         Pen.FloorShadow(c, w / 2, b, w * 0.46f, 0.05f);
         var lilac = Pen.Hex(0xC4A8F2);
         using (var whole = Pen.RRect(0.12f, 0.1f, w - 0.24f, b - 0.1f, 0.36f, 0.36f, 0.08f, 0.08f)) Pen.Shape(c, whole, lilac, Pen.Line, 0.22f, 0.08f);

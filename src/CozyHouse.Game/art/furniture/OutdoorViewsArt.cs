@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// What lies behind the Backyard and the Terrace over the whole 15 × 10 view, in view units with
 /// (0, 0) at its top-left: the garden's trees over the fence, the town's roofs beyond the terrace.
 /// </summary>
-internal static class OutdoorViews
+internal static class OutdoorViewsArt
 {
     /// <summary>Sky, hills and trees behind the garden fence, and the fence running on to the right edge.</summary>
     public static ItemPaint Garden => (c, w, h) =>
@@ -72,9 +72,9 @@ internal static class OutdoorViews
         Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
     }
 
-    static void Cloud(SKCanvas c, float x, float y, float s) => Landscape.Cloud(c, x, y, s);
+    static void Cloud(SKCanvas c, float x, float y, float s) => LandscapeArt.Cloud(c, x, y, s);
 
-    static void Hill(SKCanvas c, float y, float phase, SKColor color, float wave) => Landscape.Hill(c, y, phase, color, wave);
+    static void Hill(SKCanvas c, float y, float phase, SKColor color, float wave) => LandscapeArt.Hill(c, y, phase, color, wave);
 
     static void Tree(SKCanvas c, float x, float y, float s)
     {

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Tall standing shelves for a kitchen.</summary>
-internal static class PantryShelf
+internal static class PantryShelfArt
 {
     public static void Plain(SKCanvas c, float w, float h)
     {
@@ -16,14 +16,14 @@ internal static class PantryShelf
         using var inside = Pen.Rect(0.2f, 0.42f, w - 0.4f, fb - 0.62f);
         Pen.Shape(c, inside, Darken(wood, 0.22f), Pen.Thin);
         var shelves = new[] { 1.35f, 2.3f, 3.2f };
-        foreach (var y in shelves) Shelf.Plank(c, 0.16f, w - 0.16f, y, 0.1f, wood, 0.02f);
-        Props.Jar(c, 0.55f, shelves[0], 0.3f, 0.46f, Pen.Mute(Honey, 0.4f), Pen.Mute(Coral, 0.4f));
-        Props.Jar(c, 1.0f, shelves[0], 0.3f, 0.4f, Pen.Mute(Leaf, 0.4f), Pen.Mute(Sky, 0.4f));
-        Props.Bowl(c, 1.0f, shelves[1], 0.7f, 0.24f, Pen.Mute(Cream, 0.2f));
-        Props.Bowl(c, 1.0f, shelves[1] - 0.22f, 0.62f, 0.22f, Pen.Mute(Sky, 0.4f));
-        Props.Can(c, 0.5f, shelves[2], 0.28f, 0.38f, Pen.Mute(Coral, 0.4f), White);
-        Props.Can(c, 0.85f, shelves[2], 0.28f, 0.38f, Pen.Mute(Sky, 0.4f), White);
-        Props.Plate(c, 1.35f, shelves[2], 0.3f, Pen.Mute(Teal, 0.4f), Cream);
+        foreach (var y in shelves) ShelfArt.Plank(c, 0.16f, w - 0.16f, y, 0.1f, wood, 0.02f);
+        PropsArt.Jar(c, 0.55f, shelves[0], 0.3f, 0.46f, Pen.Mute(Honey, 0.4f), Pen.Mute(Coral, 0.4f));
+        PropsArt.Jar(c, 1.0f, shelves[0], 0.3f, 0.4f, Pen.Mute(Leaf, 0.4f), Pen.Mute(Sky, 0.4f));
+        PropsArt.Bowl(c, 1.0f, shelves[1], 0.7f, 0.24f, Pen.Mute(Cream, 0.2f));
+        PropsArt.Bowl(c, 1.0f, shelves[1] - 0.22f, 0.62f, 0.22f, Pen.Mute(Sky, 0.4f));
+        PropsArt.Can(c, 0.5f, shelves[2], 0.28f, 0.38f, Pen.Mute(Coral, 0.4f), White);
+        PropsArt.Can(c, 0.85f, shelves[2], 0.28f, 0.38f, Pen.Mute(Sky, 0.4f), White);
+        PropsArt.Plate(c, 1.35f, shelves[2], 0.3f, Pen.Mute(Teal, 0.4f), Cream);
         Pen.Seg(c, 0.06f, fb - 0.18f, w - 0.06f, fb - 0.18f, Pen.Thin);
     }
 
@@ -40,12 +40,12 @@ internal static class PantryShelf
         var r1 = 1.15f;
         var r2 = 1.95f;
         SKColor[] rims = [Coral, Sky, Sun];
-        for (var i = 0; i < 3; i++) Props.Plate(c, 0.5f + i * 0.5f, r1, 0.25f, rims[i], White);
-        Props.Mug(c, 0.5f, r2, 0.26f, Rose, true);
-        Props.Teapot(c, 1.15f, r2, 0.5f, Sky, White);
-        Props.Mug(c, 1.62f, r2, 0.24f, Sun);
-        Shelf.Plank(c, 0.1f, w - 0.1f, r1, 0.08f, mint, 0.02f);
-        Shelf.Plank(c, 0.1f, w - 0.1f, r2, 0.08f, mint, 0.02f);
+        for (var i = 0; i < 3; i++) PropsArt.Plate(c, 0.5f + i * 0.5f, r1, 0.25f, rims[i], White);
+        PropsArt.Mug(c, 0.5f, r2, 0.26f, Rose, true);
+        PropsArt.Teapot(c, 1.15f, r2, 0.5f, Sky, White);
+        PropsArt.Mug(c, 1.62f, r2, 0.24f, Sun);
+        ShelfArt.Plank(c, 0.1f, w - 0.1f, r1, 0.08f, mint, 0.02f);
+        ShelfArt.Plank(c, 0.1f, w - 0.1f, r2, 0.08f, mint, 0.02f);
         // Base cupboard: worktop, drawers and doors.
         var baseTop = 2.3f;
         using (var top = Pen.RRect(0.0f, baseTop, w, 0.16f, 0.05f)) Pen.Shape(c, top, Pen.Hex(0xE5B17E));
@@ -77,23 +77,23 @@ internal static class PantryShelf
         var shelves = new[] { 1.3f, 2.15f, 3.0f };
         // A star in the arch.
         using (var star = Pen.Star(w / 2, 0.75f, 0.26f)) Pen.Shape(c, star, Sun, Pen.Thin);
-        Props.Jar(c, 0.52f, shelves[0], 0.3f, 0.42f, Coral, White);
-        Props.Jar(c, 0.9f, shelves[0], 0.28f, 0.36f, Sun, Leaf);
-        Props.Jar(c, 1.3f, shelves[0], 0.3f, 0.46f, Leaf, Coral);
-        Props.Bread(c, 0.7f, shelves[1], 0.8f, 0.36f);
-        Props.Apple(c, 1.32f, shelves[1] - 0.14f, 0.15f, Coral);
-        Props.Apple(c, 1.52f, shelves[1] - 0.14f, 0.14f, Leaf);
+        PropsArt.Jar(c, 0.52f, shelves[0], 0.3f, 0.42f, Coral, White);
+        PropsArt.Jar(c, 0.9f, shelves[0], 0.28f, 0.36f, Sun, Leaf);
+        PropsArt.Jar(c, 1.3f, shelves[0], 0.3f, 0.46f, Leaf, Coral);
+        PropsArt.Bread(c, 0.7f, shelves[1], 0.8f, 0.36f);
+        PropsArt.Apple(c, 1.32f, shelves[1] - 0.14f, 0.15f, Coral);
+        PropsArt.Apple(c, 1.52f, shelves[1] - 0.14f, 0.14f, Leaf);
         // A basket of carrots.
         using (var b = Pen.RRect(0.3f, shelves[2] - 0.36f, 0.8f, 0.36f, 0.04f, 0.04f, 0.14f, 0.14f))
         {
-            Props.Carrot(c, 0.5f, shelves[2] - 0.4f, 0.42f, -20);
-            Props.Carrot(c, 0.72f, shelves[2] - 0.45f, 0.42f, 5);
-            Props.Carrot(c, 0.92f, shelves[2] - 0.38f, 0.4f, 25);
+            PropsArt.Carrot(c, 0.5f, shelves[2] - 0.4f, 0.42f, -20);
+            PropsArt.Carrot(c, 0.72f, shelves[2] - 0.45f, 0.42f, 5);
+            PropsArt.Carrot(c, 0.92f, shelves[2] - 0.38f, 0.4f, 25);
             var cane = Pen.Hex(0xE0B06E);
             Motifs.Fabric(c, b, cane, Motif.Checker, Darken(cane, 0.12f), 0.09f);
         }
-        Props.Can(c, 1.45f, shelves[2], 0.3f, 0.4f, Sky, White);
-        foreach (var y in shelves) Shelf.Plank(c, 0.16f, w - 0.16f, y, 0.1f, wood, 0.02f);
+        PropsArt.Can(c, 1.45f, shelves[2], 0.3f, 0.4f, Sky, White);
+        foreach (var y in shelves) ShelfArt.Plank(c, 0.16f, w - 0.16f, y, 0.1f, wood, 0.02f);
         using (var plinth = Pen.Rect(0.04f, fb - 0.26f, w - 0.08f, 0.26f)) Pen.Shape(c, plinth, Darken(wood, 0.15f));
     }
 
@@ -119,19 +119,19 @@ internal static class PantryShelf
             switch (t)
             {
                 case 0:
-                    Props.Apple(c, 0.6f, y - 0.34f, 0.16f, Coral);
-                    Props.Apple(c, 0.95f, y - 0.3f, 0.16f, Leaf);
-                    Props.Lemon(c, 1.3f, y - 0.3f, 0.15f);
+                    PropsArt.Apple(c, 0.6f, y - 0.34f, 0.16f, Coral);
+                    PropsArt.Apple(c, 0.95f, y - 0.3f, 0.16f, Leaf);
+                    PropsArt.Lemon(c, 1.3f, y - 0.3f, 0.15f);
                     break;
                 case 1:
-                    Props.Carrot(c, 0.55f, y - 0.4f, 0.5f, -30);
-                    Props.Carrot(c, 0.8f, y - 0.45f, 0.5f, -5);
-                    Props.Tomato(c, 1.2f, y - 0.3f, 0.17f);
-                    Props.Tomato(c, 1.5f, y - 0.28f, 0.14f);
+                    PropsArt.Carrot(c, 0.55f, y - 0.4f, 0.5f, -30);
+                    PropsArt.Carrot(c, 0.8f, y - 0.45f, 0.5f, -5);
+                    PropsArt.Tomato(c, 1.2f, y - 0.3f, 0.17f);
+                    PropsArt.Tomato(c, 1.5f, y - 0.28f, 0.14f);
                     break;
                 default:
-                    Props.Broccoli(c, 0.62f, y - 0.3f, 0.36f);
-                    Props.Banana(c, 1.28f, y - 0.32f, 0.6f);
+                    PropsArt.Broccoli(c, 0.62f, y - 0.3f, 0.36f);
+                    PropsArt.Banana(c, 1.28f, y - 0.32f, 0.6f);
                     break;
             }
             using var tray = Pen.RRect(0.12f, y - 0.22f, w - 0.24f, 0.28f, 0.12f);

@@ -10,7 +10,7 @@ internal enum BenchKind { Plain, Park, Curly, Log, Heart, Stone, Rainbow, Sofa }
 internal sealed record PatioBenchLook(BenchKind Kind, SKColor Main, SKColor Accent);
 
 /// <summary>Garden and terrace benches, seen from the front, standing on the bottom of their box.</summary>
-internal static class PatioBench
+internal static class PatioBenchArt
 {
     // Heights as fractions of the box: the backrest's top, the seat's top, its front edge, the floor.
     const float BackTop = 0.06f, SeatTop = 0.5f, SeatFront = 0.62f, SeatBottom = 0.7f;

@@ -8,16 +8,16 @@ namespace CozyHouse.Game.Art.Furniture;
 /// Outdoor floors of the Backyard's patio and the Terrace's deck, drawn flat and laid down in
 /// perspective: the back edge is the width of the box, the front edge wider.
 /// </summary>
-internal static class PatioFloor
+internal static class PatioFloorArt
 {
     /// <summary>How many units of floor the box shows from back to front.</summary>
     const float Depth = 6f;
 
     static void Laid(SKCanvas c, float w, float h, Action<float, float> flat)
     {
-        Floor.LaidDown(c, w, h, Depth, flat, spread: 0.18f);
+        FloorArt.LaidDown(c, w, h, Depth, flat, spread: 0.18f);
         // Darker where it meets the wall behind, brighter towards the front.
-        BackyardWall.Shade(c, new SKRect(0, 0, w, h * 0.4f), 0, 1, 80);
+        BackyardWallArt.Shade(c, new SKRect(0, 0, w, h * 0.4f), 0, 1, 80);
     }
 
     /// <summary>Square slabs with thin joints, every third one a shade darker.</summary>

@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Art.Furniture;
 internal enum FountainKind { Basin, Tiered, Fish, Lily, Frog, Shell, Star }
 
 /// <summary>Garden fountains of the Backyard, standing on the bottom of their box, with running water.</summary>
-internal static class PatioFountain
+internal static class PatioFountainArt
 {
     static readonly SKColor Water = Pen.Hex(0x8ED8F8);
     static readonly SKColor DeepWater = Pen.Hex(0x4FB3E8);

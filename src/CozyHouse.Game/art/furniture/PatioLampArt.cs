@@ -10,7 +10,7 @@ internal enum PatioLampHead { Box, Globe, Star, Tulip, Birdcage, Moon, Triple, M
 /// Outdoor lights: wall lanterns on a bracket (the whole box is the lantern) and lamp posts
 /// standing on the bottom of a tall box with their head at the top.
 /// </summary>
-internal static class PatioLamp
+internal static class PatioLampArt
 {
     static readonly SKColor Glow = Pen.Hex(0xFFF2A8);
 

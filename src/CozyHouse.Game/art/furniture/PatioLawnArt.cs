@@ -9,7 +9,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// the Terrace's turf mat gets a picnic. The lawn lies in the lower <see cref="Ground"/> of its box;
 /// what stands on it may rise above.
 /// </summary>
-internal static class PatioLawn
+internal static class PatioLawnArt
 {
     /// <summary>The part of the box (from the top, as a fraction) where the ground starts.</summary>
     public const float Ground = 0.3f;
@@ -26,12 +26,12 @@ internal static class PatioLawn
         {
             var x = w * (0.1f + (i * 0.377f) % 0.8f);
             var y = g + (h - g) * (0.25f + (i * 0.29f) % 0.6f);
-            GardenFlowers.Stem(c, x, y + 0.02f, x, y - 0.22f, 0.035f);
-            GardenFlowers.Head(c, Bloom.Daisy, x, y - 0.24f, 0.13f, tones[i % tones.Length]);
+            GardenFlowersArt.Stem(c, x, y + 0.02f, x, y - 0.22f, 0.035f);
+            GardenFlowersArt.Head(c, Bloom.Daisy, x, y - 0.24f, 0.13f, tones[i % tones.Length]);
         }
         Mushroom(c, w * 0.86f, g + (h - g) * 0.55f, 0.22f);
         Bunny(c, w * 0.3f, g + (h - g) * 0.6f, 0.5f);
-        BackyardFence.Butterfly(c, w * 0.62f, g * 0.6f, 0.2f, Coral);
+        BackyardFenceArt.Butterfly(c, w * 0.62f, g * 0.6f, 0.2f, Coral);
     };
 
     public static ItemPaint Turf => (c, w, h) => Mat(c, w, h);
@@ -57,7 +57,7 @@ internal static class PatioLawn
             Pen.Curve(c, handle, 0.09f, Pen.Outline);
             Pen.Curve(c, handle, 0.05f, Honey);
         }
-        GardenFlowers.Pot(c, GardenPot.Basket, bx, by + 0.32f, 0.7f, 0.45f, Honey);
+        GardenFlowersArt.Pot(c, GardenPot.Basket, bx, by + 0.32f, 0.7f, 0.45f, Honey);
         using (var plate = Pen.Oval(w * 0.64f, by + 0.1f, 0.36f, 0.14f)) Pen.Shape(c, plate, White, Pen.Thin);
         for (var i = 0; i < 4; i++)
         {
@@ -67,10 +67,10 @@ internal static class PatioLawn
         }
         foreach (var (x, col) in new[] { (w * 0.08f, Sun), (w * 0.93f, Rose) })
         {
-            GardenFlowers.Stem(c, x, h - 0.15f, x, g + 0.1f, 0.04f);
-            GardenFlowers.Head(c, Bloom.Tulip, x, g + 0.05f, 0.2f, col);
+            GardenFlowersArt.Stem(c, x, h - 0.15f, x, g + 0.1f, 0.04f);
+            GardenFlowersArt.Head(c, Bloom.Tulip, x, g + 0.05f, 0.2f, col);
         }
-        BackyardFence.Butterfly(c, w * 0.55f, g * 0.55f, 0.2f, Sky);
+        BackyardFenceArt.Butterfly(c, w * 0.55f, g * 0.55f, 0.2f, Sky);
     };
 
     static void Patch(SKCanvas c, float w, float h)

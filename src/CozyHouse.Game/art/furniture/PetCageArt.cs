@@ -9,7 +9,7 @@ internal enum CageForm { Box, Dome, Pagoda, Tank }
 internal sealed record CageLook(CageForm Form, SKColor Bars, SKColor Base, SKColor Pet);
 
 /// <summary>A pets' cage on a little stand: a hamster's box with a wheel, a bird's dome, a pagoda, a fish tank.</summary>
-internal static class PetCage
+internal static class PetCageArt
 {
     public static ItemPaint Paint(CageLook look) => (c, w, h) =>
     {

@@ -9,11 +9,11 @@ internal enum Pet { None, Cat, Puppy, Bunny }
 internal sealed record PetMatLook(RugOutline Outline, SKColor Pile, Print Print, SKColor PrintInk, SKColor Rim, Pet Sleeper, SKColor Fur);
 
 /// <summary>A pet's mat on the floor with the pet curled up asleep on it.</summary>
-internal static class PetMat
+internal static class PetMatArt
 {
     public static ItemPaint Paint(PetMatLook look) => (c, w, h) =>
     {
-        var mat = BedroomRug.Paint(new BedroomRugLook(look.Outline, look.Pile, look.Print, look.PrintInk, look.Rim));
+        var mat = BedroomRugArt.Paint(new BedroomRugLook(look.Outline, look.Pile, look.Print, look.PrintInk, look.Rim));
         // The mat lies in the lower part of the box; the sleeper rises above it.
         var matTop = h * 0.35f;
         c.Save();

@@ -9,7 +9,7 @@ internal enum PlantKind { Sprigs, Leafy, Tulips, Daisies, Cactus, Roses, Sunflow
 internal sealed record PlantLook(PotShape Pot, SKColor PotColor, PlantKind Kind, SKColor Bloom, Motif PotMotif = Motif.Plain, SKColor PotInk = default, float PotHeight = 0.38f);
 
 /// <summary>Pot plants and flowers in vases, for counters, tables, side tables and the floor.</summary>
-internal static class Plant
+internal static class PlantArt
 {
     public static ItemPaint Paint(PlantLook look) => (c, w, h) =>
     {
@@ -22,7 +22,7 @@ internal static class Plant
         // Glass shows the stems, so they go first.
         if (look.Pot == PotShape.Jar) Grow(c, look, w, stemBase with { Y = bottom - 0.08f }, potTop);
         else Grow(c, look, w, stemBase, potTop);
-        FlowerPot.Draw(c, look, w / 2, bottom, potW, potH);
+        FlowerPotArt.Draw(c, look, w / 2, bottom, potW, potH);
     };
 
     private static void Grow(SKCanvas c, PlantLook look, float w, SKPoint at, float potTop)

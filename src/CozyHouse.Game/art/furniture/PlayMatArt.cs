@@ -9,7 +9,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// rainbow and a teddy-bear face. The middle of each carries its character, since the bar's
 /// buttons show a round close-up of it.
 /// </summary>
-internal static class PlayMat
+internal static class PlayMatArt
 {
     /// <summary>Flat depth of the rug before it is laid down.</summary>
     const float Depth = 3.2f;

@@ -5,7 +5,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Toy Room's low children's table, seen from the front: plain, a toadstool, toy blocks and a tea party.</summary>
-internal static class PlayTable
+internal static class PlayTableArt
 {
     static void Stand(SKCanvas c, float w, float h) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * 0.46f, 0.09f);
 

@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Toy Room's floor (15 × 3.56 world units), drawn flat and laid down in perspective: the
 /// back edge is the width of the box, the front edge wider.
 /// </summary>
-internal static class PlayroomFloor
+internal static class PlayroomFloorArt
 {
     /// <summary>How many units of floor the box shows from back to front, flat.</summary>
     const float Depth = 6.5f;
@@ -105,8 +105,8 @@ internal static class PlayroomFloor
         Light(c, w, h);
     }
 
-    static void Laid(SKCanvas c, float w, float h, Action<float> flat) => Floor.LaidDown(c, w, h, Depth, (fw, _) => flat(fw));
+    static void Laid(SKCanvas c, float w, float h, Action<float> flat) => FloorArt.LaidDown(c, w, h, Depth, (fw, _) => flat(fw));
 
-    static void Light(SKCanvas c, float w, float h) => Floor.DepthShade(c, w, h);
+    static void Light(SKCanvas c, float w, float h) => FloorArt.DepthShade(c, w, h);
 
 }

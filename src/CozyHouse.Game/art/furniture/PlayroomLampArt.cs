@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Toy Room's two lights: a lamp hanging from the ceiling on a cord (a dome, a star, a
 /// hot-air balloon, a moon) and a floor lamp (plain, a rocket, a toadstool, a giraffe).
 /// </summary>
-internal static class PlayroomLamp
+internal static class PlayroomLampArt
 {
     /// <summary>A soft glow around a lit lamp.</summary>
     static void Glow(SKCanvas c, float cx, float cy, float r)

@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Toy Room's back wall (15 × 6.6 world units, its top at the top of the view) with its one
 /// window cut through on the right, and the sunny garden seen through that window.
 /// </summary>
-internal static class PlayroomWall
+internal static class PlayroomWallArt
 {
     /// <summary>The window opening in wall units (the wall's top-left corner is 0, 0).</summary>
     static readonly SKRect Opening = new(12.85f, 1.9f, 14.45f, 4.85f);
@@ -145,8 +145,8 @@ internal static class PlayroomWall
         Pen.Shape(c, simple ?? p, White, Pen.Thin, 0.05f, 0.06f);
     }
 
-    /// <summary>The shared shading of walls and floors (see <see cref="Wall.Shade"/>).</summary>
-    static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha) => Furniture.Wall.Shade(c, band, dx, dy, alpha);
+    /// <summary>The shared shading of walls and floors (see <see cref="WallArt.Shade"/>).</summary>
+    static void Shade(SKCanvas c, SKRect band, int dx, int dy, byte alpha) => Furniture.WallArt.Shade(c, band, dx, dy, alpha);
 
     /// <summary>The garden outside the window, over the whole 15 × 10 view: sky, sun, a rainbow and a hill.</summary>
     public static void Outside(SKCanvas c, float w, float h)

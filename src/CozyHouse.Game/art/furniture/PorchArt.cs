@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>A stretch of porch in front of the house: a deck with its railing, seen from the front.</summary>
-internal static class Porch
+internal static class PorchArt
 {
     /// <summary>Brown planks and straight spindles.</summary>
     public static void Plain(SKCanvas c, float w, float h)

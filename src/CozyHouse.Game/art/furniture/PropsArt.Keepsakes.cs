@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Keepsakes, toys and ornaments for shelves and cabinets.</summary>
-internal static partial class Props
+internal static partial class PropsArt
 {
     /// <summary>A tiny potted plant for shelf tops.</summary>
     public static void Sprout(SKCanvas c, float x, float bottom, float s, SKColor pot)

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary><summary> Small things that fill shelves and counters: jars, mugs, plates, books, fruit, pots. Each stands on (x, bottom) — x is its centre — and is sized by its height or radius.</summary>
-internal static partial class Props
+internal static partial class PropsArt
 {
     public static void Jar(SKCanvas c, float x, float bottom, float w, float h, SKColor content, SKColor lid, float fill = 0.65f)
     {

@@ -13,7 +13,7 @@ internal sealed record FlowerBedLook(Edging Edging, SKColor Edge, Bloom Bloom, p
 /// Flower beds: raised planters seen from the front (plants over a box) and round beds laid in
 /// the ground, whose edging and plants can be painted apart.
 /// </summary>
-internal static class RaisedFlowerBed
+internal static class RaisedFlowerBedArt
 {
     static readonly SKColor Soil = Pen.Hex(0x8A5E42);
     const float BoxTop = 0.5f;
@@ -26,7 +26,7 @@ internal static class RaisedFlowerBed
         Pen.FloorShadow(c, w / 2, floor, w * 0.5f, 0.08f);
         using (var soil = Pen.Oval(w / 2, top + 0.04f, w * 0.44f, 0.1f)) Pen.Shape(c, soil, Soil, Pen.Thin);
         var count = Math.Max(3, (int)(w / (look.Bloom == Bloom.Sunflower ? 0.55f : 0.38f)));
-        GardenFlowers.Row(c, look.Bloom, w * 0.1f, w * 0.9f, top + 0.06f, 0.04f, look.Colors, count, 1);
+        GardenFlowersArt.Row(c, look.Bloom, w * 0.1f, w * 0.9f, top + 0.06f, 0.04f, look.Colors, count, 1);
         Box(c, look, 0, top, w, floor - top);
     };
 
@@ -162,7 +162,7 @@ internal static class RaisedFlowerBed
     {
         var cy = h * 0.7f;
         // A back row and a lower front row, so the bed reads as full.
-        GardenFlowers.Row(c, bloom, w * 0.18f, w * 0.82f, cy - h * 0.06f, h * 0.02f, colors, bloom == Bloom.Sunflower ? 4 : 6, 0);
-        GardenFlowers.Row(c, bloom, w * 0.26f, w * 0.74f, cy + h * 0.06f, cy - h * 0.36f, colors, bloom == Bloom.Sunflower ? 3 : 5, 2);
+        GardenFlowersArt.Row(c, bloom, w * 0.18f, w * 0.82f, cy - h * 0.06f, h * 0.02f, colors, bloom == Bloom.Sunflower ? 4 : 6, 0);
+        GardenFlowersArt.Row(c, bloom, w * 0.26f, w * 0.74f, cy + h * 0.06f, cy - h * 0.36f, colors, bloom == Bloom.Sunflower ? 3 : 5, 2);
     }
 }

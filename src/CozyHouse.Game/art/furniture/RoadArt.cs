@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The road in front of the Entrance across the whole view, kerb along its top edge.</summary>
-internal static class Road
+internal static class RoadArt
 {
     /// <summary>Grey tarmac with white dashes.</summary>
     public static void Tarmac(SKCanvas c, float w, float h)

@@ -8,7 +8,7 @@ internal enum RugShape { Oval, Rect, Scallop, Cloud }
 internal sealed record RugLook(RugShape Shape, SKColor Pile, Motif Motif, SKColor Ink, float Step, SKColor Border, bool Fringe = false, SKColor[]? Rings = null, bool Medallion = false);
 
 /// <summary>Rugs are drawn flat (twice as wide as deep) and laid on the floor in perspective.</summary>
-internal static class Rug
+internal static class RugArt
 {
     private const float FlatDepth = 0.5f;
 

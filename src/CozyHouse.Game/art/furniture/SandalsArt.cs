@@ -9,7 +9,7 @@ internal enum Footwear { Sandals, FlipFlops, Bunnies, Sneakers }
 internal sealed record SandalLook(Footwear Kind, SKColor Shoe, SKColor Carpet, Print CarpetPrint, SKColor CarpetInk);
 
 /// <summary>A pair of children's sandals (or slippers) side by side on a little carpet by the bed.</summary>
-internal static class Sandals
+internal static class SandalsArt
 {
     public static ItemPaint Paint(SandalLook look) => (c, w, h) =>
     {
@@ -20,7 +20,7 @@ internal static class Sandals
         {
             using var mat = Pen.RRect(0.05f, 0.05f, w - 0.1f, fd - 0.1f, fd * 0.2f);
             Pen.Shape(c, mat, look.Carpet, 0);
-            Pen.Inside(c, mat, () => BedroomWall.Pattern(c, mat.Bounds, look.CarpetPrint, look.CarpetInk, fd * 0.35f));
+            Pen.Inside(c, mat, () => BedroomWallArt.Pattern(c, mat.Bounds, look.CarpetPrint, look.CarpetInk, fd * 0.35f));
             using (var band = Pen.StrokePaint(fd * 0.08f, ArtStyle.Lighten(look.Carpet, 0.4f))) c.DrawPath(mat, band);
             Pen.Edge(c, mat, Pen.Line * 1.2f);
         });

@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Washroom's shampoo rack on the wall above the bath: a plain glass shelf, a wooden shelf
 /// of bright bottles, a wire basket with a sponge, and a cloud of bubble bottles.
 /// </summary>
-internal static class ShampooRack
+internal static class ShampooRackArt
 {
     /// <summary>A bottle standing on <paramref name="bottom"/>: body, shoulder and cap, with a label.</summary>
     static void Bottle(SKCanvas c, float x, float bottom, float bw, float bh, SKColor color, SKColor cap, bool pump = false)

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Wall shelves and wall cabinets, and the plank every shelf is made of.</summary>
-internal static class Shelf
+internal static class ShelfArt
 {
     public static void Plank(SKCanvas c, float x0, float x1, float y, float thick, SKColor color, float corner = 0.04f)
     {
@@ -63,13 +63,13 @@ internal static class Shelf
         Pen.Shape(c, inside, Darken(wood, 0.25f), Pen.Thin);
         var mid = 0.15f + (h - 0.37f) / 2;
         Plank(c, 0.12f, w - 0.12f, mid - 0.04f, 0.08f, wood, 0.02f);
-        Props.Jar(c, 0.38f, mid - 0.04f, 0.26f, 0.34f, Coral, Sun);
-        Props.Jar(c, 0.7f, mid - 0.04f, 0.24f, 0.3f, Sun, Coral);
-        Props.Jar(c, 1.02f, mid - 0.04f, 0.26f, 0.36f, Leaf, Rose);
-        Props.Jar(c, 1.36f, mid - 0.04f, 0.22f, 0.28f, Lilac, Teal);
-        Props.Mug(c, 0.42f, h - 0.22f, 0.24f, Sky, heart: true);
-        Props.Mug(c, 0.85f, h - 0.22f, 0.24f, Rose);
-        Props.Mug(c, 1.3f, h - 0.22f, 0.24f, Mint, heart: true);
+        PropsArt.Jar(c, 0.38f, mid - 0.04f, 0.26f, 0.34f, Coral, Sun);
+        PropsArt.Jar(c, 0.7f, mid - 0.04f, 0.24f, 0.3f, Sun, Coral);
+        PropsArt.Jar(c, 1.02f, mid - 0.04f, 0.26f, 0.36f, Leaf, Rose);
+        PropsArt.Jar(c, 1.36f, mid - 0.04f, 0.22f, 0.28f, Lilac, Teal);
+        PropsArt.Mug(c, 0.42f, h - 0.22f, 0.24f, Sky, heart: true);
+        PropsArt.Mug(c, 0.85f, h - 0.22f, 0.24f, Rose);
+        PropsArt.Mug(c, 1.3f, h - 0.22f, 0.24f, Mint, heart: true);
     }
 
     public static void TopLeftGlass(SKCanvas c, float w, float h)
@@ -84,8 +84,8 @@ internal static class Shelf
             Pen.Shape(c, glass, Pen.Hex(0xE8F7F4), Pen.Thin);
             Pen.Inside(c, glass, () =>
             {
-                Props.Plate(c, x + dw * 0.32f, h - 0.26f, 0.16f, Sky, White);
-                Props.Mug(c, x + dw * 0.7f, h - 0.26f, 0.18f, Coral);
+                PropsArt.Plate(c, x + dw * 0.32f, h - 0.26f, 0.16f, Sky, White);
+                PropsArt.Mug(c, x + dw * 0.7f, h - 0.26f, 0.18f, Coral);
                 Pen.Gleam(c, x + 0.08f, 0.5f, x + dw * 0.5f, 0.38f, 0.04f, 170);
             });
             using var frame = Pen.RRect(x, 0.34f, dw, h - 0.56f, 0.06f);
@@ -99,7 +99,7 @@ internal static class Shelf
     public static void TopLeftPink(SKCanvas c, float w, float h)
     {
         var pink = Pen.Hex(0xF7A6C8);
-        Props.Sprout(c, w - 0.42f, 0.3f, 0.34f, Sun);
+        PropsArt.Sprout(c, w - 0.42f, 0.3f, 0.34f, Sun);
         Cabinet(c, 0.08f, 0.28f, w - 0.16f, h - 0.38f, pink, 0.2f);
         using var win = Pen.Circle(w * 0.34f, (h + 0.18f) / 2, 0.3f);
         Pen.Shape(c, win, White, Pen.Thin);
@@ -120,9 +120,9 @@ internal static class Shelf
         var y = h - 0.32f;
         Bracket(c, 0.35f, y + 0.08f, 0.2f, Pen.Mute(DarkWood, 0.3f));
         Bracket(c, w - 0.35f, y + 0.08f, 0.2f, Pen.Mute(DarkWood, 0.3f));
-        Props.Jar(c, 0.6f, y, 0.3f, 0.45f, Pen.Mute(Honey, 0.4f), Pen.Mute(Coral, 0.4f));
-        Props.Jar(c, 1.05f, y, 0.28f, 0.38f, Pen.Mute(Leaf, 0.4f), Pen.Mute(Sky, 0.4f));
-        Props.Can(c, 1.45f, y, 0.24f, 0.32f, Pen.Mute(Coral, 0.4f), White);
+        PropsArt.Jar(c, 0.6f, y, 0.3f, 0.45f, Pen.Mute(Honey, 0.4f), Pen.Mute(Coral, 0.4f));
+        PropsArt.Jar(c, 1.05f, y, 0.28f, 0.38f, Pen.Mute(Leaf, 0.4f), Pen.Mute(Sky, 0.4f));
+        PropsArt.Can(c, 1.45f, y, 0.24f, 0.32f, Pen.Mute(Coral, 0.4f), White);
         Plank(c, 0.1f, w - 0.1f, y, 0.1f, wood);
     }
 
@@ -133,7 +133,7 @@ internal static class Shelf
         Pen.DropShadow(c, back);
         Pen.Shape(c, back, Lighten(blue, 0.45f));
         SKColor[] rims = [blue, Coral, Leaf];
-        for (var i = 0; i < 3; i++) Props.Plate(c, 0.45f + i * (w - 0.9f) / 2, h - 0.22f, 0.24f, rims[i], White);
+        for (var i = 0; i < 3; i++) PropsArt.Plate(c, 0.45f + i * (w - 0.9f) / 2, h - 0.22f, 0.24f, rims[i], White);
         using var rail = Pen.RRect(0.06f, 0.32f, w - 0.12f, 0.08f, 0.04f);
         Pen.Shape(c, rail, blue, Pen.Thin);
         using var tray = Pen.RRect(0.06f, h - 0.26f, w - 0.12f, 0.14f, 0.05f);
@@ -156,7 +156,7 @@ internal static class Shelf
         {
             var b = row == 0 ? mid : h - 0.2f;
             for (var i = 0; i < 5; i++)
-                Props.Bottle(c, 0.42f + i * (w - 0.84f) / 4, b - 0.02f, 0.18f, 0.3f, Lighten(caps[(i + row * 2) % caps.Length], 0.3f), caps[(i + row) % caps.Length]);
+                PropsArt.Bottle(c, 0.42f + i * (w - 0.84f) / 4, b - 0.02f, 0.18f, 0.3f, Lighten(caps[(i + row * 2) % caps.Length], 0.3f), caps[(i + row) % caps.Length]);
             Plank(c, 0.2f, w - 0.2f, b - 0.03f, 0.07f, red, 0.02f);
         }
     }
@@ -165,9 +165,9 @@ internal static class Shelf
     {
         var copper = Pen.Hex(0xE08A4F);
         var railY = 0.12f;
-        Props.HangingPan(c, 0.45f, railY, 0.18f, copper);
-        Props.HangingPan(c, w / 2, railY, 0.24f, Darken(copper, 0.05f));
-        Props.HangingPan(c, w - 0.45f, railY, 0.16f, copper);
+        PropsArt.HangingPan(c, 0.45f, railY, 0.18f, copper);
+        PropsArt.HangingPan(c, w / 2, railY, 0.24f, Darken(copper, 0.05f));
+        PropsArt.HangingPan(c, w - 0.45f, railY, 0.16f, copper);
         using var bar = Pen.RRect(0.05f, railY - 0.06f, w - 0.1f, 0.1f, 0.05f);
         Pen.DropShadow(c, bar, 0.02f, 0.05f, 0.03f);
         Pen.Shape(c, bar, DarkWood);
@@ -182,9 +182,9 @@ internal static class Shelf
         var y = h - 0.32f;
         Bracket(c, 0.35f, y + 0.08f, 0.2f, Pen.Mute(DarkWood, 0.3f));
         Bracket(c, w - 0.35f, y + 0.08f, 0.2f, Pen.Mute(DarkWood, 0.3f));
-        Props.Can(c, 0.5f, y, 0.26f, 0.36f, Pen.Mute(Sky, 0.4f), White);
-        Props.Can(c, 0.82f, y, 0.26f, 0.36f, Pen.Mute(Leaf, 0.4f), White);
-        Props.Bowl(c, 1.35f, y, 0.5f, 0.2f, Pen.Mute(Cream, 0.2f));
+        PropsArt.Can(c, 0.5f, y, 0.26f, 0.36f, Pen.Mute(Sky, 0.4f), White);
+        PropsArt.Can(c, 0.82f, y, 0.26f, 0.36f, Pen.Mute(Leaf, 0.4f), White);
+        PropsArt.Bowl(c, 1.35f, y, 0.5f, 0.2f, Pen.Mute(Cream, 0.2f));
         Plank(c, 0.1f, w - 0.1f, y, 0.1f, Pen.Mute(Wood, 0.4f));
     }
 
@@ -192,10 +192,10 @@ internal static class Shelf
     {
         var railY = 0.18f;
         var s = h - 0.3f;
-        Props.Ladle(c, 0.4f, railY, s, Coral);
-        Props.Spatula(c, 0.75f, railY, s * 0.9f, Sun);
-        Props.Whisk(c, 1.1f, railY, s * 0.85f, Teal);
-        Props.Ladle(c, 1.45f, railY, s * 0.8f, Lighten(Steel, 0.1f));
+        PropsArt.Ladle(c, 0.4f, railY, s, Coral);
+        PropsArt.Spatula(c, 0.75f, railY, s * 0.9f, Sun);
+        PropsArt.Whisk(c, 1.1f, railY, s * 0.85f, Teal);
+        PropsArt.Ladle(c, 1.45f, railY, s * 0.8f, Lighten(Steel, 0.1f));
         Pen.Handle(c, 0.08f, railY, w - 0.08f, railY, 0.07f, Lighten(Steel, 0.2f));
         foreach (var x in new[] { 0.08f, w - 0.08f })
             using (var mount = Pen.Circle(x, railY, 0.08f)) Pen.Shape(c, mount, Steel, Pen.Thin);
@@ -220,7 +220,7 @@ internal static class Shelf
         using (var drip = Pen.Scallops(0.92f, y - 0.36f, 0.44f, 0.14f, 3)) Pen.Shape(c, drip, Pen.Hex(0xFFB52E), Pen.Thin * 0.7f);
         Pen.Seg(c, 1.14f, y - 0.36f, 1.2f, y - 0.52f, 0.04f, DarkWood);
         using (var bee = Pen.Oval(1.25f, y - 0.52f, 0.06f, 0.045f)) Pen.Shape(c, bee, Sun, Pen.Thin * 0.6f);
-        Props.Can(c, 1.6f, y, 0.28f, 0.34f, Sky, Sun);
+        PropsArt.Can(c, 1.6f, y, 0.28f, 0.34f, Sky, Sun);
         Plank(c, 0.05f, w - 0.05f, y, 0.1f, yellow, 0.05f);
     }
 
@@ -241,18 +241,18 @@ internal static class Shelf
             switch (i)
             {
                 case 0:
-                    Props.Apple(c, mx - 0.1f, b - 0.12f, 0.12f, Coral);
-                    Props.Apple(c, mx + 0.12f, b - 0.12f, 0.12f, Leaf);
-                    Props.Apple(c, mx + 0.01f, b - 0.3f, 0.11f, Coral);
+                    PropsArt.Apple(c, mx - 0.1f, b - 0.12f, 0.12f, Coral);
+                    PropsArt.Apple(c, mx + 0.12f, b - 0.12f, 0.12f, Leaf);
+                    PropsArt.Apple(c, mx + 0.01f, b - 0.3f, 0.11f, Coral);
                     break;
                 case 1:
-                    Props.Banana(c, mx, b - 0.15f, 0.42f);
-                    Props.Banana(c, mx + 0.02f, b - 0.25f, 0.38f);
+                    PropsArt.Banana(c, mx, b - 0.15f, 0.42f);
+                    PropsArt.Banana(c, mx + 0.02f, b - 0.25f, 0.38f);
                     break;
                 default:
-                    Props.Lemon(c, mx - 0.12f, b - 0.1f, 0.12f);
-                    Props.Lemon(c, mx + 0.12f, b - 0.1f, 0.12f);
-                    Props.Lemon(c, mx, b - 0.26f, 0.11f);
+                    PropsArt.Lemon(c, mx - 0.12f, b - 0.1f, 0.12f);
+                    PropsArt.Lemon(c, mx + 0.12f, b - 0.1f, 0.12f);
+                    PropsArt.Lemon(c, mx, b - 0.26f, 0.11f);
                     break;
             }
         }
@@ -265,19 +265,19 @@ internal static class Shelf
         var y = h - 0.34f;
         Bracket(c, 0.4f, y + 0.08f, 0.22f, Pen.Mute(DarkWood, 0.3f));
         Bracket(c, w - 0.4f, y + 0.08f, 0.22f, Pen.Mute(DarkWood, 0.3f));
-        Props.Mug(c, 0.6f, y, 0.3f, Pen.Mute(Sky, 0.45f));
-        Props.Mug(c, 1.15f, y, 0.3f, Pen.Mute(Cream, 0.2f));
-        Props.Mug(c, 1.7f, y, 0.3f, Pen.Mute(Coral, 0.45f));
+        PropsArt.Mug(c, 0.6f, y, 0.3f, Pen.Mute(Sky, 0.45f));
+        PropsArt.Mug(c, 1.15f, y, 0.3f, Pen.Mute(Cream, 0.2f));
+        PropsArt.Mug(c, 1.7f, y, 0.3f, Pen.Mute(Coral, 0.45f));
         Plank(c, 0.1f, w - 0.1f, y, 0.1f, Pen.Mute(Wood, 0.4f));
     }
 
     public static void TopRightValance(SKCanvas c, float w, float h)
     {
         var y = 0.58f;
-        Props.Teapot(c, 0.65f, y, 0.52f, Coral, White);
-        Props.Mug(c, 1.3f, y, 0.26f, Sun, heart: true);
-        Props.Mug(c, 1.7f, y, 0.26f, Sky, heart: true);
-        Props.Sprout(c, 2.15f, y, 0.4f, Rose);
+        PropsArt.Teapot(c, 0.65f, y, 0.52f, Coral, White);
+        PropsArt.Mug(c, 1.3f, y, 0.26f, Sun, heart: true);
+        PropsArt.Mug(c, 1.7f, y, 0.26f, Sky, heart: true);
+        PropsArt.Sprout(c, 2.15f, y, 0.4f, Rose);
         Plank(c, 0.06f, w - 0.06f, y, 0.1f, White);
         using var valance = Pen.Scallops(0.06f, y + 0.1f, w - 0.12f, 0.32f, 8);
         Pen.DropShadow(c, valance, 0.03f, 0.05f, 0.04f);
@@ -288,10 +288,10 @@ internal static class Shelf
     {
         var wood = Pen.Hex(0xD08C52);
         var y = 0.5f;
-        Props.Plate(c, 0.5f, y, 0.22f, Teal, White);
-        Props.Plate(c, 0.95f, y, 0.22f, Coral, White);
-        Props.Plate(c, 1.4f, y, 0.22f, Sun, White);
-        Props.Bottle(c, 1.9f, y, 0.26f, 0.44f, Leaf, Coral);
+        PropsArt.Plate(c, 0.5f, y, 0.22f, Teal, White);
+        PropsArt.Plate(c, 0.95f, y, 0.22f, Coral, White);
+        PropsArt.Plate(c, 1.4f, y, 0.22f, Sun, White);
+        PropsArt.Bottle(c, 1.9f, y, 0.26f, 0.44f, Leaf, Coral);
         Plank(c, 0.08f, w - 0.08f, y, 0.14f, wood);
         // Mugs hanging from hooks under the board.
         SKColor[] mugs = [Rose, Sky, Mint, Sun];
@@ -299,7 +299,7 @@ internal static class Shelf
         {
             var x = 0.45f + i * (w - 0.9f) / 3;
             Pen.Seg(c, x, y + 0.14f, x, y + 0.24f, 0.03f);
-            Props.Mug(c, x - 0.04f, h - 0.08f, 0.22f, mugs[i], i % 2 == 0);
+            PropsArt.Mug(c, x - 0.04f, h - 0.08f, 0.22f, mugs[i], i % 2 == 0);
         }
     }
 
@@ -311,8 +311,8 @@ internal static class Shelf
         for (var i = 0; i < 5; i++)
         {
             var x = 0.5f + i * (w - 1f) / 4;
-            if (i % 2 == 0) Props.Bottle(c, x, y + 0.02f, 0.22f, 0.46f, Lighten(colors[i], 0.2f), colors[(i + 2) % 5]);
-            else Props.Jar(c, x, y + 0.02f, 0.26f, 0.34f, colors[i], colors[(i + 1) % 5]);
+            if (i % 2 == 0) PropsArt.Bottle(c, x, y + 0.02f, 0.22f, 0.46f, Lighten(colors[i], 0.2f), colors[(i + 2) % 5]);
+            else PropsArt.Jar(c, x, y + 0.02f, 0.26f, 0.34f, colors[i], colors[(i + 1) % 5]);
         }
         using var cloud = new SKPath();
         cloud.AddRoundRect(new SKRect(0.1f, y, w - 0.1f, y + 0.26f), 0.13f, 0.13f);

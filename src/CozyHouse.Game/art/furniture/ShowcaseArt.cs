@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Glass display cabinets and china cabinets: tall furniture against the wall.</summary>
-internal static class Showcase
+internal static class ShowcaseArt
 {
     private static readonly SKColor Glass = Pen.Hex(0xE6F4FA);
 
@@ -43,8 +43,8 @@ internal static class Showcase
         Pen.StandShadow(c, w, h);
         var fb = h - 0.1f;
         var wood = Pen.Mute(Wood, 0.35f);
-        Table.Leg(c, 0.3f, fb - 0.2f, fb, 0.16f, Darken(wood, 0.1f));
-        Table.Leg(c, w - 0.3f, fb - 0.2f, fb, 0.16f, Darken(wood, 0.1f));
+        TableArt.Leg(c, 0.3f, fb - 0.2f, fb, 0.16f, Darken(wood, 0.1f));
+        TableArt.Leg(c, w - 0.3f, fb - 0.2f, fb, 0.16f, Darken(wood, 0.1f));
         using (var body = Pen.RRect(0.08f, 0.25f, w - 0.16f, fb - 0.45f, 0.06f)) Pen.Shape(c, body, wood);
         using (var cornice = Pen.RRect(0.0f, 0.15f, w, 0.18f, 0.05f)) Pen.Shape(c, cornice, Darken(wood, 0.05f));
         var split = h * 0.6f;
@@ -55,10 +55,10 @@ internal static class Showcase
             using var pane = Pen.RRect(x + 0.03f, 0.43f, (w - 0.36f) / 2 - 0.06f, split - 0.55f, 0.04f);
             Pane(c, pane, () =>
             {
-                foreach (var y in shelves) Shelf.Ledge(c, 0, w, y, Darken(wood, 0.1f));
-                Props.Vase(c, x + 0.4f, shelves[0], 0.4f, 0.5f, Pen.Mute(Sky, 0.5f), Pen.Mute(White, 0.2f));
-                Props.Bowl(c, x + 0.4f, shelves[1], 0.5f, 0.2f, Pen.Mute(Cream, 0.2f));
-                Props.Plate(c, x + 0.4f, split - 0.14f, 0.2f, Pen.Mute(Teal, 0.5f), Pen.Mute(White, 0.2f));
+                foreach (var y in shelves) ShelfArt.Ledge(c, 0, w, y, Darken(wood, 0.1f));
+                PropsArt.Vase(c, x + 0.4f, shelves[0], 0.4f, 0.5f, Pen.Mute(Sky, 0.5f), Pen.Mute(White, 0.2f));
+                PropsArt.Bowl(c, x + 0.4f, shelves[1], 0.5f, 0.2f, Pen.Mute(Cream, 0.2f));
+                PropsArt.Plate(c, x + 0.4f, split - 0.14f, 0.2f, Pen.Mute(Teal, 0.5f), Pen.Mute(White, 0.2f));
             }, Darken(wood, 0.05f));
         }
         Pen.Knob(c, w / 2 - 0.1f, split * 0.55f, 0.05f, Pen.Hex(0xA69C90));
@@ -81,13 +81,13 @@ internal static class Showcase
             using (var back = Pen.Rect(0, 0, w, h)) Pen.Flat(c, back, Pen.Hex(0xFFE9F1));
             Pen.Stripes(c, new SKRect(0, 0, w, h), 0.28f, 0.1f, Pen.Hex(0xFFDCE9));
             using (var star = Pen.Star(w / 2, 0.85f, 0.3f)) Pen.Shape(c, star, Sun, Pen.Thin);
-            foreach (var y in shelves) Shelf.Ledge(c, 0, w, y, Rose);
-            Props.Trophy(c, 0.6f, shelves[0], 0.62f);
-            Props.Teddy(c, 1.22f, shelves[0], 0.6f, Honey);
-            Props.ToyCar(c, 0.68f, shelves[1], 0.5f, Coral);
-            Props.Globe(c, 1.25f, shelves[1], 0.55f);
-            Props.Rocket(c, 0.6f, shelves[2], 0.55f);
-            Props.Teddy(c, 1.2f, shelves[2], 0.5f, Lilac);
+            foreach (var y in shelves) ShelfArt.Ledge(c, 0, w, y, Rose);
+            PropsArt.Trophy(c, 0.6f, shelves[0], 0.62f);
+            PropsArt.Teddy(c, 1.22f, shelves[0], 0.6f, Honey);
+            PropsArt.ToyCar(c, 0.68f, shelves[1], 0.5f, Coral);
+            PropsArt.Globe(c, 1.25f, shelves[1], 0.55f);
+            PropsArt.Rocket(c, 0.6f, shelves[2], 0.55f);
+            PropsArt.Teddy(c, 1.2f, shelves[2], 0.5f, Lilac);
         }, Lighten(Rose, 0.3f), 0.08f);
         using (var drawer = Pen.RRect(0.25f, fb - 0.7f, w - 0.5f, 0.4f, 0.08f)) Pen.Shape(c, drawer, Lighten(Rose, 0.55f), Pen.Thin);
         Pen.Knob(c, w / 2, fb - 0.5f, 0.07f, Honey);
@@ -116,13 +116,13 @@ internal static class Showcase
         Pane(c, pane, () =>
         {
             using (var back = Pen.Rect(0, 0, w, h)) Pen.Flat(c, back, Pen.Hex(0xDFF5F1));
-            foreach (var y in shelves) Shelf.Ledge(c, 0, w, y, gold);
-            Props.Teapot(c, w / 2, shelves[0], 0.55f, Rose, White);
-            Props.Plate(c, w / 2 - 0.35f, shelves[1], 0.24f, Sky, White);
-            Props.Plate(c, w / 2 + 0.35f, shelves[1], 0.24f, Sun, White);
-            Props.Mug(c, w / 2 - 0.02f, shelves[1], 0.3f, Coral, true);
-            Props.Vase(c, w / 2 - 0.35f, shelves[2], 0.36f, 0.5f, Lilac, White);
-            Props.Vase(c, w / 2 + 0.3f, shelves[2], 0.3f, 0.4f, Sun, Coral);
+            foreach (var y in shelves) ShelfArt.Ledge(c, 0, w, y, gold);
+            PropsArt.Teapot(c, w / 2, shelves[0], 0.55f, Rose, White);
+            PropsArt.Plate(c, w / 2 - 0.35f, shelves[1], 0.24f, Sky, White);
+            PropsArt.Plate(c, w / 2 + 0.35f, shelves[1], 0.24f, Sun, White);
+            PropsArt.Mug(c, w / 2 - 0.02f, shelves[1], 0.3f, Coral, true);
+            PropsArt.Vase(c, w / 2 - 0.35f, shelves[2], 0.36f, 0.5f, Lilac, White);
+            PropsArt.Vase(c, w / 2 + 0.3f, shelves[2], 0.3f, 0.4f, Sun, Coral);
         }, gold, 0.08f);
         using (var crest = Pen.Blossom(w / 2, 0.32f, 0.3f, 6)) Pen.Shape(c, crest, gold, Pen.Thin);
         using (var dot = Pen.Circle(w / 2, 0.32f, 0.08f)) Pen.Flat(c, dot, Coral);
@@ -146,11 +146,11 @@ internal static class Showcase
         Pane(c, pane, () =>
         {
             using (var back = Pen.Rect(0, 0, w, h)) Pen.Flat(c, back, Pen.Hex(0xFFF2D6));
-            foreach (var y in shelves) Shelf.Ledge(c, 0, w, y, gold);
-            Props.Globe(c, 0.6f, shelves[0], 0.5f);
-            Props.Rocket(c, 1.2f, shelves[0], 0.6f);
-            Props.Trophy(c, w / 2, shelves[1], 0.55f);
-            Props.ToyCar(c, w / 2, shelves[2], 0.55f, Sky);
+            foreach (var y in shelves) ShelfArt.Ledge(c, 0, w, y, gold);
+            PropsArt.Globe(c, 0.6f, shelves[0], 0.5f);
+            PropsArt.Rocket(c, 1.2f, shelves[0], 0.6f);
+            PropsArt.Trophy(c, w / 2, shelves[1], 0.55f);
+            PropsArt.ToyCar(c, w / 2, shelves[2], 0.55f, Sky);
         }, gold, 0.08f);
         for (var i = 0; i < 2; i++)
         {
@@ -179,10 +179,10 @@ internal static class Showcase
             using var pane = Pen.RRect(x + 0.03f, 0.42f, pw, split - 0.55f, 0.04f);
             Pane(c, pane, () =>
             {
-                foreach (var y in shelves) Shelf.Ledge(c, 0, w, y, Darken(wood, 0.1f));
-                Props.Plate(c, x + pw / 2 + 0.03f, shelves[0], 0.26f, Pen.Mute(Sky, 0.5f), Pen.Mute(White, 0.2f));
-                Props.Mug(c, x + pw / 2, shelves[1], 0.28f, Pen.Mute(Cream, 0.2f));
-                Props.Bowl(c, x + pw / 2 + 0.03f, split - 0.14f, 0.5f, 0.2f, Pen.Mute(Cream, 0.2f));
+                foreach (var y in shelves) ShelfArt.Ledge(c, 0, w, y, Darken(wood, 0.1f));
+                PropsArt.Plate(c, x + pw / 2 + 0.03f, shelves[0], 0.26f, Pen.Mute(Sky, 0.5f), Pen.Mute(White, 0.2f));
+                PropsArt.Mug(c, x + pw / 2, shelves[1], 0.28f, Pen.Mute(Cream, 0.2f));
+                PropsArt.Bowl(c, x + pw / 2 + 0.03f, split - 0.14f, 0.5f, 0.2f, Pen.Mute(Cream, 0.2f));
             }, Darken(wood, 0.05f));
         }
         using (var top = Pen.RRect(0.0f, split - 0.02f, w, 0.12f, 0.04f)) Pen.Shape(c, top, Darken(wood, 0.06f));
@@ -209,12 +209,12 @@ internal static class Showcase
             using (var side = Pen.RRect(x - 0.09f, 0.35f, 0.18f, 2.0f, 0.04f)) Pen.Shape(c, side, wood);
         var r1 = 1.2f;
         var r2 = 2.0f;
-        for (var i = 0; i < 3; i++) Props.Plate(c, 0.48f + i * (w - 0.96f) / 2, r1, 0.27f, blue, White);
-        Props.Teapot(c, 0.6f, r2, 0.5f, blue, White);
-        Props.Mug(c, 1.2f, r2, 0.28f, White, true);
-        Props.Mug(c, 1.55f, r2, 0.28f, blue, false);
-        Shelf.Plank(c, 0.08f, w - 0.08f, r1, 0.08f, wood, 0.02f);
-        Shelf.Plank(c, 0.08f, w - 0.08f, r2, 0.08f, wood, 0.02f);
+        for (var i = 0; i < 3; i++) PropsArt.Plate(c, 0.48f + i * (w - 0.96f) / 2, r1, 0.27f, blue, White);
+        PropsArt.Teapot(c, 0.6f, r2, 0.5f, blue, White);
+        PropsArt.Mug(c, 1.2f, r2, 0.28f, White, true);
+        PropsArt.Mug(c, 1.55f, r2, 0.28f, blue, false);
+        ShelfArt.Plank(c, 0.08f, w - 0.08f, r1, 0.08f, wood, 0.02f);
+        ShelfArt.Plank(c, 0.08f, w - 0.08f, r2, 0.08f, wood, 0.02f);
         var baseTop = 2.3f;
         using (var top = Pen.RRect(-0.0f, baseTop, w, 0.16f, 0.05f)) Pen.Shape(c, top, Darken(wood, 0.1f));
         using (var body = Pen.Rect(0.06f, baseTop + 0.16f, w - 0.12f, fb - baseTop - 0.36f)) Pen.Shape(c, body, wood);
@@ -230,7 +230,7 @@ internal static class Showcase
             using var diamond = Pen.Poly(x + dw / 2, baseTop + 0.75f, x + dw - 0.14f, baseTop + 0.62f + (fb - baseTop - 1.05f) / 2, x + dw / 2, fb - 0.55f, x + 0.14f, baseTop + 0.62f + (fb - baseTop - 1.05f) / 2);
             Pen.Edge(c, diamond, Pen.Thin, Darken(wood, 0.25f));
         }
-        foreach (var x in new[] { 0.2f, w - 0.2f }) Table.Leg(c, x, fb - 0.22f, fb, 0.16f, Darken(wood, 0.15f));
+        foreach (var x in new[] { 0.2f, w - 0.2f }) TableArt.Leg(c, x, fb - 0.22f, fb, 0.16f, Darken(wood, 0.15f));
     }
 
     public static void ChinaBow(SKCanvas c, float w, float h)
@@ -239,7 +239,7 @@ internal static class Showcase
         var fb = h - 0.1f;
         var lilac = Pen.Hex(0xB79BEA);
         var gold = Pen.Hex(0xE8B552);
-        foreach (var x in new[] { 0.3f, w - 0.3f }) Table.TurnedLeg(c, x, fb - 0.35f, fb, 0.2f, gold);
+        foreach (var x in new[] { 0.3f, w - 0.3f }) TableArt.TurnedLeg(c, x, fb - 0.35f, fb, 0.2f, gold);
         // A bow-front: rounded sides, glass all round.
         using (var body = Pen.RRect(0.04f, 0.35f, w - 0.08f, fb - 0.7f, 0.5f, 0.5f, 0.2f, 0.2f)) Pen.Shape(c, body, lilac);
         using (var top = Pen.Oval(w / 2, 0.38f, w / 2 - 0.02f, 0.14f)) Pen.Shape(c, top, Lighten(lilac, 0.15f));
@@ -248,17 +248,17 @@ internal static class Showcase
         Pane(c, pane, () =>
         {
             using (var back = Pen.Rect(0, 0, w, h)) Pen.Flat(c, back, Pen.Hex(0xF6EEFF));
-            foreach (var y in shelves) Shelf.Ledge(c, 0, w, y, gold);
-            Props.Teapot(c, w / 2 - 0.25f, shelves[0], 0.52f, Sky, White);
-            Props.Mug(c, w / 2 + 0.42f, shelves[0], 0.26f, Rose, true);
+            foreach (var y in shelves) ShelfArt.Ledge(c, 0, w, y, gold);
+            PropsArt.Teapot(c, w / 2 - 0.25f, shelves[0], 0.52f, Sky, White);
+            PropsArt.Mug(c, w / 2 + 0.42f, shelves[0], 0.26f, Rose, true);
             // A cake stand.
             Pen.Seg(c, w / 2, shelves[1], w / 2, shelves[1] - 0.2f, 0.06f);
             using (var plate = Pen.Oval(w / 2, shelves[1] - 0.2f, 0.42f, 0.06f)) Pen.Shape(c, plate, White, Pen.Thin);
             using (var cake = Pen.RRect(w / 2 - 0.3f, shelves[1] - 0.52f, 0.6f, 0.3f, 0.06f)) Pen.Shape(c, cake, Pen.Hex(0xFFD0E0), Pen.Thin);
             using (var icing = Pen.Scallops(w / 2 - 0.3f, shelves[1] - 0.52f, 0.6f, 0.14f, 5)) Pen.Shape(c, icing, White, Pen.Thin);
             using (var cherry = Pen.Circle(w / 2, shelves[1] - 0.58f, 0.06f)) Pen.Shape(c, cherry, Coral, Pen.Thin);
-            Props.Plate(c, w / 2 - 0.32f, shelves[2], 0.22f, Lilac, White);
-            Props.Plate(c, w / 2 + 0.32f, shelves[2], 0.22f, Sun, White);
+            PropsArt.Plate(c, w / 2 - 0.32f, shelves[2], 0.22f, Lilac, White);
+            PropsArt.Plate(c, w / 2 + 0.32f, shelves[2], 0.22f, Sun, White);
         }, gold, 0.07f);
         using (var drawer = Pen.RRect(0.3f, fb - 0.62f, w - 0.6f, 0.22f, 0.08f)) Pen.Shape(c, drawer, Lighten(lilac, 0.1f), Pen.Thin);
         Pen.Knob(c, w / 2, fb - 0.51f, 0.05f, gold);
@@ -281,19 +281,19 @@ internal static class Showcase
             Pane(c, pane, () =>
             {
                 using (var back = Pen.Rect(0, 0, w, h)) Pen.Flat(c, back, Pen.Hex(0xFFF6DA));
-                foreach (var y in shelves) Shelf.Ledge(c, 0, w, y, gold);
+                foreach (var y in shelves) ShelfArt.Ledge(c, 0, w, y, gold);
                 var mx = x + pw / 2 + 0.03f;
                 if (i == 0)
                 {
-                    Props.Cupcake(c, mx, shelves[0], 0.32f, Rose);
-                    Props.Bottle(c, mx, shelves[1], 0.28f, 0.5f, Pen.Hex(0xFFE27A), Coral);
-                    Props.Candle(c, mx, shelves[2], 0.1f, 0.36f, White);
+                    PropsArt.Cupcake(c, mx, shelves[0], 0.32f, Rose);
+                    PropsArt.Bottle(c, mx, shelves[1], 0.28f, 0.5f, Pen.Hex(0xFFE27A), Coral);
+                    PropsArt.Candle(c, mx, shelves[2], 0.1f, 0.36f, White);
                 }
                 else
                 {
-                    Props.Teapot(c, mx, shelves[0], 0.5f, Coral, White);
-                    Props.Cupcake(c, mx, shelves[1], 0.32f, Mint);
-                    Props.Candle(c, mx, shelves[2], 0.1f, 0.3f, Rose);
+                    PropsArt.Teapot(c, mx, shelves[0], 0.5f, Coral, White);
+                    PropsArt.Cupcake(c, mx, shelves[1], 0.32f, Mint);
+                    PropsArt.Candle(c, mx, shelves[2], 0.1f, 0.3f, Rose);
                 }
             }, gold, 0.07f);
         }

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Side tables, some carrying a lamp.</summary>
-internal static class SideTable
+internal static class SideTableArt
 {
     // Side table 1 carries a lamp: its top is at 1.1 from the box top. Side table 2's top is at 0.1.
 
@@ -15,12 +15,12 @@ internal static class SideTable
         var fb = h - 0.1f;
         Pen.FloorShadow(c, w / 2, fb, w * 0.45f, 0.06f);
         var wood = Pen.Mute(Wood, 0.35f);
-        foreach (var x in new[] { 0.2f, w - 0.2f }) Table.Leg(c, x, LampTableTop + 0.1f, fb, 0.12f, wood);
-        Table.Top(c, 0.05f, w - 0.05f, LampTableTop - 0.08f, LampTableTop + 0.04f, 0.1f, wood);
+        foreach (var x in new[] { 0.2f, w - 0.2f }) TableArt.Leg(c, x, LampTableTop + 0.1f, fb, 0.12f, wood);
+        TableArt.Top(c, 0.05f, w - 0.05f, LampTableTop - 0.08f, LampTableTop + 0.04f, 0.1f, wood);
         // A plain drum lamp.
         using (var foot = Pen.RRect(w / 2 - 0.15f, LampTableTop - 0.12f, 0.3f, 0.1f, 0.04f)) Pen.Shape(c, foot, Pen.Hex(0xBDB7B0), Pen.Thin);
         Pen.Seg(c, w / 2, LampTableTop - 0.12f, w / 2, 0.6f, 0.06f, Pen.Hex(0xBDB7B0));
-        Lamp.Glow(c, w / 2, 0.45f, 0.5f, 130);
+        LampArt.Glow(c, w / 2, 0.45f, 0.5f, 130);
         using var shade = Pen.Poly(w / 2 - 0.24f, 0.22f, w / 2 + 0.24f, 0.22f, w / 2 + 0.34f, 0.62f, w / 2 - 0.34f, 0.62f);
         Pen.Shape(c, shade, Pen.Hex(0xE6DCCB));
     }
@@ -35,7 +35,7 @@ internal static class SideTable
         using (var top = Pen.Oval(w / 2, LampTableTop, w / 2 - 0.04f, 0.1f)) Pen.Shape(c, top, Lighten(honey, 0.1f));
         // A toadstool lamp.
         var cy = 0.5f;
-        Lamp.Glow(c, w / 2, cy, 0.55f, 130);
+        LampArt.Glow(c, w / 2, cy, 0.55f, 130);
         using (var stem = Pen.RRect(w / 2 - 0.12f, cy, 0.24f, LampTableTop - cy - 0.04f, 0.08f)) Pen.Shape(c, stem, Cream);
         using var cap = new SKPath();
         cap.AddArc(new SKRect(w / 2 - 0.42f, cy - 0.42f, w / 2 + 0.42f, cy + 0.3f), 180, 180);
@@ -50,7 +50,7 @@ internal static class SideTable
         var fb = h - 0.1f;
         Pen.FloorShadow(c, w / 2, fb, w * 0.48f, 0.06f);
         var mint = Pen.Hex(0x86D9BE);
-        foreach (var x in new[] { 0.16f, w - 0.16f }) Table.Leg(c, x, fb - 0.2f, fb, 0.1f, Darken(mint, 0.2f));
+        foreach (var x in new[] { 0.16f, w - 0.16f }) TableArt.Leg(c, x, fb - 0.2f, fb, 0.1f, Darken(mint, 0.2f));
         using (var body = Pen.RRect(0.02f, LampTableTop - 0.04f, w - 0.04f, fb - LampTableTop - 0.14f, 0.08f)) Pen.Shape(c, body, mint);
         for (var i = 0; i < 2; i++)
         {
@@ -62,7 +62,7 @@ internal static class SideTable
         // A star lamp on a stick.
         Pen.Seg(c, w / 2, LampTableTop - 0.06f, w / 2, 0.5f, 0.05f, Honey);
         using (var foot = Pen.Oval(w / 2, LampTableTop - 0.06f, 0.16f, 0.05f)) Pen.Shape(c, foot, Honey, Pen.Thin);
-        Lamp.Glow(c, w / 2, 0.42f, 0.55f, 130);
+        LampArt.Glow(c, w / 2, 0.42f, 0.55f, 130);
         using var star = Pen.Star(w / 2, 0.42f, 0.34f, 5, 0.5f);
         Pen.Shape(c, star, Pen.Hex(0xFFD84A), Pen.Line, 0.35f, 0.05f);
     }
@@ -84,7 +84,7 @@ internal static class SideTable
             Pen.Curve(c, stem, 0.045f, Leaf);
         }
         using (var leaf = Pen.Oval(w / 2 + 0.15f, 0.88f, 0.14f, 0.06f)) Pen.Shape(c, leaf, Leaf, Pen.Thin);
-        Lamp.Glow(c, w / 2, 0.45f, 0.5f, 130);
+        LampArt.Glow(c, w / 2, 0.45f, 0.5f, 130);
         var ty = 0.45f;
         using var tulip = new SKPath();
         tulip.MoveTo(w / 2 - 0.3f, ty - 0.25f);
@@ -103,9 +103,9 @@ internal static class SideTable
         var fb = h - 0.1f;
         Pen.FloorShadow(c, w / 2, fb, w * 0.45f, 0.06f);
         var wood = Pen.Mute(Wood, 0.35f);
-        foreach (var x in new[] { 0.2f, w - 0.2f }) Table.Leg(c, x, 0.2f, fb, 0.12f, wood);
+        foreach (var x in new[] { 0.2f, w - 0.2f }) TableArt.Leg(c, x, 0.2f, fb, 0.12f, wood);
         Pen.Seg(c, 0.2f, fb - 0.3f, w - 0.2f, fb - 0.3f, 0.05f, Darken(wood, 0.1f));
-        Table.Top(c, 0.04f, w - 0.04f, 0.02f, 0.16f, 0.1f, wood);
+        TableArt.Top(c, 0.04f, w - 0.04f, 0.02f, 0.16f, 0.1f, wood);
     }
 
     public static void Lace(SKCanvas c, float w, float h)

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Sinks set into the worktop, with their taps.</summary>
-internal static class Sink
+internal static class SinkArt
 {
     // The worktop band lies at 0.53..0.73 of this box, its front edge 0.73..0.91.
 

@@ -4,29 +4,29 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Sofas seen from the front: the big sofa against the wall and the nearer loveseat.</summary>
-internal static class Sofa
+internal static class SofaArt
 {
     public static void Plain(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var cloth = Pen.Hex(0xC9BFB4);
-        Upholstery.Feet(c, w, fb, 0.16f, Pen.Mute(DarkWood, 0.3f));
+        UpholsteryArt.Feet(c, w, fb, 0.16f, Pen.Mute(DarkWood, 0.3f));
         using (var back = Pen.RRect(0.35f, 0.18f, w - 0.7f, h * 0.55f, 0.18f)) Pen.Shape(c, back, Darken(cloth, 0.05f));
         var cw = (w - 1.1f) / 2;
-        for (var i = 0; i < 2; i++) Upholstery.Cushion(c, 0.55f + i * (cw + 0.0f), 0.34f, cw, h * 0.36f, cloth);
+        for (var i = 0; i < 2; i++) UpholsteryArt.Cushion(c, 0.55f + i * (cw + 0.0f), 0.34f, cw, h * 0.36f, cloth);
         using (var seatBase = Pen.RRect(0.2f, h * 0.66f, w - 0.4f, fb - 0.14f - h * 0.66f, 0.08f)) Pen.Shape(c, seatBase, Darken(cloth, 0.08f));
-        for (var i = 0; i < 2; i++) Upholstery.Cushion(c, 0.5f + i * (w - 1.0f) / 2, h * 0.54f, (w - 1.0f) / 2, h * 0.2f, Lighten(cloth, 0.06f), 0.1f);
-        Upholstery.Arms(c, 0.06f, w - 0.56f, h * 0.4f, 0.5f, fb - 0.14f, 0.18f, cloth);
+        for (var i = 0; i < 2; i++) UpholsteryArt.Cushion(c, 0.5f + i * (w - 1.0f) / 2, h * 0.54f, (w - 1.0f) / 2, h * 0.2f, Lighten(cloth, 0.06f), 0.1f);
+        UpholsteryArt.Arms(c, 0.06f, w - 0.56f, h * 0.4f, 0.5f, fb - 0.14f, 0.18f, cloth);
     }
 
     public static void Tufted(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var pink = Pen.Hex(0xF48FA8);
         foreach (var x in new[] { 0.45f, 1.3f, w - 1.3f, w - 0.45f })
-            Table.TurnedLeg(c, x, fb - 0.26f, fb, 0.14f, DarkWood);
+            TableArt.TurnedLeg(c, x, fb - 0.26f, fb, 0.14f, DarkWood);
         // Camel back.
         using var back = new SKPath();
         back.MoveTo(0.3f, h * 0.66f);
@@ -51,7 +51,7 @@ internal static class Sofa
                 }
         });
         using (var skirt = Pen.Scallops(0.18f, h * 0.74f, w - 0.36f, fb - 0.24f - h * 0.74f, 10)) Pen.Shape(c, skirt, Darken(pink, 0.1f));
-        Upholstery.Cushion(c, 0.45f, h * 0.56f, w - 0.9f, h * 0.2f, Lighten(pink, 0.12f), 0.12f);
+        UpholsteryArt.Cushion(c, 0.45f, h * 0.56f, w - 0.9f, h * 0.2f, Lighten(pink, 0.12f), 0.12f);
         // Rolled arms.
         foreach (var side in new[] { -1, 1 })
         {
@@ -74,19 +74,19 @@ internal static class Sofa
 
     public static void Modern(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var mint = Pen.Hex(0x6FCDB0);
-        Upholstery.Feet(c, w, fb, 0.42f, Honey, 0.4f, tapered: true);
+        UpholsteryArt.Feet(c, w, fb, 0.42f, Honey, 0.4f, tapered: true);
         using (var back = Pen.RRect(0.25f, 0.42f, w - 0.5f, h * 0.42f, 0.12f)) Pen.Shape(c, back, Darken(mint, 0.06f));
         using (var seatBase = Pen.RRect(0.15f, h * 0.64f, w - 0.3f, fb - 0.42f - h * 0.64f, 0.06f)) Pen.Shape(c, seatBase, Darken(mint, 0.12f));
         var cw = (w - 0.9f) / 3;
-        for (var i = 0; i < 3; i++) Upholstery.Cushion(c, 0.45f + i * cw, h * 0.52f, cw, h * 0.2f, mint, 0.08f);
-        Upholstery.Arms(c, 0.08f, w - 0.42f, h * 0.4f, 0.34f, fb - 0.42f, 0.08f, mint);
+        for (var i = 0; i < 3; i++) UpholsteryArt.Cushion(c, 0.45f + i * cw, h * 0.52f, cw, h * 0.2f, mint, 0.08f);
+        UpholsteryArt.Arms(c, 0.08f, w - 0.42f, h * 0.4f, 0.34f, fb - 0.42f, 0.08f, mint);
         // A striped cushion and a throw over the arm.
         c.Save();
         c.RotateDegrees(-10, 0.85f, h * 0.4f);
-        Upholstery.Cushion(c, 0.5f, h * 0.22f, 0.62f, 0.6f, Sun, 0.14f, Motif.Stripes, White, 0.16f);
+        UpholsteryArt.Cushion(c, 0.5f, h * 0.22f, 0.62f, 0.6f, Sun, 0.14f, Motif.Stripes, White, 0.16f);
         c.Restore();
         using var throwBlanket = new SKPath();
         throwBlanket.MoveTo(w - 0.5f, h * 0.36f);
@@ -102,7 +102,7 @@ internal static class Sofa
 
     public static void Cloud(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var yellow = Pen.Hex(0xFFD45E);
         using var back = new SKPath();
@@ -110,7 +110,7 @@ internal static class Sofa
         back.AddRect(new SKRect(0.3f, 0.6f, w - 0.3f, h * 0.72f));
         using (var puffy = back.Simplify() ?? new SKPath(back)) Pen.Shape(c, puffy, yellow);
         using (var seat = Pen.RRect(0.25f, h * 0.56f, w - 0.5f, fb - 0.02f - h * 0.56f, 0.36f)) Pen.Shape(c, seat, Darken(yellow, 0.06f));
-        Upholstery.Cushion(c, 0.6f, h * 0.56f, w - 1.2f, h * 0.16f, Lighten(yellow, 0.15f), 0.16f);
+        UpholsteryArt.Cushion(c, 0.6f, h * 0.56f, w - 1.2f, h * 0.16f, Lighten(yellow, 0.15f), 0.16f);
         foreach (var x in new[] { 0.48f, w - 0.48f })
         {
             using var arm = Pen.Circle(x, h * 0.64f, 0.45f);
@@ -129,22 +129,22 @@ internal static class Sofa
 
     public static void LoveseatPlain(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var cloth = Pen.Hex(0xA9B5C2);
-        Upholstery.Feet(c, w, fb, 0.16f, Pen.Mute(DarkWood, 0.3f), 0.4f);
+        UpholsteryArt.Feet(c, w, fb, 0.16f, Pen.Mute(DarkWood, 0.3f), 0.4f);
         using (var back = Pen.RRect(0.35f, 0.2f, w - 0.7f, h * 0.56f, 0.22f)) Pen.Shape(c, back, Darken(cloth, 0.05f));
         using (var seatBase = Pen.RRect(0.2f, h * 0.66f, w - 0.4f, fb - 0.14f - h * 0.66f, 0.1f)) Pen.Shape(c, seatBase, Darken(cloth, 0.1f));
-        for (var i = 0; i < 2; i++) Upholstery.Cushion(c, 0.55f + i * (w - 1.1f) / 2, h * 0.54f, (w - 1.1f) / 2, h * 0.2f, Lighten(cloth, 0.06f), 0.12f);
-        Upholstery.Arms(c, 0.06f, w - 0.6f, h * 0.42f, 0.54f, fb - 0.14f, 0.24f, cloth);
+        for (var i = 0; i < 2; i++) UpholsteryArt.Cushion(c, 0.55f + i * (w - 1.1f) / 2, h * 0.54f, (w - 1.1f) / 2, h * 0.2f, Lighten(cloth, 0.06f), 0.12f);
+        UpholsteryArt.Arms(c, 0.06f, w - 0.6f, h * 0.42f, 0.54f, fb - 0.14f, 0.24f, cloth);
     }
 
     public static void LoveseatRound(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var red = Pen.Hex(0xE8504E);
-        Upholstery.Feet(c, w, fb, 0.2f, Honey, 0.45f);
+        UpholsteryArt.Feet(c, w, fb, 0.2f, Honey, 0.45f);
         using var back = new SKPath();
         back.AddArc(new SKRect(0.15f, 0.05f, w - 0.15f, h * 1.2f), 180, 180);
         back.Close();
@@ -156,7 +156,7 @@ internal static class Sofa
         }
         using (var seatBase = Pen.RRect(0.15f, h * 0.62f, w - 0.3f, fb - 0.2f - h * 0.62f, 0.2f)) Pen.Shape(c, seatBase, Darken(red, 0.08f));
         Pen.Seg(c, 0.35f, fb - 0.36f, w - 0.35f, fb - 0.36f, 0.04f, White);
-        Upholstery.Cushion(c, 0.45f, h * 0.52f, w - 0.9f, h * 0.2f, Lighten(red, 0.1f), 0.14f);
+        UpholsteryArt.Cushion(c, 0.45f, h * 0.52f, w - 0.9f, h * 0.2f, Lighten(red, 0.1f), 0.14f);
         using (var star = Pen.Star(w / 2, h * 0.36f, 0.4f, 5, 0.5f)) Pen.Shape(c, star, Sun);
         foreach (var x in new[] { 0.3f, w - 0.3f })
         {
@@ -168,7 +168,7 @@ internal static class Sofa
 
     public static void LoveseatWingback(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var lilac = Pen.Hex(0xB99BE8);
         foreach (var side in new[] { -1, 1 })
@@ -197,14 +197,14 @@ internal static class Sofa
             Pen.Shape(c, wing, lilac);
         }
         using (var seatBase = Pen.RRect(0.1f, h * 0.64f, w - 0.2f, fb - 0.3f - h * 0.64f, 0.08f)) Pen.Shape(c, seatBase, Darken(lilac, 0.1f));
-        Upholstery.Cushion(c, 0.45f, h * 0.54f, w - 0.9f, h * 0.18f, Lighten(lilac, 0.12f), 0.1f);
-        Upholstery.Arms(c, 0.04f, w - 0.5f, h * 0.46f, 0.46f, fb - 0.3f, 0.14f, lilac);
+        UpholsteryArt.Cushion(c, 0.45f, h * 0.54f, w - 0.9f, h * 0.18f, Lighten(lilac, 0.12f), 0.1f);
+        UpholsteryArt.Arms(c, 0.04f, w - 0.5f, h * 0.46f, 0.46f, fb - 0.3f, 0.14f, lilac);
         foreach (var x in new[] { w * 0.35f, w * 0.65f }) Pen.Knob(c, x, fb - 0.45f, 0.05f, Honey);
     }
 
     public static void LoveseatShell(SKCanvas c, float w, float h)
     {
-        Upholstery.Stand(c, w, h);
+        UpholsteryArt.Stand(c, w, h);
         var fb = h - 0.1f;
         var sky = Pen.Hex(0x8CCBF2);
         foreach (var x in new[] { 0.5f, w - 0.5f })
@@ -229,7 +229,7 @@ internal static class Sofa
             }
         }
         using (var seatBase = Pen.RRect(0.15f, h * 0.64f, w - 0.3f, fb - 0.18f - h * 0.64f, 0.22f)) Pen.Shape(c, seatBase, Darken(sky, 0.1f));
-        Upholstery.Cushion(c, 0.4f, h * 0.55f, w - 0.8f, h * 0.18f, White, 0.14f, Motif.Waves, Lighten(sky, 0.2f), 0.3f);
+        UpholsteryArt.Cushion(c, 0.4f, h * 0.55f, w - 0.8f, h * 0.18f, White, 0.14f, Motif.Waves, Lighten(sky, 0.2f), 0.3f);
         foreach (var x in new[] { 0.32f, w - 0.32f })
             using (var arm = Pen.Circle(x, h * 0.66f, 0.34f)) Pen.Shape(c, arm, sky);
         using (var pearl = Pen.Circle(w / 2, h * 0.42f, 0.18f))

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>A statue on a pedestal, in stone or gilded.</summary>
-internal static class Statue
+internal static class StatueArt
 {
     public static readonly ItemPaint Stone = Paint(gilded: false);
     public static readonly ItemPaint Gold = Paint(gilded: true);

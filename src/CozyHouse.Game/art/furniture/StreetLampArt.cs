@@ -27,7 +27,7 @@ internal sealed record LampLook(LampHead Head, SKColor Pole, SKColor Light, bool
 /// A box wider than a lamp keeps the lamp at its own width in the middle, so a layout can give
 /// a lamp a box wide enough for its variant buttons to show it whole.
 /// </summary>
-internal static class StreetLamp
+internal static class StreetLampArt
 {
     /// <summary>The width of a lamp for its height.</summary>
     public const float Slimness = 0.23f;

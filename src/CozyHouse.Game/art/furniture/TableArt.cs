@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Tables seen from the front with a sliver of their top showing. A table's top surface lies in a fixed band of its box (so whatever stands on it lines up in every look); chairs pushed in behind it show their backs above the top and their legs beneath.</summary>
-internal static class Table
+internal static class TableArt
 {
     /// <summary>The top of a rectangular table: a shallow trapezoid and its front edge.</summary>
     public static void Top(SKCanvas c, float x0, float x1, float back, float front, float edge, SKColor color, float corner = 0.06f)
@@ -70,8 +70,8 @@ internal static class Table
     {
         foreach (var cx in new[] { w * 0.24f, w * 0.76f })
         {
-            Chair.Legs(c, cx, KFront + KEdge, h - 0.28f, 0.95f, color);
-            Chair.Back(c, cx, 0.06f, KFront, 0.95f, style, color, accent);
+            ChairArt.Legs(c, cx, KFront + KEdge, h - 0.28f, 0.95f, color);
+            ChairArt.Back(c, cx, 0.06f, KFront, 0.95f, style, color, accent);
         }
     }
 
@@ -118,7 +118,7 @@ internal static class Table
             Pen.Shape(c, top, Lighten(Coral, 0.55f), Pen.Line, 0.05f, 0.02f);
         }
         // A teapot keeps the flower company.
-        Props.Teapot(c, 0.9f, (KBack + KFront) / 2 + 0.02f, 0.5f, Sky, White);
+        PropsArt.Teapot(c, 0.9f, (KBack + KFront) / 2 + 0.02f, 0.5f, Sky, White);
     }
 
     public static void KitchenMint(SKCanvas c, float w, float h)
@@ -137,10 +137,10 @@ internal static class Table
         // A bowl of fruit.
         var bx = w - 0.95f;
         var by = (KBack + KFront) / 2 + 0.02f;
-        Props.Apple(c, bx - 0.14f, by - 0.26f, 0.13f, Coral);
-        Props.Lemon(c, bx + 0.16f, by - 0.24f, 0.13f);
-        Props.Apple(c, bx + 0.02f, by - 0.36f, 0.12f, Leaf);
-        Props.Bowl(c, bx, by, 0.7f, 0.26f, White);
+        PropsArt.Apple(c, bx - 0.14f, by - 0.26f, 0.13f, Coral);
+        PropsArt.Lemon(c, bx + 0.16f, by - 0.24f, 0.13f);
+        PropsArt.Apple(c, bx + 0.02f, by - 0.36f, 0.12f, Leaf);
+        PropsArt.Bowl(c, bx, by, 0.7f, 0.26f, White);
     }
 
     public static void KitchenPedestal(SKCanvas c, float w, float h)
@@ -170,7 +170,7 @@ internal static class Table
         var sb = (KBack + KFront) / 2;
         Pen.Seg(c, sx, sb, sx, sb - 0.2f, 0.06f);
         using (var plate = Pen.Oval(sx, sb - 0.2f, 0.3f, 0.05f)) Pen.Shape(c, plate, White, Pen.Thin);
-        Props.Cupcake(c, sx, sb - 0.24f, 0.22f, Rose);
+        PropsArt.Cupcake(c, sx, sb - 0.24f, 0.22f, Rose);
     }
 
     // ---------------- dining table ----------------
@@ -184,8 +184,8 @@ internal static class Table
         for (var i = 0; i < xs.Length; i++)
         {
             var col = colors[i % colors.Length];
-            Chair.Legs(c, xs[i], DFront + DEdge, h - 0.32f, 0.95f, col);
-            Chair.Back(c, xs[i], 0.12f, DFront, 0.95f, style, col, accent);
+            ChairArt.Legs(c, xs[i], DFront + DEdge, h - 0.32f, 0.95f, col);
+            ChairArt.Back(c, xs[i], 0.12f, DFront, 0.95f, style, col, accent);
         }
     }
 
@@ -230,7 +230,7 @@ internal static class Table
         {
             using var stick = Pen.Poly(x - 0.14f, (DBack + DFront) / 2 + 0.02f, x + 0.14f, (DBack + DFront) / 2 + 0.02f, x + 0.04f, (DBack + DFront) / 2 - 0.3f, x - 0.04f, (DBack + DFront) / 2 - 0.3f);
             Pen.Shape(c, stick, Pen.Hex(0xF2C14E), Pen.Thin);
-            Props.Candle(c, x, (DBack + DFront) / 2 - 0.3f, 0.09f, 0.34f, White);
+            PropsArt.Candle(c, x, (DBack + DFront) / 2 - 0.3f, 0.09f, 0.34f, White);
         }
         foreach (var x in new[] { w * 0.2f, w * 0.8f })
             using (var plate = Pen.Oval(x, (DBack + DFront) / 2 + 0.02f, 0.3f, 0.07f)) Pen.Shape(c, plate, Sky, Pen.Thin);
@@ -251,7 +251,7 @@ internal static class Table
         {
             using var plate = Pen.Oval(x, (DBack + DFront) / 2 + 0.05f, 0.32f, 0.08f);
             Pen.Shape(c, plate, White, Pen.Thin);
-            Props.Cupcake(c, x, (DBack + DFront) / 2 + 0.06f, 0.28f, x < w / 2 ? Rose : Mint);
+            PropsArt.Cupcake(c, x, (DBack + DFront) / 2 + 0.06f, 0.28f, x < w / 2 ? Rose : Mint);
         }
     }
 
@@ -270,7 +270,7 @@ internal static class Table
         {
             using var bowl = Pen.Oval(x, (DBack + DFront) / 2, 0.3f, 0.07f);
             Pen.Shape(c, bowl, White, Pen.Thin);
-            Props.Apple(c, x, (DBack + DFront) / 2 - 0.14f, 0.13f, col);
+            PropsArt.Apple(c, x, (DBack + DFront) / 2 - 0.14f, 0.13f, col);
         }
     }
 }

@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Art.Furniture;
 internal enum RailingKind { Bars, Balustrade, Glass, Rainbow }
 
 /// <summary>The railing along the edge of the roof terrace, standing on the bottom of its long box.</summary>
-internal static class TerraceRailing
+internal static class TerraceRailingArt
 {
     const float PostStep = 1.5f;
 

@@ -5,7 +5,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Washroom's toilet, seen from the front: plain white, a high tank with a pull chain, a frog, and a pink one with a crown.</summary>
-internal static class Toilet
+internal static class ToiletArt
 {
     static void Stand(SKCanvas c, float w, float h) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * 0.42f, 0.08f);
 

@@ -5,7 +5,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Toy Room's wall clock: a plain round clock, an owl, a sun and a cat.</summary>
-internal static class ToyClock
+internal static class ToyClockArt
 {
     /// <summary>A white dial with twelve marks and hands at ten past ten.</summary>
     static void Dial(SKCanvas c, float cx, float cy, float r, SKColor hands)

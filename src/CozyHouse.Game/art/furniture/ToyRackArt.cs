@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Toy Room's toy rack: three open shelves, empty at first; the look a tap reveals is the
 /// same rack full of toys (a teddy, blocks, a ball, a car, a robot, a drum, a duck and books).
 /// </summary>
-internal static class ToyRack
+internal static class ToyRackArt
 {
     const float Side = 0.16f;
     const float Board = 0.12f;
@@ -43,13 +43,13 @@ internal static class ToyRack
         for (var i = 0; i < 3; i++)
         {
             var s = 0.32f;
-            Props.Block(c, 1.45f + (i == 2 ? 0.17f : i * 0.36f), shelf1 - s * (i == 2 ? 2 : 1), s, blocks[i]);
+            PropsArt.Block(c, 1.45f + (i == 2 ? 0.17f : i * 0.36f), shelf1 - s * (i == 2 ? 2 : 1), s, blocks[i]);
         }
 
         // Middle shelf: a ball, a toy car and a duck.
-        Props.Ball(c, 0.48f, shelf2, 0.26f, Pen.Hex(0xE8453C));
+        PropsArt.Ball(c, 0.48f, shelf2, 0.26f, Pen.Hex(0xE8453C));
         Car(c, 0.85f, shelf2, Sky);
-        Props.ToyDuck(c, w - 0.5f, shelf2);
+        PropsArt.ToyDuck(c, w - 0.5f, shelf2);
 
         // Bottom shelf: a robot, a drum and books.
         Robot(c, 0.5f, shelf3);

@@ -11,7 +11,7 @@ internal enum CaseTop { Flat, Round, Castle }
 internal sealed record ShowcaseLook(CaseTop Top, SKColor Case, SKColor Inside, Toy[] Toys, bool Glass = true);
 
 /// <summary>A display cabinet of toys, glass-fronted, seen from the front.</summary>
-internal static class ToyShowcase
+internal static class ToyShowcaseArt
 {
     public static ItemPaint Paint(ShowcaseLook look) => (c, w, h) =>
     {

@@ -5,7 +5,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Toy Room's little sofa, seen from the front: plain, a teddy bear, a frog and a rainbow.</summary>
-internal static class ToySofa
+internal static class ToySofaArt
 {
     static void Stand(SKCanvas c, float w, float h) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * 0.47f, 0.08f);
 

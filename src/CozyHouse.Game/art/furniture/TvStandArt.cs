@@ -11,7 +11,7 @@ internal enum Cartoon { Off, Sun, Cat, Rainbow, Fish }
 internal sealed record TvLook(TvSet Set, SKColor Body, Cartoon Show, SKColor Stand, bool StandDoors = true);
 
 /// <summary>A television on a low stand, seen from the front.</summary>
-internal static class TvStand
+internal static class TvStandArt
 {
     public static ItemPaint Paint(TvLook look) => (c, w, h) =>
     {
@@ -125,7 +125,7 @@ internal static class TvStand
                         arc.AddArc(new SKRect(s.MidX - r, s.Bottom - r + u * 0.1f, s.MidX + r, s.Bottom + r + u * 0.1f), 180, 180);
                         Pen.Curve(c, arc, u * 0.09f, bands[i]);
                     }
-                    using var cloud = BedroomWall.Cloud(s.Left + s.Width * 0.22f, s.Bottom - u * 0.15f, u * 0.12f);
+                    using var cloud = BedroomWallArt.Cloud(s.Left + s.Width * 0.22f, s.Bottom - u * 0.15f, u * 0.12f);
                     Pen.Shape(c, cloud, ArtStyle.White, Pen.Thin);
                     break;
                 }

@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Pieces every sofa and armchair shares: cushions, feet and the floor shadow.</summary>
-internal static class Upholstery
+internal static class UpholsteryArt
 {
     public static void Stand(SKCanvas c, float w, float h, float spread = 0.48f) => Pen.StandShadow(c, w, h, spread, 0.08f);
 

@@ -25,7 +25,7 @@ internal enum WallLower { None, SquareTiles, CheckerTiles, Panels, Beadboard }
 /// </summary>
 internal sealed record WallSite(float Left, float Bottom, float Width, float Height, IReadOnlyList<SKRect> Windows);
 
-internal static class Wall
+internal static class WallArt
 {
     private const float SkirtingHeight = 0.3f;
 
@@ -257,5 +257,5 @@ internal static class Wall
     }
 
     private static void Bunting(SKCanvas c, SKRect r, float below) =>
-        Props.Bunting(c, r.Left - 0.55f, r.Right + 0.55f, r.Top - 0.42f + below, 0.25f, 7, 0.17f, 0.38f);
+        PropsArt.Bunting(c, r.Left - 0.55f, r.Right + 0.55f, r.Top - 0.42f + below, 0.25f, 7, 0.17f, 0.38f);
 }

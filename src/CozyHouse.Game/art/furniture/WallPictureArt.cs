@@ -4,7 +4,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>Framed pictures for the wall.</summary>
-internal static class WallPicture
+internal static class WallPictureArt
 {
     private static void Frame(SKCanvas c, SKPath outer, SKColor color)
     {
@@ -70,10 +70,10 @@ internal static class WallPicture
                     grapes.AddCircle(cx + 0.3f + gx, by - 0.5f + gy, 0.07f);
                 Pen.Shape(c, grapes, Lilac, Pen.Thin * 0.7f);
             }
-            Props.Apple(c, cx - 0.3f, by - 0.38f, 0.16f, Coral);
-            Props.Lemon(c, cx, by - 0.42f, 0.15f);
-            Props.Banana(c, cx + 0.05f, by - 0.24f, 0.5f);
-            Props.Bowl(c, cx, by, 0.95f, 0.3f, Sky);
+            PropsArt.Apple(c, cx - 0.3f, by - 0.38f, 0.16f, Coral);
+            PropsArt.Lemon(c, cx, by - 0.42f, 0.15f);
+            PropsArt.Banana(c, cx + 0.05f, by - 0.24f, 0.5f);
+            PropsArt.Bowl(c, cx, by, 0.95f, 0.3f, Sky);
         });
     }
 

@@ -5,7 +5,7 @@ using static CozyHouse.Game.Art.ArtStyle;
 namespace CozyHouse.Game.Art.Furniture;
 
 /// <summary>The Washroom's basin, seen from the front: a plain pedestal, a wooden vanity, a seashell, and a yellow basin with a step for small feet.</summary>
-internal static class Washbasin
+internal static class WashbasinArt
 {
     static void Stand(SKCanvas c, float w, float h) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * 0.42f, 0.08f);
 

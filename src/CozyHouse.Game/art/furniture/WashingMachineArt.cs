@@ -8,7 +8,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// The Washroom's washing machine, seen from the front: plain white, red with suds in the
 /// window, a blue one whose window is a fish tank, and a purple one spinning colourful socks.
 /// </summary>
-internal static class WashingMachine
+internal static class WashingMachineArt
 {
     static void Stand(SKCanvas c, float w, float h) => Pen.FloorShadow(c, w / 2, h - 0.08f, w * 0.46f, 0.08f);
 

@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Art.Furniture;
 /// and floor cover everything else, so each room places the scenery around its own windows.
 /// Painted in world units with (0, 0) at the top-left of the view.
 /// </summary>
-internal static class WindowView
+internal static class WindowViewArt
 {
     /// <summary>A sunny day: a sun with rays, clouds, rolling hills from <paramref name="hill"/> down with trees and flowers.</summary>
     public static ItemPaint Day(SKPoint sun, float hill, SKPoint[] trees, SKPoint[] clouds) => (c, w, h) =>
@@ -94,9 +94,9 @@ internal static class WindowView
         c.DrawRect(0, hill + 0.2f, 15, 10, ground);
     }
 
-    private static void Hill(SKCanvas c, float y, float phase, SKColor color, float wave) => Landscape.Hill(c, y, phase, color, wave);
+    private static void Hill(SKCanvas c, float y, float phase, SKColor color, float wave) => LandscapeArt.Hill(c, y, phase, color, wave);
 
-    private static void Cloud(SKCanvas c, float x, float y, float s, SKColor? tint = null) => Landscape.Cloud(c, x, y, s, tint);
+    private static void Cloud(SKCanvas c, float x, float y, float s, SKColor? tint = null) => LandscapeArt.Cloud(c, x, y, s, tint);
 
     private static void Tree(SKCanvas c, float x, float y)
     {

@@ -12,10 +12,10 @@ internal static class GardenKit
     public static readonly SKColor PlainPole = Pen.Hex(0x8C8796);
     public static readonly SKColor Iron = Pen.Hex(0x3E3A4A);
 
-    public static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBench.Paint(new(style, frame, seat, trim));
+    public static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBenchArt.Paint(new(style, frame, seat, trim));
     public static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) =>
-        StreetLamp.Paint(new(head, pole, light, striped, flowers));
-    public static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanter.Paint(new(pot, color, bloom, petals));
+        StreetLampArt.Paint(new(head, pole, light, striped, flowers));
+    public static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanterArt.Paint(new(pot, color, bloom, petals));
 
     public static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Pen.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
     public static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Pen.Hex(0xFFF0C0));

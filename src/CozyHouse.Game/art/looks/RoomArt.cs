@@ -13,7 +13,7 @@ public static class RoomArt
 {
     /// <summary>A sprite of <paramref name="width"/> × <paramref name="height"/> world units painted by <paramref name="paint"/> in those units.</summary>
     public static Sprite Picture(string key, ItemPaint paint, float width, float height) =>
-        Painting.Sprite($"{key}/{Size(width, height)}", width, height, paint);
+        PaintedSprites.Sprite($"{key}/{Size(width, height)}", width, height, paint);
 
     /// <summary>
     /// The whole room as a PNG, <paramref name="pixelWidth"/> wide at 3:2: the clear colour, the

@@ -7,7 +7,7 @@ namespace CozyHouse.Game.Art.Ui;
 public static class SparkleArt
 {
     /// <summary>One star, half a world unit across, with a soft glow.</summary>
-    public static Sprite Star() => Painting.Sprite("feedback/sparkle", 0.5f, 0.5f, PaintStar);
+    public static Sprite Star() => PaintedSprites.Sprite("feedback/sparkle", 0.5f, 0.5f, PaintStar);
 
     static void PaintStar(SKCanvas c, SKRect box)
     {

@@ -27,7 +27,7 @@ public static class BallJumpArt
 
     /// <summary>A sprite of <paramref name="w"/> × <paramref name="h"/> units painted in those units (y down).</summary>
     static Sprite Make(string key, float w, float h, ItemPaint paint, Vector2? pivot = null, Vector4? border = null) =>
-        new(key, w, h, (pw, ph) => Painting.Render(pw, ph, (canvas, box) =>
+        new(key, w, h, (pw, ph) => PaintedSprites.Render(pw, ph, (canvas, box) =>
         {
             canvas.Save();
             canvas.Scale(box.Width / w, box.Height / h);

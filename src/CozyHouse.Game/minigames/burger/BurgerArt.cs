@@ -44,11 +44,11 @@ public static class BurgerArt
     // ---- world ----
 
     /// <summary>The kitchen behind the game, filling the 15 × 10 view.</summary>
-    public static Sprite Backdrop() => Painting.Sprite(Key("backdrop", 15, 10), 15, 10, Kitchen);
+    public static Sprite Backdrop() => PaintedSprites.Sprite(Key("backdrop", 15, 10), 15, 10, Kitchen);
 
-    public static Sprite Plate() => Painting.Sprite(Key("plate", PlateSize.X, PlateSize.Y), PlateSize.X, PlateSize.Y, PaintPlate);
+    public static Sprite Plate() => PaintedSprites.Sprite(Key("plate", PlateSize.X, PlateSize.Y), PlateSize.X, PlateSize.Y, PaintPlate);
 
-    public static Sprite BottomBun() => Painting.Sprite(Key("bun", BottomBunSize.X, BottomBunSize.Y), BottomBunSize.X, BottomBunSize.Y, PaintBottomBun);
+    public static Sprite BottomBun() => PaintedSprites.Sprite(Key("bun", BottomBunSize.X, BottomBunSize.Y), BottomBunSize.X, BottomBunSize.Y, PaintBottomBun);
 
     /// <summary>An ingredient by its kind ("cheese", "cucumber", "leaf", "patty", "top"), named after it.</summary>
     public static Sprite Ingredient(string kind)
@@ -63,14 +63,14 @@ public static class BurgerArt
             "top" => PaintTopBun,
             _ => throw new ArgumentException($"No ingredient \"{kind}\".", nameof(kind)),
         };
-        return new Sprite(Key(kind, w, h), w, h, Painting.Sprite(Key(kind, w, h), w, h, paint).Painter) { name = kind };
+        return new Sprite(Key(kind, w, h), w, h, PaintedSprites.Sprite(Key(kind, w, h), w, h, paint).Painter) { name = kind };
     }
 
     /// <summary>The bar's case with its groove; pivoted at the bottom of the groove, like the fill.</summary>
     public static Sprite BarFrame(float length)
     {
         float w = 0.52f + BarCase * 2, h = length + BarCase * 2;
-        return new Sprite(Key("barframe", w, h), w, h, Painting.Sprite(Key("barframe", w, h), w, h, PaintBarFrame).Painter)
+        return new Sprite(Key("barframe", w, h), w, h, PaintedSprites.Sprite(Key("barframe", w, h), w, h, PaintBarFrame).Painter)
         {
             pivot = new Vector2(0.5f, BarCase / h),
         };
@@ -80,7 +80,7 @@ public static class BurgerArt
     public static Sprite BarFill()
     {
         const float w = 0.52f, h = 1f;
-        return new Sprite(Key("barfill", w, h), w, h, Painting.Sprite(Key("barfill", w, h), w, h, PaintBarFill).Painter)
+        return new Sprite(Key("barfill", w, h), w, h, PaintedSprites.Sprite(Key("barfill", w, h), w, h, PaintBarFill).Painter)
         {
             pivot = new Vector2(0.5f, 0),
             border = new Vector4(0, 0.26f, 0, 0.26f),
@@ -88,7 +88,7 @@ public static class BurgerArt
     }
 
     /// <summary>The goal at the top of the bar: a whole little burger with a star.</summary>
-    public static Sprite BarGoal(float size) => Painting.Sprite(Key("bargoal", size), size, size, PaintGoal);
+    public static Sprite BarGoal(float size) => PaintedSprites.Sprite(Key("bargoal", size), size, size, PaintGoal);
 
     static void Kitchen(SKCanvas c, float w, float h)
     {
@@ -376,13 +376,13 @@ public static class BurgerArt
     /// The start picture: a kitchen card where ingredients fall onto a bun on a plate and a finger
     /// slides the plate under them (arrows both ways), with the finished burger and a star as the goal.
     /// </summary>
-    public static Sprite StartPicture(float w, float h) => Painting.Sprite(Key("start", w, h), w, h, PaintStart);
+    public static Sprite StartPicture(float w, float h) => PaintedSprites.Sprite(Key("start", w, h), w, h, PaintStart);
 
     /// <summary>The counter's badge: a cream bubble with a little burger at its left; the number sits at its right.</summary>
-    public static Sprite CounterBadge(float w, float h) => Painting.Sprite(Key("counter", w, h), w, h, PaintBadge);
+    public static Sprite CounterBadge(float w, float h) => PaintedSprites.Sprite(Key("counter", w, h), w, h, PaintBadge);
 
     /// <summary>The win button: a big round green button with a whole burger, a gold star and sparkles round it.</summary>
-    public static Sprite WinButton(float size) => Painting.Sprite(Key("win", size), size, size, PaintWin);
+    public static Sprite WinButton(float size) => PaintedSprites.Sprite(Key("win", size), size, size, PaintWin);
 
     static void PaintStart(SKCanvas c, float w, float h)
     {

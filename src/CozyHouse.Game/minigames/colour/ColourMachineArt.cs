@@ -38,7 +38,7 @@ public static class ColourMachineArt
     static readonly SKColor MachineBody = UiPalette.Teal;
     static readonly SKColor Metal = ArtStyle.Steel;
 
-    static Sprite Make(string key, float w, float h, ItemPaint paint) => Painting.Sprite("minigame4/" + key, w, h, paint);
+    static Sprite Make(string key, float w, float h, ItemPaint paint) => PaintedSprites.Sprite("minigame4/" + key, w, h, paint);
 
     // ---- the room of the machine ----
 
@@ -249,8 +249,8 @@ public static class ColourMachineArt
                 c.DrawPath(body, fill);
             Pen.Gleam(c, w * 0.32f, w * 0.45f, w * 0.32f, h - w * 0.45f, w * 0.14f, 170);
         };
-        var units = Painting.InUnits(paint, BowlCheckFillWidth, 1f);
-        return new Sprite("minigame4/bar/fill", BowlCheckFillWidth, 1f, (pw, ph) => Painting.Render(pw, ph, units))
+        var units = PaintedSprites.InUnits(paint, BowlCheckFillWidth, 1f);
+        return new Sprite("minigame4/bar/fill", BowlCheckFillWidth, 1f, (pw, ph) => PaintedSprites.Render(pw, ph, units))
         {
             border = new Vector4(0, 0.26f, 0, 0.26f),
             pivot = new Vector2(0.5f, 0f),
@@ -269,7 +269,7 @@ public static class ColourMachineArt
     /// The start popup's picture, w × h: a finger presses the blue button, a blue drop falls into the
     /// blue bowl with a happy tick; an orange drop into a pink bowl gets a cross.
     /// </summary>
-    public static Sprite HowToPlay(float w, float h) => Painting.Sprite("minigame4/howto/" + w + "x" + h, w, h, (PaintAction)((c, box) =>
+    public static Sprite HowToPlay(float w, float h) => PaintedSprites.Sprite("minigame4/howto/" + w + "x" + h, w, h, (PaintAction)((c, box) =>
     {
         var s = box.Width / 10f;
         c.Save();
@@ -352,7 +352,7 @@ public static class ColourMachineArt
     }
 
     /// <summary>The win button: a big gold medal with a white star, ringed by twinkles (about 260 across).</summary>
-    public static Sprite WinButton(float size) => Painting.Sprite("minigame4/win/" + size, size, size, (c, w, h) =>
+    public static Sprite WinButton(float size) => PaintedSprites.Sprite("minigame4/win/" + size, size, size, (c, w, h) =>
     {
         var r = w * 0.36f;
         var cx = w / 2;

@@ -39,7 +39,7 @@ internal sealed class KitchenLook : RoomLook<BarsKitchen>
     public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
 
     public override ItemPaint? Backdrop { get; } =
-        WindowView.Day(
+        WindowViewArt.Day(
             sun: new SKPoint(5.55f, 2.3f),
             hill: 3.85f,
             trees: [new SKPoint(7.3f, 3.55f)],
@@ -48,11 +48,11 @@ internal sealed class KitchenLook : RoomLook<BarsKitchen>
     public override IReadOnlyList<Placement> Layout { get; } =
     [
         Placement.At("floor", -7.5f, -5f, 15f, 3.56f, 0,
-            Floor.Planks(Pen.Hex(0xD3B48E), muted: true),
-            Floor.Checker(Pen.Hex(0xFFF6EC), Pen.Hex(0xE8616A)),
-            Floor.Diamonds(Pen.Hex(0xFCEFD8), Pen.Hex(0x8FCFC0), Pen.Hex(0xF2A94E))),
+            FloorArt.Planks(Pen.Hex(0xD3B48E), muted: true),
+            FloorArt.Checker(Pen.Hex(0xFFF6EC), Pen.Hex(0xE8616A)),
+            FloorArt.Diamonds(Pen.Hex(0xFCEFD8), Pen.Hex(0x8FCFC0), Pen.Hex(0xF2A94E))),
         Placement.At("wall", Site.Left, Site.Bottom, Site.Width, Site.Height, 1,
-            Wall.Paint(Site, new WallLook(
+            WallArt.Paint(Site, new WallLook(
                 Paper: Pen.Hex(0xF1E6D6),
                 PaperMotif: Motif.Plain,
                 PaperInk: Cream,
@@ -69,7 +69,7 @@ internal sealed class KitchenLook : RoomLook<BarsKitchen>
                     Cloth: Cream,
                     ClothMotif: Motif.Plain,
                     ClothInk: Cream))),
-            Wall.Paint(Site, new WallLook(
+            WallArt.Paint(Site, new WallLook(
                 Paper: Pen.Hex(0xD4F2E0),
                 PaperMotif: Motif.Stripes,
                 PaperInk: Pen.Hex(0xBFE8CF),
@@ -86,7 +86,7 @@ internal sealed class KitchenLook : RoomLook<BarsKitchen>
                     Cloth: White,
                     ClothMotif: Motif.Gingham,
                     ClothInk: Coral))),
-            Wall.Paint(Site, new WallLook(
+            WallArt.Paint(Site, new WallLook(
                 Paper: Pen.Hex(0xFFE9A6),
                 PaperMotif: Motif.Dots,
                 PaperInk: White.WithAlpha(170),
@@ -106,26 +106,26 @@ internal sealed class KitchenLook : RoomLook<BarsKitchen>
                     Bunting: false),
                 Border: Coral))),
         Placement.At("mat", -4.1f, -4.95f, 6.2f, 1.7f, 2,
-            Rug.Paint(new RugLook(RugShape.Oval, Pen.Hex(0xD9CBB8), Motif.Plain, Cream, 1, Pen.Hex(0xC4B29C))),
-            Rug.Paint(new RugLook(RugShape.Rect, Pen.Hex(0xFFF4E6), Motif.Stripes, Pen.Hex(0xE8616A), 0.5f, Pen.Hex(0xC94A55), Fringe: true)),
-            Rug.Paint(new RugLook(RugShape.Oval, Sun, Motif.Plain, Sun, 1, Leaf, Rings: [Sun, Coral, Sky, Leaf, Lilac, Rose])),
-            Rug.Paint(new RugLook(RugShape.Scallop, Mint, Motif.Hearts, Rose, 0.55f, Teal))),
-        Placement.At("shelfTopLeft", -7.3f, 2.25f, 1.85f, 1.25f, 10, Shelf.TopLeftPlain, Shelf.TopLeftOpen, Shelf.TopLeftGlass, Shelf.TopLeftPink),
-        Placement.At("shelfLeft2", -5.45f, 2.05f, 1.95f, 0.95f, 10, Shelf.Left2Plain, Shelf.Left2Plates, Shelf.Left2Spices, Shelf.Left2Pans),
-        Placement.At("shelfLeft1", -5.45f, 0.85f, 1.95f, 0.95f, 10, Shelf.Left1Plain, Shelf.Left1Utensils, Shelf.Left1Cookies, Shelf.Left1Cubbies),
-        Placement.At("shelfTopRight", 0.75f, 2.25f, 2.5f, 1.05f, 10, Shelf.TopRightPlain, Shelf.TopRightValance, Shelf.TopRightMugs, Shelf.TopRightCloud),
-        Placement.At("fridge", -7.35f, -2.2f, 1.85f, 4.15f, 20, Fridge.Plain, Fridge.Retro, Fridge.Stainless, Fridge.Pink),
-        Placement.At("cookingrange", -5.4f, -2.2f, 1.85f, 2.57f, 20, CookingRange.Plain, CookingRange.Retro, CookingRange.Double, CookingRange.Cottage),
-        Placement.At("cupboard", -3.5f, -2.2f, 6.3f, 2.32f, 20, Cupboard.Plain, Cupboard.Seafoam, Cupboard.Hearts, Cupboard.Pastel),
-        Placement.At("shelfRight", 3.0f, -2.2f, 2.0f, 4.05f, 20, PantryShelf.Plain, PantryShelf.Dresser, PantryShelf.Pantry, PantryShelf.Cart),
-        Placement.At("sink", -1.95f, -0.35f, 1.7f, 1.0f, 22, Sink.Plain, Sink.Bowl, Sink.Farmhouse),
-        Placement.At("machine", -3.25f, -0.18f, 0.95f, 1.2f, 22, CounterMachine.Drip, CounterMachine.Espresso, CounterMachine.Kettle, CounterMachine.Toaster),
-        Placement.At("oven", 0.85f, -0.18f, 1.65f, 1.0f, 22, Microwave.Plain, Microwave.Retro, Microwave.Porthole, Microwave.Heart),
-        Placement.At("table", -3.2f, -4.55f, 4.4f, 2.45f, 30, Table.KitchenPlain, Table.KitchenGingham, Table.KitchenMint, Table.KitchenPedestal),
+            RugArt.Paint(new RugLook(RugShape.Oval, Pen.Hex(0xD9CBB8), Motif.Plain, Cream, 1, Pen.Hex(0xC4B29C))),
+            RugArt.Paint(new RugLook(RugShape.Rect, Pen.Hex(0xFFF4E6), Motif.Stripes, Pen.Hex(0xE8616A), 0.5f, Pen.Hex(0xC94A55), Fringe: true)),
+            RugArt.Paint(new RugLook(RugShape.Oval, Sun, Motif.Plain, Sun, 1, Leaf, Rings: [Sun, Coral, Sky, Leaf, Lilac, Rose])),
+            RugArt.Paint(new RugLook(RugShape.Scallop, Mint, Motif.Hearts, Rose, 0.55f, Teal))),
+        Placement.At("shelfTopLeft", -7.3f, 2.25f, 1.85f, 1.25f, 10, ShelfArt.TopLeftPlain, ShelfArt.TopLeftOpen, ShelfArt.TopLeftGlass, ShelfArt.TopLeftPink),
+        Placement.At("shelfLeft2", -5.45f, 2.05f, 1.95f, 0.95f, 10, ShelfArt.Left2Plain, ShelfArt.Left2Plates, ShelfArt.Left2Spices, ShelfArt.Left2Pans),
+        Placement.At("shelfLeft1", -5.45f, 0.85f, 1.95f, 0.95f, 10, ShelfArt.Left1Plain, ShelfArt.Left1Utensils, ShelfArt.Left1Cookies, ShelfArt.Left1Cubbies),
+        Placement.At("shelfTopRight", 0.75f, 2.25f, 2.5f, 1.05f, 10, ShelfArt.TopRightPlain, ShelfArt.TopRightValance, ShelfArt.TopRightMugs, ShelfArt.TopRightCloud),
+        Placement.At("fridge", -7.35f, -2.2f, 1.85f, 4.15f, 20, FridgeArt.Plain, FridgeArt.Retro, FridgeArt.Stainless, FridgeArt.Pink),
+        Placement.At("cookingrange", -5.4f, -2.2f, 1.85f, 2.57f, 20, CookingRangeArt.Plain, CookingRangeArt.Retro, CookingRangeArt.Double, CookingRangeArt.Cottage),
+        Placement.At("cupboard", -3.5f, -2.2f, 6.3f, 2.32f, 20, CupboardArt.Plain, CupboardArt.Seafoam, CupboardArt.Hearts, CupboardArt.Pastel),
+        Placement.At("shelfRight", 3.0f, -2.2f, 2.0f, 4.05f, 20, PantryShelfArt.Plain, PantryShelfArt.Dresser, PantryShelfArt.Pantry, PantryShelfArt.Cart),
+        Placement.At("sink", -1.95f, -0.35f, 1.7f, 1.0f, 22, SinkArt.Plain, SinkArt.Bowl, SinkArt.Farmhouse),
+        Placement.At("machine", -3.25f, -0.18f, 0.95f, 1.2f, 22, CounterMachineArt.Drip, CounterMachineArt.Espresso, CounterMachineArt.Kettle, CounterMachineArt.Toaster),
+        Placement.At("oven", 0.85f, -0.18f, 1.65f, 1.0f, 22, MicrowaveArt.Plain, MicrowaveArt.Retro, MicrowaveArt.Porthole, MicrowaveArt.Heart),
+        Placement.At("table", -3.2f, -4.55f, 4.4f, 2.45f, 30, TableArt.KitchenPlain, TableArt.KitchenGingham, TableArt.KitchenMint, TableArt.KitchenPedestal),
         Placement.At("flower", -1.5f, -3.0f, 0.85f, 1.15f, 32,
-            Plant.Paint(new PlantLook(PotShape.Flowerpot, Pen.Mute(Pen.Hex(0xD98A62), 0.3f), PlantKind.Leafy, Pen.Mute(Leaf, 0.3f))),
-            Plant.Paint(new PlantLook(PotShape.Jug, Sky, PlantKind.Tulips, Coral, Motif.Dots, White)),
-            Plant.Paint(new PlantLook(PotShape.Jar, Pen.Hex(0xCFEFF5), PlantKind.Daisies, White)),
-            Plant.Paint(new PlantLook(PotShape.Bowl, Rose, PlantKind.Cactus, Pen.Hex(0x5BB56A), Motif.Hearts, White))),
+            PlantArt.Paint(new PlantLook(PotShape.Flowerpot, Pen.Mute(Pen.Hex(0xD98A62), 0.3f), PlantKind.Leafy, Pen.Mute(Leaf, 0.3f))),
+            PlantArt.Paint(new PlantLook(PotShape.Jug, Sky, PlantKind.Tulips, Coral, Motif.Dots, White)),
+            PlantArt.Paint(new PlantLook(PotShape.Jar, Pen.Hex(0xCFEFF5), PlantKind.Daisies, White)),
+            PlantArt.Paint(new PlantLook(PotShape.Bowl, Rose, PlantKind.Cactus, Pen.Hex(0x5BB56A), Motif.Hearts, White))),
     ];
 }

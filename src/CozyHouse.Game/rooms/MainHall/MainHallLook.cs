@@ -34,7 +34,7 @@ internal sealed class MainHallLook : RoomLook<BarsMainHall>
     public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
 
     public override ItemPaint? Backdrop { get; } =
-        WindowView.Day(
+        WindowViewArt.Day(
             sun: new SKPoint(13.75f, 2.35f),
             hill: 4.1f,
             trees: [new SKPoint(13.0f, 4.05f)],
@@ -43,12 +43,12 @@ internal sealed class MainHallLook : RoomLook<BarsMainHall>
     public override IReadOnlyList<Placement> Layout { get; } =
     [
         Placement.At("floor", -7.5f, -5f, 15f, 3.56f, 0,
-            Floor.Planks(Pen.Hex(0xCDAE8C), 0.7f, muted: true),
-            Floor.Parquet(Pen.Hex(0xD9964F)),
-            Floor.Diamonds(Pen.Hex(0xF8F2EA), Pen.Hex(0xC9B8E6), Pen.Hex(0xF2C14E), 1.3f, shiny: true),
-            Floor.Carpet(Pen.Hex(0x7FCBB8), Motif.Stars, Pen.Hex(0x9FDCCB), 0.9f)),
+            FloorArt.Planks(Pen.Hex(0xCDAE8C), 0.7f, muted: true),
+            FloorArt.Parquet(Pen.Hex(0xD9964F)),
+            FloorArt.Diamonds(Pen.Hex(0xF8F2EA), Pen.Hex(0xC9B8E6), Pen.Hex(0xF2C14E), 1.3f, shiny: true),
+            FloorArt.Carpet(Pen.Hex(0x7FCBB8), Motif.Stars, Pen.Hex(0x9FDCCB), 0.9f)),
         Placement.At("wall", Site.Left, Site.Bottom, Site.Width, Site.Height, 1,
-            Wall.Paint(Site, new WallLook(
+            WallArt.Paint(Site, new WallLook(
                 Paper: Pen.Hex(0xF3E3D6),
                 PaperMotif: Motif.Plain,
                 PaperInk: Cream,
@@ -65,7 +65,7 @@ internal sealed class MainHallLook : RoomLook<BarsMainHall>
                     Cloth: Cream,
                     ClothMotif: Motif.Plain,
                     ClothInk: Cream))),
-            Wall.Paint(Site, new WallLook(
+            WallArt.Paint(Site, new WallLook(
                 Paper: Pen.Hex(0xBFE3F7),
                 PaperMotif: Motif.Stars,
                 PaperInk: White.WithAlpha(200),
@@ -82,7 +82,7 @@ internal sealed class MainHallLook : RoomLook<BarsMainHall>
                     Cloth: Pen.Hex(0xFFD9E6),
                     ClothMotif: Motif.Dots,
                     ClothInk: White))),
-            Wall.Paint(Site, new WallLook(
+            WallArt.Paint(Site, new WallLook(
                 Paper: Pen.Hex(0xE2D2F5),
                 PaperMotif: Motif.Blossoms,
                 PaperInk: Pen.Hex(0xF6EEFF),
@@ -101,27 +101,27 @@ internal sealed class MainHallLook : RoomLook<BarsMainHall>
                     ClothInk: Pen.Hex(0xFFC1D8)),
                 Border: Honey))),
         Placement.At("mat", -3.9f, -4.9f, 6.9f, 2.0f, 2,
-            Rug.Paint(new RugLook(RugShape.Rect, Pen.Hex(0xD8CFC6), Motif.Plain, Cream, 1, Pen.Hex(0xBFB2A6))),
-            Rug.Paint(new RugLook(RugShape.Rect, Pen.Hex(0x3E8F9A), Motif.Diamonds, Pen.Hex(0x4FA3AD), 0.55f, Honey, Fringe: true, Medallion: true)),
-            Rug.Paint(new RugLook(RugShape.Oval, Pen.Hex(0xFFC7DA), Motif.Hearts, White, 0.55f, Pen.Hex(0xF27BA6))),
-            Rug.Paint(new RugLook(RugShape.Cloud, Pen.Hex(0xCFEBFF), Motif.Stars, Sun, 0.6f, Pen.Hex(0x8FC4EE)))),
-        Placement.At("clock", -1.05f, 1.35f, 1.2f, 1.45f, 10, Clock.Plain, Clock.Sunburst, Clock.Cuckoo, Clock.Cat),
-        Placement.At("door", -7.25f, -1.95f, 1.8f, 4.3f, 12, Door.Plain, Door.Round, Door.Panels, Door.Cottage),
-        Placement.At("showcase", -5.25f, -2.05f, 1.85f, 3.9f, 12, Showcase.Plain, Showcase.Arched, Showcase.Curio, Showcase.Crown),
-        Placement.At("bookrack", 3.1f, -2.05f, 1.9f, 3.8f, 12, Bookcase.Plain, Bookcase.Rainbow, Bookcase.Tree, Bookcase.Steps),
-        Placement.At("sidetable1", -3.3f, -2.1f, 1.0f, 2.1f, 13, SideTable.LampPlain, SideTable.LampMushroom, SideTable.LampStar, SideTable.LampTulip),
-        Placement.At("sidetable2", 1.75f, -2.1f, 1.0f, 1.1f, 13, SideTable.Square, SideTable.Lace, SideTable.Rattan, SideTable.Drum),
-        Placement.At("sofaback", -2.3f, -2.2f, 4.0f, 2.1f, 14, Sofa.Plain, Sofa.Tufted, Sofa.Modern, Sofa.Cloud),
+            RugArt.Paint(new RugLook(RugShape.Rect, Pen.Hex(0xD8CFC6), Motif.Plain, Cream, 1, Pen.Hex(0xBFB2A6))),
+            RugArt.Paint(new RugLook(RugShape.Rect, Pen.Hex(0x3E8F9A), Motif.Diamonds, Pen.Hex(0x4FA3AD), 0.55f, Honey, Fringe: true, Medallion: true)),
+            RugArt.Paint(new RugLook(RugShape.Oval, Pen.Hex(0xFFC7DA), Motif.Hearts, White, 0.55f, Pen.Hex(0xF27BA6))),
+            RugArt.Paint(new RugLook(RugShape.Cloud, Pen.Hex(0xCFEBFF), Motif.Stars, Sun, 0.6f, Pen.Hex(0x8FC4EE)))),
+        Placement.At("clock", -1.05f, 1.35f, 1.2f, 1.45f, 10, ClockArt.Plain, ClockArt.Sunburst, ClockArt.Cuckoo, ClockArt.Cat),
+        Placement.At("door", -7.25f, -1.95f, 1.8f, 4.3f, 12, DoorArt.Plain, DoorArt.Round, DoorArt.Panels, DoorArt.Cottage),
+        Placement.At("showcase", -5.25f, -2.05f, 1.85f, 3.9f, 12, ShowcaseArt.Plain, ShowcaseArt.Arched, ShowcaseArt.Curio, ShowcaseArt.Crown),
+        Placement.At("bookrack", 3.1f, -2.05f, 1.9f, 3.8f, 12, BookcaseArt.Plain, BookcaseArt.Rainbow, BookcaseArt.Tree, BookcaseArt.Steps),
+        Placement.At("sidetable1", -3.3f, -2.1f, 1.0f, 2.1f, 13, SideTableArt.LampPlain, SideTableArt.LampMushroom, SideTableArt.LampStar, SideTableArt.LampTulip),
+        Placement.At("sidetable2", 1.75f, -2.1f, 1.0f, 1.1f, 13, SideTableArt.Square, SideTableArt.Lace, SideTableArt.Rattan, SideTableArt.Drum),
+        Placement.At("sofaback", -2.3f, -2.2f, 4.0f, 2.1f, 14, SofaArt.Plain, SofaArt.Tufted, SofaArt.Modern, SofaArt.Cloud),
         Placement.At("flower", 1.8f, -1.15f, 0.9f, 1.2f, 15,
-            Plant.Paint(new PlantLook(PotShape.Cube, Pen.Mute(Stone, 0.2f), PlantKind.Sprigs, Leaf)),
-            Plant.Paint(new PlantLook(PotShape.Cube, Pen.Hex(0xF7A6C8), PlantKind.Orchid, Pen.Hex(0xE07BD0), Motif.Stripes, White)),
-            Plant.Paint(new PlantLook(PotShape.Vase, Pen.Hex(0x6FA8DC), PlantKind.Roses, Pen.Hex(0xF0524A), Motif.Dots, White, 0.45f)),
-            Plant.Paint(new PlantLook(PotShape.Basket, Pen.Hex(0xE3B26E), PlantKind.Monstera, Pen.Hex(0x3FA85A)))),
+            PlantArt.Paint(new PlantLook(PotShape.Cube, Pen.Mute(Stone, 0.2f), PlantKind.Sprigs, Leaf)),
+            PlantArt.Paint(new PlantLook(PotShape.Cube, Pen.Hex(0xF7A6C8), PlantKind.Orchid, Pen.Hex(0xE07BD0), Motif.Stripes, White)),
+            PlantArt.Paint(new PlantLook(PotShape.Vase, Pen.Hex(0x6FA8DC), PlantKind.Roses, Pen.Hex(0xF0524A), Motif.Dots, White, 0.45f)),
+            PlantArt.Paint(new PlantLook(PotShape.Basket, Pen.Hex(0xE3B26E), PlantKind.Monstera, Pen.Hex(0x3FA85A)))),
         Placement.At("table", -2.05f, -3.85f, 2.9f, 1.55f, 30,
-            Painting.Lowered(CoffeeTable.Plain, TableHeadroom), Painting.Lowered(CoffeeTable.Glass, TableHeadroom),
-            Painting.Lowered(CoffeeTable.Pill, TableHeadroom), Painting.Lowered(CoffeeTable.Chest, TableHeadroom)),
-        Placement.At("chair2", -4.6f, -4.5f, 1.7f, 2.1f, 31, Chair.SlipperChair, Chair.HeartChair, Chair.ClubChair, Chair.BeanBag),
-        Placement.At("chair1", -6.95f, -4.7f, 1.9f, 2.3f, 32, Chair.ArmchairPlain, Chair.Rocker, Chair.TubChair, Chair.EggChair),
-        Placement.At("sofafront", 1.3f, -4.75f, 3.5f, 2.3f, 33, Sofa.LoveseatPlain, Sofa.LoveseatRound, Sofa.LoveseatWingback, Sofa.LoveseatShell),
+            PaintedSprites.Lowered(CoffeeTableArt.Plain, TableHeadroom), PaintedSprites.Lowered(CoffeeTableArt.Glass, TableHeadroom),
+            PaintedSprites.Lowered(CoffeeTableArt.Pill, TableHeadroom), PaintedSprites.Lowered(CoffeeTableArt.Chest, TableHeadroom)),
+        Placement.At("chair2", -4.6f, -4.5f, 1.7f, 2.1f, 31, ChairArt.SlipperChair, ChairArt.HeartChair, ChairArt.ClubChair, ChairArt.BeanBag),
+        Placement.At("chair1", -6.95f, -4.7f, 1.9f, 2.3f, 32, ChairArt.ArmchairPlain, ChairArt.Rocker, ChairArt.TubChair, ChairArt.EggChair),
+        Placement.At("sofafront", 1.3f, -4.75f, 3.5f, 2.3f, 33, SofaArt.LoveseatPlain, SofaArt.LoveseatRound, SofaArt.LoveseatWingback, SofaArt.LoveseatShell),
     ];
 }
