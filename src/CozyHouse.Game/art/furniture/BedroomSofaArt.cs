@@ -3,10 +3,10 @@ using SkiaSharp;
 
 namespace CozyHouse.Game.Art.Furniture;
 
-internal enum SofaBack { Box, Round, Scallop, Puffy, Cat }
+internal enum SofaBackShape { Box, Round, Scallop, Puffy, Cat }
 
 /// <summary>One small bedroom sofa: back shape, cloth colour and print, cushion colour and feet.</summary>
-internal sealed record SofaLook(SofaBack Back, SKColor Cloth, Print Print, SKColor PrintInk, SKColor Cushion, SKColor Feet);
+internal sealed record SofaLook(SofaBackShape Back, SKColor Cloth, Print Print, SKColor PrintInk, SKColor Cushion, SKColor Feet);
 
 /// <summary>Small sofas for the bedrooms, seen from the front.</summary>
 internal static class BedroomSofaArt
@@ -22,16 +22,16 @@ internal static class BedroomSofaArt
         var backBottom = h * 0.7f;
         using var back = look.Back switch
         {
-            SofaBack.Round => RoundBack(w, backTop, backBottom),
-            SofaBack.Scallop => ScallopBack(w, backTop, backBottom),
-            SofaBack.Puffy => PuffyBack(w, backTop, backBottom),
-            SofaBack.Cat => CatBack(w, backTop, backBottom),
+            SofaBackShape.Round => RoundBack(w, backTop, backBottom),
+            SofaBackShape.Scallop => ScallopBack(w, backTop, backBottom),
+            SofaBackShape.Puffy => PuffyBack(w, backTop, backBottom),
+            SofaBackShape.Cat => CatBack(w, backTop, backBottom),
             _ => Pen.RRect(0.3f, backTop + 0.2f, w - 0.6f, backBottom - backTop - 0.2f, 0.16f),
         };
         Pen.Shape(c, back, ArtStyle.Darken(look.Cloth, 0.04f), 0);
         Pen.Inside(c, back, () => BedroomWallArt.Pattern(c, back.Bounds, look.Print, look.PrintInk, 0.45f));
         Pen.Edge(c, back);
-        if (look.Back == SofaBack.Cat)
+        if (look.Back == SofaBackShape.Cat)
         {
             using var eyes = ArtStyle.Fill(Pen.Outline);
             c.DrawCircle(w / 2 - 0.3f, backTop + 0.55f, 0.07f, eyes);

@@ -87,8 +87,8 @@ internal sealed class Bedroom1Look : RoomLook<BarsBedroom1>
             BedsideTableArt.Paint(new(TableForm.Drawers, Teal, Mint, TableTop.Vase))),
         // Tapped once, the old sofa fades out while the new one fades in.
         Placement.At("sofa", 0.9f, -4.85f, 2.9f, 2.0f, 32,
-            BedroomSofaArt.Paint(new(SofaBack.Box, Pen.Hex(0xB7ADA2), Print.Plain, Plain, Pen.Hex(0xA59A8E), Pen.Mute(DarkWood, 0.3f))),
-            BedroomSofaArt.Paint(new(SofaBack.Puffy, Sun, Print.Stars, White, Sky, Honey))),
+            BedroomSofaArt.Paint(new(SofaBackShape.Box, Pen.Hex(0xB7ADA2), Print.Plain, Plain, Pen.Hex(0xA59A8E), Pen.Mute(DarkWood, 0.3f))),
+            BedroomSofaArt.Paint(new(SofaBackShape.Puffy, Sun, Print.Stars, White, Sky, Honey))),
     ];
 
     public override ItemPaint? Backdrop { get; } = BedroomSkyArt.Day(new SKPoint(13.9f, 2.6f));

@@ -73,15 +73,15 @@ internal sealed class Bedroom2Look : RoomLook<BarsBedroom2>
             GameConsoleArt.Paint(new(ConsoleForm.Arcade, Pen.Hex(0xE8403C), Sun, Coral)),
             GameConsoleArt.Paint(new(ConsoleForm.Handheld, Sun, Teal, Teal))),
         Placement.At("sofa1", -7.0f, -4.85f, 2.8f, 1.95f, 32,
-            BedroomSofaArt.Paint(new(SofaBack.Box, Pen.Hex(0xADB4BE), Print.Plain, Plain, Pen.Hex(0x9AA1AE), Pen.Mute(DarkWood, 0.35f))),
-            BedroomSofaArt.Paint(new(SofaBack.Round, Coral, Print.Dots, White, Sun, Honey)),
-            BedroomSofaArt.Paint(new(SofaBack.Scallop, Teal, Print.Stripes, Pen.Hex(0x8FE0D2), Rose, White)),
-            BedroomSofaArt.Paint(new(SofaBack.Cat, Lilac, Print.Plain, Lilac, Sun, DarkWood))),
+            BedroomSofaArt.Paint(new(SofaBackShape.Box, Pen.Hex(0xADB4BE), Print.Plain, Plain, Pen.Hex(0x9AA1AE), Pen.Mute(DarkWood, 0.35f))),
+            BedroomSofaArt.Paint(new(SofaBackShape.Round, Coral, Print.Dots, White, Sun, Honey)),
+            BedroomSofaArt.Paint(new(SofaBackShape.Scallop, Teal, Print.Stripes, Pen.Hex(0x8FE0D2), Rose, White)),
+            BedroomSofaArt.Paint(new(SofaBackShape.Cat, Lilac, Print.Plain, Lilac, Sun, DarkWood))),
         Placement.At("sofa2", 2.4f, -4.85f, 2.7f, 1.95f, 32,
-            BedroomSofaArt.Paint(new(SofaBack.Box, Pen.Hex(0xC9BFB4), Print.Plain, Plain, Pen.Hex(0xB7ADA2), Pen.Mute(DarkWood, 0.35f))),
-            BedroomSofaArt.Paint(new(SofaBack.Puffy, Sun, Print.Stars, White, Coral, Honey)),
-            BedroomSofaArt.Paint(new(SofaBack.Box, Pen.Hex(0x3E4C86), Print.Clouds, Pen.Hex(0x6F7FD0), Sky, White)),
-            BedroomSofaArt.Paint(new(SofaBack.Scallop, Rose, Print.Hearts, White, Mint, Honey))),
+            BedroomSofaArt.Paint(new(SofaBackShape.Box, Pen.Hex(0xC9BFB4), Print.Plain, Plain, Pen.Hex(0xB7ADA2), Pen.Mute(DarkWood, 0.35f))),
+            BedroomSofaArt.Paint(new(SofaBackShape.Puffy, Sun, Print.Stars, White, Coral, Honey)),
+            BedroomSofaArt.Paint(new(SofaBackShape.Box, Pen.Hex(0x3E4C86), Print.Clouds, Pen.Hex(0x6F7FD0), Sky, White)),
+            BedroomSofaArt.Paint(new(SofaBackShape.Scallop, Rose, Print.Hearts, White, Mint, Honey))),
     ];
 
     public override ItemPaint? Backdrop { get; } = BedroomSkyArt.Night(new SKPoint(13.3f, 2.7f));
