@@ -7,7 +7,8 @@ internal enum Motif { Plain, Dots, Stripes, HStripes, Gingham, Checker, Hearts, 
 
 internal static class Motifs
 {
-    /// <summary>Fills <paramref name="area"/> (already clipped by the caller) with <paramref name="motif"/> in <paramref name="ink"/> every <paramref name="step"/> units.</summary>
+    /// <summary>Fills <paramref name="area"/> (already clipped by the caller) with <paramref name="motif"/> in
+    /// <paramref name="ink"/> every <paramref name="step"/> units.</summary>
     public static void Draw(SKCanvas c, SKRect area, Motif motif, SKColor ink, float step)
     {
         switch (motif)

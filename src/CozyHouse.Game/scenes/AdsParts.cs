@@ -54,7 +54,8 @@ public static class AdsParts
         SceneParts.Picture(panel, "shield", UiArt.PrivacyShield(100), new Vector2(100, 100), new Vector2(0, 145));
         SceneParts.Label(panel, "title", "Hello, grown-ups!", 44, new Vector2(0, 66), new Vector2(600, 56));
         SceneParts.Label(panel, "message",
-            "Please read our privacy policy. Tick: agree to it and to ads chosen for you. Cross: agree to it, with ads chosen for no one. (They are pretend ads: nothing is sent.)",
+            "Please read our privacy policy. Tick: agree to it and to ads chosen for you. "
+                + "Cross: agree to it, with ads chosen for no one. (They are pretend ads: nothing is sent.)",
             22, new Vector2(0, -22), new Vector2(600, 104));
         SceneParts.IconButton(panel, "StartPolicyBtnClicked", Icon.Check, 120, new Vector2(-170, -130), () => consent.StartPolicyBtnClicked(0));
         SceneParts.IconButton(panel, "DeclinePersonalisedAds", Icon.Cross, 104, new Vector2(0, -130), consent.DeclinePersonalisedAds);

@@ -79,7 +79,8 @@ public static class GrownUpsCornerBuilder
         var corner = new GameObject("GrownUpsCorner").AddComponent<GrownUpsCorner>();
         corner.navigation = navigation;
         corner.thumbnailOf = GrownUpArt.Photo;
-        openButton = SceneParts.Button(menuCanvas, "OpenCorner", UiArt.IconButton(Icon.Lock, 60, UiPalette.Grey), new Vector2(60, 60), buttonPosition, corner.OpenCorner);
+        openButton = SceneParts.Button(menuCanvas, "OpenCorner", UiArt.IconButton(Icon.Lock, 60, UiPalette.Grey), new Vector2(60, 60),
+            buttonPosition, corner.OpenCorner);
 
         var canvas = SceneParts.Canvas("Canvas", sortingOrder: 30);
         SceneParts.Dimmer(canvas, "dim", 0.6f);
@@ -163,13 +164,15 @@ public static class GrownUpsCornerBuilder
             var slotIndex = i;
             var x = (i - (GrownUpsCorner.PhotosPerPage - 1) / 2f) * (size.X + gap);
             var slot = SceneParts.Picture(strip, "photo" + (i + 1), null, size, new Vector2(x, row));
-            SceneParts.IconButton(slot.gameObject, "deletePhoto" + (i + 1), Icon.Cross, 44, new Vector2(size.X / 2 - 8, size.Y / 2 - 8), () => corner.deletePhoto(slotIndex));
+            SceneParts.IconButton(slot.gameObject, "deletePhoto" + (i + 1), Icon.Cross, 44, new Vector2(size.X / 2 - 8, size.Y / 2 - 8), () =>
+                corner.deletePhoto(slotIndex));
             corner.photoSlots.Add(slot);
         }
         var arrowX = (GrownUpsCorner.PhotosPerPage / 2f) * (size.X + gap) + 16;
         SceneParts.IconButton(strip, "newerPhotos", Icon.Back, 56, new Vector2(-arrowX, row), corner.newerPhotos);
         SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, row), corner.olderPhotos);
-        corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row), new Vector2(700, 40)).gameObject;
+        corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row),
+            new Vector2(700, 40)).gameObject;
     }
 
     static GameObject BuildDeleteAllDialog(GameObject canvas, GrownUpsCorner corner)

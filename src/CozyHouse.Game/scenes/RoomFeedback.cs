@@ -68,7 +68,8 @@ public static class RoomFeedback
             var beam = new GameObject("sunbeam" + ++n, roomRoot);
             beam.transform.localPosition = centre;
             var sprite = beam.AddComponent<SpriteRenderer>();
-            sprite.sprite = RoomArt.Picture($"room/sunbeam/{window.Left:0.##},{window.Top:0.##},{window.Right:0.##},{window.Bottom:0.##}", paint, size.X, size.Y);
+            sprite.sprite = RoomArt.Picture($"room/sunbeam/{window.Left:0.##},{window.Top:0.##},{window.Right:0.##},{window.Bottom:0.##}", paint,
+                size.X, size.Y);
             sprite.sortingOrder = SunbeamOrder;
             sprite.color = new Color(1, 1, 1, 0.6f);
             beam.AddComponent<Sunbeam>();

@@ -117,14 +117,16 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     /// Every object a tap row names gets a collider and the room's handler, linked to the
     /// controller; fade objects get the look they reveal as child 0, transparent.
     /// </summary>
-    static Dictionary<string, TTap> AddTapHandlers<TRoom, TTap>(string scene, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, GameObject> objects, RoomLook content)
+    static Dictionary<string, TTap> AddTapHandlers<TRoom, TTap>(string scene, TRoom controller,
+        TapData<TTap, TRoom> table, Dictionary<string, GameObject> objects, RoomLook content)
         where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
         var handlers = new Dictionary<string, TTap>(StringComparer.Ordinal);
         foreach (var name in table.Entries.Select(e => e.ObjectName).Distinct())
         {
-            var obj = objects.TryGetValue(name, out var o) ? o : throw new InvalidOperationException($"{scene}: its look places no object \"{name}\" for its tap table.");
+            var obj = objects.TryGetValue(name, out var o) ? o
+                : throw new InvalidOperationException($"{scene}: its look places no object \"{name}\" for its tap table.");
             var p = content.Layout.First(l => l.Name == name);
             var collider = obj.AddComponent<BoxCollider2D>();
             collider.size = p.Hit is { } hit ? new Vector2(hit.Width, hit.Height) : new Vector2(p.Width, p.Height);
@@ -169,7 +171,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         where TRoom : RoomController<TRoom>, new()
     {
         if (item.FirstVariantChild == 1)
-            Sprite(scene, new GameObject($"{p.Name} base", obj), p, 0, p.DefaultChild ?? throw new InvalidOperationException($"\"{p.Name}\" needs a default child."));
+            Sprite(scene, new GameObject($"{p.Name} base", obj), p, 0, p.DefaultChild
+                ?? throw new InvalidOperationException($"\"{p.Name}\" needs a default child."));
         for (var k = 1; k <= item.Variants; k++)
             Sprite(scene, new GameObject($"{p.Name} look {k}", obj), p, k).gameObject.SetActive(false);
 
@@ -179,7 +182,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         {
             var variant = k;
             var button = SceneParts.Button(bar, item.Choices[k - 1], UiArt.VariantButton(VariantButtonSize),
-                new Vector2(VariantButtonSize, VariantButtonSize), new Vector2(BarWidth / 2, BarHeight / 2 - spacing * k), () => controller.Choose(item, variant));
+                new Vector2(VariantButtonSize, VariantButtonSize), new Vector2(BarWidth / 2, BarHeight / 2 - spacing * k), () =>
+                    controller.Choose(item, variant));
             var picture = new GameObject("picture", button.gameObject).AddComponent<Image>();
             var look = Look(scene, p, k);
             var aspect = p.Width / p.Height;
@@ -216,7 +220,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         const float size = 96f;
         for (var n = 1; n <= 4; n++)
         {
-            var button = SceneParts.Button(canvas, "button" + n, null, new Vector2(size, size), new Vector2(-165 + (n - 1) * 110, TopRowY), controller.PopupHandlers(n).open);
+            var button = SceneParts.Button(canvas, "button" + n, null, new Vector2(size, size), new Vector2(-165 + (n - 1) * 110, TopRowY),
+                controller.PopupHandlers(n).open);
             button.GetComponent<Image>()!.color = Color.clear;
             foreach (var unlocked in new[] { true, false })
             {

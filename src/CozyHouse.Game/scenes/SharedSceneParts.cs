@@ -52,7 +52,8 @@ public static class SceneParts
         return camera;
     }
 
-    /// <summary>A picture in the world: an object at <paramref name="position"/> (under <paramref name="parent"/>, if any) drawing <paramref name="sprite"/> at <paramref name="order"/>.</summary>
+    /// <summary>A picture in the world: an object at <paramref name="position"/> (under <paramref name="parent"/>, if
+    /// any) drawing <paramref name="sprite"/> at <paramref name="order"/>.</summary>
     public static SpriteRenderer WorldPicture(string name, Sprite sprite, Vector2 position, int order, GameObject? parent = null)
     {
         var obj = new GameObject(name, parent);

@@ -51,7 +51,8 @@ internal static class BackDoorArt
                     Pen.Curve(c, wreath, dw * 0.1f, Pen.Outline);
                     Pen.Curve(c, wreath, dw * 0.07f, Leaf);
                     for (var i = 0; i < 5; i++)
-                        using (var berry = Pen.Circle(w / 2 + dw * 0.18f * MathF.Cos(i * 1.26f), y0 + dh * 0.5f + dw * 0.18f * MathF.Sin(i * 1.26f), 0.045f)) Pen.Shape(c, berry, Coral, Pen.Thin * 0.6f);
+                        using (var berry = Pen.Circle(w / 2 + dw * 0.18f * MathF.Cos(i * 1.26f), y0 + dh * 0.5f + dw * 0.18f * MathF.Sin(i * 1.26f),
+                            0.045f)) Pen.Shape(c, berry, Coral, Pen.Thin * 0.6f);
                     Pen.Knob(c, x0 + dw - 0.2f, y0 + dh * 0.62f, 0.07f, Sun);
                     break;
                 }
@@ -68,7 +69,8 @@ internal static class BackDoorArt
                         Pen.Seg(c, w / 2 - dw * 0.19f, y0 + dh * 0.25f, w / 2 + dw * 0.19f, y0 + dh * 0.25f, Pen.Thin, trim);
                         Pen.Seg(c, w / 2, y0 + dh * 0.25f - dw * 0.19f, w / 2, y0 + dh * 0.25f + dw * 0.19f, Pen.Thin, trim);
                         foreach (var py in new[] { 0.55f, 0.78f })
-                            using (var panel = Pen.RRect(x0 + 0.14f, y0 + dh * py, dw - 0.28f, dh * 0.17f, 0.05f)) Pen.Shape(c, panel, Lighten(color, 0.1f), Pen.Thin);
+                            using (var panel = Pen.RRect(x0 + 0.14f, y0 + dh * py, dw - 0.28f, dh * 0.17f, 0.05f)) Pen.Shape(c, panel,
+                                Lighten(color, 0.1f), Pen.Thin);
                         // A brass knocker.
                         using var knocker = Pen.Circle(w / 2, y0 + dh * 0.47f, 0.1f);
                         Pen.Curve(c, knocker, 0.05f, Pen.Hex(0xE0B040));
@@ -76,7 +78,8 @@ internal static class BackDoorArt
                     else
                     {
                         foreach (var py in new[] { 0.08f, 0.55f })
-                            using (var panel = Pen.RRect(x0 + 0.16f, y0 + dh * py, dw - 0.32f, dh * 0.37f, 0.04f)) Pen.Edge(c, panel, Pen.Thin, Darken(color, 0.2f));
+                            using (var panel = Pen.RRect(x0 + 0.16f, y0 + dh * py, dw - 0.32f, dh * 0.37f, 0.04f)) Pen.Edge(c, panel, Pen.Thin,
+                                Darken(color, 0.2f));
                     }
                     Pen.Knob(c, x0 + dw - 0.18f, y0 + dh * 0.52f, 0.07f, kind == DoorKind.Plain ? Steel : Sun);
                     break;

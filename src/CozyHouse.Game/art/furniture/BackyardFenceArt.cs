@@ -26,7 +26,8 @@ internal static class BackyardFenceArt
         vine.CubicTo(w * 0.95f, h * 0.28f, w * 0.9f, h * 0.6f, w - 0.05f, h * 0.8f);
         Pen.Curve(c, vine, 0.1f, Pen.Outline);
         Pen.Curve(c, vine, 0.06f, GardenFlowersArt.Stalk);
-        SKPoint[] at = [new(0.2f, h * 0.7f), new(w * 0.18f, h * 0.38f), new(w * 0.4f, h * 0.31f), new(w * 0.62f, h * 0.4f), new(w * 0.82f, h * 0.3f), new(w * 0.92f, h * 0.56f), new(0.3f, h * 0.52f)];
+        SKPoint[] at = [new(0.2f, h * 0.7f), new(w * 0.18f, h * 0.38f), new(w * 0.4f, h * 0.31f), new(w * 0.62f, h * 0.4f), new(w * 0.82f, h * 0.3f),
+            new(w * 0.92f, h * 0.56f), new(0.3f, h * 0.52f)];
         for (var i = 0; i < at.Length; i++)
         {
             GardenFlowersArt.Leaf(c, at[i].X - 0.1f, at[i].Y + 0.06f, 0.24f, -60 + 40 * (i % 3), Leaf);
@@ -44,7 +45,8 @@ internal static class BackyardFenceArt
         var by = h * 0.2f;
         using (var pole = Pen.RRect(bx - 0.04f, by + 0.2f, 0.08f, h * 0.18f, 0.02f)) Pen.Shape(c, pole, DarkWood, Pen.Thin);
         using (var house = Pen.Poly(bx - 0.24f, by + 0.32f, bx - 0.24f, by, bx, by - 0.22f, bx + 0.24f, by, bx + 0.24f, by + 0.32f)) Pen.Shape(c, house, Sky);
-        using (var roof = Pen.Poly(bx - 0.32f, by + 0.04f, bx, by - 0.3f, bx + 0.32f, by + 0.04f, bx + 0.26f, by + 0.08f, bx, by - 0.2f, bx - 0.26f, by + 0.08f)) Pen.Shape(c, roof, Coral, Pen.Thin);
+        using (var roof = Pen.Poly(bx - 0.32f, by + 0.04f, bx, by - 0.3f, bx + 0.32f, by + 0.04f, bx + 0.26f, by + 0.08f, bx, by - 0.2f, bx - 0.26f,
+            by + 0.08f)) Pen.Shape(c, roof, Coral, Pen.Thin);
         using (var hole = Pen.Circle(bx, by + 0.12f, 0.07f)) Pen.Flat(c, hole, Pen.Outline);
         Bird(c, bx + 0.05f, by - 0.3f, 0.12f, Pen.Hex(0xFFB347));
         // A ginger cat sitting on the top rail, tail hanging down.
@@ -60,7 +62,8 @@ internal static class BackyardFenceArt
         using (var body = Pen.Oval(cx, cy - 0.22f, 0.26f, 0.3f)) Pen.Shape(c, body, Honey);
         using (var belly = Pen.Oval(cx, cy - 0.16f, 0.13f, 0.18f)) Pen.Shape(c, belly, Cream, Pen.Thin);
         var hy = cy - 0.62f;
-        using (var ears = Pen.Poly(cx - 0.2f, hy - 0.05f, cx - 0.16f, hy - 0.3f, cx - 0.03f, hy - 0.12f, cx + 0.03f, hy - 0.12f, cx + 0.16f, hy - 0.3f, cx + 0.2f, hy - 0.05f)) Pen.Shape(c, ears, Honey, Pen.Thin);
+        using (var ears = Pen.Poly(cx - 0.2f, hy - 0.05f, cx - 0.16f, hy - 0.3f, cx - 0.03f, hy - 0.12f, cx + 0.03f, hy - 0.12f, cx + 0.16f,
+            hy - 0.3f, cx + 0.2f, hy - 0.05f)) Pen.Shape(c, ears, Honey, Pen.Thin);
         using (var head = Pen.Oval(cx, hy, 0.22f, 0.18f)) Pen.Shape(c, head, Honey);
         foreach (var ex in new[] { cx - 0.08f, cx + 0.08f })
         {
@@ -95,7 +98,8 @@ internal static class BackyardFenceArt
         }
         // A few tufts of grass at its foot.
         for (var x = 0.1f; x < w; x += 0.35f)
-            using (var tuft = Pen.Poly(x - 0.1f, floor, x - 0.05f, floor - 0.2f, x, floor - 0.05f, x + 0.05f, floor - 0.24f, x + 0.1f, floor)) Pen.Shape(c, tuft, Leaf, Pen.Thin * 0.7f);
+            using (var tuft = Pen.Poly(x - 0.1f, floor, x - 0.05f, floor - 0.2f, x, floor - 0.05f, x + 0.05f, floor - 0.24f, x + 0.1f,
+                floor)) Pen.Shape(c, tuft, Leaf, Pen.Thin * 0.7f);
     }
 
     internal static void Butterfly(SKCanvas c, float x, float y, float s, SKColor color)

@@ -122,10 +122,12 @@ internal static class BackyardWallArt
                 Pen.Shape(c, shutter, look.Shutter);
                 for (var y = r.Top + 0.2f; y < r.Bottom - 0.1f; y += 0.22f) Pen.Seg(c, sx + 0.08f, y, sx + 0.42f, y, Pen.Thin, Darken(look.Shutter, 0.2f));
             }
-        using var frame = look.ArchedWindow ? Pen.Arch(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f) : Pen.RRect(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f, 0.08f);
+        using var frame = look.ArchedWindow ? Pen.Arch(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f)
+            : Pen.RRect(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f, 0.08f);
         Pen.Shape(c, frame, look.Trim);
         using var glass = look.ArchedWindow ? Pen.Arch(r.Left, r.Top, r.Width, r.Height) : Pen.Rect(r.Left, r.Top, r.Width, r.Height);
-        using (var sky = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom), [Pen.Hex(0xBFE6FA), Pen.Hex(0x8CCBEF)], SKShaderTileMode.Clamp) })
+        using (var sky = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+            [Pen.Hex(0xBFE6FA), Pen.Hex(0x8CCBEF)], SKShaderTileMode.Clamp) })
             c.DrawPath(glass, sky);
         // A lamp glowing inside and a curtain.
         Pen.Inside(c, glass, () =>
@@ -149,7 +151,8 @@ internal static class BackyardWallArt
 
     static void Roof(SKCanvas c, float w, HouseWallLook look)
     {
-        var tile = look.Cladding switch { Cladding.Bricks => Pen.Hex(0x6A7A8C), Cladding.Siding => Pen.Hex(0xC75B4A), Cladding.Timber => Pen.Hex(0xB0703C), _ => Pen.Mute(Pen.Hex(0x9A8A80), 0.2f) };
+        var tile = look.Cladding switch { Cladding.Bricks => Pen.Hex(0x6A7A8C), Cladding.Siding => Pen.Hex(0xC75B4A), Cladding.Timber =>
+            Pen.Hex(0xB0703C), _ => Pen.Mute(Pen.Hex(0x9A8A80), 0.2f) };
         using var roof = Pen.Rect(-0.1f, -0.1f, w + 0.2f, Eave - 0.12f);
         Pen.Shape(c, roof, tile, Pen.Line);
         // Rows of round-ended tiles, each row half a tile along.

@@ -13,7 +13,8 @@ internal static class BathMatArt
     const float Depth = 2.2f;
 
     static void Laid(SKCanvas c, float w, float h, Action<float, float> flat) =>
-        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(w * 0.06f, 0.04f), new SKPoint(w * 0.94f, 0.04f), new SKPoint(w - 0.02f, h - 0.05f), new SKPoint(0.02f, h - 0.05f),
+        Pen.Laid(c, new SKRect(0, 0, w, Depth), new SKPoint(w * 0.06f, 0.04f), new SKPoint(w * 0.94f, 0.04f), new SKPoint(w - 0.02f, h - 0.05f),
+            new SKPoint(0.02f, h - 0.05f),
             () => flat(w, Depth));
 
     static SKPath Outline(float fw, float fd) => Pen.RRect(0.08f, 0.08f, fw - 0.16f, fd - 0.16f, 0.45f);

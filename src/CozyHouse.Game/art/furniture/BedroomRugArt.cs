@@ -67,7 +67,8 @@ internal static class BedroomRugArt
                     for (var i = 0; i < 8; i++)
                     {
                         var a = i * MathF.PI / 4;
-                        p.AddOval(SKRect.Create(r.MidX + r.Width * 0.3f * MathF.Cos(a) - r.Width * 0.2f, r.MidY + r.Height * 0.3f * MathF.Sin(a) - r.Height * 0.2f, r.Width * 0.4f, r.Height * 0.4f));
+                        p.AddOval(SKRect.Create(r.MidX + r.Width * 0.3f * MathF.Cos(a) - r.Width * 0.2f,
+                            r.MidY + r.Height * 0.3f * MathF.Sin(a) - r.Height * 0.2f, r.Width * 0.4f, r.Height * 0.4f));
                     }
                     p.AddOval(SKRect.Create(r.MidX - r.Width * 0.3f, r.MidY - r.Height * 0.3f, r.Width * 0.6f, r.Height * 0.6f));
                     var simple = p.Simplify();

@@ -46,7 +46,8 @@ internal static class BedroomSofaArt
         }
 
         var seatTop = h * 0.55f;
-        using (var seatBase = Pen.RRect(0.2f, seatTop + 0.12f, w - 0.4f, fb - 0.16f - seatTop - 0.12f, 0.1f)) Pen.Shape(c, seatBase, ArtStyle.Darken(look.Cloth, 0.1f));
+        using (var seatBase = Pen.RRect(0.2f, seatTop + 0.12f, w - 0.4f, fb - 0.16f - seatTop - 0.12f, 0.1f)) Pen.Shape(c, seatBase,
+            ArtStyle.Darken(look.Cloth, 0.1f));
         using (var seat = Pen.RRect(0.4f, seatTop, w - 0.8f, 0.3f, 0.12f))
         {
             Pen.Shape(c, seat, ArtStyle.Lighten(look.Cloth, 0.08f));

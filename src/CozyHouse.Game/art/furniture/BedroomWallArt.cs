@@ -7,7 +7,8 @@ namespace CozyHouse.Game.Art.Furniture;
 internal enum Print { Plain, Dots, Stripes, Stars, Hearts, Clouds, Moons }
 
 /// <summary>One look of a bedroom wall: paper and print, an optional lower panel band, the window's frame and curtains.</summary>
-internal sealed record BedroomWallLook(SKColor Paper, Print Print, SKColor PrintInk, SKColor? Lower, SKColor Skirting, SKColor Frame, SKColor Curtain, SKColor? CurtainDots = null);
+internal sealed record BedroomWallLook(SKColor Paper, Print Print, SKColor PrintInk, SKColor? Lower, SKColor Skirting, SKColor Frame,
+    SKColor Curtain, SKColor? CurtainDots = null);
 
 /// <summary>
 /// Bedroom back walls, painted in the wall's own units (y down, top at the ceiling). The window

@@ -78,7 +78,8 @@ internal static class BedsideTableArt
             case TableTop.Lamp:
                 Pen.Seg(c, cx, bottom, cx, bottom - s * 0.55f, 0.05f);
                 using (var foot = Pen.Oval(cx, bottom - 0.02f, s * 0.18f, 0.05f)) Pen.Shape(c, foot, look.Accent, Pen.Thin);
-                using (var shade = Pen.Poly(cx - s * 0.18f, bottom - s * 0.95f, cx + s * 0.18f, bottom - s * 0.95f, cx + s * 0.32f, bottom - s * 0.52f, cx - s * 0.32f, bottom - s * 0.52f)) Pen.Shape(c, shade, look.Accent);
+                using (var shade = Pen.Poly(cx - s * 0.18f, bottom - s * 0.95f, cx + s * 0.18f, bottom - s * 0.95f, cx + s * 0.32f,
+                    bottom - s * 0.52f, cx - s * 0.32f, bottom - s * 0.52f)) Pen.Shape(c, shade, look.Accent);
                 break;
             case TableTop.Books:
                 for (var i = 0; i < 3; i++)

@@ -109,7 +109,8 @@ internal static class BookcaseArt
         using (var belly = Pen.Oval(x, bottom - s * 0.35f, s * 0.2f, s * 0.28f)) Pen.Flat(c, belly, Cream);
         foreach (var side in new[] { -1, 1 })
         {
-            using var ear = Pen.Poly(x + side * s * 0.12f, bottom - s * 0.82f, x + side * s * 0.3f, bottom - s * 0.98f, x + side * s * 0.28f, bottom - s * 0.72f);
+            using var ear = Pen.Poly(x + side * s * 0.12f, bottom - s * 0.82f, x + side * s * 0.3f, bottom - s * 0.98f, x + side * s * 0.28f,
+                bottom - s * 0.72f);
             Pen.Shape(c, ear, Pen.Hex(0xC49A6C), Pen.Thin * 0.7f);
             using var eye = Pen.Circle(x + side * s * 0.13f, bottom - s * 0.66f, s * 0.12f);
             Pen.Shape(c, eye, White, Pen.Thin * 0.7f);

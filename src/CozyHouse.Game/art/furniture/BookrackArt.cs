@@ -33,7 +33,8 @@ internal static class BookrackArt
         for (var s = 0; s < shelves; s++)
         {
             var floor = inner.Top + sh * (s + 1);
-            using (var board = Pen.RRect(inner.Left - 0.05f, floor - 0.07f, inner.Width + 0.1f, 0.12f, 0.03f)) Pen.Shape(c, board, ArtStyle.Lighten(look.Frame, 0.15f), Pen.Thin);
+            using (var board = Pen.RRect(inner.Left - 0.05f, floor - 0.07f, inner.Width + 0.1f, 0.12f, 0.03f)) Pen.Shape(c, board,
+                ArtStyle.Lighten(look.Frame, 0.15f), Pen.Thin);
             var x = inner.Left + 0.06f;
             var end = inner.Right - 0.06f;
             if (s == 0 && (look.Teddy || look.Globe || look.Plant))
@@ -108,7 +109,8 @@ internal static class BookrackArt
         else if (look.Globe)
         {
             var r = size * 0.33f;
-            using (var stand = Pen.Poly(cx - r * 0.5f, bottom, cx + r * 0.5f, bottom, cx + r * 0.15f, bottom - r * 0.5f, cx - r * 0.15f, bottom - r * 0.5f)) Pen.Shape(c, stand, ArtStyle.Honey, Pen.Thin);
+            using (var stand = Pen.Poly(cx - r * 0.5f, bottom, cx + r * 0.5f, bottom, cx + r * 0.15f, bottom - r * 0.5f, cx - r * 0.15f,
+                bottom - r * 0.5f)) Pen.Shape(c, stand, ArtStyle.Honey, Pen.Thin);
             using var ball = Pen.Circle(cx, bottom - r * 1.55f, r);
             Pen.Shape(c, ball, ArtStyle.Sky, Pen.Thin);
             Pen.Inside(c, ball, () =>
@@ -122,7 +124,8 @@ internal static class BookrackArt
         else
         {
             var r = size * 0.25f;
-            using (var pot = Pen.Poly(cx - r, bottom - r * 1.2f, cx + r, bottom - r * 1.2f, cx + r * 0.7f, bottom, cx - r * 0.7f, bottom)) Pen.Shape(c, pot, ArtStyle.Coral, Pen.Thin);
+            using (var pot = Pen.Poly(cx - r, bottom - r * 1.2f, cx + r, bottom - r * 1.2f, cx + r * 0.7f, bottom, cx - r * 0.7f,
+                bottom)) Pen.Shape(c, pot, ArtStyle.Coral, Pen.Thin);
             foreach (var (dx, dy) in new[] { (-r * 0.7f, -r * 2.2f), (r * 0.7f, -r * 2.1f), (0f, -r * 2.8f) })
                 using (var leaf = Pen.Oval(cx + dx, bottom + dy, r * 0.45f, r * 0.8f)) Pen.Shape(c, leaf, ArtStyle.Leaf, Pen.Thin);
         }

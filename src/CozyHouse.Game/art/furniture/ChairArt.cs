@@ -132,7 +132,8 @@ internal static class ChairArt
         var fb = h - 0.1f;
         var teal = Pen.Hex(0x4FBFB0);
         UpholsteryArt.Feet(c, w, fb, 0.14f, DarkWood, 0.3f);
-        using (var back = Pen.RRect(0.28f, 0.25f, w - 0.56f, h * 0.55f, 0.3f, 0.3f, 0.05f, 0.05f)) Motifs.Fabric(c, back, teal, Motif.Stripes, Lighten(teal, 0.25f), 0.26f);
+        using (var back = Pen.RRect(0.28f, 0.25f, w - 0.56f, h * 0.55f, 0.3f, 0.3f, 0.05f, 0.05f)) Motifs.Fabric(c, back, teal, Motif.Stripes,
+            Lighten(teal, 0.25f), 0.26f);
         using (var seat = Pen.RRect(0.15f, h * 0.64f, w - 0.3f, fb - 0.12f - h * 0.64f, 0.1f)) Pen.Shape(c, seat, Darken(teal, 0.1f));
         UpholsteryArt.Cushion(c, 0.4f, h * 0.55f, w - 0.8f, 0.22f, Lighten(teal, 0.15f), 0.1f);
         foreach (var x in new[] { 0.28f, w - 0.28f })
@@ -181,12 +182,14 @@ internal static class ChairArt
             case ChairBack.Plain:
                 {
                     foreach (var side in new[] { -1, 1 })
-                        using (var post = Pen.RRect(cx + side * (width / 2 - postW / 2) - postW / 2, top, postW, hidden - top, postW * 0.4f)) Pen.Shape(c, post, color);
+                        using (var post = Pen.RRect(cx + side * (width / 2 - postW / 2) - postW / 2, top, postW, hidden - top,
+                            postW * 0.4f)) Pen.Shape(c, post, color);
                     var rails = style == ChairBack.Ladder ? 3 : 1;
                     for (var i = 0; i < rails; i++)
                     {
                         var y = top + 0.08f + i * (hidden - top) * 0.22f;
-                        using var rail = Pen.RRect(cx - width / 2 + postW * 0.5f, y, width - postW, (hidden - top) * (style == ChairBack.Plain ? 0.35f : 0.12f), 0.04f);
+                        using var rail = Pen.RRect(cx - width / 2 + postW * 0.5f, y, width - postW,
+                            (hidden - top) * (style == ChairBack.Plain ? 0.35f : 0.12f), 0.04f);
                         Pen.Shape(c, rail, style == ChairBack.Plain ? accent : color);
                     }
                     break;
@@ -194,7 +197,8 @@ internal static class ChairArt
             case ChairBack.Round:
                 {
                     foreach (var side in new[] { -1, 1 })
-                        using (var post = Pen.RRect(cx + side * width * 0.22f - postW / 2, top + width * 0.6f, postW, hidden - top, postW * 0.4f)) Pen.Shape(c, post, color);
+                        using (var post = Pen.RRect(cx + side * width * 0.22f - postW / 2, top + width * 0.6f, postW, hidden - top,
+                            postW * 0.4f)) Pen.Shape(c, post, color);
                     using var back = Pen.Oval(cx, top + width * 0.4f, width * 0.46f, width * 0.4f);
                     Pen.Shape(c, back, color);
                     using var heart = Pen.Heart(cx, top + width * 0.42f, width * 0.2f);
@@ -206,17 +210,20 @@ internal static class ChairArt
                     using var arch = new SKPath();
                     arch.AddArc(new SKRect(cx - width / 2, top, cx + width / 2, top + width * 0.7f), 180, 180);
                     for (var i = -2; i <= 2; i++)
-                        using (var sp = Pen.RRect(cx + i * width * 0.17f - postW * 0.3f, top + width * 0.12f, postW * 0.6f, hidden - top, postW * 0.3f)) Pen.Shape(c, sp, color, Pen.Thin);
+                        using (var sp = Pen.RRect(cx + i * width * 0.17f - postW * 0.3f, top + width * 0.12f, postW * 0.6f, hidden - top,
+                            postW * 0.3f)) Pen.Shape(c, sp, color, Pen.Thin);
                     Pen.Curve(c, arch, width * 0.14f + Pen.Line * 2, Pen.Outline);
                     Pen.Curve(c, arch, width * 0.14f, accent);
                     foreach (var side in new[] { -1, 1 })
-                        using (var post = Pen.RRect(cx + side * width / 2 - postW / 2, top + width * 0.32f, postW, hidden - top, postW * 0.4f)) Pen.Shape(c, post, color);
+                        using (var post = Pen.RRect(cx + side * width / 2 - postW / 2, top + width * 0.32f, postW, hidden - top,
+                            postW * 0.4f)) Pen.Shape(c, post, color);
                     break;
                 }
             case ChairBack.Heart:
                 {
                     foreach (var side in new[] { -1, 1 })
-                        using (var post = Pen.RRect(cx + side * width * 0.3f - postW / 2, top + width * 0.5f, postW, hidden - top, postW * 0.4f)) Pen.Shape(c, post, color);
+                        using (var post = Pen.RRect(cx + side * width * 0.3f - postW / 2, top + width * 0.5f, postW, hidden - top,
+                            postW * 0.4f)) Pen.Shape(c, post, color);
                     using var heart = Pen.Heart(cx, top + width * 0.52f, width * 0.62f);
                     Pen.Shape(c, heart, color);
                     using var inner = Pen.Heart(cx, top + width * 0.5f, width * 0.34f);
@@ -243,6 +250,7 @@ internal static class ChairArt
     public static void Legs(SKCanvas c, float cx, float top, float bottom, float width, SKColor color)
     {
         foreach (var side in new[] { -1, 1 })
-            using (var leg = Pen.RRect(cx + side * width * 0.38f - width * 0.05f, top, width * 0.1f, bottom - top, width * 0.03f)) Pen.Shape(c, leg, Darken(color, 0.1f), Pen.Thin);
+            using (var leg = Pen.RRect(cx + side * width * 0.38f - width * 0.05f, top, width * 0.1f, bottom - top, width * 0.03f)) Pen.Shape(c, leg,
+                Darken(color, 0.1f), Pen.Thin);
     }
 }

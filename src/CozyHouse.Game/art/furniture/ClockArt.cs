@@ -50,7 +50,8 @@ internal static class ClockArt
             if (dots)
                 using (var d = Pen.Circle(x + r * 0.64f * MathF.Cos(a), y + r * 0.64f * MathF.Sin(a), r * (big ? 0.07f : 0.04f))) Pen.Flat(c, d, Pen.Outline);
             else
-                Pen.Seg(c, x + r * (big ? 0.56f : 0.62f) * MathF.Cos(a), y + r * (big ? 0.56f : 0.62f) * MathF.Sin(a), x + r * 0.72f * MathF.Cos(a), y + r * 0.72f * MathF.Sin(a), r * (big ? 0.07f : 0.04f));
+                Pen.Seg(c, x + r * (big ? 0.56f : 0.62f) * MathF.Cos(a), y + r * (big ? 0.56f : 0.62f) * MathF.Sin(a), x + r * 0.72f * MathF.Cos(a),
+                    y + r * 0.72f * MathF.Sin(a), r * (big ? 0.07f : 0.04f));
         }
         // Ten past ten: the friendly time.
         Pen.Seg(c, x, y, x - r * 0.3f, y - r * 0.22f, r * 0.09f);
@@ -135,8 +136,10 @@ internal static class ClockArt
         }
         using var head = new SKPath();
         head.AddCircle(cx, cy, r);
-        head.AddPoly([new SKPoint(cx - r * 0.95f, cy - r * 0.2f), new SKPoint(cx - r * 0.8f, cy - r * 1.25f), new SKPoint(cx - r * 0.2f, cy - r * 0.85f)], true);
-        head.AddPoly([new SKPoint(cx + r * 0.95f, cy - r * 0.2f), new SKPoint(cx + r * 0.8f, cy - r * 1.25f), new SKPoint(cx + r * 0.2f, cy - r * 0.85f)], true);
+        head.AddPoly([new SKPoint(cx - r * 0.95f, cy - r * 0.2f), new SKPoint(cx - r * 0.8f, cy - r * 1.25f),
+            new SKPoint(cx - r * 0.2f, cy - r * 0.85f)], true);
+        head.AddPoly([new SKPoint(cx + r * 0.95f, cy - r * 0.2f), new SKPoint(cx + r * 0.8f, cy - r * 1.25f),
+            new SKPoint(cx + r * 0.2f, cy - r * 0.85f)], true);
         using var simple = head.Simplify() ?? new SKPath(head);
         Pen.DropShadow(c, simple);
         Pen.Shape(c, simple, lilac);

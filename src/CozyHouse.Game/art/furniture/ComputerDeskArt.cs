@@ -61,12 +61,14 @@ internal static class ComputerDeskArt
         var mh = h * 0.34f;
         var mx = w * 0.3f;
         var my = topY - 0.14f - mh - 0.22f;
-        using (var foot = Pen.Poly(mx + mw / 2 - 0.09f, my + mh, mx + mw / 2 + 0.09f, my + mh, mx + mw / 2 + 0.2f, topY - 0.14f, mx + mw / 2 - 0.2f, topY - 0.14f)) Pen.Shape(c, foot, look.Monitor, Pen.Thin);
+        using (var foot = Pen.Poly(mx + mw / 2 - 0.09f, my + mh, mx + mw / 2 + 0.09f, my + mh, mx + mw / 2 + 0.2f, topY - 0.14f, mx + mw / 2 - 0.2f,
+            topY - 0.14f)) Pen.Shape(c, foot, look.Monitor, Pen.Thin);
         using (var case_ = Pen.RRect(mx, my, mw, mh, 0.1f)) Pen.Shape(c, case_, look.Monitor);
         var screen = new SKRect(mx + 0.09f, my + 0.09f, mx + mw - 0.09f, my + mh - 0.09f);
         using (var glass = Pen.RRect(screen.Left, screen.Top, screen.Width, screen.Height, 0.05f))
         {
-            Pen.Shape(c, glass, look.Screen == ScreenShow.Blank ? Pen.Hex(0x5A6478) : look.Screen == ScreenShow.Stars ? ArtStyle.Night : ArtStyle.Sky, Pen.Thin);
+            Pen.Shape(c, glass, look.Screen == ScreenShow.Blank ? Pen.Hex(0x5A6478) : look.Screen == ScreenShow.Stars ? ArtStyle.Night
+                : ArtStyle.Sky, Pen.Thin);
             Pen.Inside(c, glass, () => Screen(c, screen, look.Screen));
         }
         // Keyboard and mouse.
@@ -77,7 +79,8 @@ internal static class ComputerDeskArt
         var lx = 0.3f;
         Pen.Seg(c, lx, topY - 0.14f, lx + 0.05f, topY - 0.75f, 0.06f);
         Pen.Seg(c, lx + 0.05f, topY - 0.75f, lx + 0.32f, topY - 1.0f, 0.06f);
-        using (var shade = Pen.Poly(lx + 0.18f, topY - 1.12f, lx + 0.5f, topY - 0.98f, lx + 0.42f, topY - 0.8f, lx + 0.12f, topY - 0.92f)) Pen.Shape(c, shade, look.Lamp, Pen.Thin);
+        using (var shade = Pen.Poly(lx + 0.18f, topY - 1.12f, lx + 0.5f, topY - 0.98f, lx + 0.42f, topY - 0.8f, lx + 0.12f,
+            topY - 0.92f)) Pen.Shape(c, shade, look.Lamp, Pen.Thin);
         using (var foot = Pen.Oval(lx, topY - 0.16f, 0.17f, 0.05f)) Pen.Shape(c, foot, look.Lamp, Pen.Thin);
     };
 
@@ -89,7 +92,8 @@ internal static class ComputerDeskArt
                 {
                     using var fish = Pen.Oval(s.MidX, s.MidY, s.Width * 0.2f, s.Height * 0.22f);
                     Pen.Shape(c, fish, ArtStyle.Honey, Pen.Thin);
-                    using var tail = Pen.Poly(s.MidX + s.Width * 0.18f, s.MidY, s.MidX + s.Width * 0.34f, s.MidY - s.Height * 0.2f, s.MidX + s.Width * 0.34f, s.MidY + s.Height * 0.2f);
+                    using var tail = Pen.Poly(s.MidX + s.Width * 0.18f, s.MidY, s.MidX + s.Width * 0.34f, s.MidY - s.Height * 0.2f,
+                        s.MidX + s.Width * 0.34f, s.MidY + s.Height * 0.2f);
                     Pen.Shape(c, tail, ArtStyle.Honey, Pen.Thin);
                     using var bubbles = new SKPath();
                     bubbles.AddCircle(s.Left + s.Width * 0.2f, s.Top + s.Height * 0.3f, s.Height * 0.06f);
@@ -99,7 +103,8 @@ internal static class ComputerDeskArt
                 }
             case ScreenShow.Stars:
                 for (var i = 0; i < 5; i++)
-                    using (var star = Pen.Star(s.Left + s.Width * (0.15f + i * 0.18f), s.Top + s.Height * (0.3f + (i % 2) * 0.35f), s.Height * 0.14f)) Pen.Flat(c, star, ArtStyle.Sun);
+                    using (var star = Pen.Star(s.Left + s.Width * (0.15f + i * 0.18f), s.Top + s.Height * (0.3f + (i % 2) * 0.35f),
+                        s.Height * 0.14f)) Pen.Flat(c, star, ArtStyle.Sun);
                 break;
             case ScreenShow.Game:
                 {

@@ -124,7 +124,8 @@ internal static class CookingRangeArt
             Pen.Curve(c, arc, 0.1f, Pen.Outline);
             Pen.Curve(c, arc, 0.05f, Coral);
         }
-        using (var spout = Pen.Poly(kx + 0.18f, kb - 0.12f, kx + 0.42f, kb - 0.36f, kx + 0.38f, kb - 0.4f, kx + 0.14f, kb - 0.26f)) Pen.Shape(c, spout, Lighten(Steel, 0.2f), Pen.Thin);
+        using (var spout = Pen.Poly(kx + 0.18f, kb - 0.12f, kx + 0.42f, kb - 0.36f, kx + 0.38f, kb - 0.4f, kx + 0.14f, kb - 0.26f)) Pen.Shape(c,
+            spout, Lighten(Steel, 0.2f), Pen.Thin);
         using (var k = Pen.RRect(kx - 0.26f, kb - 0.36f, 0.52f, 0.36f, 0.16f, 0.16f, 0.06f, 0.06f)) Pen.Shape(c, k, Lighten(Steel, 0.2f), Pen.Thin);
         Pen.Gleam(c, kx - 0.14f, kb - 0.26f, kx - 0.14f, kb - 0.1f, 0.05f, 170);
         PropsArt.Steam(c, kx + 0.42f, kb - 0.42f, 0.25f);

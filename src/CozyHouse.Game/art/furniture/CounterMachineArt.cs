@@ -58,7 +58,8 @@ internal static class CounterMachineArt
         using (var stand = Pen.RRect(0.12f, b - 0.12f, w - 0.24f, 0.12f, 0.05f)) Pen.Shape(c, stand, Pen.Hex(0x5E6A78), Pen.Thin);
         var cx = w / 2;
         var cy = b - 0.42f;
-        using (var spout = Pen.Poly(cx - 0.26f, cy - 0.02f, cx - 0.46f, cy - 0.3f, cx - 0.38f, cy - 0.34f, cx - 0.2f, cy - 0.18f)) Pen.Shape(c, spout, mint, Pen.Thin);
+        using (var spout = Pen.Poly(cx - 0.26f, cy - 0.02f, cx - 0.46f, cy - 0.3f, cx - 0.38f, cy - 0.34f, cx - 0.2f, cy - 0.18f)) Pen.Shape(c,
+            spout, mint, Pen.Thin);
         using (var arc = new SKPath())
         {
             arc.AddArc(new SKRect(cx - 0.25f, cy - 0.62f, cx + 0.25f, cy - 0.12f), 200, 140);

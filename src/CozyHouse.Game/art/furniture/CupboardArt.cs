@@ -44,7 +44,8 @@ internal static class CupboardArt
             using var lastFoot = Pen.RRect(w - 0.45f, fb - raised - 0.02f, 0.2f, raised + 0.02f, 0.04f, 0.04f, 0.1f, 0.1f);
             Pen.Shape(c, lastFoot, DarkWood, Pen.Thin);
         }
-        using var body = Pen.RRect(0.04f, EdgeBottom - 0.05f, w - 0.08f, fb - raised - EdgeBottom + 0.05f, 0.04f, 0.04f, raised > 0 ? 0.14f : 0.04f, raised > 0 ? 0.14f : 0.04f);
+        using var body = Pen.RRect(0.04f, EdgeBottom - 0.05f, w - 0.08f, fb - raised - EdgeBottom + 0.05f, 0.04f, 0.04f, raised > 0 ? 0.14f : 0.04f,
+            raised > 0 ? 0.14f : 0.04f);
         Pen.Shape(c, body, carcass);
         if (raised == 0)
             using (var kick = Pen.Rect(0.04f, fb - 0.2f, w - 0.08f, 0.2f)) Pen.Shape(c, kick, Darken(carcass, 0.28f), Pen.Thin);
@@ -68,7 +69,8 @@ internal static class CupboardArt
                     {
                         // Cup handles.
                         using var cup = new SKPath();
-                        cup.AddArc(new SKRect(x + uw / 2 - 0.16f, y0 + k * (dh + 0.06f) + dh * 0.3f, x + uw / 2 + 0.16f, y0 + k * (dh + 0.06f) + dh * 0.3f + 0.2f), 0, 180);
+                        cup.AddArc(new SKRect(x + uw / 2 - 0.16f, y0 + k * (dh + 0.06f) + dh * 0.3f, x + uw / 2 + 0.16f,
+                            y0 + k * (dh + 0.06f) + dh * 0.3f + 0.2f), 0, 180);
                         Pen.Curve(c, cup, 0.09f, Pen.Outline);
                         Pen.Curve(c, cup, 0.05f, knob);
                     }

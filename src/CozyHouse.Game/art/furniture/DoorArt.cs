@@ -66,7 +66,8 @@ internal static class DoorArt
                     var a0 = MathF.PI + i * MathF.PI / panes.Length;
                     var a1 = MathF.PI + (i + 1) * MathF.PI / panes.Length;
                     var r = w;
-                    using var wedge = Pen.Poly(w / 2, fanY, w / 2 + r * MathF.Cos(a0), fanY + r * MathF.Sin(a0), w / 2 + r * MathF.Cos(a1), fanY + r * MathF.Sin(a1));
+                    using var wedge = Pen.Poly(w / 2, fanY, w / 2 + r * MathF.Cos(a0), fanY + r * MathF.Sin(a0), w / 2 + r * MathF.Cos(a1),
+                        fanY + r * MathF.Sin(a1));
                     Pen.Flat(c, wedge, Lighten(panes[i], 0.2f));
                     Pen.Seg(c, w / 2, fanY, w / 2 + r * MathF.Cos(a0), fanY + r * MathF.Sin(a0), 0.04f, White);
                 }

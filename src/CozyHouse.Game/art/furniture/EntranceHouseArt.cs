@@ -129,7 +129,8 @@ internal static class EntranceHouseArt
     private static void Door(SKCanvas c, float h, SKColor color, bool arched)
     {
         var top = h - 1.75f;
-        using var frame = arched ? Pen.Arch(DoorLeft - 0.1f, top - 0.1f, DoorWidth + 0.2f, 1.85f) : Pen.Rect(DoorLeft - 0.1f, top - 0.1f, DoorWidth + 0.2f, 1.85f);
+        using var frame = arched ? Pen.Arch(DoorLeft - 0.1f, top - 0.1f, DoorWidth + 0.2f, 1.85f)
+            : Pen.Rect(DoorLeft - 0.1f, top - 0.1f, DoorWidth + 0.2f, 1.85f);
         Pen.Shape(c, frame, SKColors.White);
         using var door = arched ? Pen.Arch(DoorLeft, top, DoorWidth, 1.75f) : Pen.Rect(DoorLeft, top, DoorWidth, 1.75f);
         Pen.Shape(c, door, color);

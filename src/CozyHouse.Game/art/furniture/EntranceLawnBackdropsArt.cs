@@ -59,7 +59,8 @@ internal static class EntranceLawnBackdropsArt
         c.Scale(w / 15f, h / 10f);
         Sky(c, 4.8f);
         Hill(c, 3.9f, 0.8f, Pen.Hex(0xA4DA8E), 2.8f);
-        foreach (var (x, y, s) in new[] { (0.8f, 4.1f, 0.9f), (4.4f, 3.9f, 0.7f), (9.6f, 4.0f, 0.8f), (12.5f, 4.2f, 1.0f), (14.3f, 4.0f, 0.7f) }) Tree(c, x, y, s);
+        foreach (var (x, y, s) in new[] { (0.8f, 4.1f, 0.9f), (4.4f, 3.9f, 0.7f), (9.6f, 4.0f, 0.8f), (12.5f, 4.2f, 1.0f),
+            (14.3f, 4.0f, 0.7f) }) Tree(c, x, y, s);
         Hill(c, 4.6f, 2.2f, Pen.Hex(0x7FCB66), 3.4f);
         using var ground = Pen.Rect(0, 5.0f, 15, 5.0f);
         Pen.Flat(c, ground, Pen.Hex(0x7FCB66));
@@ -67,10 +68,12 @@ internal static class EntranceLawnBackdropsArt
 
     private static void Sky(SKCanvas c, float horizon)
     {
-        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon), [Pen.Hex(0x72C4F2), Pen.Hex(0xDDF3FF)], SKShaderTileMode.Clamp) };
+        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
+            [Pen.Hex(0x72C4F2), Pen.Hex(0xDDF3FF)], SKShaderTileMode.Clamp) };
         c.DrawRect(0, 0, 15, horizon + 0.5f, sky);
         var sun = new SKPoint(1.3f, 1.9f);
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(sun, 1.3f, [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
+        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(sun, 1.3f,
+            [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
             c.DrawCircle(sun, 1.3f, glow);
         using (var disc = Pen.Circle(sun.X, sun.Y, 0.45f)) Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
         foreach (var (x, y, s) in new[] { (4.2f, 2.2f, 0.5f), (10.6f, 1.7f, 0.6f), (13.8f, 2.8f, 0.4f) }) Cloud(c, x, y, s);

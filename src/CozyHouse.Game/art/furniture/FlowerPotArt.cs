@@ -47,7 +47,8 @@ internal static class FlowerPotArt
             case PotShape.Jar:
                 {
                     p = Pen.RRect(x - w * 0.4f, top, w * 0.8f, h, w * 0.12f, w * 0.12f, w * 0.16f, w * 0.16f);
-                    using (var water = Pen.RRect(x - w * 0.4f, top + h * 0.35f, w * 0.8f, h * 0.65f, 0, 0, w * 0.16f, w * 0.16f)) Pen.Flat(c, water, Sky.WithAlpha(90));
+                    using (var water = Pen.RRect(x - w * 0.4f, top + h * 0.35f, w * 0.8f, h * 0.65f, 0, 0, w * 0.16f, w * 0.16f)) Pen.Flat(c, water,
+                        Sky.WithAlpha(90));
                     Pen.Flat(c, p, color.WithAlpha(110));
                     Pen.Gleam(c, x - w * 0.25f, top + h * 0.25f, x - w * 0.25f, bottom - h * 0.15f, w * 0.07f, 170);
                     Pen.Edge(c, p);

@@ -20,7 +20,8 @@ internal static class GardenFlowersArt
     public static readonly SKColor Foliage = Pen.Hex(0x5DB552);
 
     /// <summary>A pot of flowers standing on the bottom of its box.</summary>
-    public static ItemPaint Potted(GardenPot pot, SKColor potColor, Bloom bloom, SKColor[] colors, Motif motif = Motif.Plain, SKColor motifInk = default) => (c, w, h) =>
+    public static ItemPaint Potted(GardenPot pot, SKColor potColor, Bloom bloom, SKColor[] colors, Motif motif = Motif.Plain,
+        SKColor motifInk = default) => (c, w, h) =>
     {
         var bottom = h - 0.04f;
         var potH = h * (pot == GardenPot.Boot ? 0.5f : 0.42f);
@@ -150,7 +151,8 @@ internal static class GardenFlowersArt
                         if (bloom == Bloom.Sunflower)
                         {
                             using var petal = Pen.Oval(0, 0, petalR * 0.55f, petalR * 1.15f);
-                            petal.Transform(SKMatrix.CreateRotation(a + MathF.PI / 2).PostConcat(SKMatrix.CreateTranslation(x + d * MathF.Cos(a), y + d * MathF.Sin(a))));
+                            petal.Transform(SKMatrix.CreateRotation(a + MathF.PI / 2).PostConcat(SKMatrix.CreateTranslation(x + d * MathF.Cos(a),
+                                y + d * MathF.Sin(a))));
                             ring.AddPath(petal);
                         }
                         else ring.AddCircle(x + d * MathF.Cos(a), y + d * MathF.Sin(a), petalR);

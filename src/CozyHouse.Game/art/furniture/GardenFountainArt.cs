@@ -60,7 +60,8 @@ internal static class GardenFountainArt
                     shell.Close();
                     Pen.Shape(c, shell, look.Trim);
                     for (var i = -3; i <= 3; i++)
-                        Pen.Seg(c, cx, shellBottom - h * 0.02f, cx + i * w * 0.1f, top + h * 0.06f + MathF.Abs(i) * h * 0.04f, Pen.Thin, ArtStyle.Darken(look.Trim, 0.2f));
+                        Pen.Seg(c, cx, shellBottom - h * 0.02f, cx + i * w * 0.1f, top + h * 0.06f + MathF.Abs(i) * h * 0.04f, Pen.Thin,
+                            ArtStyle.Darken(look.Trim, 0.2f));
                     using var pearl = Pen.Circle(cx, shellBottom - h * 0.08f, w * 0.07f);
                     Pen.Shape(c, pearl, SKColors.White, Pen.Thin);
                     Spill(c, look, cx, top + h * 0.2f, w * 0.4f, h * 0.28f);
@@ -92,8 +93,10 @@ internal static class GardenFountainArt
                         Pen.Curve(c, scales, Pen.Thin, ArtStyle.Lighten(look.Trim, 0.45f));
                     });
                     Pen.Edge(c, body);
-                    using (var fin = Pen.Poly(cx - w * 0.2f, fy + h * 0.02f, cx - w * 0.36f, fy - h * 0.06f, cx - w * 0.3f, fy + h * 0.1f)) Pen.Shape(c, fin, ArtStyle.Darken(look.Trim, 0.1f), Pen.Thin);
-                    using (var fin2 = Pen.Poly(cx + w * 0.2f, fy + h * 0.02f, cx + w * 0.36f, fy - h * 0.06f, cx + w * 0.3f, fy + h * 0.1f)) Pen.Shape(c, fin2, ArtStyle.Darken(look.Trim, 0.1f), Pen.Thin);
+                    using (var fin = Pen.Poly(cx - w * 0.2f, fy + h * 0.02f, cx - w * 0.36f, fy - h * 0.06f, cx - w * 0.3f,
+                        fy + h * 0.1f)) Pen.Shape(c, fin, ArtStyle.Darken(look.Trim, 0.1f), Pen.Thin);
+                    using (var fin2 = Pen.Poly(cx + w * 0.2f, fy + h * 0.02f, cx + w * 0.36f, fy - h * 0.06f, cx + w * 0.3f,
+                        fy + h * 0.1f)) Pen.Shape(c, fin2, ArtStyle.Darken(look.Trim, 0.1f), Pen.Thin);
                     foreach (var dx in new[] { -0.09f, 0.09f })
                     {
                         using var eye = Pen.Circle(cx + dx * w, fy - h * 0.06f, w * 0.06f);
@@ -142,7 +145,8 @@ internal static class GardenFountainArt
                     c.Save();
                     c.RotateDegrees(-28, cx + w * 0.16f, h * 0.36f);
                     using (var jug = Pen.RRect(cx + w * 0.02f, h * 0.2f, w * 0.28f, h * 0.22f, w * 0.1f)) Pen.Shape(c, jug, look.Trim);
-                    using (var lip = Pen.RRect(cx + w * 0.06f, h * 0.17f, w * 0.2f, h * 0.05f, w * 0.03f)) Pen.Shape(c, lip, ArtStyle.Darken(look.Trim, 0.1f), Pen.Thin);
+                    using (var lip = Pen.RRect(cx + w * 0.06f, h * 0.17f, w * 0.2f, h * 0.05f, w * 0.03f)) Pen.Shape(c, lip,
+                        ArtStyle.Darken(look.Trim, 0.1f), Pen.Thin);
                     using (var flower = Pen.Blossom(cx + w * 0.16f, h * 0.31f, w * 0.1f)) Pen.Flat(c, flower, SKColors.White);
                     c.Restore();
                     using var pour = new SKPath();

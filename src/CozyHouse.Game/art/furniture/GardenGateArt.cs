@@ -113,7 +113,8 @@ internal static class GardenGateArt
                         {
                             var px = x0 + i * pw + pw * 0.12f;
                             var tip = h * (left ? 0.02f + i * 0.06f : 0.14f - i * 0.06f);
-                            using var picket = Pen.Poly(px, h * 0.98f, px, tip + pw * 0.4f, px + pw * 0.38f, tip, px + pw * 0.76f, tip + pw * 0.4f, px + pw * 0.76f, h * 0.98f);
+                            using var picket = Pen.Poly(px, h * 0.98f, px, tip + pw * 0.4f, px + pw * 0.38f, tip, px + pw * 0.76f, tip + pw * 0.4f,
+                                px + pw * 0.76f, h * 0.98f);
                             Pen.Shape(c, picket, color);
                         }
                         Pen.Seg(c, x0, h * 0.45f, x0 + dw, h * 0.45f, 0.12f, Pen.Outline);
@@ -153,7 +154,8 @@ internal static class GardenGateArt
                     }
                 case GateStyle.Hearts:
                     {
-                        using var door = left ? Pen.RRect(x0, h * 0.12f, dw, h * 0.86f, h * 0.3f, 0.04f, 0.04f, 0.04f) : Pen.RRect(x0, h * 0.12f, dw, h * 0.86f, 0.04f, h * 0.3f, 0.04f, 0.04f);
+                        using var door = left ? Pen.RRect(x0, h * 0.12f, dw, h * 0.86f, h * 0.3f, 0.04f, 0.04f, 0.04f)
+                            : Pen.RRect(x0, h * 0.12f, dw, h * 0.86f, 0.04f, h * 0.3f, 0.04f, 0.04f);
                         using var heart = Pen.Heart(x0 + dw / 2, h * 0.48f, dw * 0.3f);
                         using var cut = door.Op(heart, SKPathOp.Difference);
                         Pen.Shape(c, cut, color, 0);

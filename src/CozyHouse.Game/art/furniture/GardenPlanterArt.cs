@@ -233,7 +233,8 @@ internal static class GardenPlanterArt
             case PlanterBloom.Lavender:
                 {
                     using var spike = new SKPath();
-                    for (var i = 0; i < 5; i++) spike.AddOval(new SKRect(x - r * 0.45f, y - r * 1.4f + i * r * 0.5f, x + r * 0.45f, y - r * 0.8f + i * r * 0.5f));
+                    for (var i = 0; i < 5; i++) spike.AddOval(new SKRect(x - r * 0.45f, y - r * 1.4f + i * r * 0.5f, x + r * 0.45f,
+                        y - r * 0.8f + i * r * 0.5f));
                     Pen.Shape(c, spike, look.Petals, Pen.Thin);
                     break;
                 }

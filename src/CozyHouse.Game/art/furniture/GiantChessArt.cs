@@ -58,7 +58,8 @@ internal static class GiantChessArt
         var bw = size * 0.3f;
         using (var baseP = Pen.RRect(x - bw, foot - size * 0.14f, bw * 2, size * 0.14f, size * 0.05f)) Pen.Shape(c, baseP, color);
         var neck = foot - size * 0.14f;
-        using (var body = Pen.Poly(x - bw * 0.7f, neck, x + bw * 0.7f, neck, x + bw * 0.35f, neck - size * 0.42f, x - bw * 0.35f, neck - size * 0.42f)) Pen.Shape(c, body, color);
+        using (var body = Pen.Poly(x - bw * 0.7f, neck, x + bw * 0.7f, neck, x + bw * 0.35f, neck - size * 0.42f, x - bw * 0.35f,
+            neck - size * 0.42f)) Pen.Shape(c, body, color);
         var top = neck - size * 0.42f;
         using (var collar = Pen.RRect(x - bw * 0.55f, top - size * 0.06f, bw * 1.1f, size * 0.08f, size * 0.03f)) Pen.Shape(c, collar, color, Pen.Thin);
         top -= size * 0.06f;
@@ -68,7 +69,10 @@ internal static class GiantChessArt
                 using (var ball = Pen.Circle(x, top - size * 0.13f, size * 0.15f)) Pen.Shape(c, ball, color);
                 break;
             case Piece.Rook:
-                using (var tower = Pen.Poly(x - bw * 0.6f, top, x - bw * 0.6f, top - size * 0.3f, x - bw * 0.3f, top - size * 0.3f, x - bw * 0.3f, top - size * 0.2f, x - bw * 0.1f, top - size * 0.2f, x - bw * 0.1f, top - size * 0.3f, x + bw * 0.1f, top - size * 0.3f, x + bw * 0.1f, top - size * 0.2f, x + bw * 0.3f, top - size * 0.2f, x + bw * 0.3f, top - size * 0.3f, x + bw * 0.6f, top - size * 0.3f, x + bw * 0.6f, top))
+                using (var tower = Pen.Poly(x - bw * 0.6f, top, x - bw * 0.6f, top - size * 0.3f, x - bw * 0.3f, top - size * 0.3f, x - bw * 0.3f,
+                    top - size * 0.2f, x - bw * 0.1f, top - size * 0.2f, x - bw * 0.1f, top - size * 0.3f, x + bw * 0.1f, top - size * 0.3f,
+                    x + bw * 0.1f, top - size * 0.2f, x + bw * 0.3f, top - size * 0.2f, x + bw * 0.3f, top - size * 0.3f, x + bw * 0.6f,
+                    top - size * 0.3f, x + bw * 0.6f, top))
                     Pen.Shape(c, tower, color);
                 break;
             case Piece.Knight:
@@ -88,11 +92,15 @@ internal static class GiantChessArt
                 }
             case Piece.King:
                 using (var head = Pen.RRect(x - bw * 0.45f, top - size * 0.22f, bw * 0.9f, size * 0.22f, size * 0.06f)) Pen.Shape(c, head, color);
-                using (var cross = Pen.Poly(x - size * 0.03f, top - size * 0.22f, x - size * 0.03f, top - size * 0.3f, x - size * 0.09f, top - size * 0.3f, x - size * 0.09f, top - size * 0.36f, x - size * 0.03f, top - size * 0.36f, x - size * 0.03f, top - size * 0.42f, x + size * 0.03f, top - size * 0.42f, x + size * 0.03f, top - size * 0.36f, x + size * 0.09f, top - size * 0.36f, x + size * 0.09f, top - size * 0.3f, x + size * 0.03f, top - size * 0.3f, x + size * 0.03f, top - size * 0.22f))
+                using (var cross = Pen.Poly(x - size * 0.03f, top - size * 0.22f, x - size * 0.03f, top - size * 0.3f, x - size * 0.09f,
+                    top - size * 0.3f, x - size * 0.09f, top - size * 0.36f, x - size * 0.03f, top - size * 0.36f, x - size * 0.03f,
+                    top - size * 0.42f, x + size * 0.03f, top - size * 0.42f, x + size * 0.03f, top - size * 0.36f, x + size * 0.09f,
+                    top - size * 0.36f, x + size * 0.09f, top - size * 0.3f, x + size * 0.03f, top - size * 0.3f, x + size * 0.03f, top - size * 0.22f))
                     Pen.Shape(c, cross, Sun, Pen.Thin);
                 break;
             case Piece.Queen:
-                using (var crown = Pen.Poly(x - bw * 0.55f, top, x - bw * 0.65f, top - size * 0.28f, x - bw * 0.3f, top - size * 0.14f, x, top - size * 0.34f, x + bw * 0.3f, top - size * 0.14f, x + bw * 0.65f, top - size * 0.28f, x + bw * 0.55f, top))
+                using (var crown = Pen.Poly(x - bw * 0.55f, top, x - bw * 0.65f, top - size * 0.28f, x - bw * 0.3f, top - size * 0.14f, x,
+                    top - size * 0.34f, x + bw * 0.3f, top - size * 0.14f, x + bw * 0.65f, top - size * 0.28f, x + bw * 0.55f, top))
                     Pen.Shape(c, crown, color);
                 using (var jewel = Pen.Circle(x, top - size * 0.38f, size * 0.05f)) Pen.Shape(c, jewel, Rose, Pen.Thin);
                 break;

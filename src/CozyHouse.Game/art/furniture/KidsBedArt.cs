@@ -125,7 +125,8 @@ internal static class KidsBedArt
         // Racing stripe and a number.
         Pen.Seg(c, 0.6f, fb - 0.62f, w - 0.3f, fb - 0.62f, 0.12f, ArtStyle.White);
         using (var disc = Pen.Circle(w * 0.5f, fb - 0.62f, 0.22f)) Pen.Shape(c, disc, ArtStyle.White, Pen.Thin);
-        using (var one = Pen.Poly(w * 0.5f - 0.03f, fb - 0.77f, w * 0.5f + 0.05f, fb - 0.77f, w * 0.5f + 0.05f, fb - 0.48f, w * 0.5f - 0.03f, fb - 0.48f)) Pen.Flat(c, one, Pen.Outline);
+        using (var one = Pen.Poly(w * 0.5f - 0.03f, fb - 0.77f, w * 0.5f + 0.05f, fb - 0.77f, w * 0.5f + 0.05f, fb - 0.48f, w * 0.5f - 0.03f,
+            fb - 0.48f)) Pen.Flat(c, one, Pen.Outline);
         foreach (var x in new[] { 0.75f, w - 0.85f })
         {
             using var tyre = Pen.Circle(x, fb - 0.3f, 0.3f);

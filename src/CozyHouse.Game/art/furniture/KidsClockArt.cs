@@ -28,14 +28,16 @@ internal static class KidsClockArt
                 }
             case ClockShape.Owl:
                 {
-                    using var ears = Pen.Poly(cx - r * 1.1f, cy - r * 0.3f, cx - r * 0.95f, cy - r * 1.6f, cx - r * 0.3f, cy - r * 0.9f, cx + r * 0.3f, cy - r * 0.9f, cx + r * 0.95f, cy - r * 1.6f, cx + r * 1.1f, cy - r * 0.3f);
+                    using var ears = Pen.Poly(cx - r * 1.1f, cy - r * 0.3f, cx - r * 0.95f, cy - r * 1.6f, cx - r * 0.3f, cy - r * 0.9f,
+                        cx + r * 0.3f, cy - r * 0.9f, cx + r * 0.95f, cy - r * 1.6f, cx + r * 1.1f, cy - r * 0.3f);
                     Pen.Shape(c, ears, look.Case);
                     using var body = Pen.Oval(cx, cy, r * 1.25f, r * 1.15f);
                     Pen.DropShadow(c, body);
                     Pen.Shape(c, body, look.Case);
                     foreach (var dx in new[] { -r * 0.5f, r * 0.5f })
                         using (var eye = Pen.Circle(cx + dx, cy - r * 1.02f, r * 0.18f)) Pen.Shape(c, eye, ArtStyle.White, Pen.Thin);
-                    using (var beak = Pen.Poly(cx - r * 0.12f, cy - r * 1.0f, cx + r * 0.12f, cy - r * 1.0f, cx, cy - r * 0.82f)) Pen.Shape(c, beak, ArtStyle.Honey, Pen.Thin);
+                    using (var beak = Pen.Poly(cx - r * 0.12f, cy - r * 1.0f, cx + r * 0.12f, cy - r * 1.0f, cx, cy - r * 0.82f)) Pen.Shape(c, beak,
+                        ArtStyle.Honey, Pen.Thin);
                     break;
                 }
             case ClockShape.Cuckoo:

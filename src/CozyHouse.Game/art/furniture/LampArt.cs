@@ -196,7 +196,8 @@ internal static class LampArt
         Glow(c, cx, cy, r * 1.5f, 90);
         using var balloon = new SKPath();
         balloon.AddCircle(cx, cy, r);
-        balloon.AddPoly([new SKPoint(cx - r * 0.8f, cy + r * 0.55f), new SKPoint(cx + r * 0.8f, cy + r * 0.55f), new SKPoint(cx + r * 0.25f, cy + r * 1.35f), new SKPoint(cx - r * 0.25f, cy + r * 1.35f)], true);
+        balloon.AddPoly([new SKPoint(cx - r * 0.8f, cy + r * 0.55f), new SKPoint(cx + r * 0.8f, cy + r * 0.55f),
+            new SKPoint(cx + r * 0.25f, cy + r * 1.35f), new SKPoint(cx - r * 0.25f, cy + r * 1.35f)], true);
         using var simple = balloon.Simplify() ?? new SKPath(balloon);
         Pen.Shape(c, simple, Coral);
         Pen.Inside(c, simple, () =>

@@ -81,7 +81,8 @@ internal static class LawnBedsArt
         {
             using var leaves = new SKPath();
             for (var i = 0; i < (int)(w * 6); i++)
-                leaves.AddOval(new SKRect((i * 0.37f) % w, h * 0.2f + (i * 0.53f) % (h * 0.8f), (i * 0.37f) % w + 0.16f, h * 0.2f + (i * 0.53f) % (h * 0.8f) + 0.1f));
+                leaves.AddOval(new SKRect((i * 0.37f) % w, h * 0.2f + (i * 0.53f) % (h * 0.8f), (i * 0.37f) % w + 0.16f,
+                    h * 0.2f + (i * 0.53f) % (h * 0.8f) + 0.1f));
             Pen.Flat(c, leaves, ArtStyle.Darken(HedgeGreen, 0.14f));
         });
         Pen.Edge(c, shape);
@@ -200,7 +201,8 @@ internal static class LawnBedsArt
         for (var i = 0; i < 22; i++)
         {
             var a = i * MathF.PI * 2 / 22;
-            stones.AddOval(new SKRect(w / 2 + w * 0.47f * MathF.Cos(a) - 0.16f, h * 0.55f + h * 0.4f * MathF.Sin(a) - 0.1f, w / 2 + w * 0.47f * MathF.Cos(a) + 0.16f, h * 0.55f + h * 0.4f * MathF.Sin(a) + 0.1f));
+            stones.AddOval(new SKRect(w / 2 + w * 0.47f * MathF.Cos(a) - 0.16f, h * 0.55f + h * 0.4f * MathF.Sin(a) - 0.1f,
+                w / 2 + w * 0.47f * MathF.Cos(a) + 0.16f, h * 0.55f + h * 0.4f * MathF.Sin(a) + 0.1f));
         }
         Pen.Shape(c, stones, Pen.Hex(0xD8D2DE), Pen.Thin);
     }

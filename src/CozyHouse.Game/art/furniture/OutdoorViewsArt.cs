@@ -44,7 +44,8 @@ internal static class OutdoorViewsArt
         SKColor[] walls = [Pen.Hex(0xF7C9A8), Pen.Hex(0xF4E1A0), Pen.Hex(0xC9E2F4), Pen.Hex(0xF2C4D8), Pen.Hex(0xD8EDC0)];
         SKColor[] roofs = [Coral, Pen.Hex(0x6C86C8), Honey, Pen.Hex(0xB07BCB), Pen.Hex(0xD9734E)];
         var i = 0;
-        for (var x = -0.4f; x < 15f; x += 1.45f, i++) House(c, x, 5.1f - (i % 3) * 0.25f, 1.3f, 1.1f, Lighten(walls[i % 5], 0.3f), Lighten(roofs[(i + 2) % 5], 0.3f));
+        for (var x = -0.4f; x < 15f; x += 1.45f, i++) House(c, x, 5.1f - (i % 3) * 0.25f, 1.3f, 1.1f, Lighten(walls[i % 5], 0.3f),
+            Lighten(roofs[(i + 2) % 5], 0.3f));
         i = 0;
         for (var x = -0.9f; x < 15f; x += 1.9f, i++) House(c, x, 5.9f - (i % 2) * 0.35f, 1.7f, 1.3f, walls[i % 5], roofs[i % 5]);
         Tree(c, 6.2f, 5.2f, 0.8f);
@@ -53,7 +54,8 @@ internal static class OutdoorViewsArt
 
     static void Sky(SKCanvas c, float horizon)
     {
-        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon), [Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF)], SKShaderTileMode.Clamp) };
+        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
+            [Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF)], SKShaderTileMode.Clamp) };
         c.DrawRect(0, 0, 15, horizon, sky);
         using var ground = ArtStyle.Fill(Pen.Hex(0x86CF6E));
         c.DrawRect(0, horizon, 15, 10, ground);
@@ -61,7 +63,8 @@ internal static class OutdoorViewsArt
 
     static void Sun(SKCanvas c, float x, float y)
     {
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 1.4f, [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
+        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 1.4f,
+            [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
             c.DrawCircle(x, y, 1.4f, glow);
         for (var i = 0; i < 10; i++)
         {
@@ -95,8 +98,10 @@ internal static class OutdoorViewsArt
     {
         using (var chimney = Pen.Rect(x + w * 0.7f, ground - h - 0.45f, 0.18f, 0.4f)) Pen.Shape(c, chimney, Darken(wall, 0.2f), Pen.Thin);
         using (var body = Pen.Rect(x, ground - h, w, h + 3)) Pen.Shape(c, body, wall, Pen.Thin);
-        using (var top = Pen.Poly(x - 0.12f, ground - h + 0.05f, x + w / 2, ground - h - 0.6f, x + w + 0.12f, ground - h + 0.05f)) Pen.Shape(c, top, roof, Pen.Thin);
+        using (var top = Pen.Poly(x - 0.12f, ground - h + 0.05f, x + w / 2, ground - h - 0.6f, x + w + 0.12f, ground - h + 0.05f)) Pen.Shape(c, top,
+            roof, Pen.Thin);
         for (var k = 0; k < 2; k++)
-            using (var win = Pen.RRect(x + w * (0.2f + k * 0.38f), ground - h * 0.6f, w * 0.22f, h * 0.3f, 0.04f)) Pen.Shape(c, win, Pen.Hex(0xFFF3B8), Pen.Thin * 0.8f);
+            using (var win = Pen.RRect(x + w * (0.2f + k * 0.38f), ground - h * 0.6f, w * 0.22f, h * 0.3f, 0.04f)) Pen.Shape(c, win,
+                Pen.Hex(0xFFF3B8), Pen.Thin * 0.8f);
     }
 }

@@ -129,7 +129,8 @@ internal static class PatioBenchArt
         using var p = new SKPath();
         p.MoveTo(x, seatY + height);
         p.CubicTo(x + dir * height * 0.2f, seatY + height * 0.5f, x - dir * height * 0.15f, seatY, x, seatY - height * 0.25f);
-        p.CubicTo(x + dir * height * 0.12f, seatY - height * 0.42f, x + dir * height * 0.32f, seatY - height * 0.28f, x + dir * height * 0.2f, seatY - height * 0.15f);
+        p.CubicTo(x + dir * height * 0.12f, seatY - height * 0.42f, x + dir * height * 0.32f, seatY - height * 0.28f, x + dir * height * 0.2f,
+            seatY - height * 0.15f);
         Pen.Curve(c, p, Pen.Line * 2.4f, Pen.Outline);
         Pen.Curve(c, p, Pen.Line * 1.3f, color);
     }

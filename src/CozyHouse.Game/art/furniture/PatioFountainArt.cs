@@ -51,7 +51,8 @@ internal static class PatioFountainArt
                     for (var i = -2; i <= 2; i++)
                     {
                         using var petal = Pen.Oval(0, 0, w * 0.09f, h * 0.14f);
-                        petal.Transform(SKMatrix.CreateRotationDegrees(i * 28).PostConcat(SKMatrix.CreateTranslation(w / 2 + i * w * 0.08f, cy - h * 0.02f * (2 - Math.Abs(i)))));
+                        petal.Transform(SKMatrix.CreateRotationDegrees(i * 28).PostConcat(SKMatrix.CreateTranslation(w / 2 + i * w * 0.08f,
+                            cy - h * 0.02f * (2 - Math.Abs(i)))));
                         Pen.Shape(c, petal, i % 2 == 0 ? stone : Lighten(stone, 0.2f));
                     }
                     Spray(c, w / 2, cy - h * 0.12f, h * 0.2f, w * 0.3f, 3);
@@ -210,7 +211,8 @@ internal static class PatioFountainArt
         using var mouth = new SKPath();
         mouth.AddArc(new SKRect(x - w * 0.18f, y - h * 0.3f, x + w * 0.18f, y - h * 0.08f), 20, 140);
         Pen.Curve(c, mouth, Pen.Thin, Pen.Outline);
-        using var crown = Pen.Poly(x - w * 0.12f, y - h * 0.56f, x - w * 0.12f, y - h * 0.72f, x - w * 0.04f, y - h * 0.62f, x, y - h * 0.76f, x + w * 0.04f, y - h * 0.62f, x + w * 0.12f, y - h * 0.72f, x + w * 0.12f, y - h * 0.56f);
+        using var crown = Pen.Poly(x - w * 0.12f, y - h * 0.56f, x - w * 0.12f, y - h * 0.72f, x - w * 0.04f, y - h * 0.62f, x, y - h * 0.76f,
+            x + w * 0.04f, y - h * 0.62f, x + w * 0.12f, y - h * 0.72f, x + w * 0.12f, y - h * 0.56f);
         Pen.Shape(c, crown, Sun, Pen.Thin);
     }
 

@@ -57,7 +57,8 @@ internal static class PatioLampArt
     static void Head(SKCanvas c, PatioLampHead head, float x, float y, float w, float h, SKColor metal, SKColor shade)
     {
         var r = MathF.Min(w, h) / 2;
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r * 1.6f, [Glow.WithAlpha(150), Glow.WithAlpha(0)], SKShaderTileMode.Clamp) })
+        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r * 1.6f,
+            [Glow.WithAlpha(150), Glow.WithAlpha(0)], SKShaderTileMode.Clamp) })
             c.DrawCircle(x, y, r * 1.6f, glow);
         switch (head)
         {
@@ -65,7 +66,8 @@ internal static class PatioLampArt
                 {
                     using var roof = Pen.Poly(x - w * 0.42f, y - h * 0.3f, x, y - h * 0.5f, x + w * 0.42f, y - h * 0.3f);
                     Pen.Shape(c, roof, metal, Pen.Thin);
-                    using var glass = Pen.Poly(x - w * 0.32f, y - h * 0.3f, x + w * 0.32f, y - h * 0.3f, x + w * 0.24f, y + h * 0.36f, x - w * 0.24f, y + h * 0.36f);
+                    using var glass = Pen.Poly(x - w * 0.32f, y - h * 0.3f, x + w * 0.32f, y - h * 0.3f, x + w * 0.24f, y + h * 0.36f, x - w * 0.24f,
+                        y + h * 0.36f);
                     Pen.Shape(c, glass, shade, Pen.Thin);
                     Pen.Seg(c, x, y - h * 0.3f, x, y + h * 0.36f, Pen.Thin, metal);
                     using var bottom = Pen.RRect(x - w * 0.3f, y + h * 0.34f, w * 0.6f, h * 0.1f, 0.02f);
@@ -116,7 +118,8 @@ internal static class PatioLampArt
                     Pen.Flat(c, cage, Glow.WithAlpha(170));
                     using (var bars = new SKPath())
                     {
-                        for (var i = 1; i < 5; i++) { bars.MoveTo(x - w * 0.34f + w * 0.68f * i / 5, y - h * 0.3f + (i is 1 or 4 ? h * 0.06f : 0)); bars.LineTo(x - w * 0.34f + w * 0.68f * i / 5, y + h * 0.36f); }
+                        for (var i = 1; i < 5; i++) { bars.MoveTo(x - w * 0.34f + w * 0.68f * i / 5,
+                            y - h * 0.3f + (i is 1 or 4 ? h * 0.06f : 0)); bars.LineTo(x - w * 0.34f + w * 0.68f * i / 5, y + h * 0.36f); }
                         Pen.Curve(c, bars, Pen.Thin, metal);
                     }
                     Pen.Edge(c, cage, Pen.Thin * 1.5f, metal);

@@ -46,7 +46,8 @@ internal static class PatioLawnArt
         using var blanket = Pen.Poly(w * 0.22f, top, w * 0.78f, top, w * 0.86f, bottom, w * 0.14f, bottom);
         Pen.Shape(c, blanket, White);
         Pen.Inside(c, blanket, () =>
-            Pen.Laid(c, new SKRect(0, 0, 8, 4), new SKPoint(w * 0.22f, top), new SKPoint(w * 0.78f, top), new SKPoint(w * 0.86f, bottom), new SKPoint(w * 0.14f, bottom),
+            Pen.Laid(c, new SKRect(0, 0, 8, 4), new SKPoint(w * 0.22f, top), new SKPoint(w * 0.78f, top), new SKPoint(w * 0.86f, bottom),
+                new SKPoint(w * 0.14f, bottom),
                 () => Motifs.Draw(c, new SKRect(0, 0, 8, 4), Motif.Checker, Coral, 1f)));
         Pen.Edge(c, blanket);
         var bx = w * 0.38f;

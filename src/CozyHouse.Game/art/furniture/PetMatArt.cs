@@ -63,7 +63,8 @@ internal static class PetMatArt
         Pen.Shape(c, body, fur);
         var hx = cx - s * 0.5f;
         var hy = cy - s * 0.12f;
-        using var ears = Pen.Poly(hx - s * 0.38f, hy - s * 0.1f, hx - s * 0.3f, hy - s * 0.5f, hx - s * 0.05f, hy - s * 0.3f, hx + s * 0.05f, hy - s * 0.3f, hx + s * 0.3f, hy - s * 0.5f, hx + s * 0.38f, hy - s * 0.1f);
+        using var ears = Pen.Poly(hx - s * 0.38f, hy - s * 0.1f, hx - s * 0.3f, hy - s * 0.5f, hx - s * 0.05f, hy - s * 0.3f, hx + s * 0.05f,
+            hy - s * 0.3f, hx + s * 0.3f, hy - s * 0.5f, hx + s * 0.38f, hy - s * 0.1f);
         Pen.Shape(c, ears, fur, Pen.Thin);
         using var head = Pen.Circle(hx, hy, s * 0.4f);
         Pen.Shape(c, head, fur);

@@ -6,7 +6,8 @@ namespace CozyHouse.Game.Art.Furniture;
 internal enum PlantKind { Sprigs, Leafy, Tulips, Daisies, Cactus, Roses, Sunflowers, Lavender, Palm, Hydrangea, Topiary, Orchid, Monstera }
 
 /// <summary>A pot and what grows in it. <see cref="PotHeight"/> is a fraction of the box height.</summary>
-internal sealed record PlantLook(PotShape Pot, SKColor PotColor, PlantKind Kind, SKColor Bloom, Motif PotMotif = Motif.Plain, SKColor PotInk = default, float PotHeight = 0.38f);
+internal sealed record PlantLook(PotShape Pot, SKColor PotColor, PlantKind Kind, SKColor Bloom, Motif PotMotif = Motif.Plain,
+    SKColor PotInk = default, float PotHeight = 0.38f);
 
 /// <summary>Pot plants and flowers in vases, for counters, tables, side tables and the floor.</summary>
 internal static class PlantArt
@@ -48,7 +49,8 @@ internal static class PlantArt
                 break;
             case PlantKind.Leafy:
                 {
-                    var leaves = new (float a, float len)[] { (-70, 0.75f), (-45, 0.9f), (-20, 1f), (0, 0.95f), (20, 1f), (45, 0.9f), (70, 0.75f), (-30, 0.6f), (30, 0.6f) };
+                    var leaves = new (float a, float len)[] { (-70, 0.75f), (-45, 0.9f), (-20, 1f), (0, 0.95f), (20, 1f), (45, 0.9f), (70, 0.75f),
+                        (-30, 0.6f), (30, 0.6f) };
                     foreach (var (a, len) in leaves)
                     {
                         var r = room * 0.7f * len;
@@ -187,14 +189,16 @@ internal static class PlantArt
                     Pen.Handle(c, x, potTop, x, top, w * 0.06f, DarkWood);
                     using var ball = Pen.Circle(x, top, room * 0.3f);
                     Pen.Shape(c, ball, look.Bloom);
-                    Pen.Inside(c, ball, () => Pen.Dots(c, new SKRect(x - room * 0.3f, top - room * 0.3f, x + room * 0.3f, top + room * 0.3f), room * 0.12f, room * 0.025f, Lighten(look.Bloom, 0.3f)));
+                    Pen.Inside(c, ball, () => Pen.Dots(c, new SKRect(x - room * 0.3f, top - room * 0.3f, x + room * 0.3f, top + room * 0.3f),
+                        room * 0.12f, room * 0.025f, Lighten(look.Bloom, 0.3f)));
                     Pen.Edge(c, ball);
                     using var small = Pen.Circle(x, potTop - room * 0.2f, room * 0.14f);
                     Pen.Shape(c, small, look.Bloom);
                     // A ribbon bow on the trunk.
                     var by = potTop - room * 0.4f;
                     foreach (var side in new[] { -1, 1 })
-                        using (var loop = Pen.Poly(x, by, x + side * room * 0.12f, by - room * 0.07f, x + side * room * 0.12f, by + room * 0.07f)) Pen.Shape(c, loop, Coral, Pen.Thin);
+                        using (var loop = Pen.Poly(x, by, x + side * room * 0.12f, by - room * 0.07f, x + side * room * 0.12f,
+                            by + room * 0.07f)) Pen.Shape(c, loop, Coral, Pen.Thin);
                     break;
                 }
             case PlantKind.Orchid:
@@ -313,7 +317,8 @@ internal static class PlantArt
         var ctrl = new SKPoint(at.X + (tip.X - at.X) * 0.5f, at.Y + (tip.Y - at.Y) * 0.5f - len * 0.3f * (1 - droop * 0.5f));
         tip.Y += len * 0.25f * droop;
         // A long leaf along the rib with a toothed edge: the leaflets of a palm frond.
-        SKPoint At(float t) => new((1 - t) * (1 - t) * at.X + 2 * (1 - t) * t * ctrl.X + t * t * tip.X, (1 - t) * (1 - t) * at.Y + 2 * (1 - t) * t * ctrl.Y + t * t * tip.Y);
+        SKPoint At(float t) => new((1 - t) * (1 - t) * at.X + 2 * (1 - t) * t * ctrl.X + t * t * tip.X,
+            (1 - t) * (1 - t) * at.Y + 2 * (1 - t) * t * ctrl.Y + t * t * tip.Y);
         const int n = 22;
         var upper = new List<SKPoint>();
         var lower = new List<SKPoint>();

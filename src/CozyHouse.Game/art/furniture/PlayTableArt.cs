@@ -98,7 +98,8 @@ internal static class PlayTableArt
         using (var top = Pen.Oval(w / 2, h * 0.35f, w / 2 - 0.15f, 0.14f)) Pen.Shape(c, top, White, Pen.Thin);
         // A teapot and two cups.
         using (var pot = Pen.Oval(w / 2, h * 0.24f, 0.3f, 0.22f)) Pen.Shape(c, pot, Rose, Pen.Thin);
-        using (var spout = Pen.Poly(w / 2 + 0.25f, h * 0.26f, w / 2 + 0.5f, h * 0.12f, w / 2 + 0.52f, h * 0.16f, w / 2 + 0.3f, h * 0.32f)) Pen.Shape(c, spout, Rose, Pen.Thin);
+        using (var spout = Pen.Poly(w / 2 + 0.25f, h * 0.26f, w / 2 + 0.5f, h * 0.12f, w / 2 + 0.52f, h * 0.16f, w / 2 + 0.3f,
+            h * 0.32f)) Pen.Shape(c, spout, Rose, Pen.Thin);
         using (var lid = Pen.Circle(w / 2, h * 0.13f, 0.07f)) Pen.Shape(c, lid, Sun, Pen.Thin);
         foreach (var x in new[] { 0.6f, w - 0.6f })
         {

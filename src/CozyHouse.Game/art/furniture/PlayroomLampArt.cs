@@ -16,7 +16,8 @@ internal static class PlayroomLampArt
         using var glow = new SKPaint
         {
             IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), r, [Pen.Hex(0xFFF3B0).WithAlpha(150), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), r, [Pen.Hex(0xFFF3B0).WithAlpha(150), Pen.Hex(0xFFF3B0).WithAlpha(0)],
+                SKShaderTileMode.Clamp),
         };
         c.DrawCircle(cx, cy, r, glow);
     }

@@ -54,7 +54,8 @@ internal static class PlayroomWallArt
             {
                 using var block = Pen.RRect(i * 0.6f + 0.06f, top - 0.5f, 0.48f, 0.48f, 0.06f);
                 Pen.Shape(c, block, blocks[i % blocks.Length], Pen.Thin);
-                using var mark = (i % 3) switch { 0 => Pen.Star(i * 0.6f + 0.3f, top - 0.26f, 0.14f), 1 => Pen.Circle(i * 0.6f + 0.3f, top - 0.26f, 0.11f), _ => Pen.Heart(i * 0.6f + 0.3f, top - 0.26f, 0.14f) };
+                using var mark = (i % 3) switch { 0 => Pen.Star(i * 0.6f + 0.3f, top - 0.26f, 0.14f), 1 =>
+                    Pen.Circle(i * 0.6f + 0.3f, top - 0.26f, 0.11f), _ => Pen.Heart(i * 0.6f + 0.3f, top - 0.26f, 0.14f) };
                 Pen.Flat(c, mark, White);
             }
             Pen.Seg(c, -0.1f, top, w + 0.1f, top, Pen.Line);
@@ -87,7 +88,8 @@ internal static class PlayroomWallArt
         using (var recess = Pen.Arch(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f)) Pen.DropShadow(c, recess, 0.05f, 0.07f, 0.06f);
         // The hole: the garden behind the room shows through it.
         using (var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear }) c.DrawPath(opening, clear);
-        Pen.Inside(c, opening, () => Pen.Gleam(c, r.Left + r.Width * 0.2f, r.Top + r.Height * 0.6f, r.Left + r.Width * 0.45f, r.Top + r.Height * 0.3f, 0.1f, 60));
+        Pen.Inside(c, opening, () => Pen.Gleam(c, r.Left + r.Width * 0.2f, r.Top + r.Height * 0.6f, r.Left + r.Width * 0.45f,
+            r.Top + r.Height * 0.3f, 0.1f, 60));
         var crossY = r.Top + r.Width / 2;
         foreach (var (x0, y0, x1, y1) in new[] { (r.MidX, r.Top, r.MidX, r.Bottom), (r.Left, crossY, r.Right, crossY) })
         {
@@ -152,7 +154,8 @@ internal static class PlayroomWallArt
     public static void Outside(SKCanvas c, float w, float h)
     {
         c.Scale(w / 15f, h / 10f);
-        using (var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 5), [Pen.Hex(0x6FC3F0), Pen.Hex(0xDDF4FF)], SKShaderTileMode.Clamp) })
+        using (var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 5),
+            [Pen.Hex(0x6FC3F0), Pen.Hex(0xDDF4FF)], SKShaderTileMode.Clamp) })
             c.DrawRect(0, 0, 15, 10, sky);
         SKColor[] bands = [Coral, Sun, Leaf, Sky, Lilac];
         for (var b = 0; b < bands.Length; b++)

@@ -96,7 +96,8 @@ internal static partial class PropsArt
     public static void Rocket(SKCanvas c, float x, float bottom, float s)
     {
         foreach (var side in new[] { -1, 1 })
-            using (var fin = Pen.Poly(x + side * s * 0.12f, bottom - s * 0.4f, x + side * s * 0.3f, bottom - s * 0.1f, x + side * s * 0.12f, bottom - s * 0.15f)) Pen.Shape(c, fin, Coral, Pen.Thin);
+            using (var fin = Pen.Poly(x + side * s * 0.12f, bottom - s * 0.4f, x + side * s * 0.3f, bottom - s * 0.1f, x + side * s * 0.12f,
+                bottom - s * 0.15f)) Pen.Shape(c, fin, Coral, Pen.Thin);
         using var body = new SKPath();
         body.MoveTo(x, bottom - s);
         body.QuadTo(x + s * 0.22f, bottom - s * 0.7f, x + s * 0.15f, bottom - s * 0.12f);

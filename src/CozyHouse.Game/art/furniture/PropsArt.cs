@@ -3,7 +3,8 @@ using static CozyHouse.Game.Art.ArtStyle;
 
 namespace CozyHouse.Game.Art.Furniture;
 
-/// <summary><summary> Small things that fill shelves and counters: jars, mugs, plates, books, fruit, pots. Each stands on (x, bottom) — x is its centre — and is sized by its height or radius.</summary>
+/// <summary><summary> Small things that fill shelves and counters: jars, mugs, plates, books, fruit, pots. Each stands
+/// on (x, bottom) — x is its centre — and is sized by its height or radius.</summary>
 internal static partial class PropsArt
 {
     public static void Jar(SKCanvas c, float x, float bottom, float w, float h, SKColor content, SKColor lid, float fill = 0.65f)
@@ -203,7 +204,8 @@ internal static partial class PropsArt
     {
         using var p = Pen.RRect(x - w / 2, bottom - h, w, h, h * 0.5f, h * 0.5f, h * 0.12f, h * 0.12f);
         Pen.Shape(c, p, Honey, Pen.Thin);
-        for (var i = -1; i <= 1; i++) Pen.Seg(c, x + i * w * 0.22f - w * 0.05f, bottom - h * 0.8f, x + i * w * 0.22f + w * 0.05f, bottom - h * 0.5f, Pen.Thin, Lighten(Honey, 0.4f));
+        for (var i = -1; i <= 1; i++) Pen.Seg(c, x + i * w * 0.22f - w * 0.05f, bottom - h * 0.8f, x + i * w * 0.22f + w * 0.05f, bottom - h * 0.5f,
+            Pen.Thin, Lighten(Honey, 0.4f));
     }
 
     public static void Bowl(SKCanvas c, float x, float bottom, float w, float h, SKColor color)
@@ -255,7 +257,8 @@ internal static partial class PropsArt
         Pen.Handle(c, x, hookY + 0.04f, x, hookY + s * 0.6f, s * 0.07f, DarkWood);
         using var head = Pen.RRect(x - s * 0.14f, hookY + s * 0.58f, s * 0.28f, s * 0.38f, s * 0.06f);
         Pen.Shape(c, head, color, Pen.Thin);
-        for (var i = -1; i <= 1; i++) Pen.Seg(c, x + i * s * 0.07f, hookY + s * 0.66f, x + i * s * 0.07f, hookY + s * 0.86f, Pen.Thin * 0.8f, Darken(color, 0.3f));
+        for (var i = -1; i <= 1; i++) Pen.Seg(c, x + i * s * 0.07f, hookY + s * 0.66f, x + i * s * 0.07f, hookY + s * 0.86f, Pen.Thin * 0.8f,
+            Darken(color, 0.3f));
     }
 
     public static void Whisk(SKCanvas c, float x, float hookY, float s, SKColor color)
@@ -295,7 +298,8 @@ internal static partial class PropsArt
 
     public static void Broccoli(SKCanvas c, float x, float y, float s)
     {
-        using (var stalk = Pen.Poly(x - s * 0.15f, y, x + s * 0.15f, y, x + s * 0.1f, y + s * 0.45f, x - s * 0.1f, y + s * 0.45f)) Pen.Shape(c, stalk, Mint, Pen.Thin);
+        using (var stalk = Pen.Poly(x - s * 0.15f, y, x + s * 0.15f, y, x + s * 0.1f, y + s * 0.45f, x - s * 0.1f, y + s * 0.45f)) Pen.Shape(c,
+            stalk, Mint, Pen.Thin);
         using var head = new SKPath();
         head.AddCircle(x - s * 0.3f, y - s * 0.05f, s * 0.3f);
         head.AddCircle(x + s * 0.3f, y - s * 0.05f, s * 0.3f);

@@ -54,7 +54,8 @@ internal static class RaisedFlowerBedArt
                     var pw = w / pickets;
                     for (var i = 0; i < pickets; i++)
                     {
-                        using var pk = Pen.Poly(x + i * pw + pw * 0.1f, y + h, x + i * pw + pw * 0.1f, y + h * 0.15f, x + i * pw + pw / 2, y - h * 0.12f, x + i * pw + pw * 0.9f, y + h * 0.15f, x + i * pw + pw * 0.9f, y + h);
+                        using var pk = Pen.Poly(x + i * pw + pw * 0.1f, y + h, x + i * pw + pw * 0.1f, y + h * 0.15f, x + i * pw + pw / 2,
+                            y - h * 0.12f, x + i * pw + pw * 0.9f, y + h * 0.15f, x + i * pw + pw * 0.9f, y + h);
                         Pen.Shape(c, pk, look.Edge, Pen.Thin);
                     }
                     using var rail = Pen.RRect(x, y + h * 0.55f, w, h * 0.14f, 0.03f);
@@ -72,7 +73,8 @@ internal static class RaisedFlowerBedArt
                             var sw = MathF.Min(0.34f, x + w - xx);
                             if (sw <= 0.06f) continue;
                             using var stone = Pen.RRect(MathF.Max(x, xx), yy, sw, h / 2.4f, h * 0.15f);
-                            Pen.Shape(c, stone, ((int)(xx * 7) % 3) switch { 0 => look.Edge, 1 => Lighten(look.Edge, 0.1f), _ => Darken(look.Edge, 0.05f) }, Pen.Thin);
+                            Pen.Shape(c, stone, ((int)(xx * 7) % 3) switch { 0 => look.Edge, 1 => Lighten(look.Edge, 0.1f), _ =>
+                                Darken(look.Edge, 0.05f) }, Pen.Thin);
                         }
                     break;
                 }
@@ -85,7 +87,8 @@ internal static class RaisedFlowerBedArt
                         var bh = h / 3;
                         for (var r = 0; r < 3; r++)
                             for (var xx = x - (r % 2) * 0.18f; xx < x + w; xx += 0.36f)
-                                using (var brick = Pen.RRect(xx + 0.02f, y + r * bh + 0.02f, 0.32f, bh - 0.04f, 0.03f)) Pen.Flat(c, brick, (r + (int)(xx * 3)) % 3 == 0 ? Darken(look.Edge, 0.08f) : look.Edge);
+                                using (var brick = Pen.RRect(xx + 0.02f, y + r * bh + 0.02f, 0.32f, bh - 0.04f, 0.03f)) Pen.Flat(c, brick,
+                                    (r + (int)(xx * 3)) % 3 == 0 ? Darken(look.Edge, 0.08f) : look.Edge);
                     });
                     Pen.Edge(c, wall);
                     using var cap = Pen.RRect(x - 0.04f, y - 0.06f, w + 0.08f, 0.12f, 0.04f);

@@ -5,7 +5,8 @@ namespace CozyHouse.Game.Art.Furniture;
 internal enum RugShape { Oval, Rect, Scallop, Cloud }
 
 /// <summary>One rug: outline shape, pile colour and motif, a border, optional fringe and rings.</summary>
-internal sealed record RugLook(RugShape Shape, SKColor Pile, Motif Motif, SKColor Ink, float Step, SKColor Border, bool Fringe = false, SKColor[]? Rings = null, bool Medallion = false);
+internal sealed record RugLook(RugShape Shape, SKColor Pile, Motif Motif, SKColor Ink, float Step, SKColor Border, bool Fringe = false,
+    SKColor[]? Rings = null, bool Medallion = false);
 
 /// <summary>Rugs are drawn flat (twice as wide as deep) and laid on the floor in perspective.</summary>
 internal static class RugArt
@@ -103,7 +104,8 @@ internal static class RugArt
                         var a1 = (i + 0.5f) * 2 * MathF.PI / n;
                         var pt = new SKPoint(r.MidX + r.Width / 2 * 0.93f * MathF.Cos(a0), r.MidY + r.Height / 2 * 0.93f * MathF.Sin(a0));
                         var bump = new SKPoint(r.MidX + r.Width / 2 * 1.07f * MathF.Cos(a1), r.MidY + r.Height / 2 * 1.07f * MathF.Sin(a1));
-                        var next = new SKPoint(r.MidX + r.Width / 2 * 0.93f * MathF.Cos(a0 + 2 * MathF.PI / n), r.MidY + r.Height / 2 * 0.93f * MathF.Sin(a0 + 2 * MathF.PI / n));
+                        var next = new SKPoint(r.MidX + r.Width / 2 * 0.93f * MathF.Cos(a0 + 2 * MathF.PI / n),
+                            r.MidY + r.Height / 2 * 0.93f * MathF.Sin(a0 + 2 * MathF.PI / n));
                         if (i == 0) p.MoveTo(pt);
                         if (i < n) p.QuadTo(bump.X * 2 - (pt.X + next.X) / 2, bump.Y * 2 - (pt.Y + next.Y) / 2, next.X, next.Y);
                     }

@@ -16,7 +16,8 @@ internal static class SandalsArt
         // The carpet, laid flat in perspective.
         var fd = w * 0.5f;
         var flat = new SKRect(0, 0, w, fd);
-        Pen.Laid(c, flat, new SKPoint(w * 0.1f, h * 0.3f), new SKPoint(w * 0.9f, h * 0.3f), new SKPoint(w - 0.02f, h - 0.05f), new SKPoint(0.02f, h - 0.05f), () =>
+        Pen.Laid(c, flat, new SKPoint(w * 0.1f, h * 0.3f), new SKPoint(w * 0.9f, h * 0.3f), new SKPoint(w - 0.02f, h - 0.05f),
+            new SKPoint(0.02f, h - 0.05f), () =>
         {
             using var mat = Pen.RRect(0.05f, 0.05f, w - 0.1f, fd - 0.1f, fd * 0.2f);
             Pen.Shape(c, mat, look.Carpet, 0);
@@ -79,7 +80,8 @@ internal static class SandalsArt
                 Pen.Shape(c, sole, ArtStyle.Darken(look.Shoe, 0.1f));
                 // Two straps across the foot.
                 foreach (var y in new[] { 0.3f, 0.6f })
-                    using (var strap = Pen.RRect(cx - sw * 0.55f, top + sh * y, sw * 1.1f, sh * 0.12f, sh * 0.05f)) Pen.Shape(c, strap, ArtStyle.Lighten(look.Shoe, 0.15f), Pen.Thin);
+                    using (var strap = Pen.RRect(cx - sw * 0.55f, top + sh * y, sw * 1.1f, sh * 0.12f, sh * 0.05f)) Pen.Shape(c, strap,
+                        ArtStyle.Lighten(look.Shoe, 0.15f), Pen.Thin);
                 break;
         }
     }

@@ -156,7 +156,8 @@ internal static class ShelfArt
         {
             var b = row == 0 ? mid : h - 0.2f;
             for (var i = 0; i < 5; i++)
-                PropsArt.Bottle(c, 0.42f + i * (w - 0.84f) / 4, b - 0.02f, 0.18f, 0.3f, Lighten(caps[(i + row * 2) % caps.Length], 0.3f), caps[(i + row) % caps.Length]);
+                PropsArt.Bottle(c, 0.42f + i * (w - 0.84f) / 4, b - 0.02f, 0.18f, 0.3f, Lighten(caps[(i + row * 2) % caps.Length], 0.3f),
+                    caps[(i + row) % caps.Length]);
             Plank(c, 0.2f, w - 0.2f, b - 0.03f, 0.07f, red, 0.02f);
         }
     }

@@ -227,7 +227,8 @@ internal static class ShowcaseArt
             Pen.Knob(c, x + dw / 2, baseTop + 0.4f, 0.05f, White);
             using var door = Pen.RRect(x + 0.03f, baseTop + 0.62f, dw - 0.06f, fb - baseTop - 1.05f, 0.05f);
             Pen.Shape(c, door, Lighten(wood, 0.1f), Pen.Thin);
-            using var diamond = Pen.Poly(x + dw / 2, baseTop + 0.75f, x + dw - 0.14f, baseTop + 0.62f + (fb - baseTop - 1.05f) / 2, x + dw / 2, fb - 0.55f, x + 0.14f, baseTop + 0.62f + (fb - baseTop - 1.05f) / 2);
+            using var diamond = Pen.Poly(x + dw / 2, baseTop + 0.75f, x + dw - 0.14f, baseTop + 0.62f + (fb - baseTop - 1.05f) / 2, x + dw / 2,
+                fb - 0.55f, x + 0.14f, baseTop + 0.62f + (fb - baseTop - 1.05f) / 2);
             Pen.Edge(c, diamond, Pen.Thin, Darken(wood, 0.25f));
         }
         foreach (var x in new[] { 0.2f, w - 0.2f }) TableArt.Leg(c, x, fb - 0.22f, fb, 0.16f, Darken(wood, 0.15f));

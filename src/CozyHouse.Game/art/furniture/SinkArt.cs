@@ -79,7 +79,8 @@ internal static class SinkArt
     {
         using (var body = Pen.Oval(x, y, s, s * 0.6f)) Pen.Shape(c, body, Sun, Pen.Thin);
         using (var head = Pen.Circle(x + s * 0.45f, y - s * 0.7f, s * 0.45f)) Pen.Shape(c, head, Sun, Pen.Thin);
-        using (var beak = Pen.Poly(x + s * 0.85f, y - s * 0.75f, x + s * 1.25f, y - s * 0.62f, x + s * 0.85f, y - s * 0.5f)) Pen.Shape(c, beak, Honey, Pen.Thin * 0.7f);
+        using (var beak = Pen.Poly(x + s * 0.85f, y - s * 0.75f, x + s * 1.25f, y - s * 0.62f, x + s * 0.85f, y - s * 0.5f)) Pen.Shape(c, beak,
+            Honey, Pen.Thin * 0.7f);
         using (var eye = Pen.Circle(x + s * 0.6f, y - s * 0.8f, s * 0.08f)) Pen.Flat(c, eye, Pen.Outline);
     }
 

@@ -97,7 +97,8 @@ internal static class SofaArt
         throwBlanket.Close();
         Motifs.Fabric(c, throwBlanket, Pen.Hex(0xFF9F8C), Motif.Zigzag, White, 0.22f);
         using (var fringe = Pen.StrokePaint(0.03f, Pen.Hex(0xFF9F8C)))
-            for (var x = w - 0.85f; x < w - 0.1f; x += 0.08f) c.DrawLine(x, fb - 0.52f + (x - (w - 0.9f)) * 0.05f, x, fb - 0.42f + (x - (w - 0.9f)) * 0.05f, fringe);
+            for (var x = w - 0.85f; x < w - 0.1f; x += 0.08f) c.DrawLine(x, fb - 0.52f + (x - (w - 0.9f)) * 0.05f, x,
+                fb - 0.42f + (x - (w - 0.9f)) * 0.05f, fringe);
     }
 
     public static void Cloud(SKCanvas c, float w, float h)
@@ -184,7 +185,8 @@ internal static class SofaArt
             leg.Close();
             Pen.Shape(c, leg, DarkWood, Pen.Thin);
         }
-        using (var back = Pen.RRect(0.45f, 0.12f, w - 0.9f, h * 0.62f, 0.3f, 0.3f, 0.05f, 0.05f)) Motifs.Fabric(c, back, Darken(lilac, 0.04f), Motif.Stripes, Lighten(lilac, 0.12f), 0.3f);
+        using (var back = Pen.RRect(0.45f, 0.12f, w - 0.9f, h * 0.62f, 0.3f, 0.3f, 0.05f, 0.05f)) Motifs.Fabric(c, back, Darken(lilac, 0.04f),
+            Motif.Stripes, Lighten(lilac, 0.12f), 0.3f);
         // Wings flaring out at the top of each side.
         foreach (var side in new[] { -1, 1 })
         {

@@ -44,7 +44,8 @@ internal static class StreetLampArt
         var headBottom = h * 0.3f;
         // Base, pole and collar.
         using (var foot = Pen.RRect(cx - w * 0.28f, bottom - h * 0.06f, w * 0.56f, h * 0.06f, w * 0.06f)) Pen.Shape(c, foot, ArtStyle.Darken(look.Pole, 0.1f));
-        using (var plinth = Pen.Poly(cx - w * 0.18f, bottom - h * 0.06f, cx + w * 0.18f, bottom - h * 0.06f, cx + w * 0.1f, bottom - h * 0.16f, cx - w * 0.1f, bottom - h * 0.16f))
+        using (var plinth = Pen.Poly(cx - w * 0.18f, bottom - h * 0.06f, cx + w * 0.18f, bottom - h * 0.06f, cx + w * 0.1f, bottom - h * 0.16f,
+            cx - w * 0.1f, bottom - h * 0.16f))
             Pen.Shape(c, plinth, look.Pole);
         var poleW = w * 0.13f;
         using (var pole = Pen.Rect(cx - poleW / 2, headBottom - 0.02f, poleW, bottom - h * 0.16f - headBottom + 0.04f))
@@ -54,7 +55,8 @@ internal static class StreetLampArt
                 Pen.Inside(c, pole, () =>
                 {
                     using var stripes = new SKPath();
-                    for (var y = headBottom - 0.2f; y < bottom; y += 0.26f) stripes.AddPoly([new(cx - poleW, y), new(cx + poleW, y - 0.14f), new(cx + poleW, y - 0.04f), new(cx - poleW, y + 0.1f)]);
+                    for (var y = headBottom - 0.2f; y < bottom; y += 0.26f) stripes.AddPoly([new(cx - poleW, y), new(cx + poleW, y - 0.14f),
+                        new(cx + poleW, y - 0.04f), new(cx - poleW, y + 0.1f)]);
                     Pen.Flat(c, stripes, SKColors.White);
                 });
             Pen.Edge(c, pole);
@@ -74,7 +76,8 @@ internal static class StreetLampArt
             Pen.Shape(c, bloom, ArtStyle.Rose, Pen.Thin);
             Pen.Shape(c, basket, ArtStyle.Wood, Pen.Thin);
         }
-        using (var collar = Pen.RRect(cx - w * 0.14f, headBottom - 0.04f, w * 0.28f, h * 0.025f, w * 0.03f)) Pen.Shape(c, collar, ArtStyle.Darken(look.Pole, 0.1f));
+        using (var collar = Pen.RRect(cx - w * 0.14f, headBottom - 0.04f, w * 0.28f, h * 0.025f, w * 0.03f)) Pen.Shape(c, collar,
+            ArtStyle.Darken(look.Pole, 0.1f));
         Glow(c, cx, (headTop + headBottom) / 2, w * 0.55f, look.Light);
         Head(c, look, w, h, cx, headTop, headBottom);
     };
@@ -96,7 +99,8 @@ internal static class StreetLampArt
         {
             case LampHead.Lantern:
                 {
-                    using var glass = Pen.Poly(cx - w * 0.26f, top + h * 0.07f, cx + w * 0.26f, top + h * 0.07f, cx + w * 0.2f, bottom - h * 0.03f, cx - w * 0.2f, bottom - h * 0.03f);
+                    using var glass = Pen.Poly(cx - w * 0.26f, top + h * 0.07f, cx + w * 0.26f, top + h * 0.07f, cx + w * 0.2f, bottom - h * 0.03f,
+                        cx - w * 0.2f, bottom - h * 0.03f);
                     Pen.Shape(c, glass, look.Light, Pen.Line, 0.3f, 0.05f);
                     Pen.Seg(c, cx, top + h * 0.07f, cx, bottom - h * 0.03f, Pen.Thin);
                     using var roof = Pen.Poly(cx - w * 0.34f, top + h * 0.075f, cx, top + h * 0.01f, cx + w * 0.34f, top + h * 0.075f);

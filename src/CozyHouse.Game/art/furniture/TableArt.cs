@@ -3,7 +3,9 @@ using static CozyHouse.Game.Art.ArtStyle;
 
 namespace CozyHouse.Game.Art.Furniture;
 
-/// <summary>Tables seen from the front with a sliver of their top showing. A table's top surface lies in a fixed band of its box (so whatever stands on it lines up in every look); chairs pushed in behind it show their backs above the top and their legs beneath.</summary>
+/// <summary>Tables seen from the front with a sliver of their top showing. A table's top surface lies in a fixed band
+/// of its box (so whatever stands on it lines up in every look); chairs pushed in behind it show their backs above the
+/// top and their legs beneath.</summary>
 internal static class TableArt
 {
     /// <summary>The top of a rectangular table: a shallow trapezoid and its front edge.</summary>
@@ -228,7 +230,8 @@ internal static class TableArt
         // Candlesticks either side of the centre vase.
         foreach (var x in new[] { w / 2 - 1.2f, w / 2 + 1.2f })
         {
-            using var stick = Pen.Poly(x - 0.14f, (DBack + DFront) / 2 + 0.02f, x + 0.14f, (DBack + DFront) / 2 + 0.02f, x + 0.04f, (DBack + DFront) / 2 - 0.3f, x - 0.04f, (DBack + DFront) / 2 - 0.3f);
+            using var stick = Pen.Poly(x - 0.14f, (DBack + DFront) / 2 + 0.02f, x + 0.14f, (DBack + DFront) / 2 + 0.02f, x + 0.04f,
+                (DBack + DFront) / 2 - 0.3f, x - 0.04f, (DBack + DFront) / 2 - 0.3f);
             Pen.Shape(c, stick, Pen.Hex(0xF2C14E), Pen.Thin);
             PropsArt.Candle(c, x, (DBack + DFront) / 2 - 0.3f, 0.09f, 0.34f, White);
         }

@@ -86,7 +86,8 @@ internal static class ToiletArt
         Stand(c, w, h);
         var pink = Pen.Hex(0xF6A5C6);
         Tank(c, w, h * 0.16f, h * 0.46f, pink);
-        using (var crown = Pen.Poly(w / 2 - 0.3f, h * 0.12f, w / 2 - 0.3f, 0.05f, w / 2 - 0.15f, h * 0.07f, w / 2, 0.0f, w / 2 + 0.15f, h * 0.07f, w / 2 + 0.3f, 0.05f, w / 2 + 0.3f, h * 0.12f))
+        using (var crown = Pen.Poly(w / 2 - 0.3f, h * 0.12f, w / 2 - 0.3f, 0.05f, w / 2 - 0.15f, h * 0.07f, w / 2, 0.0f, w / 2 + 0.15f, h * 0.07f,
+            w / 2 + 0.3f, 0.05f, w / 2 + 0.3f, h * 0.12f))
             Pen.Shape(c, crown, Sun, Pen.Thin);
         using (var heart = Pen.Heart(w / 2, h * 0.32f, 0.3f)) Pen.Shape(c, heart, White, Pen.Thin);
         Bowl(c, w, h, pink, White);

@@ -15,7 +15,8 @@ internal static class ToyClockArt
         {
             var a = i * MathF.PI / 6;
             var len = i % 3 == 0 ? 0.2f : 0.1f;
-            Pen.Seg(c, cx + r * 0.9f * MathF.Sin(a), cy - r * 0.9f * MathF.Cos(a), cx + r * (0.9f - len) * MathF.Sin(a), cy - r * (0.9f - len) * MathF.Cos(a), Pen.Thin);
+            Pen.Seg(c, cx + r * 0.9f * MathF.Sin(a), cy - r * 0.9f * MathF.Cos(a), cx + r * (0.9f - len) * MathF.Sin(a),
+                cy - r * (0.9f - len) * MathF.Cos(a), Pen.Thin);
         }
         Pen.Seg(c, cx, cy, cx - r * 0.45f, cy - r * 0.25f, 0.06f, hands);
         Pen.Seg(c, cx, cy, cx + r * 0.4f, cy - r * 0.6f, 0.045f, hands);
@@ -85,7 +86,8 @@ internal static class ToyClockArt
         Pen.Shape(c, whole, fur);
         foreach (var side in new[] { -1, 1 })
         {
-            using var inner = Pen.Poly(w / 2 + side * (w / 2 - 0.2f), 0.16f, w / 2 + side * (w / 2 - 0.5f), h * 0.3f, w / 2 + side * (w / 2 - 0.22f), h * 0.42f);
+            using var inner = Pen.Poly(w / 2 + side * (w / 2 - 0.2f), 0.16f, w / 2 + side * (w / 2 - 0.5f), h * 0.3f, w / 2 + side * (w / 2 - 0.22f),
+                h * 0.42f);
             Pen.Flat(c, inner, Rose);
             for (var k = -1; k <= 1; k++)
                 Pen.Seg(c, w / 2 + side * 0.38f, h * 0.62f + k * 0.05f, w / 2 + side * 0.62f, h * 0.6f + k * 0.1f, 0.02f, White);

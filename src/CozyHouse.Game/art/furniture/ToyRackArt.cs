@@ -67,7 +67,8 @@ internal static class ToyRackArt
         using (var skin = Pen.Oval(1.25f, shelf3 - 0.45f, 0.3f, 0.07f)) Pen.Shape(c, skin, White, Pen.Thin);
         SKColor[] books = [Leaf, Lilac, Sun, Sky];
         for (var i = 0; i < books.Length; i++)
-            using (var book = Pen.RRect(1.65f + i * 0.15f, shelf3 - 0.55f - (i % 2) * 0.06f, 0.14f, 0.55f + (i % 2) * 0.06f, 0.02f)) Pen.Shape(c, book, books[i], Pen.Thin);
+            using (var book = Pen.RRect(1.65f + i * 0.15f, shelf3 - 0.55f - (i % 2) * 0.06f, 0.14f, 0.55f + (i % 2) * 0.06f, 0.02f)) Pen.Shape(c,
+                book, books[i], Pen.Thin);
     }
 
     static void Teddy(SKCanvas c, float cx, float bottom, float s)

@@ -31,9 +31,11 @@ internal static class ToyShowcaseArt
         for (var s = 0; s < shelves; s++)
         {
             var floor = inner.Top + sh * (s + 1);
-            using (var board = Pen.RRect(inner.Left - 0.04f, floor - 0.06f, inner.Width + 0.08f, 0.1f, 0.03f)) Pen.Shape(c, board, ArtStyle.Lighten(look.Case, 0.2f), Pen.Thin);
+            using (var board = Pen.RRect(inner.Left - 0.04f, floor - 0.06f, inner.Width + 0.08f, 0.1f, 0.03f)) Pen.Shape(c, board,
+                ArtStyle.Lighten(look.Case, 0.2f), Pen.Thin);
             for (var i = 0; i < 2; i++)
-                DrawToy(c, look.Toys[(s * 2 + i) % look.Toys.Length], inner.Left + inner.Width * (0.27f + i * 0.46f), floor - 0.06f, MathF.Min(sh * 0.78f, inner.Width * 0.42f));
+                DrawToy(c, look.Toys[(s * 2 + i) % look.Toys.Length], inner.Left + inner.Width * (0.27f + i * 0.46f), floor - 0.06f,
+                    MathF.Min(sh * 0.78f, inner.Width * 0.42f));
         }
         if (look.Glass)
         {
@@ -88,7 +90,8 @@ internal static class ToyShowcaseArt
             case Toy.Duck:
                 using (var body = Pen.Oval(cx, bottom - s * 0.25f, s * 0.4f, s * 0.25f)) Pen.Shape(c, body, ArtStyle.Sun, Pen.Thin);
                 using (var head = Pen.Circle(cx - s * 0.15f, bottom - s * 0.62f, s * 0.2f)) Pen.Shape(c, head, ArtStyle.Sun, Pen.Thin);
-                using (var beak = Pen.Poly(cx - s * 0.33f, bottom - s * 0.66f, cx - s * 0.52f, bottom - s * 0.6f, cx - s * 0.33f, bottom - s * 0.55f)) Pen.Shape(c, beak, ArtStyle.Honey, Pen.Thin);
+                using (var beak = Pen.Poly(cx - s * 0.33f, bottom - s * 0.66f, cx - s * 0.52f, bottom - s * 0.6f, cx - s * 0.33f,
+                    bottom - s * 0.55f)) Pen.Shape(c, beak, ArtStyle.Honey, Pen.Thin);
                 break;
             case Toy.Car:
                 using (var body = Pen.RRect(cx - s * 0.45f, bottom - s * 0.45f, s * 0.9f, s * 0.3f, s * 0.08f)) Pen.Shape(c, body, ArtStyle.Sky, Pen.Thin);
@@ -97,7 +100,8 @@ internal static class ToyShowcaseArt
                     using (var wheel = Pen.Circle(cx + s * dx, bottom - s * 0.13f, s * 0.13f)) Pen.Shape(c, wheel, Pen.Outline, Pen.Thin);
                 break;
             case Toy.Rocket:
-                using (var fins = Pen.Poly(cx - s * 0.3f, bottom, cx + s * 0.3f, bottom, cx + s * 0.15f, bottom - s * 0.35f, cx - s * 0.15f, bottom - s * 0.35f)) Pen.Shape(c, fins, ArtStyle.Coral, Pen.Thin);
+                using (var fins = Pen.Poly(cx - s * 0.3f, bottom, cx + s * 0.3f, bottom, cx + s * 0.15f, bottom - s * 0.35f, cx - s * 0.15f,
+                    bottom - s * 0.35f)) Pen.Shape(c, fins, ArtStyle.Coral, Pen.Thin);
                 using (var hull = Pen.Oval(cx, bottom - s * 0.5f, s * 0.17f, s * 0.48f)) Pen.Shape(c, hull, ArtStyle.White, Pen.Thin);
                 using (var port = Pen.Circle(cx, bottom - s * 0.6f, s * 0.08f)) Pen.Shape(c, port, ArtStyle.Sky, Pen.Thin);
                 break;
@@ -112,7 +116,8 @@ internal static class ToyShowcaseArt
                 Pen.Seg(c, cx, bottom - s * 0.85f, cx, bottom - s * 0.97f, Pen.Thin);
                 break;
             case Toy.Doll:
-                using (var dress = Pen.Poly(cx - s * 0.3f, bottom, cx + s * 0.3f, bottom, cx + s * 0.1f, bottom - s * 0.5f, cx - s * 0.1f, bottom - s * 0.5f)) Pen.Shape(c, dress, ArtStyle.Rose, Pen.Thin);
+                using (var dress = Pen.Poly(cx - s * 0.3f, bottom, cx + s * 0.3f, bottom, cx + s * 0.1f, bottom - s * 0.5f, cx - s * 0.1f,
+                    bottom - s * 0.5f)) Pen.Shape(c, dress, ArtStyle.Rose, Pen.Thin);
                 using (var hair = Pen.Circle(cx, bottom - s * 0.68f, s * 0.2f)) Pen.Shape(c, hair, ArtStyle.DarkWood, Pen.Thin);
                 using (var face = Pen.Circle(cx, bottom - s * 0.64f, s * 0.14f)) Pen.Shape(c, face, ArtStyle.Peach, Pen.Thin);
                 break;

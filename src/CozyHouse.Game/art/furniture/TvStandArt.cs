@@ -30,7 +30,8 @@ internal static class TvStandArt
                 Pen.Knob(c, w / 2 + (i == 0 ? -0.12f : 0.1f), (standTop + fb - 0.12f) / 2, 0.04f, ArtStyle.Sun);
             }
         else
-            using (var shelf = Pen.RRect(0.16f, standTop + 0.12f, w - 0.32f, fb - 0.36f - standTop, 0.05f)) Pen.Shape(c, shelf, ArtStyle.Darken(look.Stand, 0.2f), Pen.Thin);
+            using (var shelf = Pen.RRect(0.16f, standTop + 0.12f, w - 0.32f, fb - 0.36f - standTop, 0.05f)) Pen.Shape(c, shelf,
+                ArtStyle.Darken(look.Stand, 0.2f), Pen.Thin);
 
         // The set.
         var top = 0.08f;
@@ -59,7 +60,8 @@ internal static class TvStandArt
                     using var shell = Pen.RRect(w * 0.1f, top + 0.12f, w * 0.8f, bottom - top - 0.2f, 0.4f);
                     Pen.Shape(c, shell, look.Body);
                     screen = new SKRect(w * 0.2f, top + 0.27f, w * 0.8f, bottom - 0.26f);
-                    using (var foot = Pen.Poly(w * 0.42f, bottom - 0.09f, w * 0.58f, bottom - 0.09f, w * 0.64f, bottom, w * 0.36f, bottom)) Pen.Shape(c, foot, look.Body, Pen.Thin);
+                    using (var foot = Pen.Poly(w * 0.42f, bottom - 0.09f, w * 0.58f, bottom - 0.09f, w * 0.64f, bottom, w * 0.36f,
+                        bottom)) Pen.Shape(c, foot, look.Body, Pen.Thin);
                     break;
                 }
             case TvSet.Wide:
@@ -104,7 +106,8 @@ internal static class TvStandArt
                 {
                     var cx = s.MidX;
                     var cy = s.MidY + u * 0.1f;
-                    using var ears = Pen.Poly(cx - u * 0.3f, cy - u * 0.1f, cx - u * 0.25f, cy - u * 0.42f, cx - u * 0.05f, cy - u * 0.25f, cx + u * 0.05f, cy - u * 0.25f, cx + u * 0.25f, cy - u * 0.42f, cx + u * 0.3f, cy - u * 0.1f);
+                    using var ears = Pen.Poly(cx - u * 0.3f, cy - u * 0.1f, cx - u * 0.25f, cy - u * 0.42f, cx - u * 0.05f, cy - u * 0.25f,
+                        cx + u * 0.05f, cy - u * 0.25f, cx + u * 0.25f, cy - u * 0.42f, cx + u * 0.3f, cy - u * 0.1f);
                     Pen.Shape(c, ears, ArtStyle.Honey, Pen.Thin);
                     using var head = Pen.Circle(cx, cy, u * 0.3f);
                     Pen.Shape(c, head, ArtStyle.Honey, Pen.Thin);

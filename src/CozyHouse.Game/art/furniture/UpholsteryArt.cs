@@ -8,7 +8,8 @@ internal static class UpholsteryArt
 {
     public static void Stand(SKCanvas c, float w, float h, float spread = 0.48f) => Pen.StandShadow(c, w, h, spread, 0.08f);
 
-    public static void Cushion(SKCanvas c, float x, float y, float w, float h, SKColor color, float r = 0.14f, Motif motif = Motif.Plain, SKColor ink = default, float step = 0.3f)
+    public static void Cushion(SKCanvas c, float x, float y, float w, float h, SKColor color, float r = 0.14f, Motif motif = Motif.Plain,
+        SKColor ink = default, float step = 0.3f)
     {
         using var p = Pen.RRect(x, y, w, h, r);
         Motifs.Fabric(c, p, color, motif, ink, step);
@@ -20,13 +21,15 @@ internal static class UpholsteryArt
         foreach (var x in new[] { inset, w - inset })
         {
             using var p = tapered
-                ? Pen.Poly(x - 0.07f, fb - height, x + 0.07f, fb - height, x + 0.03f + (x < w / 2 ? -0.08f : 0.08f), fb, x - 0.03f + (x < w / 2 ? -0.08f : 0.08f), fb)
+                ? Pen.Poly(x - 0.07f, fb - height, x + 0.07f, fb - height, x + 0.03f + (x < w / 2 ? -0.08f : 0.08f), fb,
+                    x - 0.03f + (x < w / 2 ? -0.08f : 0.08f), fb)
                 : Pen.RRect(x - 0.09f, fb - height, 0.18f, height, 0.04f, 0.04f, 0.06f, 0.06f);
             Pen.Shape(c, p, color, Pen.Thin);
         }
     }
 
-    /// <summary>Two padded arms <paramref name="width"/> wide with their left edges at <paramref name="left"/> and <paramref name="right"/>, from <paramref name="top"/> down to <paramref name="bottom"/>.</summary>
+    /// <summary>Two padded arms <paramref name="width"/> wide with their left edges at <paramref name="left"/> and
+    /// <paramref name="right"/>, from <paramref name="top"/> down to <paramref name="bottom"/>.</summary>
     public static void Arms(SKCanvas c, float left, float right, float top, float width, float bottom, float radius, SKColor color)
     {
         foreach (var x in new[] { left, right })

@@ -159,7 +159,8 @@ internal static class WallArt
         using var opening = look.Arch ? Pen.Arch(r.Left, r.Top, r.Width, r.Height) : Pen.RRect(r.Left, r.Top, r.Width, r.Height, 0.12f);
 
         // Shadow of the recess, then the hole itself: the backdrop shows through it.
-        using (var recess = look.Arch ? Pen.Arch(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f) : Pen.RRect(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f, 0.16f))
+        using (var recess = look.Arch ? Pen.Arch(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f)
+            : Pen.RRect(r.Left - 0.08f, r.Top - 0.08f, r.Width + 0.16f, r.Height + 0.16f, 0.16f))
             Pen.DropShadow(c, recess, 0.05f, 0.07f, 0.06f);
         using (var clear = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Clear }) c.DrawPath(opening, clear);
 

@@ -30,7 +30,8 @@ internal static class WallPictureArt
     /// <paramref name="left"/> on the left edge, swells towards <paramref name="swell"/> down to
     /// <paramref name="saddle"/>, then bends by <paramref name="bend"/> to <paramref name="right"/> on the right edge.
     /// </summary>
-    internal static void Hill(SKCanvas c, float w, float h, float left, (float X, float Y) swell, (float X, float Y) saddle, (float X, float Y) bend, float right, SKColor colour)
+    internal static void Hill(SKCanvas c, float w, float h, float left, (float X, float Y) swell, (float X, float Y) saddle, (float X, float Y) bend,
+        float right, SKColor colour)
     {
         using var hill = new SKPath();
         hill.MoveTo(0, h);
@@ -140,7 +141,8 @@ internal static class WallPictureArt
             }
             using (var grass = Pen.Rect(0, h * 0.72f, w, h)) Pen.Flat(c, grass, Lighten(Leaf, 0.1f));
             // A little house with a smiling sun.
-            using (var house = Pen.Poly(w * 0.62f, h * 0.76f, w * 0.62f, h * 0.56f, w * 0.71f, h * 0.46f, w * 0.8f, h * 0.56f, w * 0.8f, h * 0.76f)) Pen.Shape(c, house, Coral, Pen.Thin);
+            using (var house = Pen.Poly(w * 0.62f, h * 0.76f, w * 0.62f, h * 0.56f, w * 0.71f, h * 0.46f, w * 0.8f, h * 0.56f, w * 0.8f,
+                h * 0.76f)) Pen.Shape(c, house, Coral, Pen.Thin);
             using (var door = Pen.RRect(w * 0.69f, h * 0.64f, w * 0.05f, h * 0.12f, 0.03f)) Pen.Flat(c, door, Sun);
             using (var sun = Pen.Circle(w * 0.25f, h * 0.32f, 0.16f)) Pen.Shape(c, sun, Sun, Pen.Thin);
             using (var smile = new SKPath())

@@ -42,7 +42,8 @@ internal static class WashbasinArt
     {
         Stand(c, w, h);
         var china = Pen.Hex(0xF3F3F1);
-        using (var pedestal = Pen.Poly(w / 2 - 0.22f, h * 0.4f, w / 2 + 0.22f, h * 0.4f, w / 2 + 0.32f, h - 0.1f, w / 2 - 0.32f, h - 0.1f)) Pen.Shape(c, pedestal, china);
+        using (var pedestal = Pen.Poly(w / 2 - 0.22f, h * 0.4f, w / 2 + 0.22f, h * 0.4f, w / 2 + 0.32f, h - 0.1f, w / 2 - 0.32f,
+            h - 0.1f)) Pen.Shape(c, pedestal, china);
         Tap(c, w / 2 - 0.1f, 0.55f, Steel, White);
         Bowl(c, w, 0.6f, 0.6f, china);
     }
@@ -75,7 +76,8 @@ internal static class WashbasinArt
     {
         Stand(c, w, h);
         var aqua = Pen.Hex(0x5FC9B8);
-        using (var stem = Pen.Poly(w / 2 - 0.15f, h * 0.45f, w / 2 + 0.15f, h * 0.45f, w / 2 + 0.45f, h - 0.1f, w / 2 - 0.45f, h - 0.1f)) Pen.Shape(c, stem, Lighten(aqua, 0.4f));
+        using (var stem = Pen.Poly(w / 2 - 0.15f, h * 0.45f, w / 2 + 0.15f, h * 0.45f, w / 2 + 0.45f, h - 0.1f, w / 2 - 0.45f,
+            h - 0.1f)) Pen.Shape(c, stem, Lighten(aqua, 0.4f));
         // The tap stands on the shell's back rim.
         Tap(c, w / 2 - 0.1f, 1.1f, Steel, Sky);
         using var shell = new SKPath();

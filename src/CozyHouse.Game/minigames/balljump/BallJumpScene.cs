@@ -84,8 +84,10 @@ public static class BallJumpScene
     static GameObject Controls(BallJump controller, out GameObject winButton)
     {
         var canvas = SceneParts.Canvas();
-        SceneParts.Button(canvas, "singleJump", BallJumpArt.SingleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize), new Vector2(-470, -300), controller.singleJump);
-        SceneParts.Button(canvas, "doubleJump", BallJumpArt.DoubleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize), new Vector2(470, -300), controller.doubleJump);
+        SceneParts.Button(canvas, "singleJump", BallJumpArt.SingleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize),
+            new Vector2(-470, -300), controller.singleJump);
+        SceneParts.Button(canvas, "doubleJump", BallJumpArt.DoubleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize),
+            new Vector2(470, -300), controller.doubleJump);
         SceneParts.IconButton(canvas, "close", Icon.Close, 92, new Vector2(528, 330), null);
         controller.popUp = SceneParts.Picture(canvas, "popUp", BallJumpArt.StartCard(700, 440), new Vector2(700, 440), new Vector2(0, 10)).gameObject;
         winButton = SceneParts.Button(canvas, "next12", BallJumpArt.WinButton(300), new Vector2(300, 300), new Vector2(0, 20), null).gameObject;

@@ -45,11 +45,13 @@ public static class CardsArt
 
     /// <summary>The back of a card: purple with white dots and a star.</summary>
     public static Sprite CardBack(float w, float h) =>
-        PaintedSprites.Sprite($"cards/back/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0, Pen.Line, null, BackColor));
+        PaintedSprites.Sprite($"cards/back/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0,
+            Pen.Line, null, BackColor));
 
     /// <summary>The face of a card: white with a blue rim; the picture lies over it.</summary>
     public static Sprite CardFace(float w, float h) =>
-        PaintedSprites.Sprite($"cards/face/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0, Pen.Line, static (_, _, _, _) => { }, FaceRim));
+        PaintedSprites.Sprite($"cards/face/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0,
+            Pen.Line, static (_, _, _, _) => { }, FaceRim));
 
     /// <summary>
     /// The mark of a found pair over a card <paramref name="w"/> × <paramref name="h"/>: a green rim
@@ -93,7 +95,8 @@ public static class CardsArt
             "ball" => Ball,
             _ => throw new ArgumentOutOfRangeException(nameof(picture), picture, "not a card picture"),
         };
-        return new Sprite($"cards/picture/{picture}/{size}", size, size, (pw, ph) => PaintedSprites.Render(pw, ph, PaintedSprites.InUnits(Designed(paint), size, size)))
+        return new Sprite($"cards/picture/{picture}/{size}", size, size, (pw, ph) =>
+            PaintedSprites.Render(pw, ph, PaintedSprites.InUnits(Designed(paint), size, size)))
         {
             name = picture,
         };
@@ -128,7 +131,8 @@ public static class CardsArt
         {
             var r = new SKRect(0, 0, w, hh);
             using var body = Pen.RRect(r, hh / 2);
-            using (var fill = Pen.Vertical(r, ArtStyle.Lighten(UiPalette.Green, 0.3f), UiPalette.Green, ArtStyle.Darken(UiPalette.Green, 0.15f))) c.DrawPath(body, fill);
+            using (var fill = Pen.Vertical(r, ArtStyle.Lighten(UiPalette.Green, 0.3f), UiPalette.Green,
+                ArtStyle.Darken(UiPalette.Green, 0.15f))) c.DrawPath(body, fill);
             using (var gloss = Pen.RRect(new SKRect(hh * 0.3f, hh * 0.14f, w - hh * 0.3f, hh * 0.42f), hh * 0.14f)) Pen.Shine(c, gloss, 120);
             Pen.Edge(c, body, Pen.Thin, ArtStyle.Darken(UiPalette.Green, 0.35f));
         }, 1f, h)))

@@ -27,7 +27,8 @@ public static class CardsScene
     public static readonly Vector2 CardSize = new(1.85f, 2.6f);
     const float PictureSize = 1.5f;
     const float BarHeight = 0.42f;
-    /// <summary>How far a found pair's glow reaches past the card; cards lie 0.2 apart and are drawn inside their boxes, so it stops short of the next.</summary>
+    /// <summary>How far a found pair's glow reaches past the card; cards lie 0.2 apart and are drawn inside their
+    /// boxes, so it stops short of the next.</summary>
     const float MarkMargin = 0.12f;
     const float StarSize = 0.72f;
     /// <summary>The found pair's star sits on the card's top right corner.</summary>

@@ -46,10 +46,12 @@ public static class ColourMachineArt
     public static Sprite Backdrop(float w, float h) => Make("backdrop", w, h, (c, pw, ph) =>
     {
         using (var wall = Pen.Vertical(new SKRect(0, 0, pw, ph), Wall, WallDeep)) c.DrawRect(0, 0, pw, ph, wall);
-        using (var dots = Pen.Rect(0, 0, pw, ph)) Pen.Inside(c, dots, () => Pen.PackedDots(c, new SKRect(0, 0, pw, ph), 0.9f, 0.09f, SKColors.White.WithAlpha(90)));
+        using (var dots = Pen.Rect(0, 0, pw, ph)) Pen.Inside(c, dots, () => Pen.PackedDots(c, new SKRect(0, 0, pw, ph), 0.9f, 0.09f,
+            SKColors.White.WithAlpha(90)));
         // Happy paint splats on the wall, in the machine's four colours.
         var rnd = Pen.Seeded(44);
-        foreach (var (x, y, r, p) in new[] { (1.2f, 1.6f, 0.38f, Blue), (13.6f, 2.2f, 0.32f, Pink), (12.2f, 5.6f, 0.26f, Green), (2.4f, 5.0f, 0.24f, Orange), (7.4f, 6.0f, 0.2f, Pink), (0.8f, 7.1f, 0.2f, Green) })
+        foreach (var (x, y, r, p) in new[] { (1.2f, 1.6f, 0.38f, Blue), (13.6f, 2.2f, 0.32f, Pink), (12.2f, 5.6f, 0.26f, Green),
+            (2.4f, 5.0f, 0.24f, Orange), (7.4f, 6.0f, 0.2f, Pink), (0.8f, 7.1f, 0.2f, Green) })
             Splat(c, x, y, r, p.Colour.WithAlpha(150), rnd);
         // The floor the conveyor stands on.
         using (var floor = Pen.Rect(0, ph - 1.0f, pw, 1.0f)) Pen.Shape(c, floor, Floor, 0);

@@ -137,7 +137,8 @@ public static class ColourMachineScene
         string[] beltNames = ["belt1", "belt3", "belt4", "belt5"];
         for (var b = 0; b < 4; b++)
         {
-            var belt = SceneParts.WorldPicture(beltNames[b], ColourMachineArt.Belt(), new Vector2(b * BeltSpacing, BeltY), BeltOrder, run.gameObject).gameObject;
+            var belt = SceneParts.WorldPicture(beltNames[b], ColourMachineArt.Belt(), new Vector2(b * BeltSpacing, BeltY), BeltOrder,
+                run.gameObject).gameObject;
             // Every bowl is shown when the scene starts (off screen); the first cycle picks one a belt.
             foreach (var colour in BowlCheck.Colours)
             {

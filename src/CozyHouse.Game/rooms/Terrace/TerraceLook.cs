@@ -31,7 +31,8 @@ internal sealed class TerraceLook : RoomLook<BarsTerrace>
             PatioFloorArt.Deck(Wood),
             PatioFloorArt.Checker(White, Pen.Hex(0x5C93D6)),
             PatioFloorArt.Harlequin(Pen.Hex(0xFFD6E0), Rose)),
-        Placement.At("grass", -7.2f, -4.95f, 4.2f, 2.7f, 2, PatioLawnArt.Turf, PatioLawnArt.Picnic) with { Hit = BackyardLook.Ground(4.2f, 2.7f, PatioLawnArt.Ground) },
+        Placement.At("grass", -7.2f, -4.95f, 4.2f, 2.7f, 2, PatioLawnArt.Turf,
+            PatioLawnArt.Picnic) with { Hit = BackyardLook.Ground(4.2f, 2.7f, PatioLawnArt.Ground) },
         Placement.At("chess", -2.8f, -4.95f, 4.4f, 2.8f, 2, GiantChessArt.Empty, GiantChessArt.WithPieces) with
         {
             Hit = BackyardLook.Ground(4.4f, 2.8f, GiantChessArt.Board),

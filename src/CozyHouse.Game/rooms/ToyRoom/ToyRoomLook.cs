@@ -33,7 +33,8 @@ internal sealed class ToyRoomLook : RoomLook<BarsToyroom>
             with { Hit = new SKRect(-0.8f, -1.55f, 0.8f, -0.1f) },
         Placement.At("rack", -7.25f, -2.25f, 2.5f, 4.2f, 12, ToyRackArt.Empty, ToyRackArt.Full),
         // The lamps are slim: the wall beside them stays the wall's.
-        Placement.At("light2", 3.3f, -2.4f, 1.6f, 3.2f, 13, PlayroomLampArt.Standard, PlayroomLampArt.Rocket, PlayroomLampArt.Toadstool, PlayroomLampArt.Giraffe)
+        Placement.At("light2", 3.3f, -2.4f, 1.6f, 3.2f, 13, PlayroomLampArt.Standard, PlayroomLampArt.Rocket, PlayroomLampArt.Toadstool,
+            PlayroomLampArt.Giraffe)
             with { Hit = new SKRect(-0.6f, -1.6f, 0.6f, 1.6f) },
         Placement.At("sofa", -4.5f, -2.3f, 3.6f, 2.2f, 14, ToySofaArt.Plain, ToySofaArt.Teddy, ToySofaArt.Frog, ToySofaArt.Rainbow),
         Placement.At("caut", 0.2f, -2.35f, 2.6f, 2.1f, 14, DollCotArt.Plain, DollCotArt.Cradle, DollCotArt.RaceCar, DollCotArt.Pram),

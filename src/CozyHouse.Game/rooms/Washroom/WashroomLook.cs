@@ -26,6 +26,7 @@ internal sealed class WashroomLook : RoomLook<BarsWashroom>
         Placement.At("bathtub", -7.3f, -3.55f, 4.3f, 2.4f, 20, BathtubArt.Plain, BathtubArt.ClawFoot, BathtubArt.DuckTub),
         Placement.At("sink", -1.65f, -2.35f, 2.0f, 2.9f, 20, WashbasinArt.Plain, WashbasinArt.Vanity, WashbasinArt.Shell, WashbasinArt.Step),
         Placement.At("commode", 0.75f, -2.4f, 1.7f, 2.5f, 20, ToiletArt.Plain, ToiletArt.PullChain, ToiletArt.Frog, ToiletArt.Royal),
-        Placement.At("washingmachine", 2.95f, -2.5f, 2.1f, 2.5f, 20, WashingMachineArt.Plain, WashingMachineArt.Suds, WashingMachineArt.FishTank, WashingMachineArt.Socks),
+        Placement.At("washingmachine", 2.95f, -2.5f, 2.1f, 2.5f, 20, WashingMachineArt.Plain, WashingMachineArt.Suds, WashingMachineArt.FishTank,
+            WashingMachineArt.Socks),
     ];
 }
