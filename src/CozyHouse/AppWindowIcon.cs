@@ -1,5 +1,5 @@
 using CozyHouse.Engine.Platform;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using Raylib_cs;
 
 namespace CozyHouse.Desktop;

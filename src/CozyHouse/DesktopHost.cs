@@ -87,7 +87,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>The painter version of the disk cache: the game's build, where every painter lives.</summary>
-    public static string PainterVersion => typeof(Game.Content.Art.Painting).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+    public static string PainterVersion => typeof(Game.Art.PaintedSprites).Assembly.ManifestModule.ModuleVersionId.ToString("N");
 
     /// <summary>The picture cache in the user's cache folder, tidied of older painters' pictures in the background.</summary>
     public static PictureDiskCache UserPictureCache()
@@ -189,7 +189,7 @@ public sealed class DesktopHost : IDisposable
         {
             Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
             RememberFirstFrame();
-            CodeWarmUp.Start(typeof(Game.Content.Art.Painting).Assembly, typeof(GameRuntime).Assembly);
+            CodeWarmUp.Start(typeof(Game.Art.PaintedSprites).Assembly, typeof(GameRuntime).Assembly);
         }
         automation?.Tick();
 

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 using CozyHouse.Desktop.Pictures;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
-using CozyHouse.Game.Content.Scenes;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Scenes;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Desktop;
 

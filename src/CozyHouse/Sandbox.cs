@@ -8,8 +8,8 @@ using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Tweens;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Capture;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Sound;
 using SkiaSharp;
 using Color = CozyHouse.Engine.Graphics.Color;
 
@@ -112,7 +112,7 @@ public static class Sandbox
     static readonly SKColor Outline = new(0x4A, 0x3B, 0x52);
 
     static Sprite Rounded(string key, float w, float h, SKColor fill, float corner) =>
-        Painting.Sprite(key, w, h, (canvas, box) =>
+        PaintedSprites.Sprite(key, w, h, (canvas, box) =>
         {
             var stroke = MathF.Max(2, MathF.Min(box.Width, box.Height) * 0.04f);
             var inner = SKRect.Inflate(box, -stroke, -stroke);
@@ -124,7 +124,7 @@ public static class Sandbox
         });
 
     static Sprite Disc(string key, float size, SKColor fill) =>
-        Painting.Sprite(key, size, size, (canvas, box) =>
+        PaintedSprites.Sprite(key, size, size, (canvas, box) =>
         {
             var r = MathF.Min(box.Width, box.Height) / 2;
             using var rays = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.12f, StrokeCap = SKStrokeCap.Round, Color = fill };
@@ -138,7 +138,7 @@ public static class Sandbox
         });
 
     static Sprite Roof(string key, float w, float h) =>
-        Painting.Sprite(key, w, h, (canvas, box) =>
+        PaintedSprites.Sprite(key, w, h, (canvas, box) =>
         {
             var stroke = MathF.Max(2, box.Height * 0.05f);
             using var path = new SKPath();

@@ -1,6 +1,6 @@
 using CozyHouse.Desktop;
 using CozyHouse.EndToEnd.Support;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using SkiaSharp;
 using Color = CozyHouse.Engine.Graphics.Color;
 

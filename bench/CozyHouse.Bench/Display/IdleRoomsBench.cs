@@ -2,7 +2,7 @@ using System.Diagnostics;
 using CozyHouse.Desktop;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Rooms;
 using Raylib_cs;
 
@@ -24,13 +24,13 @@ public static class IdleRoomsBench
         try
         {
             using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800 }, GameScenes.Registry(), data, () => new MemoryProgressStore());
-            var first = RoomCatalog.Rooms[0].SceneName;
+            var first = RoomCatalogue.Rooms[0].SceneName;
             host.Start(first);
             var self = Process.GetCurrentProcess();
             output.WriteLine($"idle rooms: CPU per frame at 60 fps, {Rounds} rounds of {FramesPerBlock} frames each way, 1200x800 window");
             var ratios = new List<double>();
             double worstComposed = 0, worstLayered = 0;
-            foreach (var room in RoomCatalog.Rooms)
+            foreach (var room in RoomCatalogue.Rooms)
             {
                 host.Runtime.MakeCurrent();
                 SceneManager.LoadScene(room.SceneName);

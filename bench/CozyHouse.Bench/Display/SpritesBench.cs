@@ -5,7 +5,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Art;
 using Raylib_cs;
 using SkiaSharp;
 using RlColor = Raylib_cs.Color;
@@ -128,7 +128,7 @@ public static class SpritesBench
         {
             var picture = i % Pictures;
             var hue = picture * 360f / Pictures;
-            var sprite = Painting.Sprite($"bench/sprite{count}/{picture}", cellW * 0.9f, cellH * 0.9f, (canvas, box) =>
+            var sprite = PaintedSprites.Sprite($"bench/sprite{count}/{picture}", cellW * 0.9f, cellH * 0.9f, (canvas, box) =>
             {
                 using var paint = new SKPaint { IsAntialias = true, Color = SKColor.FromHsl(hue, 70, 60) };
                 canvas.DrawRoundRect(box, box.Width * 0.2f, box.Height * 0.2f, paint);

@@ -3,7 +3,7 @@ using CozyHouse.Desktop;
 using CozyHouse.Desktop.Pictures;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 using Raylib_cs;
@@ -69,7 +69,7 @@ public static class VisitBench
             var trips = new List<(string Room, double Beyond)>();
             // The bar fills in 1 / 0.45 s of frame time; one frame finds it full, the next loads the room.
             var designed = 1000 / 0.45 + 2 * 1000 / 60.0;
-            foreach (var room in RoomCatalog.Rooms)
+            foreach (var room in RoomCatalogue.Rooms)
             {
                 host.Runtime.MakeCurrent();
                 var from = clock.Elapsed.TotalMilliseconds;
@@ -79,7 +79,7 @@ public static class VisitBench
                 if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open (still in {host.Runtime.ActiveScene?.name}).");
                 trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed));
                 Frames(45);
-                if (room == RoomCatalog.Rooms[0])
+                if (room == RoomCatalogue.Rooms[0])
                 {
                     for (var n = 1; n <= 4; n++)
                     {

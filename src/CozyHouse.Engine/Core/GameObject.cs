@@ -40,7 +40,6 @@ public sealed class GameObject
 
     /// <summary>True from <see cref="Destroy(GameObject)"/> on; such an object no longer updates or gets input.</summary>
     public bool isDestroyed { get; internal set; }
-    public bool IsAlive => !isDestroyed;
 
     public IReadOnlyList<Component> Components => components;
 

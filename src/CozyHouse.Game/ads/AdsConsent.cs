@@ -69,7 +69,7 @@ public sealed partial class AdsConsent : Behaviour
     }
 
     /// <summary>The policy online leaves the game, so a grown-up passes the gate first.</summary>
-    public void VisitPolicy() => Shell.ParentalGate.Ask(() => Application.OpenURL(PrivacyPolicyAddress));
+    public void VisitPolicy() => Gate.ParentalGate.Ask(() => Application.OpenURL(PrivacyPolicyAddress));
 
     internal static void ResetForTests() => isFirstTime = true;
 }

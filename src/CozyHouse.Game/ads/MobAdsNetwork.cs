@@ -327,7 +327,7 @@ public sealed partial class MobAdsNetwork : Behaviour
     // ---- store ----
 
     /// <summary>Opens the app's page in the store, once a grown-up passed the gate.</summary>
-    public void RateUs() => Shell.ParentalGate.Ask(() => StorePage.Open(StorePageAddress, PackageName));
+    public void RateUs() => Gate.ParentalGate.Ask(() => StorePage.Open(StorePageAddress, PackageName));
 
     /// <summary>
     /// After the consent key changed: the interstitial and the rewarded ad waiting to be shown are

@@ -40,7 +40,7 @@ public sealed partial class RateUsScript : Behaviour
     protected override void Update()
     {
         // The back key answers the prompt on top as "later" does.
-        if (rateUsPopUp.activeSelf && Input.backKeyUp && !Shell.ParentalGate.HoldsBackKey) WillRateUsLaterButton();
+        if (rateUsPopUp.activeSelf && Input.backKeyUp && !Gate.ParentalGate.HoldsBackKey) WillRateUsLaterButton();
     }
 
     protected override void Start()
@@ -76,7 +76,7 @@ public sealed partial class RateUsScript : Behaviour
     }
 
     /// <summary>Rating leaves the game for the store, so a grown-up passes the gate first; a failed gate leaves the prompt as it was.</summary>
-    public void rateUsButton() => Shell.ParentalGate.Ask(RateNow);
+    public void rateUsButton() => Gate.ParentalGate.Ask(RateNow);
 
     void RateNow()
     {

@@ -3,14 +3,13 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
 using CozyHouse.Engine.Platform;
-using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Ads;
 
 /// <summary>
 /// A button locked until the player watches a rewarded video. A locked press opens the offer
 /// popup; a watched video unlocks the button for good (stored under the name of the button's
-/// object), and from then on its <see cref="GoToNextSceneDirect"/> does the pressing.
+/// object), and from then on <see cref="unlockedAction"/> (the scene's own press behaviour) does the pressing.
 /// </summary>
 public sealed partial class RewardedVideo_Custum : Behaviour
 {
@@ -22,6 +21,8 @@ public sealed partial class RewardedVideo_Custum : Behaviour
     public Image locklayer = null!;
     public Image mainButton = null!;
     public Sprite? mainButtonUnlockImage;
+    /// <summary>The button's behaviour that takes over the presses once unlocked; disabled until then.</summary>
+    public Behaviour? unlockedAction;
 
     /// <summary>The rewarded unlock key: the name of the button's object.</summary>
     public string UnlockKey => gameObject.name;
@@ -72,8 +73,7 @@ public sealed partial class RewardedVideo_Custum : Behaviour
     void Unlock()
     {
         myButton.interactable = true;
-        var go = GetComponent<GoToNextSceneDirect>();
-        if (go != null) go.enabled = true;
+        if (unlockedAction != null) unlockedAction.enabled = true;
         if (mainButtonUnlockImage != null) mainButton.sprite = mainButtonUnlockImage;
         locklayer.enabled = false;
         GameObject.Destroy(videoIcon);

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art;
+namespace CozyHouse.Game.Art;
 
 /// <summary>
 /// The one house style every painter shares: a warm pastel palette, a soft dark outline,
@@ -90,7 +90,8 @@ public static class ArtStyle
     {
         var radius = corner ?? Corner(rect);
         var off = MathF.Min(rect.Width, rect.Height) * ShadowOffsetFraction;
-        using (var shadow = Shadow(rect)) canvas.DrawRoundRect(new SKRect(rect.Left + off, rect.Top + off * 1.5f, rect.Right + off, rect.Bottom + off * 1.5f), radius, radius, shadow);
+        using (var shadow = Shadow(rect)) canvas.DrawRoundRect(new SKRect(rect.Left + off, rect.Top + off * 1.5f, rect.Right + off,
+            rect.Bottom + off * 1.5f), radius, radius, shadow);
         using (var fill = Gradient(rect, color)) canvas.DrawRoundRect(rect, radius, radius, fill);
         using (var stroke = Stroke(rect)) canvas.DrawRoundRect(rect, radius, radius, stroke);
     }

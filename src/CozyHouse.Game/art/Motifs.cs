@@ -1,13 +1,14 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art;
+namespace CozyHouse.Game.Art;
 
 /// <summary>Repeating motifs for wallpaper, fabric, rugs and tiles.</summary>
 internal enum Motif { Plain, Dots, Stripes, HStripes, Gingham, Checker, Hearts, Stars, Blossoms, Diamonds, Zigzag, Waves, Rings }
 
 internal static class Motifs
 {
-    /// <summary>Fills <paramref name="area"/> (already clipped by the caller) with <paramref name="motif"/> in <paramref name="ink"/> every <paramref name="step"/> units.</summary>
+    /// <summary>Fills <paramref name="area"/> (already clipped by the caller) with <paramref name="motif"/> in
+    /// <paramref name="ink"/> every <paramref name="step"/> units.</summary>
     public static void Draw(SKCanvas c, SKRect area, Motif motif, SKColor ink, float step)
     {
         switch (motif)

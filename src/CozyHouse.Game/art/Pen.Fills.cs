@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art;
+namespace CozyHouse.Game.Art;
 
 internal static partial class Pen
 {
@@ -58,7 +58,8 @@ internal static partial class Pen
     public static void Gleam(SKCanvas c, float x0, float y0, float x1, float y1, float width, byte alpha = 130)
         => Seg(c, x0, y0, x1, y1, width, SKColors.White.WithAlpha(alpha));
 
-    /// <summary>A round glow of <paramref name="color"/> at (<paramref name="x"/>, <paramref name="y"/>) fading out to nothing at radius <paramref name="r"/>.</summary>
+    /// <summary>A round glow of <paramref name="color"/> at (<paramref name="x"/>, <paramref name="y"/>) fading out to
+    /// nothing at radius <paramref name="r"/>.</summary>
     public static void Glow(SKCanvas c, float x, float y, float r, SKColor color)
     {
         using var glow = Radial(x, y, r, color, color.WithAlpha(0));

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art;
+namespace CozyHouse.Game.Art;
 
 internal static partial class Pen
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art;
+namespace CozyHouse.Game.Art;
 
 /// <summary>
 /// The one drawing kit of every painter, rooms and UI alike. Painters draw in their picture's own

@@ -2,8 +2,6 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Timing;
-using CozyHouse.Game.Content.Art;
-using SkiaSharp;
 
 namespace CozyHouse.Game.Feedback;
 
@@ -19,7 +17,8 @@ public sealed class Sparkles : Behaviour
     /// <summary>Over every room object.</summary>
     public const int SortingOrder = 60;
 
-    static readonly Sprite Star = Painting.Sprite("feedback/sparkle", 0.5f, 0.5f, PaintStar);
+    /// <summary>The picture of one star; the scene that adds the sparkles paints it.</summary>
+    public Sprite starPicture = null!;
 
     readonly List<(GameObject star, Vector2 from, Vector2 to, float spin, float age)> stars = new();
     int burstCount;
@@ -37,7 +36,7 @@ public sealed class Sparkles : Behaviour
             var star = new GameObject("sparkle", gameObject);
             star.transform.position = centre;
             var sprite = star.AddComponent<SpriteRenderer>();
-            sprite.sprite = Star;
+            sprite.sprite = starPicture;
             sprite.sortingOrder = SortingOrder;
             stars.Add((star, centre + reach * 0.35f, centre + reach, i % 2 == 0 ? 180f : -180f, 0));
         }
@@ -69,27 +68,5 @@ public sealed class Sparkles : Behaviour
             sprite.color = new Color(1, 1, 1, p < 0.6f ? 1 : 1 - (p - 0.6f) / 0.4f);
             stars[i] = (star, from, to, spin, age);
         }
-    }
-
-    static void PaintStar(SKCanvas c, SKRect box)
-    {
-        var cx = box.MidX;
-        var cy = box.MidY;
-        var r = MathF.Min(box.Width, box.Height) / 2;
-        using var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), r, [new SKColor(0xFF, 0xF3, 0xB0, 0xB0), new SKColor(0xFF, 0xE0, 0x70, 0)], SKShaderTileMode.Clamp) };
-        c.DrawCircle(cx, cy, r, glow);
-        using var path = new SKPath();
-        for (var k = 0; k < 8; k++)
-        {
-            var a = k * MathF.PI / 4 - MathF.PI / 2;
-            var len = k % 2 == 0 ? r * 0.92f : r * 0.3f;
-            var pt = new SKPoint(cx + MathF.Cos(a) * len, cy + MathF.Sin(a) * len);
-            if (k == 0) path.MoveTo(pt); else path.LineTo(pt);
-        }
-        path.Close();
-        using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xD8, 0x4A) };
-        c.DrawPath(path, fill);
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.08f, Color = new SKColor(0xFF, 0xFF, 0xF4) };
-        c.DrawPath(path, edge);
     }
 }

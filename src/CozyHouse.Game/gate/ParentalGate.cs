@@ -5,7 +5,7 @@ using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Timing;
 using CozyHouse.Engine.UI;
 
-namespace CozyHouse.Game.Shell;
+namespace CozyHouse.Game.Gate;
 
 /// <summary>
 /// The grown-ups' gate in front of everything that leaves the game or cannot be undone: a pad to
@@ -15,7 +15,7 @@ namespace CozyHouse.Game.Shell;
 /// works while game time stands still (under the rate-us prompt). Inside a grown-ups' area that was
 /// opened through the gate (<see cref="Trust"/>) the gate lets everything through at once.
 /// </summary>
-public sealed partial class ParentalGate : Behaviour
+public sealed class ParentalGate : Behaviour
 {
     public const float HoldSeconds = 3f;
 
@@ -30,6 +30,13 @@ public sealed partial class ParentalGate : Behaviour
     public List<Image> ring = new();
     public Color dotLit = Color.white;
     public Color dotDark = Color.white;
+
+    /// <summary>
+    /// Builds a gate in the scene being built. The scene layer sets it when it registers the scenes,
+    /// so the gate can stand up on the spot without knowing how its pieces are laid out.
+    /// </summary>
+    public static Func<ParentalGate> Build { get; set; } = () =>
+        throw new InvalidOperationException("No gate builder is registered: register the game's scenes first.");
 
     static GameObject? trustedArea;
     static int backTakenFrame = -1;

@@ -14,7 +14,7 @@ public static class MiniGameReward
     public static void Give(int style)
     {
         if (style is < 1 or > 4) throw new ArgumentOutOfRangeException(nameof(style), style, "Styles are 1 to 4.");
-        foreach (var room in RoomCatalog.Rooms)
+        foreach (var room in RoomCatalogue.Rooms)
         {
             if (!room.LaunchFlag) continue;
             Prefs.SetInt(room.StyleKeys[style - 1], 1);

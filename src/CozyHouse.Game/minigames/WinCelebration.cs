@@ -2,6 +2,7 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Tweens;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.MiniGames;
 

@@ -1,13 +1,12 @@
 using CozyHouse.Engine.Core;
-using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Tweens;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
-namespace CozyHouse.Game.Taps;
+namespace CozyHouse.Game.Rooms;
 
 public enum FadeKind
 {
@@ -21,13 +20,13 @@ public enum FadeKind
 public delegate ref bool FlagRef<in THandler>(THandler handler);
 
 /// <summary>One row of a room's tap table: an object name and what a tap on it does.</summary>
-public abstract record TapEntry<THandler>(string ObjectName);
+public abstract record TapEntry(string ObjectName);
 
-/// <summary>Slides every bar out, then the target bar in.</summary>
-public sealed record BarSwitch<THandler>(string ObjectName, ObjectRef<THandler> Target) : TapEntry<THandler>(ObjectName);
+/// <summary>Slides every bar out, then the room controller's bar <paramref name="Bar"/> in.</summary>
+public sealed record BarSwitch<TRoom>(string ObjectName, ObjectRef<TRoom> Bar) : TapEntry(ObjectName);
 
 /// <summary>Changes the object's own look once: raises a fade flag and, if keyed, records it.</summary>
-public sealed record DirectToggle<THandler>(string ObjectName, FlagRef<THandler> Flag, string? Key, bool Silent = false) : TapEntry<THandler>(ObjectName);
+public sealed record DirectToggle<THandler>(string ObjectName, FlagRef<THandler> Flag, string? Key, bool Silent = false) : TapEntry(ObjectName);
 
 /// <summary>A fade flag processed every frame, in table order.</summary>
 public sealed record FadeStep<THandler>(FlagRef<THandler> Flag);
@@ -35,20 +34,18 @@ public sealed record FadeStep<THandler>(FlagRef<THandler> Flag);
 /// <summary>A toggle key read when the room starts and the object whose look it rebuilds.</summary>
 public sealed record RestoreStep<THandler>(string Key, ObjectRef<THandler> Target);
 
-/// <summary>Which of the room controller's bars a bar field of the tap handler refers to.</summary>
-public sealed record BarLink<THandler, TRoom>(ObjectRef<THandler> TapBar, ObjectRef<TRoom> RoomBar);
-
 /// <summary>What differs between rooms' tap handlers.</summary>
 public sealed class TapData<THandler, TRoom>
 {
     public required FadeKind Kind { get; init; }
-    /// <summary>Bars every switch slides out, in order; the last is the anchor whose completion slides the target in.</summary>
-    public required IReadOnlyList<ObjectRef<THandler>> Bars { get; init; }
-    public required IReadOnlyList<TapEntry<THandler>> Entries { get; init; }
+    /// <summary>
+    /// The bar that slides out last, whose completion slides the target in; null for the
+    /// controller's last bar. Every switch slides out all of the controller's bars, in its order.
+    /// </summary>
+    public ObjectRef<TRoom>? Anchor { get; init; }
+    public required IReadOnlyList<TapEntry> Entries { get; init; }
     public IReadOnlyList<FadeStep<THandler>> Fades { get; init; } = [];
     public IReadOnlyList<RestoreStep<THandler>> Restores { get; init; } = [];
-    /// <summary>The controller bar behind each of the handler's bar fields, for the scene to link.</summary>
-    public required IReadOnlyList<BarLink<THandler, TRoom>> Links { get; init; }
 }
 
 /// <summary>
@@ -57,7 +54,9 @@ public sealed class TapData<THandler, TRoom>
 /// is out; a direct toggle fades the object's look once (counted in frames), most of them
 /// recorded and rebuilt when the room starts. A room class is its fields and its table.
 /// </summary>
-public abstract class ObjectTapHandler<THandler, TRoom> : Behaviour where THandler : ObjectTapHandler<THandler, TRoom>
+public abstract class ObjectTapHandler<THandler, TRoom> : Behaviour
+    where THandler : ObjectTapHandler<THandler, TRoom>
+    where TRoom : RoomController<TRoom>
 {
     /// <summary>Alpha a fade moves per frame.</summary>
     public const float FadeStepAlpha = 0.01f;
@@ -70,6 +69,9 @@ public abstract class ObjectTapHandler<THandler, TRoom> : Behaviour where THandl
 
     /// <summary>The room's tap table, for scene builders and tests.</summary>
     public TapData<THandler, TRoom> TapTable => Data;
+
+    /// <summary>The room's controller, whose bars the switches move; the scene sets it.</summary>
+    public TRoom Room { get; set; } = null!;
 
     THandler Self => (THandler)this;
 
@@ -114,7 +116,7 @@ public abstract class ObjectTapHandler<THandler, TRoom> : Behaviour where THandl
             if (entry.ObjectName != gameObject.name) continue;
             switch (entry)
             {
-                case BarSwitch<THandler> s: SwitchTo(s.Target(Self)); break;
+                case BarSwitch<TRoom> s: SwitchTo(s.Bar(Room)); break;
                 case DirectToggle<THandler> t: Toggle(t); break;
             }
         }
@@ -123,8 +125,10 @@ public abstract class ObjectTapHandler<THandler, TRoom> : Behaviour where THandl
     void SwitchTo(GameObject target)
     {
         Sounds.Click();
+        var last = Data.Anchor?.Invoke(Room);
         Tween? anchor = null;
-        foreach (var bar in Data.Bars) anchor = DecorBar.SlideOut(bar(Self));
+        foreach (var bar in Room.Bars.Where(b => b != last)) anchor = DecorBar.SlideOut(bar);
+        if (last != null) anchor = DecorBar.SlideOut(last);
         // A later sweep (another tap, or exitBar) takes the target's turn away: only the last switch shows its bar.
         var sweep = DecorBar.LastSweep(target);
         anchor?.OnComplete(() =>

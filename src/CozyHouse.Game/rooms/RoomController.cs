@@ -5,6 +5,7 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Rooms;
 
@@ -59,7 +60,7 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     protected abstract RoomData<TRoom> Data { get; }
 
     /// <summary>The room's catalogue entry: its launch flag (read by the mini-games) and its style keys.</summary>
-    static readonly RoomEntry room = RoomCatalog.Of(typeof(TRoom));
+    static readonly RoomEntry room = RoomCatalogue.Of(typeof(TRoom));
 
     TRoom Self => (TRoom)this;
 

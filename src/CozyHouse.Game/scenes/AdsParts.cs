@@ -2,11 +2,11 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// Scene builders call these to place the ads components: each creates its objects in the scene
@@ -54,7 +54,8 @@ public static class AdsParts
         SceneParts.Picture(panel, "shield", UiArt.PrivacyShield(100), new Vector2(100, 100), new Vector2(0, 145));
         SceneParts.Label(panel, "title", "Hello, grown-ups!", 44, new Vector2(0, 66), new Vector2(600, 56));
         SceneParts.Label(panel, "message",
-            "Please read our privacy policy. Tick: agree to it and to ads chosen for you. Cross: agree to it, with ads chosen for no one. (They are pretend ads: nothing is sent.)",
+            "Please read our privacy policy. Tick: agree to it and to ads chosen for you. "
+                + "Cross: agree to it, with ads chosen for no one. (They are pretend ads: nothing is sent.)",
             22, new Vector2(0, -22), new Vector2(600, 104));
         SceneParts.IconButton(panel, "StartPolicyBtnClicked", Icon.Check, 120, new Vector2(-170, -130), () => consent.StartPolicyBtnClicked(0));
         SceneParts.IconButton(panel, "DeclinePersonalisedAds", Icon.Cross, 104, new Vector2(0, -130), consent.DeclinePersonalisedAds);
@@ -143,6 +144,7 @@ public static class AdsParts
             new Vector2(picture.size.X / 2 - badgeSize * 0.35f, picture.size.Y / 2 - badgeSize * 0.35f));
 
         var offer = obj.AddComponent<RewardedVideo_Custum>();
+        offer.unlockedAction = go;
         var popup = new GameObject("VideoAdPopUp", popupParent);
         SceneParts.Dimmer(popup, "dim");
         var panel = SceneParts.Panel(popup, "panel", new Vector2(640, 440), Vector2.Zero, UiPalette.Red).gameObject;

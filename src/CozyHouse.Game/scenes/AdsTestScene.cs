@@ -3,9 +3,9 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Ads Test": the test panel of the ad manager — one button per handler of
@@ -41,7 +41,8 @@ public static class AdsTestScene
         {
             var (name, label, handler) = buttons[i];
             var position = new Vector2(i % 2 == 0 ? -200 : 200, 150 - i / 2 * 130);
-            var button = SceneParts.Button(panel, name, UiArt.PanelBox("adstest-button", ButtonSize.X, ButtonSize.Y, UiPalette.Blue), ButtonSize, position, handler);
+            var button = SceneParts.Button(panel, name, UiArt.PanelBox("adstest-button", ButtonSize.X, ButtonSize.Y, UiPalette.Blue), ButtonSize,
+                position, handler);
             SceneParts.Label(button.gameObject, "label", label, 32, Vector2.Zero, ButtonSize - new Vector2(40, 30));
         }
 

@@ -1,7 +1,8 @@
 using CozyHouse.Engine.Scenes;
+using CozyHouse.Game.Gate;
 using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>Every scene of the game, registered under its exact name.</summary>
 public static class GameScenes
@@ -12,15 +13,17 @@ public static class GameScenes
     public static SceneRegistry Registry()
     {
         var registry = new SceneRegistry();
+        // Anything guarded that runs in a scene without a gate builds one on the spot.
+        ParentalGate.Build = ParentalGateBuilder.Build;
         // One registration per scene file of this folder.
         registry.Register(MainMenuScene.Name, MainMenuScene.Build);
         registry.Register(LevelSelectionScene.Name, LevelSelectionScene.Build);
         registry.Register(LoadingScreenScene.Name, LoadingScreenScene.Build);
-        foreach (var room in RoomCatalog.Rooms) registry.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
-        registry.Register(MiniGame1Scene.Name, MiniGame1Scene.Build);
-        registry.Register(MiniGame2Scene.Name, MiniGame2Scene.Build);
-        registry.Register(MiniGame3Scene.Name, MiniGame3Scene.Build);
-        registry.Register(MiniGame4Scene.Name, MiniGame4Scene.Build);
+        foreach (var room in RoomCatalogue.Rooms) registry.Register(room.SceneName, _ => room.BuildScene(RoomSceneBuilder.Instance));
+        registry.Register(BurgerScene.Name, BurgerScene.Build);
+        registry.Register(BallJumpScene.Name, BallJumpScene.Build);
+        registry.Register(CardsScene.Name, CardsScene.Build);
+        registry.Register(ColourMachineScene.Name, ColourMachineScene.Build);
         registry.Register(AdsTestScene.Name, AdsTestScene.Build);
         return registry;
     }

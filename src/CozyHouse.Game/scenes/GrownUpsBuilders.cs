@@ -2,16 +2,17 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
+using CozyHouse.Game.Shell;
+using CozyHouse.Game.Gate;
 
-namespace CozyHouse.Game.Shell;
+namespace CozyHouse.Game.Scenes;
 
 // The grown-ups' pieces as scene objects: each builder creates its objects in the scene being
 // built, names them after the handlers they call and wires the component.
 
-public sealed partial class ParentalGate
+public static class ParentalGateBuilder
 {
     /// <summary>Dots of the ring round the pad.</summary>
     public const int RingDots = 30;
@@ -56,7 +57,7 @@ public sealed partial class ParentalGate
     static Color Tint(SKColor c) => new(c.Red / 255f, c.Green / 255f, c.Blue / 255f, 1);
 }
 
-public sealed partial class GrownUpsCorner
+public static class GrownUpsCornerBuilder
 {
     static readonly SKColor Quiet = new(0xE4, 0xE6, 0xEE);
     static readonly SKColor Toggle = UiPalette.Teal, ToggleOff = UiPalette.Grey;
@@ -77,7 +78,9 @@ public sealed partial class GrownUpsCorner
     {
         var corner = new GameObject("GrownUpsCorner").AddComponent<GrownUpsCorner>();
         corner.navigation = navigation;
-        openButton = SceneParts.Button(menuCanvas, "OpenCorner", UiArt.IconButton(Icon.Lock, 60, UiPalette.Grey), new Vector2(60, 60), buttonPosition, corner.OpenCorner);
+        corner.thumbnailOf = GrownUpArt.Photo;
+        openButton = SceneParts.Button(menuCanvas, "OpenCorner", UiArt.IconButton(Icon.Lock, 60, UiPalette.Grey), new Vector2(60, 60),
+            buttonPosition, corner.OpenCorner);
 
         var canvas = SceneParts.Canvas("Canvas", sortingOrder: 30);
         SceneParts.Dimmer(canvas, "dim", 0.6f);
@@ -161,13 +164,15 @@ public sealed partial class GrownUpsCorner
             var slotIndex = i;
             var x = (i - (GrownUpsCorner.PhotosPerPage - 1) / 2f) * (size.X + gap);
             var slot = SceneParts.Picture(strip, "photo" + (i + 1), null, size, new Vector2(x, row));
-            SceneParts.IconButton(slot.gameObject, "deletePhoto" + (i + 1), Icon.Cross, 44, new Vector2(size.X / 2 - 8, size.Y / 2 - 8), () => corner.deletePhoto(slotIndex));
+            SceneParts.IconButton(slot.gameObject, "deletePhoto" + (i + 1), Icon.Cross, 44, new Vector2(size.X / 2 - 8, size.Y / 2 - 8), () =>
+                corner.deletePhoto(slotIndex));
             corner.photoSlots.Add(slot);
         }
         var arrowX = (GrownUpsCorner.PhotosPerPage / 2f) * (size.X + gap) + 16;
         SceneParts.IconButton(strip, "newerPhotos", Icon.Back, 56, new Vector2(-arrowX, row), corner.newerPhotos);
         SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, row), corner.olderPhotos);
-        corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row), new Vector2(700, 40)).gameObject;
+        corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row),
+            new Vector2(700, 40)).gameObject;
     }
 
     static GameObject BuildDeleteAllDialog(GameObject canvas, GrownUpsCorner corner)

@@ -4,11 +4,12 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Art.Looks;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Level Selection": a card per room in three rows, home and reset in the top corners, and the
@@ -43,7 +44,7 @@ public static class LevelSelectionScene
         // After every other control of the menu, so its popup covers them all.
         AddRewardedOffer(cards[RewardedRoom], menu);
         BuildResetDialog(canvas, navigation);
-        ParentalGate.Build();
+        ParentalGateBuilder.Build();
     }
 
     /// <summary>
@@ -53,7 +54,7 @@ public static class LevelSelectionScene
     /// level selection's controls and under the reset dialog.
     /// </summary>
     static void AddRewardedOffer(Button roomButton, GameObject menu) =>
-        AdsParts.RewardedOffer(roomButton, menu, RoomCatalog.Rooms.Single(r => r.CardHandler == roomButton.name).SceneNumber);
+        AdsParts.RewardedOffer(roomButton, menu, RoomCatalogue.Rooms.Single(r => r.CardHandler == roomButton.name).SceneNumber);
 
     /// <summary>The room button that carries the rewarded-video offer.</summary>
     public const string RewardedRoom = "terrace";
@@ -63,7 +64,7 @@ public static class LevelSelectionScene
     {
         var cards = new Dictionary<string, Button>(StringComparer.Ordinal);
         var rooms = new GameObject("Rooms", menu);
-        var order = RoomCatalog.Rooms.OrderBy(r => r.CardPosition).ToArray();
+        var order = RoomCatalogue.Rooms.OrderBy(r => r.CardPosition).ToArray();
         for (var i = 0; i < order.Length; i++)
         {
             var room = order[i];
@@ -72,8 +73,8 @@ public static class LevelSelectionScene
             var column = i % 4;
             var x = (column - (inRow - 1) / 2f) * (CardSize.X + CardGapX);
             var y = TopRowY - row * (CardSize.Y + CardGapY);
-            var button = SceneParts.Button(rooms, room.CardHandler, UiArt.RoomThumbnail(room.SceneName, room.Content.Card, CardSize.X, CardSize.Y),
-                CardSize, new Vector2(x, y), () => room.OpenFromCard(navigation));
+            var button = SceneParts.Button(rooms, room.CardHandler, UiArt.RoomThumbnail(room.SceneName, RoomLooks.Of(room).Card, CardSize.X, CardSize.Y),
+                CardSize, new Vector2(x, y), navigation.CardHandler(room));
             navigation.RoomButtonField(room.CardButton) = button.gameObject;
             cards[room.CardHandler] = button;
         }

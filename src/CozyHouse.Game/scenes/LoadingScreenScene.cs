@@ -4,10 +4,10 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>"LoadingScene": the starry night, the loading bar and its text, and the fader over everything.</summary>
 public static class LoadingScreenScene

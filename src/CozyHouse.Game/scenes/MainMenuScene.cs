@@ -5,11 +5,11 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Main Menu": the house under the sun, the title, one big play button, the music, and the
@@ -39,10 +39,10 @@ public static class MainMenuScene
 
         var exit = BuildExitPrompt();
         exit.arrayOfButtonsToHide.Add(play.gameObject);
-        GrownUpsCorner.Build(canvas, navigation, new Vector2(540, -330), out var cornerButton);
+        GrownUpsCornerBuilder.Build(canvas, navigation, new Vector2(540, -330), out var cornerButton);
         exit.arrayOfButtonsToHide.Add(cornerButton.gameObject);
         AddPrompts(canvas, exit);
-        ParentalGate.Build();
+        ParentalGateBuilder.Build();
     }
 
     /// <summary>

@@ -2,16 +2,15 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Rooms;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Art.Looks;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Feedback;
 using CozyHouse.Game.Rooms;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// What makes a built room feel alive, added after the room's own wiring and touching none of
@@ -23,10 +22,11 @@ public static class RoomFeedback
     /// <summary>Light lies on the wall and the floor, under the furniture.</summary>
     const int SunbeamOrder = 5;
 
-    public static void Add<TRoom>(TRoom controller, RoomContent content, IReadOnlyDictionary<string, GameObject> objects, float buttonSize)
+    public static void Add<TRoom>(TRoom controller, RoomLook content, IReadOnlyDictionary<string, GameObject> objects, float buttonSize)
         where TRoom : RoomController<TRoom>, new()
     {
         var sparkles = new GameObject("Sparkles").AddComponent<Sparkles>();
+        sparkles.starPicture = SparkleArt.Star();
         foreach (var item in controller.Items)
         {
             var obj = item.Item(controller);
@@ -68,7 +68,8 @@ public static class RoomFeedback
             var beam = new GameObject("sunbeam" + ++n, roomRoot);
             beam.transform.localPosition = centre;
             var sprite = beam.AddComponent<SpriteRenderer>();
-            sprite.sprite = RoomArt.Picture($"room/sunbeam/{window.Left:0.##},{window.Top:0.##},{window.Right:0.##},{window.Bottom:0.##}", paint, size.X, size.Y);
+            sprite.sprite = RoomArt.Picture($"room/sunbeam/{window.Left:0.##},{window.Top:0.##},{window.Right:0.##},{window.Bottom:0.##}", paint,
+                size.X, size.Y);
             sprite.sortingOrder = SunbeamOrder;
             sprite.color = new Color(1, 1, 1, 0.6f);
             beam.AddComponent<Sunbeam>();
@@ -83,11 +84,11 @@ public static class RoomFeedback
     {
         for (var i = 0; i < p.Looks.Count; i++)
         {
-            if (Clock.DialOf(p.Looks[i], p.Width, p.Height) is not { } dial) continue;
+            if (ClockArt.DialOf(p.Looks[i], p.Width, p.Height) is not { } dial) continue;
             var look = i == 0 ? null : clock.transform.Find($"{p.Name} look {i}")?.gameObject;
             if (i > 0 && look == null) continue;
             var size = 2 * dial.R;
-            var sprite = RoomArt.Picture($"room/secondHand/{dial.R:0.###}", Clock.SecondHand, size, size);
+            var sprite = RoomArt.Picture($"room/secondHand/{dial.R:0.###}", ClockArt.SecondHand, size, size);
             life.faces.Add((look, new Vector2(dial.X - p.Width / 2, p.Height / 2 - dial.Y), sprite));
         }
         if (life.faces.Count == 0) return;

@@ -2,10 +2,10 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Capture;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Sound;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>The camera button of a room and what it needs: the capture, the white flash above everything, the shutter.</summary>
 public static class RoomPhotoButton

@@ -5,15 +5,13 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Rooms;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Rooms;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Looks;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
-using CozyHouse.Game.Taps;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// Builds every room scene from its catalogue entry: the room's content gives the objects and
@@ -40,9 +38,14 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
 
     public void Build<TRoom, TTap>(RoomEntry room)
         where TRoom : RoomController<TRoom>, new()
+        where TTap : ObjectTapHandler<TTap, TRoom>, new() =>
+        Build<TRoom, TTap>(room, RoomLooks.Of(room));
+
+    /// <summary>Builds the room with <paramref name="content"/> as its look.</summary>
+    public void Build<TRoom, TTap>(RoomEntry room, RoomLook content)
+        where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
-        var content = room.Content;
         SceneParts.Camera(content.Clear);
         SceneParts.SoundRig();
         // A run started in a room (--scene) still gets its ads; otherwise this copy removes itself.
@@ -58,10 +61,10 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         var barsRoot = new GameObject("DecorBars", canvas);
         foreach (var item in controller.Items) item.Bar(controller) = Bar(barsRoot, item);
 
-        var handlers = AddTapHandlers<TRoom, TTap>(room.SceneName, controller, table, objects, content);
+        AddTapHandlers<TRoom, TTap>(room.SceneName, controller, table, objects, content);
         foreach (var item in controller.Items)
         {
-            var placement = ItemPlacement(item, controller, table, handlers, content);
+            var placement = ItemPlacement(item, controller, table, content);
             var obj = objects[placement.Name];
             item.Item(controller) = obj;
             AddVariants(room.SceneName, controller, item, placement, obj);
@@ -79,7 +82,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     static void AddPhotoButton(GameObject canvas) => RoomPhotoButton.AddTo(canvas, new Vector2(-435, TopRowY), 84);
 
     /// <summary>The backdrop, then every placement with its default look (and a fade object's second look as child 0).</summary>
-    static Dictionary<string, GameObject> BuildRoom(string scene, RoomContent content)
+    static Dictionary<string, GameObject> BuildRoom(string scene, RoomLook content)
     {
         var roomRoot = new GameObject("Room");
         if (content.Backdrop is { } backdropPaint)
@@ -112,16 +115,18 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
 
     /// <summary>
     /// Every object a tap row names gets a collider and the room's handler, linked to the
-    /// controller's bars; fade objects get the look they reveal as child 0, transparent.
+    /// controller; fade objects get the look they reveal as child 0, transparent.
     /// </summary>
-    static Dictionary<string, TTap> AddTapHandlers<TRoom, TTap>(string scene, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, GameObject> objects, RoomContent content)
+    static Dictionary<string, TTap> AddTapHandlers<TRoom, TTap>(string scene, TRoom controller,
+        TapData<TTap, TRoom> table, Dictionary<string, GameObject> objects, RoomLook content)
         where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
         var handlers = new Dictionary<string, TTap>(StringComparer.Ordinal);
         foreach (var name in table.Entries.Select(e => e.ObjectName).Distinct())
         {
-            var obj = objects.TryGetValue(name, out var o) ? o : throw new InvalidOperationException($"The room has no object \"{name}\" for its tap table.");
+            var obj = objects.TryGetValue(name, out var o) ? o
+                : throw new InvalidOperationException($"{scene}: its look places no object \"{name}\" for its tap table.");
             var p = content.Layout.First(l => l.Name == name);
             var collider = obj.AddComponent<BoxCollider2D>();
             collider.size = p.Hit is { } hit ? new Vector2(hit.Width, hit.Height) : new Vector2(p.Width, p.Height);
@@ -134,7 +139,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             // Before the handler, so both meet the release as it came.
             Feedback.TapBounce.AddTo(obj, p.Width, p.Height);
             var tap = obj.AddComponent<TTap>();
-            foreach (var link in table.Links) link.TapBar(tap) = link.RoomBar(controller);
+            tap.Room = controller;
             handlers[name] = tap;
         }
         foreach (var tap in handlers.Values)
@@ -150,12 +155,12 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     /// The placement that shows <paramref name="item"/>: the object whose bar-switch row opens the
     /// item's bar, or the placement that names that object as the one it serves.
     /// </summary>
-    static Placement ItemPlacement<TRoom, TTap>(RoomItem<TRoom> item, TRoom controller, TapData<TTap, TRoom> table, Dictionary<string, TTap> handlers, RoomContent content)
+    static Placement ItemPlacement<TRoom, TTap>(RoomItem<TRoom> item, TRoom controller, TapData<TTap, TRoom> table, RoomLook content)
         where TRoom : RoomController<TRoom>, new()
         where TTap : ObjectTapHandler<TTap, TRoom>, new()
     {
         var bar = item.Bar(controller);
-        var opener = table.Entries.OfType<BarSwitch<TTap>>().FirstOrDefault(s => s.Target(handlers[s.ObjectName]) == bar)
+        var opener = table.Entries.OfType<BarSwitch<TRoom>>().FirstOrDefault(s => s.Bar(controller) == bar)
             ?? throw new InvalidOperationException($"No tap row opens the bar \"{bar.name}\".");
         return content.Layout.FirstOrDefault(p => p.ItemFor == opener.ObjectName)
             ?? content.Layout.First(p => p.Name == opener.ObjectName);
@@ -166,7 +171,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         where TRoom : RoomController<TRoom>, new()
     {
         if (item.FirstVariantChild == 1)
-            Sprite(scene, new GameObject($"{p.Name} base", obj), p, 0, p.DefaultChild ?? throw new InvalidOperationException($"\"{p.Name}\" needs a default child."));
+            Sprite(scene, new GameObject($"{p.Name} base", obj), p, 0, p.DefaultChild
+                ?? throw new InvalidOperationException($"\"{p.Name}\" needs a default child."));
         for (var k = 1; k <= item.Variants; k++)
             Sprite(scene, new GameObject($"{p.Name} look {k}", obj), p, k).gameObject.SetActive(false);
 
@@ -176,14 +182,15 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         {
             var variant = k;
             var button = SceneParts.Button(bar, item.Choices[k - 1], UiArt.VariantButton(VariantButtonSize),
-                new Vector2(VariantButtonSize, VariantButtonSize), new Vector2(BarWidth / 2, BarHeight / 2 - spacing * k), () => controller.Choose(item, variant));
+                new Vector2(VariantButtonSize, VariantButtonSize), new Vector2(BarWidth / 2, BarHeight / 2 - spacing * k), () =>
+                    controller.Choose(item, variant));
             var picture = new GameObject("picture", button.gameObject).AddComponent<Image>();
             var look = Look(scene, p, k);
             var aspect = p.Width / p.Height;
             if (aspect > WideItemAspect)
             {
                 // A wall, floor or long rug: a round close-up of its middle shows its pattern best.
-                picture.sprite = Painting.RoundSwatch(look, SwatchSize);
+                picture.sprite = PaintedSprites.RoundSwatch(look, SwatchSize);
                 picture.size = new Vector2(SwatchSize, SwatchSize);
             }
             else
@@ -213,7 +220,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         const float size = 96f;
         for (var n = 1; n <= 4; n++)
         {
-            var button = SceneParts.Button(canvas, "button" + n, null, new Vector2(size, size), new Vector2(-165 + (n - 1) * 110, TopRowY), controller.PopupHandlers(n).open);
+            var button = SceneParts.Button(canvas, "button" + n, null, new Vector2(size, size), new Vector2(-165 + (n - 1) * 110, TopRowY),
+                controller.PopupHandlers(n).open);
             button.GetComponent<Image>()!.color = Color.clear;
             foreach (var unlocked in new[] { true, false })
             {

@@ -3,11 +3,11 @@ using CozyHouse.Engine.Audio;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// Pieces every scene builder uses: the camera, the sound player and its clips, the music, the
@@ -52,7 +52,8 @@ public static class SceneParts
         return camera;
     }
 
-    /// <summary>A picture in the world: an object at <paramref name="position"/> (under <paramref name="parent"/>, if any) drawing <paramref name="sprite"/> at <paramref name="order"/>.</summary>
+    /// <summary>A picture in the world: an object at <paramref name="position"/> (under <paramref name="parent"/>, if
+    /// any) drawing <paramref name="sprite"/> at <paramref name="order"/>.</summary>
     public static SpriteRenderer WorldPicture(string name, Sprite sprite, Vector2 position, int order, GameObject? parent = null)
     {
         var obj = new GameObject(name, parent);

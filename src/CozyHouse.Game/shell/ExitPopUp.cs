@@ -3,6 +3,8 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Storage;
+using CozyHouse.Game.Gate;
+using CozyHouse.Game.Settings;
 
 namespace CozyHouse.Game.Shell;
 

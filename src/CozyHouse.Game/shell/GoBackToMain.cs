@@ -1,5 +1,6 @@
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Input;
+using CozyHouse.Game.Gate;
 
 namespace CozyHouse.Game.Shell;
 

@@ -3,6 +3,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Timing;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Shell;
 

@@ -6,6 +6,9 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Capture;
+using CozyHouse.Game.Gate;
+using CozyHouse.Game.Sound;
+using CozyHouse.Game.Settings;
 
 namespace CozyHouse.Game.Shell;
 
@@ -17,7 +20,7 @@ namespace CozyHouse.Game.Shell;
 /// Every setting is written to the store the moment it changes and is shown as the store has it,
 /// so what the corner shows is what the game does. The back key closes the topmost dialog, then the corner.
 /// </summary>
-public sealed partial class GrownUpsCorner : Behaviour
+public sealed class GrownUpsCorner : Behaviour
 {
     /// <summary>Thumbnails shown at once; the arrows page through the rest.</summary>
     public const int PhotosPerPage = 4;
@@ -45,6 +48,8 @@ public sealed partial class GrownUpsCorner : Behaviour
     public string PrivacyPolicyAddress = PrivacyNotice.DefaultAddress;
     /// <summary>How big the thumbnails are painted, in canvas units.</summary>
     public float thumbnailWidth = 180, thumbnailHeight = 120;
+    /// <summary>Paints the thumbnail of the photo at a path, at the thumbnail size; the scene sets it.</summary>
+    public Func<string, float, float, Sprite> thumbnailOf = null!;
 
     IReadOnlyList<string> photos = [];
     int page;
@@ -223,7 +228,7 @@ public sealed partial class GrownUpsCorner : Behaviour
             var slot = photoSlots[i];
             var shown = index < photos.Count;
             slot.gameObject.SetActive(shown);
-            if (shown) slot.sprite = Content.Art.Ui.GrownUpArt.Photo(photos[index], thumbnailWidth, thumbnailHeight);
+            if (shown) slot.sprite = thumbnailOf(photos[index], thumbnailWidth, thumbnailHeight);
         }
         noPhotos.SetActive(photos.Count == 0);
         var pages = Math.Max(1, (photos.Count + PhotosPerPage - 1) / PhotosPerPage);

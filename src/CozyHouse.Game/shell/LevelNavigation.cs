@@ -2,6 +2,9 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
+using CozyHouse.Game.Sound;
+using CozyHouse.Game.Gate;
+using CozyHouse.Game.Rooms;
 
 namespace CozyHouse.Game.Shell;
 
@@ -44,17 +47,31 @@ public sealed class LevelNavigation : Behaviour
     public void play() => ClickThen(nameof(next));
 
     public void next() => LoadingScene.LoadScene(1);
-    public void next1() => LoadingScene.LoadScene(10);
-    public void next2() => LoadingScene.LoadScene(12);
-    public void next3() => LoadingScene.LoadScene(9);
-    public void next4() => LoadingScene.LoadScene(7);
-    public void next5() => LoadingScene.LoadScene(8);
-    public void next6() => LoadingScene.LoadScene(6);
-    public void next7() => LoadingScene.LoadScene(11);
-    public void next8() => LoadingScene.LoadScene(13);
-    public void next9() => LoadingScene.LoadScene(15);
-    public void next10() => LoadingScene.LoadScene(16);
-    public void next11() => LoadingScene.LoadScene(14);
+    public void next1() => LoadRoomOfButton(1);
+    public void next2() => LoadRoomOfButton(2);
+    public void next3() => LoadRoomOfButton(3);
+    public void next4() => LoadRoomOfButton(4);
+    public void next5() => LoadRoomOfButton(5);
+    public void next6() => LoadRoomOfButton(6);
+    public void next7() => LoadRoomOfButton(7);
+    public void next8() => LoadRoomOfButton(8);
+    public void next9() => LoadRoomOfButton(9);
+    public void next10() => LoadRoomOfButton(10);
+    public void next11() => LoadRoomOfButton(11);
+
+    /// <summary>Loads the room whose card is room button <paramref name="n"/>, by the scene number its catalogue entry gives.</summary>
+    static void LoadRoomOfButton(int n) => LoadingScene.LoadScene(RoomCatalogue.OnCardButton(n).SceneNumber);
+
+    /// <summary>
+    /// The handler a room's card calls: the one named by its catalogue entry (<c>building</c>,
+    /// <c>kitchen</c>, …), bound by name so the card, its handler and the entry cannot drift apart.
+    /// </summary>
+    public Action CardHandler(RoomEntry room)
+    {
+        var method = GetType().GetMethod(room.CardHandler, Type.EmptyTypes)
+            ?? throw new InvalidOperationException($"The level navigation has no handler {room.CardHandler}() for the card of \"{room.SceneName}\".");
+        return method.CreateDelegate<Action>(this);
+    }
 
     /// <summary>Back to the level selection through the loading screen, at once and silently.</summary>
     public void nextbutton() => LoadingScene.LoadScene(1);

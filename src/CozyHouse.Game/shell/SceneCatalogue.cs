@@ -21,11 +21,11 @@ public static class SceneCatalogue
     /// <summary>The menus and the mini-games hold 0 to 5; the rooms bring their own numbers.</summary>
     static string[] Numbered()
     {
-        var table = new string?[6 + RoomCatalog.Rooms.Count];
+        var table = new string?[6 + RoomCatalogue.Rooms.Count];
         table[0] = "Main Menu";
         table[1] = "Level Selection";
         for (var n = 1; n <= 4; n++) table[1 + n] = "Mini Game " + n;
-        foreach (var room in RoomCatalog.Rooms)
+        foreach (var room in RoomCatalogue.Rooms)
         {
             if (table[room.SceneNumber] != null) throw new InvalidOperationException($"Scene number {room.SceneNumber} is taken twice.");
             table[room.SceneNumber] = room.SceneName;

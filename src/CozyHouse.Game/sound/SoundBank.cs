@@ -1,7 +1,7 @@
 using System.Collections.ObjectModel;
 using CozyHouse.Engine.Audio;
 
-namespace CozyHouse.Game.Content.Sound;
+namespace CozyHouse.Game.Sound;
 
 /// <summary>
 /// Every clip of the game, synthesised the first time it is asked for and kept for the run. Safe to

@@ -1,7 +1,9 @@
 using CozyHouse.Engine.Audio;
 using CozyHouse.Engine.Core;
+using CozyHouse.Game.Shell;
+using CozyHouse.Game.Settings;
 
-namespace CozyHouse.Game.Shell;
+namespace CozyHouse.Game.Sound;
 
 /// <summary>
 /// The one player of sound effects: every effect is a one-shot on <see cref="effectSource"/>, so
@@ -83,7 +85,7 @@ public sealed class BGMusic : Behaviour
 
     protected override void Start()
     {
-        if (bg != null && bg != this && bg.IsAlive) GameObject.Destroy(bg.gameObject);
+        if (bg != null && bg != this && bg.Present) GameObject.Destroy(bg.gameObject);
         bg = this;
         GameObject.DontDestroyOnLoad(gameObject);
         Follow();
@@ -104,5 +106,5 @@ public sealed class BGMusic : Behaviour
         if (!source.isPlaying) source.Play();
     }
 
-    bool IsAlive => !isDestroyed && !gameObject.isDestroyed;
+    bool Present => !isDestroyed && !gameObject.isDestroyed;
 }

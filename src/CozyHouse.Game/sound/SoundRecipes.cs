@@ -1,7 +1,7 @@
 using CozyHouse.Engine.Audio;
-using static CozyHouse.Game.Content.Sound.Synth;
+using static CozyHouse.Game.Sound.Synth;
 
-namespace CozyHouse.Game.Content.Sound;
+namespace CozyHouse.Game.Sound;
 
 /// <summary>
 /// How every sound of the game is made. Each method synthesises a fresh clip; <see cref="SoundBank"/> keeps

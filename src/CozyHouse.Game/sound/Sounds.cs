@@ -1,4 +1,4 @@
-namespace CozyHouse.Game.Shell;
+namespace CozyHouse.Game.Sound;
 
 /// <summary>The sound cues the game plays, through the current sound player and clip holder.</summary>
 public static class Sounds

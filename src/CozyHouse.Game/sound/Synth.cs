@@ -1,6 +1,6 @@
 using CozyHouse.Engine.Audio;
 
-namespace CozyHouse.Game.Content.Sound;
+namespace CozyHouse.Game.Sound;
 
 /// <summary>Oscillator shapes. Each starts at zero and rises, like a sine, so a tone never opens on a step.</summary>
 internal enum Wave { Sine, Square, Triangle, Saw }

@@ -1,7 +1,7 @@
 using System.Text;
 using CozyHouse.Engine.Audio;
 
-namespace CozyHouse.Game.Content.Sound;
+namespace CozyHouse.Game.Sound;
 
 /// <summary>Writes a clip as a 16-bit PCM mono WAV file, for listening to the synthesised sounds outside the game.</summary>
 public static class WavWriter

@@ -6,7 +6,7 @@ using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Timing;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 
 namespace CozyHouse.Game.Tests.Ads;
 

@@ -1,4 +1,4 @@
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Tests.GrownUps;
 using System.Numerics;
 using CozyHouse.Engine.Ads;

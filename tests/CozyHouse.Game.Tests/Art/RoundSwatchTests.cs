@@ -1,5 +1,5 @@
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art;
+using CozyHouse.Game.Art;
 
 namespace CozyHouse.Game.Tests.Art;
 
@@ -21,7 +21,7 @@ public class RoundSwatchTests
                 }
             return px;
         });
-        var swatch = Painting.RoundSwatch(wide, 1);
+        var swatch = PaintedSprites.RoundSwatch(wide, 1);
         var pixels = swatch.Painter(30, 30);
 
         byte Channel(int x, int y, int c) => pixels[(y * 30 + x) * 4 + c];

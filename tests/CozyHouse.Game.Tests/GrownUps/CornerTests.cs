@@ -1,7 +1,7 @@
 using CozyHouse.Engine.Ads;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Shell;
 

@@ -3,6 +3,8 @@ using CozyHouse.Engine.Timing;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Shell;
+using CozyHouse.Game.Gate;
+using CozyHouse.Game.Scenes;
 
 namespace CozyHouse.Game.Tests.GrownUps;
 
@@ -88,7 +90,7 @@ public class GateTests
         using var run = MenuWithRatePrompt();
         run.Tap("rateUsButton");
         var gate = run.Component<ParentalGate>();
-        Assert.Equal(ParentalGate.RingDots, gate.ring.Count);
+        Assert.Equal(ParentalGateBuilder.RingDots, gate.ring.Count);
         int Lit() => gate.ring.Count(d => d.color == gate.dotLit);
 
         run.Host.PointerDown(run.Host.TapPointOf("holdButton"));

@@ -4,7 +4,7 @@ using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Shell;
 using CozyHouse.Game.Tests.Shell.ScreenFitting;

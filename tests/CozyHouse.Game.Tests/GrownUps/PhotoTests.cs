@@ -2,11 +2,12 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Capture;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Rooms;
 using CozyHouse.Game.Tests.Shell;
 using SkiaSharp;
+using CozyHouse.Game.Settings;
 
 namespace CozyHouse.Game.Tests.GrownUps;
 

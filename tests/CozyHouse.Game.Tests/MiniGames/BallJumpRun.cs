@@ -5,7 +5,7 @@ using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.MiniGames.BallJumps;
 using CozyHouse.Game.Tests.Rooms;
 
@@ -25,8 +25,8 @@ public static class BallJumpRules
     public const string KitchenKey = "Style2kitchen";
 
     /// <summary>The cues are the clip holder's <c>jump</c> and <c>blast</c>.</summary>
-    public static string JumpCue => Game.Shell.AudioSounds.instance!.jump!.name;
-    public static string BlastCue => Game.Shell.AudioSounds.instance!.blast!.name;
+    public static string JumpCue => Game.Sound.AudioSounds.instance!.jump!.name;
+    public static string BlastCue => Game.Sound.AudioSounds.instance!.blast!.name;
 }
 
 /// <summary>

@@ -300,7 +300,7 @@ public sealed class BallJumpTests
     {
         var store = new JournalStore();
         using var run = BallJumpRun.Alone(seed: 7, store: store);
-        foreach (var room in RoomCatalog.Rooms) room.LaunchFlag = room.SceneName == "Lawn";
+        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = room.SceneName == "Lawn";
         run.PlayToWin();
         run.StepSeconds(1f);
         Assert.Equal(["Style2lawn=1", "save"], store.Journal);
@@ -312,7 +312,7 @@ public sealed class BallJumpTests
         Assert.Equal(1, store.GetInt("Style2lawn"));
         Assert.Equal(["Style2lawn=1", "save"], store.Journal);
         Assert.True(ball.X < run.Camera.position.X - LeftBehind + 0.2f || ball.Y > LowestHeight);
-        foreach (var room in RoomCatalog.Rooms) room.LaunchFlag = false;
+        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
     }
 
     /// <summary>Every write and save in the order they reach the store.</summary>

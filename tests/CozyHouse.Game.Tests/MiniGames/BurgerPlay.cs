@@ -5,7 +5,7 @@ using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.MiniGames.Burger;
 using CozyHouse.Game.Tests.Rooms;
 
@@ -53,7 +53,7 @@ public sealed class BurgerPlay : IDisposable
     {
         RoomFixture.ResetStatics();
         store ??= new MemoryProgressStore();
-        var host = new HeadlessHost(Content.Scenes.GameScenes.Registry(), store, seed);
+        var host = new HeadlessHost(Scenes.GameScenes.Registry(), store, seed);
         host.Start(Scene);
         return new BurgerPlay(host, store);
     }

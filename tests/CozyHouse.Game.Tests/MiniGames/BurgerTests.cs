@@ -7,6 +7,7 @@ using CozyHouse.Game.MiniGames.Burger;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Rooms;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Tests.MiniGames;
 

@@ -378,7 +378,7 @@ public sealed class CardMatchingTests
         static Dictionary<string, Vector2> Deal(CardTable t) => t.AllCards.ToDictionary(c => c.name, c => c.transform.position);
 
         using var one = Alone(seed: 1);
-        var slots = Content.Scenes.MiniGame3Scene.SlotX.Zip(Content.Scenes.MiniGame3Scene.SlotY, (x, y) => new Vector2(x, y)).ToList();
+        var slots = Scenes.CardsScene.SlotX.Zip(Scenes.CardsScene.SlotY, (x, y) => new Vector2(x, y)).ToList();
         var deal1 = Deal(one);
         Assert.Equal(slots.OrderBy(p => p.X).ThenBy(p => p.Y), deal1.Values.OrderBy(p => p.X).ThenBy(p => p.Y));
 

@@ -5,8 +5,8 @@ using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Scenes;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.MiniGames.Cards;
 using CozyHouse.Game.Tests.Rooms;
 

@@ -48,7 +48,7 @@ public sealed class ColourMachineTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var room in RoomCatalog.Rooms) room.LaunchFlag = false;
+        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
         host.Dispose();
     }
 
@@ -64,7 +64,7 @@ public sealed class ColourMachineTests : IDisposable
     GameObject[] Belts => new[] { "belt1", "belt3", "belt4", "belt5" }.Select(Named).ToArray();
     SpriteRenderer Fill => Named("BarEmpty").transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>()!;
     GameObject WinButton => Named("next");
-    int Clicks(int since) => host.SoundsSince(since).Count(s => s == CozyHouse.Game.Shell.AudioSounds.instance!.button1!.name);
+    int Clicks(int since) => host.SoundsSince(since).Count(s => s == CozyHouse.Game.Sound.AudioSounds.instance!.button1!.name);
 
     /// <summary>The bowl resting under the nozzle, once the belts have stopped there; null while they move.</summary>
     GameObject? BowlUnderNozzle()

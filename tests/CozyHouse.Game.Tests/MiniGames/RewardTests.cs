@@ -1,6 +1,6 @@
 using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.Rooms;
 
@@ -46,10 +46,10 @@ public sealed class RewardTests : IDisposable
 
     static void SetFlags(string[] raised)
     {
-        foreach (var room in RoomCatalog.Rooms) room.LaunchFlag = false;
+        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
         foreach (var flag in raised)
         {
-            var field = RoomCatalog.Rooms.Select(r => r.Controller.GetField(flag)).Single(f => f != null)!;
+            var field = RoomCatalogue.Rooms.Select(r => r.Controller.GetField(flag)).Single(f => f != null)!;
             field.SetValue(null, true);
         }
     }
@@ -74,7 +74,7 @@ public sealed class RewardTests : IDisposable
         var expected = Order.Where(o => raised.Contains(o.Flag)).SelectMany(o => new[] { $"Style{style}{o.Room}=1", "save" });
         Assert.Equal(expected, store.Journal);
         // The flags are the rooms' own business: a win leaves them as they were.
-        Assert.All(RoomCatalog.Rooms, r => Assert.Equal(raised.Any(f => r.Controller.GetField(f) != null), r.LaunchFlag));
+        Assert.All(RoomCatalogue.Rooms, r => Assert.Equal(raised.Any(f => r.Controller.GetField(f) != null), r.LaunchFlag));
     }
 
     [Fact]

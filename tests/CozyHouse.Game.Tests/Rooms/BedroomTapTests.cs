@@ -4,7 +4,7 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
-using CozyHouse.Game.Taps;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Tests.Rooms;
 

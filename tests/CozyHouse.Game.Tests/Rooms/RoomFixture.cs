@@ -5,10 +5,11 @@ using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Catalogue;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Tests.Rooms;
 
@@ -20,7 +21,7 @@ public static class RoomFixture
 {
     /// <summary>Every room of the rooms file; each must be a room of the game's catalogue.</summary>
     public static IEnumerable<ExpectedRoom> Rooms => RoomBook.Rooms.Select(r =>
-        RoomCatalog.Find(r.Scene) != null ? r : throw new InvalidOperationException($"The game has no room \"{r.Scene}\"."));
+        RoomCatalogue.Find(r.Scene) != null ? r : throw new InvalidOperationException($"The game has no room \"{r.Scene}\"."));
 
     public static TheoryData<string, T> Cases<T>(IEnumerable<(string scene, T value)> rows)
     {
@@ -137,6 +138,6 @@ public static class RoomFixture
     {
         Game.Ads.AdsTestState.Reset();
         LoadingScene.SceneNumber = 0;
-        foreach (var room in RoomCatalog.Rooms) room.LaunchFlag = false;
+        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
     }
 }

@@ -5,6 +5,7 @@ using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Catalogue;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Tests.Rooms;
 
@@ -222,7 +223,7 @@ public class RoomTableTests
 
     [Theory]
     [MemberData(nameof(RoomCases))]
-    public void Every_tap_handler_is_linked_to_the_controller_s_bars_and_its_restore_objects_and_can_be_reached(string scene)
+    public void Every_tap_handler_is_linked_to_the_controller_and_its_restore_objects_and_can_be_reached(string scene)
     {
         var room = RoomBook.Room(scene);
         using var host = RoomFixture.Open(scene);
@@ -232,11 +233,8 @@ public class RoomTableTests
         Assert.Equal(room.TappedObjects.Order(), handlers.Select(h => h.gameObject.name).Order());
         foreach (var tap in handlers)
         {
-            foreach (var (tapBar, roomBar) in room.Links)
-            {
-                Assert.Same(RoomFixture.Field(controller, roomBar), RoomFixture.Field(tap, tapBar));
-                Assert.Equal(roomBar, RoomFixture.Field(tap, tapBar).name);
-            }
+            // The handler moves the controller's own bars: every bar the rooms file links is reached through it.
+            Assert.Same(controller, tap.GetType().GetProperty("Room")!.GetValue(tap));
             foreach (var restore in room.Restores)
             {
                 var named = RoomFixture.Tappable(host, restore.ObjectName);
@@ -261,10 +259,12 @@ public class RoomTableTests
         Assert.Equal(room.Items.Select(i => i.ItemField).Concat(room.Bars),
             controller.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).Where(f => f.FieldType == typeof(GameObject)).Select(f => f.Name));
 
+        // The handler's bar references are the controller's bars (reached through its Room), not fields of its own.
         var tap = GameType(room.TapClass);
         var fields = tap.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
-        Assert.Equal(room.TapFields.Select(f => f.Name), fields.Select(f => f.Name));
-        Assert.All(fields.Zip(room.TapFields), p => Assert.Equal(p.Second.Group == "flag" ? typeof(bool) : typeof(GameObject), p.First.FieldType));
+        var ownFields = room.TapFields.Where(f => f.Group != "bar").ToList();
+        Assert.Equal(ownFields.Select(f => f.Name), fields.Select(f => f.Name));
+        Assert.All(fields.Zip(ownFields), p => Assert.Equal(p.Second.Group == "flag" ? typeof(bool) : typeof(GameObject), p.First.FieldType));
     }
 
     [Theory]
@@ -274,9 +274,9 @@ public class RoomTableTests
         var room = RoomBook.Room(scene);
         var flag = GameType(room.Controller).GetField(room.Flag, BindingFlags.Public | BindingFlags.Static);
         Assert.True(flag != null && flag.FieldType == typeof(bool), $"{room.Controller}.{room.Flag} should be a public static bool");
-        Assert.Equal(room.StyleKeys, RoomCatalog.Find(scene)!.StyleKeys);
+        Assert.Equal(room.StyleKeys, RoomCatalogue.Find(scene)!.StyleKeys);
     }
 
     static Type GameType(string name) =>
-        typeof(RoomCatalog).Assembly.GetTypes().SingleOrDefault(t => t.Name == name) ?? throw new InvalidOperationException($"The game has no class {name}.");
+        typeof(RoomCatalogue).Assembly.GetTypes().SingleOrDefault(t => t.Name == name) ?? throw new InvalidOperationException($"The game has no class {name}.");
 }

@@ -5,7 +5,7 @@ using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Tests.Rooms;
 
 namespace CozyHouse.Game.Tests.Shell;

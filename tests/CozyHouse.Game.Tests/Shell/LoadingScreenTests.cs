@@ -3,7 +3,7 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Tests.Shell;

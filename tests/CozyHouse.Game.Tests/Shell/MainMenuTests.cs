@@ -3,7 +3,7 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Game.Ads;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Tests.Shell;

@@ -6,7 +6,7 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 
 namespace CozyHouse.Game.Tests.Shell;
 

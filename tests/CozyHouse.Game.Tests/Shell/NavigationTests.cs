@@ -3,8 +3,8 @@ using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.Timing;
-using CozyHouse.Game.Content.Scenes;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Scenes;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Tests.Shell;
@@ -191,5 +191,5 @@ public class NavigationTests
     }
 
     public static TheoryData<string> SceneNames =>
-        new(new[] { MainMenuScene.Name, LevelSelectionScene.Name, LoadingScreenScene.Name }.Concat(RoomCatalog.Rooms.Select(r => r.SceneName)));
+        new(new[] { MainMenuScene.Name, LevelSelectionScene.Name, LoadingScreenScene.Name }.Concat(RoomCatalogue.Rooms.Select(r => r.SceneName)));
 }

@@ -1,8 +1,8 @@
 using CozyHouse.Game.Tests.GrownUps;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
-using CozyHouse.Game.Content.Scenes;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Scenes;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Tests.Shell;

@@ -6,8 +6,9 @@ using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Tests.Shell;
 

@@ -1,4 +1,4 @@
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Tests.Shell;

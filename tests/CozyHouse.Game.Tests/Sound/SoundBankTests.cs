@@ -1,6 +1,6 @@
 using System.Reflection;
 using CozyHouse.Engine.Audio;
-using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.Tests.Sound;
 

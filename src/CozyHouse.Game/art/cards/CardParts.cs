@@ -1,7 +1,7 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 
-namespace CozyHouse.Game.Content.Art.Cards;
+namespace CozyHouse.Game.Art.Cards;
 
 /// <summary>
 /// The pieces every room card picture is built of. Pictures are designed in a <see cref="W"/> × <see cref="H"/> space

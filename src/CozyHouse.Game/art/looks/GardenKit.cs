@@ -1,9 +1,9 @@
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>The garden pieces the Entrance and the Lawn share: plain colours, bench, lamp and pot looks, a lamp post's box.</summary>
 internal static class GardenKit
@@ -12,9 +12,10 @@ internal static class GardenKit
     public static readonly SKColor PlainPole = Pen.Hex(0x8C8796);
     public static readonly SKColor Iron = Pen.Hex(0x3E3A4A);
 
-    public static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBench.Paint(new(style, frame, seat, trim));
-    public static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) => StreetLamp.Paint(new(head, pole, light, striped, flowers));
-    public static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanter.Paint(new(pot, color, bloom, petals));
+    public static ItemPaint Bench(BenchStyle style, SKColor frame, SKColor seat, SKColor trim) => GardenBenchArt.Paint(new(style, frame, seat, trim));
+    public static ItemPaint Lamp(LampHead head, SKColor pole, SKColor light, bool striped = false, bool flowers = false) =>
+        StreetLampArt.Paint(new(head, pole, light, striped, flowers));
+    public static ItemPaint Pot(PlanterPot pot, SKColor color, PlanterBloom bloom, SKColor petals) => GardenPlanterArt.Paint(new(pot, color, bloom, petals));
 
     public static readonly ItemPaint PlainBench = Bench(BenchStyle.Slats, Pen.Mute(DarkWood, 0.3f), PlainWood, PlainWood);
     public static readonly ItemPaint PlainLamp = Lamp(LampHead.Lantern, PlainPole, Pen.Hex(0xFFF0C0));

@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Rooms;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// Turns a room's painted looks into sprites and previews. Room painters draw in the item's own
@@ -14,14 +13,14 @@ public static class RoomArt
 {
     /// <summary>A sprite of <paramref name="width"/> × <paramref name="height"/> world units painted by <paramref name="paint"/> in those units.</summary>
     public static Sprite Picture(string key, ItemPaint paint, float width, float height) =>
-        Painting.Sprite($"{key}/{Size(width, height)}", width, height, paint);
+        PaintedSprites.Sprite($"{key}/{Size(width, height)}", width, height, paint);
 
     /// <summary>
     /// The whole room as a PNG, <paramref name="pixelWidth"/> wide at 3:2: the clear colour, the
     /// backdrop and every placement in sorting order, each at the look <paramref name="lookOf"/>
     /// picks (0 = default). Painted through the same sprite painters the game uses.
     /// </summary>
-    public static byte[] RenderPreviewPng(RoomContent content, Func<Placement, int> lookOf, int pixelWidth = 1200)
+    public static byte[] RenderPreviewPng(RoomLook content, Func<Placement, int> lookOf, int pixelWidth = 1200)
     {
         var ppu = pixelWidth / 15f;
         var pixelHeight = (int)MathF.Round(ppu * 10);
@@ -37,7 +36,11 @@ public static class RoomArt
             var look = lookOf(p);
             if (look < 0 || look >= p.Looks.Count)
                 throw new ArgumentOutOfRangeException(nameof(lookOf), look, $"\"{p.Name}\" has looks 0..{p.Looks.Count - 1}");
-            var dest = new SKRect((p.X - p.Width / 2 + 7.5f) * ppu, (5 - p.Y - p.Height / 2) * ppu, (p.X + p.Width / 2 + 7.5f) * ppu, (5 - p.Y + p.Height / 2) * ppu);
+            var dest = new SKRect(
+                (p.X - p.Width / 2 + 7.5f) * ppu,
+                (5 - p.Y - p.Height / 2) * ppu,
+                (p.X + p.Width / 2 + 7.5f) * ppu,
+                (5 - p.Y + p.Height / 2) * ppu);
             Blit(canvas, Picture($"preview/{p.Name}/{look}", p.Looks[look], p.Width, p.Height), dest);
         }
         using var image = surface.Snapshot();

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>The program's icon: the home glyph on a warm rounded tile, for the window and the desktop entry.</summary>
 public static class AppIcon
@@ -9,7 +9,7 @@ public static class AppIcon
     public const int ShippedSize = 256;
 
     /// <summary>Straight-alpha RGBA pixels of the icon, <paramref name="size"/> pixels square.</summary>
-    public static byte[] Pixels(int size) => Painting.Render(size, size, Paint);
+    public static byte[] Pixels(int size) => PaintedSprites.Render(size, size, Paint);
 
     /// <summary>The icon as PNG bytes.</summary>
     public static byte[] Png(int size)

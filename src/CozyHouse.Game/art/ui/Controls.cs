@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>Painters of buttons, badges and bars; each draws into a box of its sprite's size in canvas units.</summary>
 internal static class Controls
@@ -128,7 +128,8 @@ internal static class Controls
             Pen.PackedDots(c, rect, rect.Width * 0.2f, rect.Width * 0.035f, SKColors.White.WithAlpha(150));
             // A light edge on the left and top, like a soft cushion.
             using var rim = Pen.StrokePaint(rect.Width * 0.06f, SKColors.White.WithAlpha(140));
-            c.DrawRoundRect(new SKRect(rect.Left + rect.Width * 0.03f, rect.Top + rect.Width * 0.03f, rect.Right + rect.Width * 0.02f, rect.Bottom + rect.Width * 0.02f), radius, radius, rim);
+            c.DrawRoundRect(new SKRect(rect.Left + rect.Width * 0.03f, rect.Top + rect.Width * 0.03f, rect.Right + rect.Width * 0.02f,
+                rect.Bottom + rect.Width * 0.02f), radius, radius, rim);
         });
         // Stitching all round, the mark of something handmade and soft.
         var stitchInset = rect.Width * 0.08f;
@@ -204,7 +205,8 @@ internal static class Controls
                 using var p = Pen.Poly(x, g.Bottom, x + g.Height * 0.5f, g.Bottom, x + g.Height * 1.1f, g.Top, x + g.Height * 0.6f, g.Top);
                 c.DrawPath(p, stripe);
             }
-            Widgets.Gloss(c, new SKRect(g.Left + g.Height * 0.3f, g.Top + g.Height * 0.1f, g.Right - g.Height * 0.3f, g.Top + g.Height * 0.45f), g.Height * 0.17f);
+            Widgets.Gloss(c, new SKRect(g.Left + g.Height * 0.3f, g.Top + g.Height * 0.1f, g.Right - g.Height * 0.3f, g.Top + g.Height * 0.45f),
+                g.Height * 0.17f);
         });
         Pen.Edge(c, bar, MathF.Max(1.5f, h * 0.035f), ArtStyle.Darken(green, 0.45f));
     }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>
 /// The small sign of each mini-game (1 burger, 2 ball, 3 cards, 4 paint bucket). Style N is won
@@ -35,7 +35,8 @@ internal static class Emblems
     {
         using (var bottom = Pen.RRectLtrb(-0.82f, 0.34f, 0.82f, 0.68f, 0.16f)) Pen.BrightShape(c, bottom, Bun, l);
         using (var patty = Pen.RRectLtrb(-0.9f, 0.08f, 0.9f, 0.38f, 0.15f)) Pen.BrightShape(c, patty, Patty, l);
-        using (var cheese = Pen.Poly(-0.88f, -0.04f, 0.88f, -0.04f, 0.88f, 0.08f, 0.5f, 0.08f, 0.38f, 0.26f, 0.26f, 0.08f, -0.3f, 0.08f, -0.44f, 0.24f, -0.56f, 0.08f, -0.88f, 0.08f))
+        using (var cheese = Pen.Poly(-0.88f, -0.04f, 0.88f, -0.04f, 0.88f, 0.08f, 0.5f, 0.08f, 0.38f, 0.26f, 0.26f, 0.08f, -0.3f, 0.08f, -0.44f,
+            0.24f, -0.56f, 0.08f, -0.88f, 0.08f))
             Pen.BrightShape(c, cheese, Cheese, l);
         using (var leaf = Waves(-0.96f, -0.16f, 1.92f, 0.18f, 6)) Pen.BrightShape(c, leaf, Lettuce, l);
         using (var top = new SKPath())
@@ -88,7 +89,8 @@ internal static class Emblems
             using (var red = Pen.Oval(cx - r * 0.95f, cy, r * 0.62f, r * 1.2f)) Pen.Flat(c, red, UiPalette.Red);
             using (var blue = Pen.Oval(cx + r * 0.95f, cy, r * 0.62f, r * 1.2f)) Pen.Flat(c, blue, UiPalette.Blue);
             using (var yellow = Pen.Oval(cx, cy, r * 0.24f, r * 1.1f)) Pen.Flat(c, yellow, UiPalette.Yellow);
-            using var shade = Pen.Radial(cx - r * 0.35f, cy - r * 0.4f, r * 1.5f, SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0), new SKColor(0x30, 0x20, 0x40, 0x50));
+            using var shade = Pen.Radial(cx - r * 0.35f, cy - r * 0.4f, r * 1.5f, SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(0),
+                new SKColor(0x30, 0x20, 0x40, 0x50));
             c.DrawCircle(cx, cy, r, shade);
         });
         using (var shine = Pen.Oval(cx - r * 0.38f, cy - r * 0.45f, r * 0.26f, r * 0.16f)) Pen.Shine(c, shine, 190);
@@ -110,7 +112,8 @@ internal static class Emblems
     }
 
     /// <summary>A playing card with rounded corners and a picture, centred on (cx, cy), turned by <paramref name="angle"/> degrees.</summary>
-    public static void Card(SKCanvas c, float cx, float cy, float w, float h, float angle, float l, Action<SKCanvas, float, float, float>? picture, SKColor border)
+    public static void Card(SKCanvas c, float cx, float cy, float w, float h, float angle, float l, Action<SKCanvas, float, float, float>? picture,
+        SKColor border)
     {
         c.Save();
         c.Translate(cx, cy);

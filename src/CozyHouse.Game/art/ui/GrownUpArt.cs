@@ -2,7 +2,7 @@ using System.Globalization;
 using CozyHouse.Engine.Graphics;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>
 /// The quiet pictures of the grown-ups' pieces: the gate's ring dots, flat pill buttons for
@@ -12,7 +12,7 @@ public static class GrownUpArt
 {
     /// <summary>A white disc with a soft grey edge; tint it to light it up.</summary>
     public static Sprite Dot(float size) =>
-        Painting.Sprite("ui/grownups/dot/" + F(size), size, size, (c, w, h) =>
+        PaintedSprites.Sprite("ui/grownups/dot/" + F(size), size, size, (c, w, h) =>
         {
             using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
             c.DrawCircle(w / 2, h / 2, w * 0.42f, fill);
@@ -22,7 +22,7 @@ public static class GrownUpArt
 
     /// <summary>A flat rounded button of one colour with a thin darker edge; the engine's text sits on it.</summary>
     public static Sprite Pill(float w, float h, SKColor color) =>
-        Painting.Sprite($"ui/grownups/pill/{F(w)}/{F(h)}/{color}", w, h, (c, pw, ph) =>
+        PaintedSprites.Sprite($"ui/grownups/pill/{F(w)}/{F(h)}/{color}", w, h, (c, pw, ph) =>
         {
             var r = new SKRect(pw * 0.02f, ph * 0.06f, pw * 0.98f, ph * 0.94f);
             var radius = r.Height / 2;
@@ -41,7 +41,7 @@ public static class GrownUpArt
     {
         var info = new FileInfo(path);
         var stamp = info.Exists ? $"{info.Length}/{info.LastWriteTimeUtc.Ticks}" : "missing";
-        return Painting.Sprite($"ui/grownups/photo/{path}/{stamp}/{F(w)}/{F(h)}", w, h, (c, box) =>
+        return PaintedSprites.Sprite($"ui/grownups/photo/{path}/{stamp}/{F(w)}/{F(h)}", w, h, (c, box) =>
         {
             using var mount = new SKPaint { IsAntialias = true, Color = SKColors.White };
             c.DrawRect(box, mount);

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>The white pictures on round icon buttons.</summary>
 public enum Icon { Play, Close, Back, Home, Check, Cross, Reset, Next, Sound, Star, Lock, Video, Exit, Info, Camera, Hide }

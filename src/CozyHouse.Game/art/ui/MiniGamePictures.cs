@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>The popup of each mini-game: a panel in the game's colour with a big picture of the game.</summary>
 internal static class MiniGamePictures
@@ -29,7 +29,8 @@ internal static class MiniGamePictures
         var m = s * 0.065f;
         var window = new SKRect(panel.Left + m, panel.Top + m, panel.Right - m, panel.Top + panel.Height * 0.74f);
         var wr = radius * 0.7f;
-        using var frame = Pen.RRect(new SKRect(window.Left - s * 0.018f, window.Top - s * 0.018f, window.Right + s * 0.018f, window.Bottom + s * 0.018f), wr + s * 0.018f);
+        using var frame = Pen.RRect(new SKRect(window.Left - s * 0.018f, window.Top - s * 0.018f, window.Right + s * 0.018f,
+            window.Bottom + s * 0.018f), wr + s * 0.018f);
         Pen.Flat(c, frame, SKColors.White);
         using var clip = Pen.RRect(window, wr);
         Pen.Fit(c, window, clip, W, H, cc => Picture(cc, n));
@@ -98,7 +99,8 @@ internal static class MiniGamePictures
                         for (var i = -2; i <= 2; i++) c.DrawCircle(x + i * width * 0.18f, top + height * 0.5f, 0.9f, dots);
                     break;
                 case 2: // cheese
-                    using (var p = Pen.Poly(x - width / 2, top, x + width / 2, top, x + width / 2 - 2, y0, x + width * 0.2f, y0, x + width * 0.12f, y0 + 5, x + width * 0.04f, y0, x - width * 0.3f, y0, x - width * 0.36f, y0 + 4, x - width * 0.42f, y0, x - width / 2 + 2, y0))
+                    using (var p = Pen.Poly(x - width / 2, top, x + width / 2, top, x + width / 2 - 2, y0, x + width * 0.2f, y0, x + width * 0.12f,
+                        y0 + 5, x + width * 0.04f, y0, x - width * 0.3f, y0, x - width * 0.36f, y0 + 4, x - width * 0.42f, y0, x - width / 2 + 2, y0))
                         Pen.BrightShape(c, p, color, L);
                     break;
                 case 3: // lettuce
@@ -249,7 +251,8 @@ internal static class MiniGamePictures
         Backdrop(c, new SKColor(0xE6, 0xDA, 0xFF), new SKColor(0xCC, 0xBB, 0xF4));
         using (var floor = Pen.RRectLtrb(X0, 104, X1, Y1, 0)) Pen.BrightShape(c, floor, new SKColor(0xB4, 0x9C, 0xE0), L);
         // Paint drops splashed on the wall.
-        foreach (var (x, y, r, col) in new[] { (18f, 22f, 4f, UiPalette.Yellow), (184f, 30f, 5f, UiPalette.Blue), (172f, 12f, 3f, UiPalette.Red), (30f, 54f, 2.5f, UiPalette.Green) })
+        foreach (var (x, y, r, col) in new[] { (18f, 22f, 4f, UiPalette.Yellow), (184f, 30f, 5f, UiPalette.Blue), (172f, 12f, 3f, UiPalette.Red),
+            (30f, 54f, 2.5f, UiPalette.Green) })
             using (var d = Pen.Circle(x, y, r)) Pen.BrightShape(c, d, col, 1f);
 
         // Funnel on top, fed from a tipped red tin.

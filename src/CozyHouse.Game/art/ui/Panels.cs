@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>Dialog panels, the privacy page and the pictures that go on prompts.</summary>
 internal static class Panels
@@ -107,7 +107,8 @@ internal static class Panels
         shield.QuadTo(s * 0.32f, s * 0.18f, s * 0.5f, s * 0.08f);
         shield.Close();
         Pen.DropShadow(c, shield, 0, s * 0.03f, s * 0.025f);
-        using (var fill = Pen.Radial(s * 0.4f, s * 0.3f, s * 0.7f, ArtStyle.Lighten(UiPalette.Blue, 0.4f), UiPalette.Blue, ArtStyle.Darken(UiPalette.Blue, 0.15f)))
+        using (var fill = Pen.Radial(s * 0.4f, s * 0.3f, s * 0.7f, ArtStyle.Lighten(UiPalette.Blue, 0.4f), UiPalette.Blue,
+            ArtStyle.Darken(UiPalette.Blue, 0.15f)))
             c.DrawPath(shield, fill);
         Widgets.Gloss(c, new SKRect(s * 0.26f, s * 0.2f, s * 0.74f, s * 0.42f));
         Pen.Edge(c, shield, s * 0.035f);

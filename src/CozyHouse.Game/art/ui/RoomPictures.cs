@@ -1,7 +1,7 @@
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.Cards.CardParts;
+using static CozyHouse.Game.Art.Cards.CardParts;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>
 /// The level-selection cards: a white candy card with a small picture of the room and its name on
@@ -13,7 +13,7 @@ internal static class RoomPictures
     /// <summary>The corner radius of a card (and of the lock overlay laid over it).</summary>
     public static float Corner(float w, float h) => MathF.Min(w, h) * 0.1f;
 
-    public static void Card(SKCanvas c, float w, float h, Content.Rooms.RoomCard room, bool label)
+    public static void Card(SKCanvas c, float w, float h, RoomCard room, bool label)
     {
         var s = MathF.Min(w, h);
         var corner = Corner(w, h);

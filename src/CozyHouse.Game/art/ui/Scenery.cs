@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>Full-screen backgrounds and the logo. Backgrounds are designed on the 1176 × 784 canvas and cover any other size.</summary>
 internal static class Scenery
@@ -130,7 +130,8 @@ internal static class Scenery
             Pen.BrightShape(c, chimney, night ? new SKColor(0x7A, 0x5A, 0x7E) : new SKColor(0xC8, 0x6E, 0x5A), line);
         if (!night)
             foreach (var (dx, dy, r) in new[] { (0.3f, -0.52f, 0.05f), (0.36f, -0.62f, 0.065f), (0.44f, -0.72f, 0.08f) })
-                using (var puff = Pen.Circle(x + w * dx, ground - h + w * dy, w * r)) Pen.BrightShape(c, puff, SKColors.White.WithAlpha(230), line * 0.8f, 0, 0.05f);
+                using (var puff = Pen.Circle(x + w * dx, ground - h + w * dy, w * r)) Pen.BrightShape(c, puff, SKColors.White.WithAlpha(230),
+                    line * 0.8f, 0, 0.05f);
 
         var body = new SKRect(x - w * 0.42f, ground - h, x + w * 0.42f, ground);
         using (var walls = Pen.RRect(body, w * 0.03f))
@@ -239,7 +240,8 @@ internal static class Scenery
         using (var sky = Pen.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0x6E, 0xC2, 0xF7), new SKColor(0xB8, 0xE6, 0xFF), new SKColor(0xE4, 0xF6, 0xFF)))
             c.DrawRect(0, 0, BW, BH, sky);
         Sun(c, 130, 120, 62);
-        foreach (var (x, y, w, a) in new[] { (330f, 150f, 170f, 255), (1010f, 120f, 200f, 255), (700f, 80f, 120f, 220), (520f, 300f, 110f, 200), (1100f, 300f, 120f, 210) })
+        foreach (var (x, y, w, a) in new[] { (330f, 150f, 170f, 255), (1010f, 120f, 200f, 255), (700f, 80f, 120f, 220), (520f, 300f, 110f, 200),
+            (1100f, 300f, 120f, 210) })
             using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.8f, 0, 0.06f);
 
         using (var far = Hill(-20, BW + 20, BH, 520, 470, 500, 450, 480, 430, 470))
@@ -293,7 +295,8 @@ internal static class Scenery
             var r = 640 - i * 26;
             c.DrawArc(new SKRect(BW / 2 - r, 820 - r, BW / 2 + r, 820 + r), 180, 180, false, band);
         }
-        foreach (var (x, y, w, a) in new[] { (110f, 110f, 170f, 230), (1070f, 90f, 190f, 230), (600f, 40f, 120f, 150), (950f, 300f, 100f, 120), (220f, 330f, 90f, 120) })
+        foreach (var (x, y, w, a) in new[] { (110f, 110f, 170f, 230), (1070f, 90f, 190f, 230), (600f, 40f, 120f, 150), (950f, 300f, 100f, 120),
+            (220f, 330f, 90f, 120) })
             using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.6f, 0, 0.05f);
         using (var hill = Hill(-20, BW + 20, BH, 700, 670, 690, 660, 680, 665, 690))
             Pen.BrightShape(c, hill, new SKColor(0x8C, 0xD6, 0x6E), L);
@@ -414,7 +417,8 @@ internal static class Scenery
             {
                 var hb = placed[hIndex].Bounds;
                 var roofW = hb.Width * 1.5f;
-                using var roof = Pen.Poly(hb.MidX - roofW / 2, hb.Top - size * 0.02f, hb.MidX, hb.Top - size * 0.42f, hb.MidX + roofW / 2, hb.Top - size * 0.02f);
+                using var roof = Pen.Poly(hb.MidX - roofW / 2, hb.Top - size * 0.02f, hb.MidX, hb.Top - size * 0.42f, hb.MidX + roofW / 2,
+                    hb.Top - size * 0.02f);
                 using var round = Pen.Stroked(roof, size * 0.08f);
                 using var shape = Pen.Plus(roof, round);
                 using (var ink = Pen.StrokePaint(line * 2.4f, Pen.Outline)) c.DrawPath(shape, ink);

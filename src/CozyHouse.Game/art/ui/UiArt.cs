@@ -2,7 +2,7 @@ using System.Globalization;
 using CozyHouse.Engine.Graphics;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>
 /// The painted UI of the game: menus, buttons, panels, bars, badges and thumbnails. Every
@@ -29,15 +29,15 @@ public static class UiArt
 
     /// <summary>The decor bar panel: a soft, stitched cushion with rounded ends (pivot it at its left edge; about 170 × 600).</summary>
     public static Sprite DecorBar(float w, float h) =>
-        Painting.Sprite(Key("decorbar", w, h), w, h, Controls.DecorBar);
+        PaintedSprites.Sprite(Key("decorbar", w, h), w, h, Controls.DecorBar);
 
     /// <summary>The round frame of a variant button (about 130 across); the variant's picture is drawn over its white well.</summary>
     public static Sprite VariantButton(float size) =>
-        Painting.Sprite(Key("variant", size), size, size, Controls.VariantButton);
+        PaintedSprites.Sprite(Key("variant", size), size, size, Controls.VariantButton);
 
     /// <summary>A golden glowing ring for the variant shown; the same size as <see cref="VariantButton"/>, to lay over it.</summary>
     public static Sprite VariantButtonRing(float size) =>
-        Painting.Sprite(Key("variantring", size), size, size, Controls.VariantButtonRing);
+        PaintedSprites.Sprite(Key("variantring", size), size, size, Controls.VariantButtonRing);
 
     /// <summary>
     /// Style button <paramref name="n"/> (1 to 4, each its own colour and the sign of mini-game N).
@@ -46,7 +46,7 @@ public static class UiArt
     public static Sprite StyleButton(int n, bool unlocked, float size)
     {
         CheckStyle(n);
-        return Painting.Sprite(Key("style", n, unlocked, size), size, size, (c, w, h) => Controls.StyleButton(c, w, h, n, unlocked));
+        return PaintedSprites.Sprite(Key("style", n, unlocked, size), size, size, (c, w, h) => Controls.StyleButton(c, w, h, n, unlocked));
     }
 
     /// <summary>
@@ -57,7 +57,7 @@ public static class UiArt
     public static Sprite MiniGamePopup(int n, float w, float h)
     {
         CheckStyle(n);
-        return Painting.Sprite(Key("popup", n, w, h), w, h, (c, pw, ph) => MiniGamePictures.Popup(c, pw, ph, n));
+        return PaintedSprites.Sprite(Key("popup", n, w, h), w, h, (c, pw, ph) => MiniGamePictures.Popup(c, pw, ph, n));
     }
 
     /// <summary>A round candy button with a white <paramref name="icon"/>; the colour defaults to one that suits the icon.</summary>
@@ -65,7 +65,7 @@ public static class UiArt
     {
         if (!Enum.IsDefined(icon)) throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         var col = color ?? Icons.DefaultColor(icon);
-        return Painting.Sprite(Key("icon", icon, col, size), size, size, (c, w, h) => Controls.IconButton(c, w, h, icon, col));
+        return PaintedSprites.Sprite(Key("icon", icon, col, size), size, size, (c, w, h) => Controls.IconButton(c, w, h, icon, col));
     }
 
     /// <summary>
@@ -75,74 +75,74 @@ public static class UiArt
     public static Sprite PanelBox(string key, float w, float h, SKColor color)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
-        return Painting.Sprite(Key("panel", key, w, h, color), w, h, (c, pw, ph) => Panels.PanelBox(c, pw, ph, color));
+        return PaintedSprites.Sprite(Key("panel", key, w, h, color), w, h, (c, pw, ph) => Panels.PanelBox(c, pw, ph, color));
     }
 
     /// <summary>The main menu: a little house on a green hill under a smiling sun and clouds.</summary>
     public static Sprite MenuBackground(float w, float h) =>
-        Painting.Sprite(Key("menubg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.Menu));
+        PaintedSprites.Sprite(Key("menubg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.Menu));
 
     /// <summary>The "CozyHouse" logo: bouncy round letters, each its own colour, with a roof on the H. Empty where no font is installed.</summary>
     public static Sprite Title(float w, float h) =>
-        Painting.Sprite(Key("title", w, h), w, h, Scenery.Title);
+        PaintedSprites.Sprite(Key("title", w, h), w, h, Scenery.Title);
 
     /// <summary>The level selection: a soft sky with a faint rainbow and a flowery meadow at the bottom.</summary>
     public static Sprite LevelSelectBackground(float w, float h) =>
-        Painting.Sprite(Key("levelbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.LevelSelect));
+        PaintedSprites.Sprite(Key("levelbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.LevelSelect));
 
     /// <summary>
     /// The card of a room on the level selection: its picture and, unless <paramref name="withName"/>
     /// is false, its name on a ribbon. <paramref name="key"/> names the room in the sprite's key.
     /// </summary>
-    public static Sprite RoomThumbnail(string key, Content.Rooms.RoomCard card, float w, float h, bool withName = true) =>
-        Painting.Sprite(Key("room", key, w, h, withName), w, h, (c, pw, ph) => RoomPictures.Card(c, pw, ph, card, withName));
+    public static Sprite RoomThumbnail(string key, RoomCard card, float w, float h, bool withName = true) =>
+        PaintedSprites.Sprite(Key("room", key, w, h, withName), w, h, (c, pw, ph) => RoomPictures.Card(c, pw, ph, card, withName));
 
     /// <summary>A dark veil with a padlock, shaped like a room card of the same size, for a locked room.</summary>
     public static Sprite LockOverlay(float w, float h) =>
-        Painting.Sprite(Key("lock", w, h), w, h, Controls.LockOverlay);
+        PaintedSprites.Sprite(Key("lock", w, h), w, h, Controls.LockOverlay);
 
     /// <summary>A small red "watch a video" badge with a camera and a play mark.</summary>
     public static Sprite VideoBadge(float size) =>
-        Painting.Sprite(Key("video", size), size, size, Controls.VideoBadge);
+        PaintedSprites.Sprite(Key("video", size), size, size, Controls.VideoBadge);
 
     /// <summary>The loading screen: a calm starry night, a sleeping moon and the house with its windows lit.</summary>
     public static Sprite LoadingBackground(float w, float h) =>
-        Painting.Sprite(Key("loadingbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.Loading));
+        PaintedSprites.Sprite(Key("loadingbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.Loading));
 
     /// <summary>The loading bar's case: a cream capsule with a dark groove.</summary>
     public static Sprite LoadingBarFrame(float w, float h) =>
-        Painting.Sprite(Key("barframe", w, h), w, h, Controls.LoadingBarFrame);
+        PaintedSprites.Sprite(Key("barframe", w, h), w, h, Controls.LoadingBarFrame);
 
     /// <summary>
     /// The loading bar's fill: candy stripes painted exactly into the groove of a <see cref="LoadingBarFrame"/>
     /// of the same size, so give both images the same rect. It looks whole cut at any fraction from the left.
     /// </summary>
     public static Sprite LoadingBarFill(float w, float h) =>
-        Painting.Sprite(Key("barfill", w, h), w, h, Controls.LoadingBarFill);
+        PaintedSprites.Sprite(Key("barfill", w, h), w, h, Controls.LoadingBarFill);
 
     /// <summary>A plain 4 × 4 picture of one colour, for dimming layers and the fader; painted once, tiny, and stretched.</summary>
     public static Sprite Solid(string key, SKColor color)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
-        return new Sprite(Key("solid", key, color), 4, 4, (w, h) => Painting.Render(w, h, (c, box) => c.Clear(color))) { uniform = true };
+        return new Sprite(Key("solid", key, color), 4, 4, (w, h) => PaintedSprites.Render(w, h, (c, box) => c.Clear(color))) { uniform = true };
     }
 
     /// <summary>The privacy page: a large, calm sheet of paper in a blue frame, for the engine's text to sit on.</summary>
     public static Sprite PrivacyPage(float w, float h) =>
-        Painting.Sprite(Key("privacy", w, h), w, h, Panels.PrivacyPage);
+        PaintedSprites.Sprite(Key("privacy", w, h), w, h, Panels.PrivacyPage);
 
     /// <summary>A row of <paramref name="count"/> big smiling gold stars, for the rate-us prompt.</summary>
     public static Sprite Stars(int count, float w, float h)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(count);
-        return Painting.Sprite(Key("stars", count, w, h), w, h, (c, pw, ph) => Controls.Stars(c, pw, ph, count));
+        return PaintedSprites.Sprite(Key("stars", count, w, h), w, h, (c, pw, ph) => Controls.Stars(c, pw, ph, count));
     }
 
     /// <summary>A sad cloud with a crossed-out signal: the picture for the no-internet notice.</summary>
     public static Sprite NoInternet(float size) =>
-        Painting.Sprite(Key("nointernet", size), size, size, Panels.NoInternet);
+        PaintedSprites.Sprite(Key("nointernet", size), size, size, Panels.NoInternet);
 
     /// <summary>A shield with a check mark: the picture for the privacy and consent prompts.</summary>
     public static Sprite PrivacyShield(float size) =>
-        Painting.Sprite(Key("shield", size), size, size, Panels.PrivacyShield);
+        PaintedSprites.Sprite(Key("shield", size), size, size, Panels.PrivacyShield);
 }

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>
 /// The bold face the painted labels use, found on the machine. A machine without fonts gives

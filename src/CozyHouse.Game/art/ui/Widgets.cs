@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.Ui;
+namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>The candy look shared by buttons and badges: a glossy face on a darker lip, outlined, over a soft shadow.</summary>
 internal static class Widgets
@@ -77,14 +77,16 @@ internal static class Widgets
         using (var b = Pen.RRect(body, w * 0.2f))
         {
             Pen.DropShadow(c, b, 0, w * 0.05f, w * 0.04f);
-            using (var fill = Pen.Vertical(body, ArtStyle.Lighten(bodyColor ?? UiPalette.Gold, 0.3f), bodyColor ?? UiPalette.Gold, ArtStyle.Darken(bodyColor ?? UiPalette.Gold, 0.18f)))
+            using (var fill = Pen.Vertical(body, ArtStyle.Lighten(bodyColor ?? UiPalette.Gold, 0.3f), bodyColor ?? UiPalette.Gold,
+                ArtStyle.Darken(bodyColor ?? UiPalette.Gold, 0.18f)))
                 c.DrawPath(b, fill);
             Gloss(c, new SKRect(body.Left + w * 0.1f, body.Top + w * 0.06f, body.Right - w * 0.1f, body.Top + w * 0.26f), w * 0.1f);
             Pen.Edge(c, b, line);
         }
         // Keyhole.
         using (var hole = Pen.Circle(cx, body.MidY - w * 0.05f, w * 0.1f))
-        using (var slot = Pen.Poly(cx - w * 0.06f, body.MidY, cx + w * 0.06f, body.MidY, cx + w * 0.08f, body.MidY + w * 0.2f, cx - w * 0.08f, body.MidY + w * 0.2f))
+        using (var slot = Pen.Poly(cx - w * 0.06f, body.MidY, cx + w * 0.06f, body.MidY, cx + w * 0.08f, body.MidY + w * 0.2f, cx - w * 0.08f,
+            body.MidY + w * 0.2f))
         using (var key = Pen.Plus(hole, slot))
             Pen.Flat(c, key, Pen.Outline);
     }

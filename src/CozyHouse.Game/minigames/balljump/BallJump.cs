@@ -3,6 +3,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.MiniGames.BallJumps;
 

@@ -1,11 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using CozyHouse.Game.Content.Art.Rooms;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Looks;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 using Sprite = CozyHouse.Engine.Graphics.Sprite;
 
-namespace CozyHouse.Game.Content.Art.MiniGames;
+namespace CozyHouse.Game.Art.MiniGames;
 
 /// <summary>
 /// The ball-jump scene: a sunny sky over rolling hills and a lake, grassy floating islands, a
@@ -27,7 +27,7 @@ public static class BallJumpArt
 
     /// <summary>A sprite of <paramref name="w"/> × <paramref name="h"/> units painted in those units (y down).</summary>
     static Sprite Make(string key, float w, float h, ItemPaint paint, Vector2? pivot = null, Vector4? border = null) =>
-        new(key, w, h, (pw, ph) => Painting.Render(pw, ph, (canvas, box) =>
+        new(key, w, h, (pw, ph) => PaintedSprites.Render(pw, ph, (canvas, box) =>
         {
             canvas.Save();
             canvas.Scale(box.Width / w, box.Height / h);

@@ -3,13 +3,13 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
-using CozyHouse.Game.Content.Art.MiniGames;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.MiniGames;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.BallJumps;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Mini Game 2", ball jump: a row of grassy islands over a lake under a sunny sky, a beach
@@ -17,7 +17,7 @@ namespace CozyHouse.Game.Content.Scenes;
 /// two jump buttons (children 0 and 1 of "Canvas"), the start card, the win button and a close
 /// control. The room's sound player plays the cues.
 /// </summary>
-public static class MiniGame2Scene
+public static class BallJumpScene
 {
     public const string Name = "Mini Game 2";
 
@@ -84,8 +84,10 @@ public static class MiniGame2Scene
     static GameObject Controls(BallJump controller, out GameObject winButton)
     {
         var canvas = SceneParts.Canvas();
-        SceneParts.Button(canvas, "singleJump", BallJumpArt.SingleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize), new Vector2(-470, -300), controller.singleJump);
-        SceneParts.Button(canvas, "doubleJump", BallJumpArt.DoubleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize), new Vector2(470, -300), controller.doubleJump);
+        SceneParts.Button(canvas, "singleJump", BallJumpArt.SingleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize),
+            new Vector2(-470, -300), controller.singleJump);
+        SceneParts.Button(canvas, "doubleJump", BallJumpArt.DoubleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize),
+            new Vector2(470, -300), controller.doubleJump);
         SceneParts.IconButton(canvas, "close", Icon.Close, 92, new Vector2(528, 330), null);
         controller.popUp = SceneParts.Picture(canvas, "popUp", BallJumpArt.StartCard(700, 440), new Vector2(700, 440), new Vector2(0, 10)).gameObject;
         winButton = SceneParts.Button(canvas, "next12", BallJumpArt.WinButton(300), new Vector2(300, 300), new Vector2(0, 20), null).gameObject;

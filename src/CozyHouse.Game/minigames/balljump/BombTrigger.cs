@@ -1,6 +1,7 @@
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.MiniGames.BallJumps;
 

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.MiniGames;
+namespace CozyHouse.Game.Art.MiniGames;
 
 /// <summary>
 /// The pictures of burger stacking: a sunny kitchen with a wooden counter, a plate with a bottom
@@ -44,11 +44,11 @@ public static class BurgerArt
     // ---- world ----
 
     /// <summary>The kitchen behind the game, filling the 15 × 10 view.</summary>
-    public static Sprite Backdrop() => Painting.Sprite(Key("backdrop", 15, 10), 15, 10, Kitchen);
+    public static Sprite Backdrop() => PaintedSprites.Sprite(Key("backdrop", 15, 10), 15, 10, Kitchen);
 
-    public static Sprite Plate() => Painting.Sprite(Key("plate", PlateSize.X, PlateSize.Y), PlateSize.X, PlateSize.Y, PaintPlate);
+    public static Sprite Plate() => PaintedSprites.Sprite(Key("plate", PlateSize.X, PlateSize.Y), PlateSize.X, PlateSize.Y, PaintPlate);
 
-    public static Sprite BottomBun() => Painting.Sprite(Key("bun", BottomBunSize.X, BottomBunSize.Y), BottomBunSize.X, BottomBunSize.Y, PaintBottomBun);
+    public static Sprite BottomBun() => PaintedSprites.Sprite(Key("bun", BottomBunSize.X, BottomBunSize.Y), BottomBunSize.X, BottomBunSize.Y, PaintBottomBun);
 
     /// <summary>An ingredient by its kind ("cheese", "cucumber", "leaf", "patty", "top"), named after it.</summary>
     public static Sprite Ingredient(string kind)
@@ -63,14 +63,14 @@ public static class BurgerArt
             "top" => PaintTopBun,
             _ => throw new ArgumentException($"No ingredient \"{kind}\".", nameof(kind)),
         };
-        return new Sprite(Key(kind, w, h), w, h, Painting.Sprite(Key(kind, w, h), w, h, paint).Painter) { name = kind };
+        return new Sprite(Key(kind, w, h), w, h, PaintedSprites.Sprite(Key(kind, w, h), w, h, paint).Painter) { name = kind };
     }
 
     /// <summary>The bar's case with its groove; pivoted at the bottom of the groove, like the fill.</summary>
     public static Sprite BarFrame(float length)
     {
         float w = 0.52f + BarCase * 2, h = length + BarCase * 2;
-        return new Sprite(Key("barframe", w, h), w, h, Painting.Sprite(Key("barframe", w, h), w, h, PaintBarFrame).Painter)
+        return new Sprite(Key("barframe", w, h), w, h, PaintedSprites.Sprite(Key("barframe", w, h), w, h, PaintBarFrame).Painter)
         {
             pivot = new Vector2(0.5f, BarCase / h),
         };
@@ -80,7 +80,7 @@ public static class BurgerArt
     public static Sprite BarFill()
     {
         const float w = 0.52f, h = 1f;
-        return new Sprite(Key("barfill", w, h), w, h, Painting.Sprite(Key("barfill", w, h), w, h, PaintBarFill).Painter)
+        return new Sprite(Key("barfill", w, h), w, h, PaintedSprites.Sprite(Key("barfill", w, h), w, h, PaintBarFill).Painter)
         {
             pivot = new Vector2(0.5f, 0),
             border = new Vector4(0, 0.26f, 0, 0.26f),
@@ -88,7 +88,7 @@ public static class BurgerArt
     }
 
     /// <summary>The goal at the top of the bar: a whole little burger with a star.</summary>
-    public static Sprite BarGoal(float size) => Painting.Sprite(Key("bargoal", size), size, size, PaintGoal);
+    public static Sprite BarGoal(float size) => PaintedSprites.Sprite(Key("bargoal", size), size, size, PaintGoal);
 
     static void Kitchen(SKCanvas c, float w, float h)
     {
@@ -114,9 +114,11 @@ public static class BurgerArt
         Clock(c, 6.6f, 1.25f, 0.55f);
 
         // The counter: a light wooden top seen from a little above, a front edge, cupboards below.
-        using (var top = Pen.Rect(-0.1f, counterTop, w + 0.2f, counterFront - counterTop)) Pen.Shape(c, top, new SKColor(0xE8, 0xB0, 0x78), Pen.Line, 0.2f, 0.05f);
+        using (var top = Pen.Rect(-0.1f, counterTop, w + 0.2f, counterFront - counterTop)) Pen.Shape(c, top, new SKColor(0xE8, 0xB0, 0x78), Pen.Line,
+            0.2f, 0.05f);
         using (var edge = Pen.Rect(-0.1f, counterFront, w + 0.2f, 0.28f)) Pen.Shape(c, edge, ArtStyle.Wood);
-        using (var front = Pen.Rect(-0.1f, counterFront + 0.28f, w + 0.2f, h - counterFront)) Pen.Shape(c, front, new SKColor(0x8F, 0xCF, 0xC0), Pen.Line, 0.1f, 0.1f);
+        using (var front = Pen.Rect(-0.1f, counterFront + 0.28f, w + 0.2f, h - counterFront)) Pen.Shape(c, front, new SKColor(0x8F, 0xCF, 0xC0),
+            Pen.Line, 0.1f, 0.1f);
         for (var x = 0.35f; x < w - 1; x += 2.45f)
         {
             using var door = Pen.RRect(x, counterFront + 0.55f, 2.15f, h - counterFront - 0.45f, 0.14f);
@@ -147,7 +149,8 @@ public static class BurgerArt
         foreach (var side in new[] { -1, 1 })
         {
             var cx = side < 0 ? x - 0.05f : x + w + 0.05f;
-            using var curtain = Pen.Poly(cx - 0.45f, y - 0.2f, cx + 0.45f, y - 0.2f, cx + 0.2f * side, y + h * 0.55f, cx + 0.4f, y + h + 0.1f, cx - 0.4f, y + h + 0.1f, cx - 0.2f * side, y + h * 0.55f);
+            using var curtain = Pen.Poly(cx - 0.45f, y - 0.2f, cx + 0.45f, y - 0.2f, cx + 0.2f * side, y + h * 0.55f, cx + 0.4f, y + h + 0.1f,
+                cx - 0.4f, y + h + 0.1f, cx - 0.2f * side, y + h * 0.55f);
             Pen.Shape(c, curtain, ArtStyle.Rose);
         }
         using (var rail = Pen.RRect(x - 0.7f, y - 0.38f, w + 1.4f, 0.2f, 0.1f)) Pen.Shape(c, rail, ArtStyle.DarkWood, Pen.Thin);
@@ -156,7 +159,8 @@ public static class BurgerArt
     static void Shelf(SKCanvas c, float x, float y, float w)
     {
         // Three jars on a shelf: red, green and honey.
-        (float dx, float jw, float jh, SKColor color)[] jars = [(0.1f, 0.55f, 0.8f, ArtStyle.Coral), (0.8f, 0.6f, 1.0f, ArtStyle.Mint), (1.5f, 0.5f, 0.7f, ArtStyle.Honey)];
+        (float dx, float jw, float jh, SKColor color)[] jars = [(0.1f, 0.55f, 0.8f, ArtStyle.Coral), (0.8f, 0.6f, 1.0f, ArtStyle.Mint),
+            (1.5f, 0.5f, 0.7f, ArtStyle.Honey)];
         foreach (var (dx, jw, jh, color) in jars)
         {
             using var jar = Pen.RRect(x + dx, y - jh, jw, jh, 0.12f);
@@ -226,7 +230,8 @@ public static class BurgerArt
         dome.QuadTo(0.04f, bottom, 0.04f, bottom - 0.1f);
         dome.Close();
         Pen.Shape(c, dome, Bun, Pen.Line, 0.22f, 0.12f);
-        foreach (var (sx, sy, turn) in new[] { (0.24f, 0.42f, -30f), (0.38f, 0.22f, -15f), (0.52f, 0.14f, 5f), (0.66f, 0.24f, 20f), (0.78f, 0.44f, 35f), (0.46f, 0.42f, -5f), (0.62f, 0.5f, 10f), (0.32f, 0.6f, -20f) })
+        foreach (var (sx, sy, turn) in new[] { (0.24f, 0.42f, -30f), (0.38f, 0.22f, -15f), (0.52f, 0.14f, 5f), (0.66f, 0.24f, 20f),
+            (0.78f, 0.44f, 35f), (0.46f, 0.42f, -5f), (0.62f, 0.5f, 10f), (0.32f, 0.6f, -20f) })
         {
             c.Save();
             c.Translate(w * sx, h * sy);
@@ -318,7 +323,8 @@ public static class BurgerArt
             for (var k = 0; k < 6; k++)
             {
                 var a = k * MathF.PI / 3;
-                seeds.AddOval(new SKRect(cx + MathF.Cos(a) * r * 0.42f - 0.03f, h / 2 + MathF.Sin(a) * ry * 0.4f - 0.02f, cx + MathF.Cos(a) * r * 0.42f + 0.03f, h / 2 + MathF.Sin(a) * ry * 0.4f + 0.02f));
+                seeds.AddOval(new SKRect(cx + MathF.Cos(a) * r * 0.42f - 0.03f, h / 2 + MathF.Sin(a) * ry * 0.4f - 0.02f,
+                    cx + MathF.Cos(a) * r * 0.42f + 0.03f, h / 2 + MathF.Sin(a) * ry * 0.4f + 0.02f));
             }
             Pen.Flat(c, seeds, new SKColor(0x8C, 0xC8, 0x5A));
         }
@@ -358,7 +364,8 @@ public static class BurgerArt
         using (var bottom = Pen.RRect(cx - 4.2f * u, cy + 1.2f * u, 8.4f * u, 2.2f * u, u)) Pen.Shape(c, bottom, Bun, line);
         using (var patty = Pen.RRect(cx - 4.8f * u, cy - 0.2f * u, 9.6f * u, 2f * u, u)) Pen.Shape(c, patty, Patty, line);
         using (var leaf = Pen.RRect(cx - 5f * u, cy - 1f * u, 10f * u, 1.3f * u, 0.6f * u)) Pen.Shape(c, leaf, Lettuce, line);
-        using (var cheese = Pen.Poly(cx - 4.6f * u, cy - 1.6f * u, cx + 4.6f * u, cy - 1.6f * u, cx + 3f * u, cy - 0.2f * u, cx - 3.2f * u, cy - 0.2f * u)) Pen.Shape(c, cheese, Cheese, line);
+        using (var cheese = Pen.Poly(cx - 4.6f * u, cy - 1.6f * u, cx + 4.6f * u, cy - 1.6f * u, cx + 3f * u, cy - 0.2f * u, cx - 3.2f * u,
+            cy - 0.2f * u)) Pen.Shape(c, cheese, Cheese, line);
         using var top = new SKPath();
         top.MoveTo(cx - 4.4f * u, cy - 1.5f * u);
         top.CubicTo(cx - 4.4f * u, cy - 6.5f * u, cx + 4.4f * u, cy - 6.5f * u, cx + 4.4f * u, cy - 1.5f * u);
@@ -376,13 +383,13 @@ public static class BurgerArt
     /// The start picture: a kitchen card where ingredients fall onto a bun on a plate and a finger
     /// slides the plate under them (arrows both ways), with the finished burger and a star as the goal.
     /// </summary>
-    public static Sprite StartPicture(float w, float h) => Painting.Sprite(Key("start", w, h), w, h, PaintStart);
+    public static Sprite StartPicture(float w, float h) => PaintedSprites.Sprite(Key("start", w, h), w, h, PaintStart);
 
     /// <summary>The counter's badge: a cream bubble with a little burger at its left; the number sits at its right.</summary>
-    public static Sprite CounterBadge(float w, float h) => Painting.Sprite(Key("counter", w, h), w, h, PaintBadge);
+    public static Sprite CounterBadge(float w, float h) => PaintedSprites.Sprite(Key("counter", w, h), w, h, PaintBadge);
 
     /// <summary>The win button: a big round green button with a whole burger, a gold star and sparkles round it.</summary>
-    public static Sprite WinButton(float size) => Painting.Sprite(Key("win", size), size, size, PaintWin);
+    public static Sprite WinButton(float size) => PaintedSprites.Sprite(Key("win", size), size, size, PaintWin);
 
     static void PaintStart(SKCanvas c, float w, float h)
     {
@@ -436,7 +443,8 @@ public static class BurgerArt
         var skin = new SKColor(0xFF, 0xD2, 0xB0);
         using (var finger = Pen.RRect(x - unit * 0.38f, y - unit * 0.4f, unit * 0.76f, unit * 1.9f, unit * 0.38f)) Pen.Shape(c, finger, skin, line);
         using (var palm = Pen.RRect(x - unit * 0.7f, y + unit * 0.9f, unit * 1.7f, unit * 1.6f, unit * 0.6f)) Pen.Shape(c, palm, skin, line);
-        using (var nail = Pen.RRect(x - unit * 0.22f, y - unit * 0.28f, unit * 0.44f, unit * 0.45f, unit * 0.18f)) Pen.Flat(c, nail, SKColors.White.WithAlpha(170));
+        using (var nail = Pen.RRect(x - unit * 0.22f, y - unit * 0.28f, unit * 0.44f, unit * 0.45f, unit * 0.18f)) Pen.Flat(c, nail,
+            SKColors.White.WithAlpha(170));
     }
 
     static void FallingCheese(SKCanvas c, float x, float y, float unit, float line)

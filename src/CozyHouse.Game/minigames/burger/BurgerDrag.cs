@@ -7,6 +7,7 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Tweens;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.MiniGames.Burger;
 

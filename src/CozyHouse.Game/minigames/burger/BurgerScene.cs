@@ -4,13 +4,13 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Art.MiniGames;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.MiniGames;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.Burger;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Mini Game 1", burger stacking, loaded over the room that opened it: its own camera over the
@@ -18,7 +18,7 @@ namespace CozyHouse.Game.Content.Scenes;
 /// its bun, the five ingredient templates kept inactive, the bar on the right, the counter, the
 /// start popup, the win button and a close button.
 /// </summary>
-public static class MiniGame1Scene
+public static class BurgerScene
 {
     public const string Name = "Mini Game 1";
 

@@ -1,8 +1,8 @@
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.MiniGames;
+namespace CozyHouse.Game.Art.MiniGames;
 
 /// <summary>
 /// The card game's pictures: the play table, the card back and face, seven card pictures a
@@ -27,7 +27,7 @@ public static class CardsArt
 
     /// <summary>The play table behind the cards: a teal felt with soft dots and a stitched mat.</summary>
     public static Sprite Backdrop(float w, float h) =>
-        Painting.Sprite($"cards/backdrop/{w}x{h}", w, h, (c, pw, ph) =>
+        PaintedSprites.Sprite($"cards/backdrop/{w}x{h}", w, h, (c, pw, ph) =>
         {
             using (var felt = Pen.Vertical(new SKRect(0, 0, pw, ph), ArtStyle.Lighten(Table, 0.15f), Table, TableDeep)) c.DrawRect(0, 0, pw, ph, felt);
             Pen.PackedDots(c, new SKRect(0, 0, pw, ph), 0.6f, 0.07f, SKColors.White.WithAlpha(55));
@@ -45,11 +45,13 @@ public static class CardsArt
 
     /// <summary>The back of a card: purple with white dots and a star.</summary>
     public static Sprite CardBack(float w, float h) =>
-        Painting.Sprite($"cards/back/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0, Pen.Line, null, BackColor));
+        PaintedSprites.Sprite($"cards/back/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0,
+            Pen.Line, null, BackColor));
 
     /// <summary>The face of a card: white with a blue rim; the picture lies over it.</summary>
     public static Sprite CardFace(float w, float h) =>
-        Painting.Sprite($"cards/face/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0, Pen.Line, static (_, _, _, _) => { }, FaceRim));
+        PaintedSprites.Sprite($"cards/face/{w}x{h}", w, h, (c, pw, ph) => Emblems.Card(c, pw / 2, ph / 2 - ph * 0.01f, pw * 0.94f, ph * 0.95f, 0,
+            Pen.Line, static (_, _, _, _) => { }, FaceRim));
 
     /// <summary>
     /// The mark of a found pair over a card <paramref name="w"/> × <paramref name="h"/>: a green rim
@@ -57,7 +59,7 @@ public static class CardsArt
     /// larger than the card on every side, so the glow reaches past the edge.
     /// </summary>
     public static Sprite MatchGlow(float w, float h, float margin) =>
-        Painting.Sprite($"cards/matched/{w}x{h}+{margin}", w + 2 * margin, h + 2 * margin, (c, pw, ph) =>
+        PaintedSprites.Sprite($"cards/matched/{w}x{h}+{margin}", w + 2 * margin, h + 2 * margin, (c, pw, ph) =>
         {
             // The card's own outline, as the face draws it.
             var cw = w * 0.94f;
@@ -74,7 +76,7 @@ public static class CardsArt
 
     /// <summary>The star a found pair wears on each card: a happy gold star, <paramref name="size"/> units square.</summary>
     public static Sprite MatchStar(float size) =>
-        Painting.Sprite($"cards/matchstar/{size}", size, size, (c, w, h) => Widgets.GoldStar(c, w / 2, h / 2, w * 0.42f, w * 0.05f, face: true));
+        PaintedSprites.Sprite($"cards/matchstar/{size}", size, size, (c, w, h) => Widgets.GoldStar(c, w / 2, h / 2, w * 0.42f, w * 0.05f, face: true));
 
     /// <summary>
     /// Card picture <paramref name="picture"/> (one of <see cref="Pictures"/>), <paramref name="size"/>
@@ -93,7 +95,8 @@ public static class CardsArt
             "ball" => Ball,
             _ => throw new ArgumentOutOfRangeException(nameof(picture), picture, "not a card picture"),
         };
-        return new Sprite($"cards/picture/{picture}/{size}", size, size, (pw, ph) => Painting.Render(pw, ph, Painting.InUnits(Designed(paint), size, size)))
+        return new Sprite($"cards/picture/{picture}/{size}", size, size, (pw, ph) =>
+            PaintedSprites.Render(pw, ph, PaintedSprites.InUnits(Designed(paint), size, size)))
         {
             name = picture,
         };
@@ -110,7 +113,7 @@ public static class CardsArt
 
     /// <summary>The trough of the time bar, <paramref name="w"/> × <paramref name="h"/>.</summary>
     public static Sprite BarTrough(float w, float h) =>
-        Painting.Sprite($"cards/trough/{w}x{h}", w, h, (c, pw, ph) =>
+        PaintedSprites.Sprite($"cards/trough/{w}x{h}", w, h, (c, pw, ph) =>
         {
             var r = new SKRect(0.04f, 0.04f, pw - 0.04f, ph - 0.06f);
             using var body = Pen.RRect(r, r.Height / 2);
@@ -124,11 +127,12 @@ public static class CardsArt
     /// in the border margins and its middle stretched to the time left, pivoted at its left end.
     /// </summary>
     public static Sprite BarFill(float h) =>
-        new Sprite($"cards/bar/{h}", 1f, h, (pw, ph) => Painting.Render(pw, ph, Painting.InUnits((c, w, hh) =>
+        new Sprite($"cards/bar/{h}", 1f, h, (pw, ph) => PaintedSprites.Render(pw, ph, PaintedSprites.InUnits((c, w, hh) =>
         {
             var r = new SKRect(0, 0, w, hh);
             using var body = Pen.RRect(r, hh / 2);
-            using (var fill = Pen.Vertical(r, ArtStyle.Lighten(UiPalette.Green, 0.3f), UiPalette.Green, ArtStyle.Darken(UiPalette.Green, 0.15f))) c.DrawPath(body, fill);
+            using (var fill = Pen.Vertical(r, ArtStyle.Lighten(UiPalette.Green, 0.3f), UiPalette.Green,
+                ArtStyle.Darken(UiPalette.Green, 0.15f))) c.DrawPath(body, fill);
             using (var gloss = Pen.RRect(new SKRect(hh * 0.3f, hh * 0.14f, w - hh * 0.3f, hh * 0.42f), hh * 0.14f)) Pen.Shine(c, gloss, 120);
             Pen.Edge(c, body, Pen.Thin, ArtStyle.Darken(UiPalette.Green, 0.35f));
         }, 1f, h)))
@@ -140,7 +144,7 @@ public static class CardsArt
 
     /// <summary>A round alarm clock beside the bar: the sign of time running.</summary>
     public static Sprite Clock(float size) =>
-        Painting.Sprite($"cards/clock/{size}", size, size, Designed((c, _, _) => ClockDesign(c)));
+        PaintedSprites.Sprite($"cards/clock/{size}", size, size, Designed((c, _, _) => ClockDesign(c)));
 
     // ---- UI ----
 
@@ -149,7 +153,7 @@ public static class CardsArt
     /// lie face up under a heart, and a clock stands by the shrinking bar.
     /// </summary>
     public static Sprite HowToPlay(float w, float h) =>
-        Painting.Sprite($"cards/howto/{w}x{h}", w, h, (c, pw, ph) =>
+        PaintedSprites.Sprite($"cards/howto/{w}x{h}", w, h, (c, pw, ph) =>
         {
             var s = MathF.Min(pw, ph);
             var panel = new SKRect(s * 0.03f, s * 0.03f, pw - s * 0.03f, ph - s * 0.05f);
@@ -264,7 +268,7 @@ public static class CardsArt
 
     /// <summary>The win button: a big green tick in a golden burst of rays and stars.</summary>
     public static Sprite WinButton(float size) =>
-        Painting.Sprite($"cards/win/{size}", size, size, (c, w, h) =>
+        PaintedSprites.Sprite($"cards/win/{size}", size, size, (c, w, h) =>
         {
             var cx = w / 2;
             var cy = h / 2;

@@ -3,13 +3,13 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
-using CozyHouse.Game.Content.Art.MiniGames;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.MiniGames;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.Cards;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Mini Game 3", card matching, loaded over a room: its own camera on a 15 × 10 table, fourteen
@@ -19,7 +19,7 @@ namespace CozyHouse.Game.Content.Scenes;
 /// a found pair's glow and star come after the face and show only once the pair is found.
 /// The game borrows the sound player of the room beneath.
 /// </summary>
-public static class MiniGame3Scene
+public static class CardsScene
 {
     public const string Name = "Mini Game 3";
 
@@ -27,7 +27,8 @@ public static class MiniGame3Scene
     public static readonly Vector2 CardSize = new(1.85f, 2.6f);
     const float PictureSize = 1.5f;
     const float BarHeight = 0.42f;
-    /// <summary>How far a found pair's glow reaches past the card; cards lie 0.2 apart and are drawn inside their boxes, so it stops short of the next.</summary>
+    /// <summary>How far a found pair's glow reaches past the card; cards lie 0.2 apart and are drawn inside their
+    /// boxes, so it stops short of the next.</summary>
     const float MarkMargin = 0.12f;
     const float StarSize = 0.72f;
     /// <summary>The found pair's star sits on the card's top right corner.</summary>

@@ -5,6 +5,7 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Tweens;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Sound;
 
 namespace CozyHouse.Game.MiniGames.Cards;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 
-namespace CozyHouse.Game.Content.Art.MiniGames;
+namespace CozyHouse.Game.Art.MiniGames;
 
 /// <summary>One paint colour of the machine: its bowl's (and drop template's) name and how it looks.</summary>
 public sealed record PaintColour(string Name, SKColor Colour);
@@ -38,7 +38,7 @@ public static class ColourMachineArt
     static readonly SKColor MachineBody = UiPalette.Teal;
     static readonly SKColor Metal = ArtStyle.Steel;
 
-    static Sprite Make(string key, float w, float h, ItemPaint paint) => Painting.Sprite("minigame4/" + key, w, h, paint);
+    static Sprite Make(string key, float w, float h, ItemPaint paint) => PaintedSprites.Sprite("minigame4/" + key, w, h, paint);
 
     // ---- the room of the machine ----
 
@@ -46,10 +46,12 @@ public static class ColourMachineArt
     public static Sprite Backdrop(float w, float h) => Make("backdrop", w, h, (c, pw, ph) =>
     {
         using (var wall = Pen.Vertical(new SKRect(0, 0, pw, ph), Wall, WallDeep)) c.DrawRect(0, 0, pw, ph, wall);
-        using (var dots = Pen.Rect(0, 0, pw, ph)) Pen.Inside(c, dots, () => Pen.PackedDots(c, new SKRect(0, 0, pw, ph), 0.9f, 0.09f, SKColors.White.WithAlpha(90)));
+        using (var dots = Pen.Rect(0, 0, pw, ph)) Pen.Inside(c, dots, () => Pen.PackedDots(c, new SKRect(0, 0, pw, ph), 0.9f, 0.09f,
+            SKColors.White.WithAlpha(90)));
         // Happy paint splats on the wall, in the machine's four colours.
         var rnd = Pen.Seeded(44);
-        foreach (var (x, y, r, p) in new[] { (1.2f, 1.6f, 0.38f, Blue), (13.6f, 2.2f, 0.32f, Pink), (12.2f, 5.6f, 0.26f, Green), (2.4f, 5.0f, 0.24f, Orange), (7.4f, 6.0f, 0.2f, Pink), (0.8f, 7.1f, 0.2f, Green) })
+        foreach (var (x, y, r, p) in new[] { (1.2f, 1.6f, 0.38f, Blue), (13.6f, 2.2f, 0.32f, Pink), (12.2f, 5.6f, 0.26f, Green),
+            (2.4f, 5.0f, 0.24f, Orange), (7.4f, 6.0f, 0.2f, Pink), (0.8f, 7.1f, 0.2f, Green) })
             Splat(c, x, y, r, p.Colour.WithAlpha(150), rnd);
         // The floor the conveyor stands on.
         using (var floor = Pen.Rect(0, ph - 1.0f, pw, 1.0f)) Pen.Shape(c, floor, Floor, 0);
@@ -249,8 +251,8 @@ public static class ColourMachineArt
                 c.DrawPath(body, fill);
             Pen.Gleam(c, w * 0.32f, w * 0.45f, w * 0.32f, h - w * 0.45f, w * 0.14f, 170);
         };
-        var units = Painting.InUnits(paint, BowlCheckFillWidth, 1f);
-        return new Sprite("minigame4/bar/fill", BowlCheckFillWidth, 1f, (pw, ph) => Painting.Render(pw, ph, units))
+        var units = PaintedSprites.InUnits(paint, BowlCheckFillWidth, 1f);
+        return new Sprite("minigame4/bar/fill", BowlCheckFillWidth, 1f, (pw, ph) => PaintedSprites.Render(pw, ph, units))
         {
             border = new Vector4(0, 0.26f, 0, 0.26f),
             pivot = new Vector2(0.5f, 0f),
@@ -269,7 +271,7 @@ public static class ColourMachineArt
     /// The start popup's picture, w × h: a finger presses the blue button, a blue drop falls into the
     /// blue bowl with a happy tick; an orange drop into a pink bowl gets a cross.
     /// </summary>
-    public static Sprite HowToPlay(float w, float h) => Painting.Sprite("minigame4/howto/" + w + "x" + h, w, h, (PaintAction)((c, box) =>
+    public static Sprite HowToPlay(float w, float h) => PaintedSprites.Sprite("minigame4/howto/" + w + "x" + h, w, h, (PaintAction)((c, box) =>
     {
         var s = box.Width / 10f;
         c.Save();
@@ -352,7 +354,7 @@ public static class ColourMachineArt
     }
 
     /// <summary>The win button: a big gold medal with a white star, ringed by twinkles (about 260 across).</summary>
-    public static Sprite WinButton(float size) => Painting.Sprite("minigame4/win/" + size, size, size, (c, w, h) =>
+    public static Sprite WinButton(float size) => PaintedSprites.Sprite("minigame4/win/" + size, size, size, (c, w, h) =>
     {
         var r = w * 0.36f;
         var cx = w / 2;

@@ -3,13 +3,13 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Scenes;
-using CozyHouse.Game.Content.Art.MiniGames;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.MiniGames;
+using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.Colour;
 using CozyHouse.Game.Shell;
 
-namespace CozyHouse.Game.Content.Scenes;
+namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Mini Game 4", the colour machine, built far to the right of the rooms (around the release
@@ -17,7 +17,7 @@ namespace CozyHouse.Game.Content.Scenes;
 /// four belts of four bowls riding one conveyor, the progress bar, the start popup, the win
 /// button and a close button.
 /// </summary>
-public static class MiniGame4Scene
+public static class ColourMachineScene
 {
     public const string Name = "Mini Game 4";
 
@@ -137,7 +137,8 @@ public static class MiniGame4Scene
         string[] beltNames = ["belt1", "belt3", "belt4", "belt5"];
         for (var b = 0; b < 4; b++)
         {
-            var belt = SceneParts.WorldPicture(beltNames[b], ColourMachineArt.Belt(), new Vector2(b * BeltSpacing, BeltY), BeltOrder, run.gameObject).gameObject;
+            var belt = SceneParts.WorldPicture(beltNames[b], ColourMachineArt.Belt(), new Vector2(b * BeltSpacing, BeltY), BeltOrder,
+                run.gameObject).gameObject;
             // Every bowl is shown when the scene starts (off screen); the first cycle picks one a belt.
             foreach (var colour in BowlCheck.Colours)
             {

@@ -1,13 +1,13 @@
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Art.Cards;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Art.Cards;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
+using static CozyHouse.Game.Art.ArtStyle;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Backyard": the back of the house with its door and window, a patio with two
@@ -15,7 +15,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// tap brings to life. The house stands on the left; the fence and the lawn on the right stop
 /// short of the strip the decor bar slides over.
 /// </summary>
-internal sealed class BackyardRoom : RoomContent
+internal sealed class BackyardLook : RoomLook<BarsBackyard>
 {
     public override RoomCard Card { get; } = new("Backyard", UiPalette.Orange, BackyardCard.Paint);
 
@@ -26,81 +26,84 @@ internal sealed class BackyardRoom : RoomContent
     public override IReadOnlyList<Placement> Layout { get; } =
     [
         Placement.At("floor", -7.5f, -5f, 15f, 3.6f, 0,
-            PatioFloor.Slabs(Pen.Mute(Stone, 0.3f)), PatioFloor.Tiles(Pen.Hex(0xE38B5A), Cream), PatioFloor.Flagstones(Pen.Hex(0xCFCAD8)), PatioFloor.BasketWeave(Pen.Hex(0xC8604A))),
+            PatioFloorArt.Slabs(Pen.Mute(Stone, 0.3f)),
+            PatioFloorArt.Tiles(Pen.Hex(0xE38B5A), Cream),
+            PatioFloorArt.Flagstones(Pen.Hex(0xCFCAD8)),
+            PatioFloorArt.BasketWeave(Pen.Hex(0xC8604A))),
         Placement.At("wall", -7.5f, -1.4f, 8.5f, 6.4f, 1,
-            BackyardWall.Paint(new HouseWallLook(Cladding.Plaster, Pen.Mute(Cream, 0.25f), Pen.Mute(White, 0.2f), Pen.Mute(Sky, 0.5f))),
-            BackyardWall.Paint(new HouseWallLook(Cladding.Bricks, Pen.Hex(0xD9694E), White, Leaf, FlowerBox: true)),
-            BackyardWall.Paint(new HouseWallLook(Cladding.Siding, Pen.Hex(0x7FB8E6), White, Sun)),
-            BackyardWall.Paint(new HouseWallLook(Cladding.Timber, Cream, DarkWood, Coral, ArchedWindow: true))),
+            BackyardWallArt.Paint(new HouseWallLook(Cladding.Plaster, Pen.Mute(Cream, 0.25f), Pen.Mute(White, 0.2f), Pen.Mute(Sky, 0.5f))),
+            BackyardWallArt.Paint(new HouseWallLook(Cladding.Bricks, Pen.Hex(0xD9694E), White, Leaf, FlowerBox: true)),
+            BackyardWallArt.Paint(new HouseWallLook(Cladding.Siding, Pen.Hex(0x7FB8E6), White, Sun)),
+            BackyardWallArt.Paint(new HouseWallLook(Cladding.Timber, Cream, DarkWood, Coral, ArchedWindow: true))),
         // The lawn lies in the lower part of its box; the bunny and the butterfly it reveals rise above.
-        Placement.At("grass", 1.0f, -5f, 4.2f, 2.3f, 2, PatioLawn.Lawn, PatioLawn.LawnInBloom) with { Hit = Ground(4.2f, 2.3f, PatioLawn.Ground) },
-        Placement.At("fence1", 1.0f, -1.55f, 2.1f, 2.9f, 5, BackyardFence.Plain, BackyardFence.Roses),
-        Placement.At("fence2", 3.1f, -1.55f, 2.1f, 2.9f, 5, BackyardFence.Plain, BackyardFence.CatAndBirdhouse),
+        Placement.At("grass", 1.0f, -5f, 4.2f, 2.3f, 2, PatioLawnArt.Lawn, PatioLawnArt.LawnInBloom) with { Hit = Ground(4.2f, 2.3f, PatioLawnArt.Ground) },
+        Placement.At("fence1", 1.0f, -1.55f, 2.1f, 2.9f, 5, BackyardFenceArt.Plain, BackyardFenceArt.Roses),
+        Placement.At("fence2", 3.1f, -1.55f, 2.1f, 2.9f, 5, BackyardFenceArt.Plain, BackyardFenceArt.CatAndBirdhouse),
         Placement.At("door", -1.9f, -1.55f, 1.6f, 3.45f, 10,
-            BackDoor.Paint(DoorKind.Plain, Pen.Mute(Wood, 0.35f), Pen.Mute(White, 0.2f)),
-            BackDoor.Paint(DoorKind.Porthole, Pen.Hex(0xE05A50), White),
-            BackDoor.Paint(DoorKind.French, Pen.Hex(0x5C93D6), White),
-            BackDoor.Paint(DoorKind.Arched, Pen.Hex(0x5DB552), Cream)),
+            BackDoorArt.Paint(DoorKind.Plain, Pen.Mute(Wood, 0.35f), Pen.Mute(White, 0.2f)),
+            BackDoorArt.Paint(DoorKind.Porthole, Pen.Hex(0xE05A50), White),
+            BackDoorArt.Paint(DoorKind.French, Pen.Hex(0x5C93D6), White),
+            BackDoorArt.Paint(DoorKind.Arched, Pen.Hex(0x5DB552), Cream)),
         Placement.At("light1", -2.95f, 0.45f, 0.85f, 1.35f, 11,
-            PatioLamp.Wall(PatioLampHead.Box, Pen.Mute(Night, 0.35f), Pen.Mute(Cream, 0.2f)),
-            PatioLamp.Wall(PatioLampHead.Globe, Pen.Hex(0xE0B040), White),
-            PatioLamp.Wall(PatioLampHead.Star, Pen.Hex(0x5C93D6), Sun),
-            PatioLamp.Wall(PatioLampHead.Tulip, Leaf, Rose)),
+            PatioLampArt.Wall(PatioLampHead.Box, Pen.Mute(Night, 0.35f), Pen.Mute(Cream, 0.2f)),
+            PatioLampArt.Wall(PatioLampHead.Globe, Pen.Hex(0xE0B040), White),
+            PatioLampArt.Wall(PatioLampHead.Star, Pen.Hex(0x5C93D6), Sun),
+            PatioLampArt.Wall(PatioLampHead.Tulip, Leaf, Rose)),
         Placement.At("light2", -0.3f, 0.45f, 0.85f, 1.35f, 11,
-            PatioLamp.Wall(PatioLampHead.Box, Pen.Mute(Night, 0.35f), Pen.Mute(Cream, 0.2f)),
-            PatioLamp.Wall(PatioLampHead.Birdcage, White, Coral),
-            PatioLamp.Wall(PatioLampHead.Moon, Lilac, Pen.Hex(0xFFE27A)),
-            PatioLamp.Wall(PatioLampHead.Heart, Pen.Hex(0xC2185B), Rose)),
+            PatioLampArt.Wall(PatioLampHead.Box, Pen.Mute(Night, 0.35f), Pen.Mute(Cream, 0.2f)),
+            PatioLampArt.Wall(PatioLampHead.Birdcage, White, Coral),
+            PatioLampArt.Wall(PatioLampHead.Moon, Lilac, Pen.Hex(0xFFE27A)),
+            PatioLampArt.Wall(PatioLampHead.Heart, Pen.Hex(0xC2185B), Rose)),
         Placement.At("flowerBed1", -7.0f, -2.25f, 2.9f, 1.5f, 15,
-            RaisedFlowerBed.Planter(new FlowerBedLook(Edging.Planks, Pen.Mute(Wood, 0.35f), Bloom.Shrub, Shrub)),
-            RaisedFlowerBed.Planter(new FlowerBedLook(Edging.Picket, White, Bloom.Tulip, Coral, Sun, Rose)),
-            RaisedFlowerBed.Planter(new FlowerBedLook(Edging.Stones, Pen.Hex(0xCFCAD8), Bloom.Sunflower, Sun)),
-            RaisedFlowerBed.Planter(new FlowerBedLook(Edging.Trough, Pen.Hex(0x5C93D6), Bloom.Lavender, Pen.Hex(0x9D7BE0), Lilac))),
+            RaisedFlowerBedArt.Planter(new FlowerBedLook(Edging.Planks, Pen.Mute(Wood, 0.35f), Bloom.Shrub, Shrub)),
+            RaisedFlowerBedArt.Planter(new FlowerBedLook(Edging.Picket, White, Bloom.Tulip, Coral, Sun, Rose)),
+            RaisedFlowerBedArt.Planter(new FlowerBedLook(Edging.Stones, Pen.Hex(0xCFCAD8), Bloom.Sunflower, Sun)),
+            RaisedFlowerBedArt.Planter(new FlowerBedLook(Edging.Trough, Pen.Hex(0x5C93D6), Bloom.Lavender, Pen.Hex(0x9D7BE0), Lilac))),
         Placement.At("flower1", -2.95f, -1.9f, 1.0f, 1.45f, 20,
-            GardenFlowers.Potted(GardenPot.Terracotta, Pot, Bloom.Shrub, [Shrub]),
-            GardenFlowers.Potted(GardenPot.Bucket, Sky, Bloom.Tulip, [Coral, Sun, Rose]),
-            GardenFlowers.Potted(GardenPot.Boot, Sun, Bloom.Daisy, [White, Rose]),
-            GardenFlowers.Potted(GardenPot.Urn, Lilac, Bloom.Lavender, [Pen.Hex(0x9D7BE0)])),
+            GardenFlowersArt.Potted(GardenPot.Terracotta, Pot, Bloom.Shrub, [Shrub]),
+            GardenFlowersArt.Potted(GardenPot.Bucket, Sky, Bloom.Tulip, [Coral, Sun, Rose]),
+            GardenFlowersArt.Potted(GardenPot.Boot, Sun, Bloom.Daisy, [White, Rose]),
+            GardenFlowersArt.Potted(GardenPot.Urn, Lilac, Bloom.Lavender, [Pen.Hex(0x9D7BE0)])),
         Placement.At("flower2", -0.35f, -1.9f, 1.0f, 1.45f, 20,
-            GardenFlowers.Potted(GardenPot.Cube, Pen.Mute(Stone, 0.3f), Bloom.Shrub, [Shrub]),
-            GardenFlowers.Potted(GardenPot.Basket, Honey, Bloom.Sunflower, [Sun]),
-            GardenFlowers.Potted(GardenPot.Terracotta, Coral, Bloom.Poppy, [Pen.Hex(0xE53950)], Motif.Dots, White),
-            GardenFlowers.Potted(GardenPot.Cube, Teal, Bloom.Hearts, [Rose, Coral])),
+            GardenFlowersArt.Potted(GardenPot.Cube, Pen.Mute(Stone, 0.3f), Bloom.Shrub, [Shrub]),
+            GardenFlowersArt.Potted(GardenPot.Basket, Honey, Bloom.Sunflower, [Sun]),
+            GardenFlowersArt.Potted(GardenPot.Terracotta, Coral, Bloom.Poppy, [Pen.Hex(0xE53950)], Motif.Dots, White),
+            GardenFlowersArt.Potted(GardenPot.Cube, Teal, Bloom.Hearts, [Rose, Coral])),
         Placement.At("bench1", -5.1f, -3.4f, 2.5f, 1.55f, 30,
-            PatioBench.Paint(PlainBench),
-            PatioBench.Paint(new PatioBenchLook(BenchKind.Park, Wood, Pen.Hex(0x3F7A4A))),
-            PatioBench.Paint(new PatioBenchLook(BenchKind.Curly, Rose, White)),
-            PatioBench.Paint(new PatioBenchLook(BenchKind.Log, Pen.Hex(0xA0673E), Coral))),
+            PatioBenchArt.Paint(PlainBench),
+            PatioBenchArt.Paint(new PatioBenchLook(BenchKind.Park, Wood, Pen.Hex(0x3F7A4A))),
+            PatioBenchArt.Paint(new PatioBenchLook(BenchKind.Curly, Rose, White)),
+            PatioBenchArt.Paint(new PatioBenchLook(BenchKind.Log, Pen.Hex(0xA0673E), Coral))),
         Placement.At("bench2", 0.1f, -3.15f, 2.5f, 1.55f, 30,
-            PatioBench.Paint(PlainBench),
-            PatioBench.Paint(new PatioBenchLook(BenchKind.Stone, Pen.Hex(0xCFCAD8), Sky)),
-            PatioBench.Paint(new PatioBenchLook(BenchKind.Sofa, Coral, Sun)),
-            PatioBench.Paint(new PatioBenchLook(BenchKind.Rainbow, White, White))),
+            PatioBenchArt.Paint(PlainBench),
+            PatioBenchArt.Paint(new PatioBenchLook(BenchKind.Stone, Pen.Hex(0xCFCAD8), Sky)),
+            PatioBenchArt.Paint(new PatioBenchLook(BenchKind.Sofa, Coral, Sun)),
+            PatioBenchArt.Paint(new PatioBenchLook(BenchKind.Rainbow, White, White))),
         Placement.At("fountain2", 3.2f, -3.1f, 1.7f, 2.6f, 31,
-            PatioFountain.Paint(FountainKind.Basin, Pen.Mute(Pen.Hex(0xD8C8B0), 0.2f)),
-            PatioFountain.Paint(FountainKind.Frog, Leaf),
-            PatioFountain.Paint(FountainKind.Shell, Lilac),
-            PatioFountain.Paint(FountainKind.Star, Sky)),
+            PatioFountainArt.Paint(FountainKind.Basin, Pen.Mute(Pen.Hex(0xD8C8B0), 0.2f)),
+            PatioFountainArt.Paint(FountainKind.Frog, Leaf),
+            PatioFountainArt.Paint(FountainKind.Shell, Lilac),
+            PatioFountainArt.Paint(FountainKind.Star, Sky)),
         Placement.At("fountain1", -7.35f, -4.7f, 1.9f, 2.9f, 32,
-            PatioFountain.Paint(FountainKind.Basin, Pen.Mute(Stone, 0.2f)),
-            PatioFountain.Paint(FountainKind.Tiered, Pen.Hex(0xF2EEE8)),
-            PatioFountain.Paint(FountainKind.Fish, Pen.Hex(0x9CC8EE)),
-            PatioFountain.Paint(FountainKind.Lily, Rose)),
+            PatioFountainArt.Paint(FountainKind.Basin, Pen.Mute(Stone, 0.2f)),
+            PatioFountainArt.Paint(FountainKind.Tiered, Pen.Hex(0xF2EEE8)),
+            PatioFountainArt.Paint(FountainKind.Fish, Pen.Hex(0x9CC8EE)),
+            PatioFountainArt.Paint(FountainKind.Lily, Rose)),
         Placement.At("light3", -1.45f, -4.75f, 0.9f, 3.5f, 33,
-            PatioLamp.Post(PatioLampHead.Box, Pen.Mute(Night, 0.35f), Pen.Mute(Cream, 0.2f)),
-            PatioLamp.Post(PatioLampHead.Triple, Pen.Hex(0x3F5E86), White),
-            PatioLamp.Post(PatioLampHead.Mushroom, Cream, Coral),
-            PatioLamp.Post(PatioLampHead.Star, Lilac, Sun)),
+            PatioLampArt.Post(PatioLampHead.Box, Pen.Mute(Night, 0.35f), Pen.Mute(Cream, 0.2f)),
+            PatioLampArt.Post(PatioLampHead.Triple, Pen.Hex(0x3F5E86), White),
+            PatioLampArt.Post(PatioLampHead.Mushroom, Cream, Coral),
+            PatioLampArt.Post(PatioLampHead.Star, Lilac, Sun)),
         // The ring is the bed's own sprite and the plain shrubs its child 0; each choice is a whole bed.
         Placement.At("flowerBed2", -4.9f, -5f, 3.2f, 1.7f, 34,
-            RaisedFlowerBed.RoundEdge(Edging.Stones, Pen.Mute(Stone, 0.3f)),
-            RaisedFlowerBed.Round(new FlowerBedLook(Edging.Bricks, Pen.Hex(0xD9694E), Bloom.Rose, Pen.Hex(0xE53950), Pen.Hex(0xFF8FB1))),
-            RaisedFlowerBed.Round(new FlowerBedLook(Edging.Picket, White, Bloom.Daisy, White, Sun)),
-            RaisedFlowerBed.Round(new FlowerBedLook(Edging.Wicker, Rose, Bloom.Tulip, Rose, Lilac, Coral)))
-        with { DefaultChild = RaisedFlowerBed.RoundPlants(Bloom.Shrub, Shrub) },
+            RaisedFlowerBedArt.RoundEdge(Edging.Stones, Pen.Mute(Stone, 0.3f)),
+            RaisedFlowerBedArt.Round(new FlowerBedLook(Edging.Bricks, Pen.Hex(0xD9694E), Bloom.Rose, Pen.Hex(0xE53950), Pen.Hex(0xFF8FB1))),
+            RaisedFlowerBedArt.Round(new FlowerBedLook(Edging.Picket, White, Bloom.Daisy, White, Sun)),
+            RaisedFlowerBedArt.Round(new FlowerBedLook(Edging.Wicker, Rose, Bloom.Tulip, Rose, Lilac, Coral)))
+        with { DefaultChild = RaisedFlowerBedArt.RoundPlants(Bloom.Shrub, Shrub) },
     ];
 
-    public override ItemPaint? Backdrop => OutdoorViews.Garden;
+    public override ItemPaint? Backdrop => OutdoorViewsArt.Garden;
 
     public override Color Clear => Color.FromHex(0xD4F1FF);
 

@@ -37,31 +37,112 @@ public sealed class BarsBackyard : RoomController<BarsBackyard>
     public GameObject light1Bar = null!;
     public GameObject light2Bar = null!;
 
-    static readonly RoomItem<BarsBackyard> bench1Item = new(r => ref r.bench1gameObject, r => ref r.benchBar, ["bench1", "bench2", "bench3"], ["bench1Backyard", "bench2Backyard", "bench3Backyard"]);
-    static readonly RoomItem<BarsBackyard> bench2Item = new(r => ref r.bench2gameObject, r => ref r.benchBar1, ["bench21", "bench22", "bench23"], ["bench21Backyard", "bench22Backyard", "bench23Backyard"]);
-    static readonly RoomItem<BarsBackyard> fountain1Item = new(r => ref r.fountain1gameObject, r => ref r.fountainBar, ["fountain1", "fountain2", "fountain3"], ["fountain1Backyard", "fountain2Backyard", "fountain3Backyard"]);
-    static readonly RoomItem<BarsBackyard> fountain2Item = new(r => ref r.fountain2gameObject, r => ref r.fountain1Bar, ["fountain21", "fountain22", "fountain23"], ["fountain21Backyard", "fountain22Backyard", "fountain23Backyard"]);
-    static readonly RoomItem<BarsBackyard> flower1Item = new(r => ref r.flower1gameObject, r => ref r.flowerBar, ["flower1", "flower2", "flower3"], ["flower1Backyard", "flower2Backyard", "flower3Backyard"]);
-    static readonly RoomItem<BarsBackyard> flower2Item = new(r => ref r.flower2gameObject, r => ref r.flower1Bar, ["flower21", "flower22", "flower23"], ["flower21Backyard", "flower22Backyard", "flower23Backyard"]);
-    static readonly RoomItem<BarsBackyard> floorItem = new(r => ref r.floorgameObject, r => ref r.floorBar, ["floor1", "floor2", "floor3"], ["floor1Backyard", "floor2Backyard", "floor3Backyard"]);
-    static readonly RoomItem<BarsBackyard> wallItem = new(r => ref r.wallgameObject, r => ref r.wallBar, ["wall1", "wall2", "wall3"], ["wall1Backyard", "wall2Backyard", "wall3Backyard"]);
-    static readonly RoomItem<BarsBackyard> doorItem = new(r => ref r.doorgameObject, r => ref r.doorBar, ["door1", "door2", "door3"], ["door1Backyard", "door2Backyard", "door3Backyard"]);
-    static readonly RoomItem<BarsBackyard> light1Item = new(r => ref r.light1gameObject, r => ref r.lightBar, ["light1", "light2", "light3"], ["light1Backyard", "light2Backyard", "light3Backyard"]);
-    static readonly RoomItem<BarsBackyard> light2Item = new(r => ref r.light2gameObject, r => ref r.light1Bar, ["light21", "light22", "light23"], ["light21Backyard", "light22Backyard", "light23Backyard"]);
-    static readonly RoomItem<BarsBackyard> light3Item = new(r => ref r.light3gameObject, r => ref r.light2Bar, ["light31", "light32", "light33"], ["light31Backyard", "light32Backyard", "light33Backyard"]);
-    static readonly RoomItem<BarsBackyard> flowerbed1Item = new(r => ref r.flowerbed1gameObject, r => ref r.flowerBedBar, ["flowerbed1", "flowerbed2", "flowerbed3"], ["flowerbed1Backyard", "flowerbed2Backyard", "flowerbed3Backyard"]);
+    static readonly RoomItem<BarsBackyard> bench1Item = new(
+        item: r => ref r.bench1gameObject,
+        bar: r => ref r.benchBar,
+        choices: ["bench1", "bench2", "bench3"],
+        keys: ["bench1Backyard", "bench2Backyard", "bench3Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> bench2Item = new(
+        item: r => ref r.bench2gameObject,
+        bar: r => ref r.benchBar1,
+        choices: ["bench21", "bench22", "bench23"],
+        keys: ["bench21Backyard", "bench22Backyard", "bench23Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> fountain1Item = new(
+        item: r => ref r.fountain1gameObject,
+        bar: r => ref r.fountainBar,
+        choices: ["fountain1", "fountain2", "fountain3"],
+        keys: ["fountain1Backyard", "fountain2Backyard", "fountain3Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> fountain2Item = new(
+        item: r => ref r.fountain2gameObject,
+        bar: r => ref r.fountain1Bar,
+        choices: ["fountain21", "fountain22", "fountain23"],
+        keys: ["fountain21Backyard", "fountain22Backyard", "fountain23Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> flower1Item = new(
+        item: r => ref r.flower1gameObject,
+        bar: r => ref r.flowerBar,
+        choices: ["flower1", "flower2", "flower3"],
+        keys: ["flower1Backyard", "flower2Backyard", "flower3Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> flower2Item = new(
+        item: r => ref r.flower2gameObject,
+        bar: r => ref r.flower1Bar,
+        choices: ["flower21", "flower22", "flower23"],
+        keys: ["flower21Backyard", "flower22Backyard", "flower23Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> floorItem = new(
+        item: r => ref r.floorgameObject,
+        bar: r => ref r.floorBar,
+        choices: ["floor1", "floor2", "floor3"],
+        keys: ["floor1Backyard", "floor2Backyard", "floor3Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> wallItem = new(
+        item: r => ref r.wallgameObject,
+        bar: r => ref r.wallBar,
+        choices: ["wall1", "wall2", "wall3"],
+        keys: ["wall1Backyard", "wall2Backyard", "wall3Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> doorItem = new(
+        item: r => ref r.doorgameObject,
+        bar: r => ref r.doorBar,
+        choices: ["door1", "door2", "door3"],
+        keys: ["door1Backyard", "door2Backyard", "door3Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> light1Item = new(
+        item: r => ref r.light1gameObject,
+        bar: r => ref r.lightBar,
+        choices: ["light1", "light2", "light3"],
+        keys: ["light1Backyard", "light2Backyard", "light3Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> light2Item = new(
+        item: r => ref r.light2gameObject,
+        bar: r => ref r.light1Bar,
+        choices: ["light21", "light22", "light23"],
+        keys: ["light21Backyard", "light22Backyard", "light23Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> light3Item = new(
+        item: r => ref r.light3gameObject,
+        bar: r => ref r.light2Bar,
+        choices: ["light31", "light32", "light33"],
+        keys: ["light31Backyard", "light32Backyard", "light33Backyard"]);
+
+    static readonly RoomItem<BarsBackyard> flowerbed1Item = new(
+        item: r => ref r.flowerbed1gameObject,
+        bar: r => ref r.flowerBedBar,
+        choices: ["flowerbed1", "flowerbed2", "flowerbed3"],
+        keys: ["flowerbed1Backyard", "flowerbed2Backyard", "flowerbed3Backyard"]);
 
     // Its default look is the bed's own sprite plus child 0; a choice fades both and shows child 1, 2 or 3.
-    static readonly RoomItem<BarsBackyard> flowerbed2Item = new(r => ref r.flowerbed2gameObject, r => ref r.flower1BedBar, ["flowerbed21", "flowerbed22", "flowerbed23"], ["flowerbed21Backyard", "flowerbed22Backyard", "flowerbed23Backyard"])
+    static readonly RoomItem<BarsBackyard> flowerbed2Item = new(
+        item: r => ref r.flowerbed2gameObject,
+        bar: r => ref r.flower1BedBar,
+        choices: ["flowerbed21", "flowerbed22", "flowerbed23"],
+        keys: ["flowerbed21Backyard", "flowerbed22Backyard", "flowerbed23Backyard"])
     {
         FirstVariantChild = 1,
         FadesFirstChild = true,
     };
 
-    static readonly RoomData<BarsBackyard> data = new(bench1Item, bench2Item, fountain1Item, fountain2Item, flower1Item, flower2Item, floorItem, wallItem, doorItem, light1Item, light2Item, light3Item, flowerbed1Item, flowerbed2Item);
+    static readonly RoomData<BarsBackyard> data = new(
+        bench1Item,
+        bench2Item,
+        fountain1Item,
+        fountain2Item,
+        flower1Item,
+        flower2Item,
+        floorItem,
+        wallItem,
+        doorItem,
+        light1Item,
+        light2Item,
+        light3Item,
+        flowerbed1Item,
+        flowerbed2Item);
 
     protected override RoomData<BarsBackyard> Data => data;
-
 
     public void bench1() => Choose(bench1Item, 1);
     public void bench2() => Choose(bench1Item, 2);

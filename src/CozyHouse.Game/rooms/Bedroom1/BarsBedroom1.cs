@@ -31,22 +31,86 @@ public sealed class BarsBedroom1 : RoomController<BarsBedroom1>
     public GameObject tv = null!;
     public GameObject walls = null!;
 
-    static readonly RoomItem<BarsBedroom1> bedItem = new(r => ref r.bedgameObject, r => ref r.bed, ["bed1", "bed2", "bed3"], ["bed1Bedroom1", "bed2Bedroom1", "bed3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> bookrackItem = new(r => ref r.bookrackgameObject, r => ref r.bookrack, ["book1", "book2", "book3"], ["book1Bedroom1", "book2Bedroom1", "book3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> clockItem = new(r => ref r.clockgameObject, r => ref r.clock, ["clock1", "clock2", "clock3"], ["clock1Bedroom1", "clock2Bedroom1", "clock3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> computertableItem = new(r => ref r.computertablegameObject, r => ref r.computertable, ["computertable1", "computertable2", "computertable3"], ["computertable1Bedroom1", "computertable2Bedroom1", "computertable3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> floorItem = new(r => ref r.floorgameObject, r => ref r.floor, ["floor1", "floor2", "floor3"], ["floor1Bedroom1", "floor2Bedroom1", "floor3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> matItem = new(r => ref r.matgameObject, r => ref r.mat, ["mat1", "mat2", "mat3"], ["mat1Bedroom1", "mat2Bedroom1", "mat3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> sandlesItem = new(r => ref r.sandlesgameObject, r => ref r.sandles, ["sandle1", "sandle2", "sandle3"], ["sandle1Bedroom1", "sandle2Bedroom1", "sandle3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> showcaseItem = new(r => ref r.showcasegameObject, r => ref r.showcase, ["showcase1", "showcase2", "showcase3"], ["showcase1Bedroom1", "showcase2Bedroom1", "showcase3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> tableItem = new(r => ref r.tablegameObject, r => ref r.table, ["table1", "table2", "table3"], ["table1Bedroom1", "table2Bedroom1", "table3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> tvItem = new(r => ref r.tvgameObject, r => ref r.tv, ["tv1", "tv2", "tv3"], ["tv1Bedroom1", "tv2Bedroom1", "tv3Bedroom1"]);
-    static readonly RoomItem<BarsBedroom1> wallsItem = new(r => ref r.wallsgameObject, r => ref r.walls, ["wall1", "wall2", "wall3"], ["wall1Bedroom1", "wall2Bedroom1", "wall3Bedroom1"]);
+    static readonly RoomItem<BarsBedroom1> bedItem = new(
+        item: r => ref r.bedgameObject,
+        bar: r => ref r.bed,
+        choices: ["bed1", "bed2", "bed3"],
+        keys: ["bed1Bedroom1", "bed2Bedroom1", "bed3Bedroom1"]);
 
-    static readonly RoomData<BarsBedroom1> data = new(bedItem, bookrackItem, clockItem, computertableItem, floorItem, matItem, sandlesItem, showcaseItem, tableItem, tvItem, wallsItem);
+    static readonly RoomItem<BarsBedroom1> bookrackItem = new(
+        item: r => ref r.bookrackgameObject,
+        bar: r => ref r.bookrack,
+        choices: ["book1", "book2", "book3"],
+        keys: ["book1Bedroom1", "book2Bedroom1", "book3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> clockItem = new(
+        item: r => ref r.clockgameObject,
+        bar: r => ref r.clock,
+        choices: ["clock1", "clock2", "clock3"],
+        keys: ["clock1Bedroom1", "clock2Bedroom1", "clock3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> computertableItem = new(
+        item: r => ref r.computertablegameObject,
+        bar: r => ref r.computertable,
+        choices: ["computertable1", "computertable2", "computertable3"],
+        keys: ["computertable1Bedroom1", "computertable2Bedroom1", "computertable3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> floorItem = new(
+        item: r => ref r.floorgameObject,
+        bar: r => ref r.floor,
+        choices: ["floor1", "floor2", "floor3"],
+        keys: ["floor1Bedroom1", "floor2Bedroom1", "floor3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> matItem = new(
+        item: r => ref r.matgameObject,
+        bar: r => ref r.mat,
+        choices: ["mat1", "mat2", "mat3"],
+        keys: ["mat1Bedroom1", "mat2Bedroom1", "mat3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> sandlesItem = new(
+        item: r => ref r.sandlesgameObject,
+        bar: r => ref r.sandles,
+        choices: ["sandle1", "sandle2", "sandle3"],
+        keys: ["sandle1Bedroom1", "sandle2Bedroom1", "sandle3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> showcaseItem = new(
+        item: r => ref r.showcasegameObject,
+        bar: r => ref r.showcase,
+        choices: ["showcase1", "showcase2", "showcase3"],
+        keys: ["showcase1Bedroom1", "showcase2Bedroom1", "showcase3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> tableItem = new(
+        item: r => ref r.tablegameObject,
+        bar: r => ref r.table,
+        choices: ["table1", "table2", "table3"],
+        keys: ["table1Bedroom1", "table2Bedroom1", "table3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> tvItem = new(
+        item: r => ref r.tvgameObject,
+        bar: r => ref r.tv,
+        choices: ["tv1", "tv2", "tv3"],
+        keys: ["tv1Bedroom1", "tv2Bedroom1", "tv3Bedroom1"]);
+
+    static readonly RoomItem<BarsBedroom1> wallsItem = new(
+        item: r => ref r.wallsgameObject,
+        bar: r => ref r.walls,
+        choices: ["wall1", "wall2", "wall3"],
+        keys: ["wall1Bedroom1", "wall2Bedroom1", "wall3Bedroom1"]);
+
+    static readonly RoomData<BarsBedroom1> data = new(
+        bedItem,
+        bookrackItem,
+        clockItem,
+        computertableItem,
+        floorItem,
+        matItem,
+        sandlesItem,
+        showcaseItem,
+        tableItem,
+        tvItem,
+        wallsItem);
 
     protected override RoomData<BarsBedroom1> Data => data;
-
 
     public void bed1() => Choose(bedItem, 1);
     public void bed2() => Choose(bedItem, 2);

@@ -31,23 +31,86 @@ public sealed class BarsBedroom2 : RoomController<BarsBedroom2>
     public GameObject hometheater = null!;
     public GameObject petscage = null!;
 
-    static readonly RoomItem<BarsBedroom2> bedItem = new(r => ref r.bedgameObject, r => ref r.bed, ["bed1", "bed2", "bed3"], ["bed1Bedroom2", "bed2Bedroom2", "bed3Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> floorItem = new(r => ref r.floorgameObject, r => ref r.floor, ["floor1", "floor2", "floor3"], ["floor1Bedroom2", "floor2Bedroom2", "floor3Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> matpetItem = new(r => ref r.matpetgameObject, r => ref r.matpet, ["mat1", "mat2", "mat3"], ["mat1Bedroom2", "mat2Bedroom2", "mat3Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> tableItem = new(r => ref r.tablegameObject, r => ref r.table, ["table1", "table2"], ["table1Bedroom2", "table2Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> tvItem = new(r => ref r.tvgameObject, r => ref r.tv, ["tv1", "tv2", "tv3"], ["tv1Bedroom2", "tv2Bedroom2", "tv3Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> wallsItem = new(r => ref r.wallsgameObject, r => ref r.walls, ["wall1", "wall2", "wall3"], ["wall1Bedroom2", "wall2Bedroom2", "wall3Bedroom2"]);
-    // The first sofa's keys carry no item number; the second sofa's do.
-    static readonly RoomItem<BarsBedroom2> sofa1Item = new(r => ref r.sofa1gameObject, r => ref r.sofa1, ["sofa11", "sofa12", "sofa13"], ["sofa1Bedroom2", "sofa2Bedroom2", "sofa3Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> sofa2Item = new(r => ref r.sofa2gameObject, r => ref r.sofa2, ["sofa21", "sofa22", "sofa23"], ["sofa21Bedroom2", "sofa22Bedroom2", "sofa23Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> gameconsoleItem = new(r => ref r.gameconsolegameObject, r => ref r.gameconsole, ["console1", "console2", "console3"], ["console1Bedroom2", "console2Bedroom2", "console3Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> hometheaterItem = new(r => ref r.hometheatergameObject, r => ref r.hometheater, ["theater1", "theater2", "theater3"], ["theater1Bedroom2", "theater2Bedroom2", "theater3Bedroom2"]);
-    static readonly RoomItem<BarsBedroom2> petscageItem = new(r => ref r.petscagegameObject, r => ref r.petscage, ["cage1", "cage2", "cage3"], ["cage1Bedroom2", "cage2Bedroom2", "cage3Bedroom2"]);
+    static readonly RoomItem<BarsBedroom2> bedItem = new(
+        item: r => ref r.bedgameObject,
+        bar: r => ref r.bed,
+        choices: ["bed1", "bed2", "bed3"],
+        keys: ["bed1Bedroom2", "bed2Bedroom2", "bed3Bedroom2"]);
 
-    static readonly RoomData<BarsBedroom2> data = new(bedItem, floorItem, matpetItem, tableItem, tvItem, wallsItem, sofa1Item, sofa2Item, gameconsoleItem, hometheaterItem, petscageItem);
+    static readonly RoomItem<BarsBedroom2> floorItem = new(
+        item: r => ref r.floorgameObject,
+        bar: r => ref r.floor,
+        choices: ["floor1", "floor2", "floor3"],
+        keys: ["floor1Bedroom2", "floor2Bedroom2", "floor3Bedroom2"]);
+
+    static readonly RoomItem<BarsBedroom2> matpetItem = new(
+        item: r => ref r.matpetgameObject,
+        bar: r => ref r.matpet,
+        choices: ["mat1", "mat2", "mat3"],
+        keys: ["mat1Bedroom2", "mat2Bedroom2", "mat3Bedroom2"]);
+
+    static readonly RoomItem<BarsBedroom2> tableItem = new(
+        item: r => ref r.tablegameObject,
+        bar: r => ref r.table,
+        choices: ["table1", "table2"],
+        keys: ["table1Bedroom2", "table2Bedroom2"]);
+
+    static readonly RoomItem<BarsBedroom2> tvItem = new(
+        item: r => ref r.tvgameObject,
+        bar: r => ref r.tv,
+        choices: ["tv1", "tv2", "tv3"],
+        keys: ["tv1Bedroom2", "tv2Bedroom2", "tv3Bedroom2"]);
+
+    static readonly RoomItem<BarsBedroom2> wallsItem = new(
+        item: r => ref r.wallsgameObject,
+        bar: r => ref r.walls,
+        choices: ["wall1", "wall2", "wall3"],
+        keys: ["wall1Bedroom2", "wall2Bedroom2", "wall3Bedroom2"]);
+    // The first sofa's keys carry no item number; the second sofa's do.
+    static readonly RoomItem<BarsBedroom2> sofa1Item = new(
+        item: r => ref r.sofa1gameObject,
+        bar: r => ref r.sofa1,
+        choices: ["sofa11", "sofa12", "sofa13"],
+        keys: ["sofa1Bedroom2", "sofa2Bedroom2", "sofa3Bedroom2"]);
+
+    static readonly RoomItem<BarsBedroom2> sofa2Item = new(
+        item: r => ref r.sofa2gameObject,
+        bar: r => ref r.sofa2,
+        choices: ["sofa21", "sofa22", "sofa23"],
+        keys: ["sofa21Bedroom2", "sofa22Bedroom2", "sofa23Bedroom2"]);
+
+    static readonly RoomItem<BarsBedroom2> gameconsoleItem = new(
+        item: r => ref r.gameconsolegameObject,
+        bar: r => ref r.gameconsole,
+        choices: ["console1", "console2", "console3"],
+        keys: ["console1Bedroom2", "console2Bedroom2", "console3Bedroom2"]);
+
+    static readonly RoomItem<BarsBedroom2> hometheaterItem = new(
+        item: r => ref r.hometheatergameObject,
+        bar: r => ref r.hometheater,
+        choices: ["theater1", "theater2", "theater3"],
+        keys: ["theater1Bedroom2", "theater2Bedroom2", "theater3Bedroom2"]);
+
+    static readonly RoomItem<BarsBedroom2> petscageItem = new(
+        item: r => ref r.petscagegameObject,
+        bar: r => ref r.petscage,
+        choices: ["cage1", "cage2", "cage3"],
+        keys: ["cage1Bedroom2", "cage2Bedroom2", "cage3Bedroom2"]);
+
+    static readonly RoomData<BarsBedroom2> data = new(
+        bedItem,
+        floorItem,
+        matpetItem,
+        tableItem,
+        tvItem,
+        wallsItem,
+        sofa1Item,
+        sofa2Item,
+        gameconsoleItem,
+        hometheaterItem,
+        petscageItem);
 
     protected override RoomData<BarsBedroom2> Data => data;
-
 
     public void bed1() => Choose(bedItem, 1);
     public void bed2() => Choose(bedItem, 2);

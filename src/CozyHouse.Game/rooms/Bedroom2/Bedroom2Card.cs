@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Ui;
-using static CozyHouse.Game.Content.Art.Cards.CardParts;
+using CozyHouse.Game.Art.Ui;
+using static CozyHouse.Game.Art.Cards.CardParts;
 
-namespace CozyHouse.Game.Content.Art.Cards;
+namespace CozyHouse.Game.Art.Cards;
 
 /// <summary>The Bedroom 2's card picture: the room in one of its own looks, with its bed, TV, speaker and pet cage.</summary>
 internal static class Bedroom2Card

@@ -27,20 +27,72 @@ public sealed class BarsDiningHall : RoomController<BarsDiningHall>
     public GameObject Light1 = null!;
     public GameObject Light2 = null!;
 
-    static readonly RoomItem<BarsDiningHall> wallItem = new(r => ref r.wallgameObject, r => ref r.Wall, ["wall1", "wall2"], ["wall1Dininghall", "wall2Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> tableItem = new(r => ref r.tablegameObject, r => ref r.Table, ["table1", "table2", "table3"], ["table1Dininghall", "table2Dininghall", "table3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> showcaseItem = new(r => ref r.showcasegameObject, r => ref r.Showcase, ["showcase1", "showcase2", "showcase3"], ["showcase1Dininghall", "showcase2Dininghall", "showcase3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> paintingItem = new(r => ref r.paintinggameObject, r => ref r.Painting, ["painting1", "painting2", "painting3"], ["painting1Dininghall", "painting2Dininghall", "painting3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> flower1Item = new(r => ref r.flower1gameObject, r => ref r.Flower1, ["flower1", "flower2", "flower3"], ["flower1Dininghall", "flower2Dininghall", "flower3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> flower2Item = new(r => ref r.flower2gameObject, r => ref r.Flower2, ["flower21", "flower22", "flower23"], ["flower21Dininghall", "flower22Dininghall", "flower23Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> matItem = new(r => ref r.matgameObject, r => ref r.Mat, ["mat1", "mat2", "mat3"], ["mat1Dininghall", "mat2Dininghall", "mat3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> light1Item = new(r => ref r.light1gameObject, r => ref r.Light1, ["light1", "light2", "light3"], ["light1Dininghall", "light2Dininghall", "light3Dininghall"]);
-    static readonly RoomItem<BarsDiningHall> light2Item = new(r => ref r.light2gameObject, r => ref r.Light2, ["light21", "light22", "light23"], ["light21Dininghall", "light22Dininghall", "light23Dininghall"]);
+    static readonly RoomItem<BarsDiningHall> wallItem = new(
+        item: r => ref r.wallgameObject,
+        bar: r => ref r.Wall,
+        choices: ["wall1", "wall2"],
+        keys: ["wall1Dininghall", "wall2Dininghall"]);
 
-    static readonly RoomData<BarsDiningHall> data = new(wallItem, tableItem, showcaseItem, paintingItem, flower1Item, flower2Item, matItem, light1Item, light2Item);
+    static readonly RoomItem<BarsDiningHall> tableItem = new(
+        item: r => ref r.tablegameObject,
+        bar: r => ref r.Table,
+        choices: ["table1", "table2", "table3"],
+        keys: ["table1Dininghall", "table2Dininghall", "table3Dininghall"]);
+
+    static readonly RoomItem<BarsDiningHall> showcaseItem = new(
+        item: r => ref r.showcasegameObject,
+        bar: r => ref r.Showcase,
+        choices: ["showcase1", "showcase2", "showcase3"],
+        keys: ["showcase1Dininghall", "showcase2Dininghall", "showcase3Dininghall"]);
+
+    static readonly RoomItem<BarsDiningHall> paintingItem = new(
+        item: r => ref r.paintinggameObject,
+        bar: r => ref r.Painting,
+        choices: ["painting1", "painting2", "painting3"],
+        keys: ["painting1Dininghall", "painting2Dininghall", "painting3Dininghall"]);
+
+    static readonly RoomItem<BarsDiningHall> flower1Item = new(
+        item: r => ref r.flower1gameObject,
+        bar: r => ref r.Flower1,
+        choices: ["flower1", "flower2", "flower3"],
+        keys: ["flower1Dininghall", "flower2Dininghall", "flower3Dininghall"]);
+
+    static readonly RoomItem<BarsDiningHall> flower2Item = new(
+        item: r => ref r.flower2gameObject,
+        bar: r => ref r.Flower2,
+        choices: ["flower21", "flower22", "flower23"],
+        keys: ["flower21Dininghall", "flower22Dininghall", "flower23Dininghall"]);
+
+    static readonly RoomItem<BarsDiningHall> matItem = new(
+        item: r => ref r.matgameObject,
+        bar: r => ref r.Mat,
+        choices: ["mat1", "mat2", "mat3"],
+        keys: ["mat1Dininghall", "mat2Dininghall", "mat3Dininghall"]);
+
+    static readonly RoomItem<BarsDiningHall> light1Item = new(
+        item: r => ref r.light1gameObject,
+        bar: r => ref r.Light1,
+        choices: ["light1", "light2", "light3"],
+        keys: ["light1Dininghall", "light2Dininghall", "light3Dininghall"]);
+
+    static readonly RoomItem<BarsDiningHall> light2Item = new(
+        item: r => ref r.light2gameObject,
+        bar: r => ref r.Light2,
+        choices: ["light21", "light22", "light23"],
+        keys: ["light21Dininghall", "light22Dininghall", "light23Dininghall"]);
+
+    static readonly RoomData<BarsDiningHall> data = new(
+        wallItem,
+        tableItem,
+        showcaseItem,
+        paintingItem,
+        flower1Item,
+        flower2Item,
+        matItem,
+        light1Item,
+        light2Item);
 
     protected override RoomData<BarsDiningHall> Data => data;
-
 
     public void wall1() => Choose(wallItem, 1);
     public void wall2() => Choose(wallItem, 2);

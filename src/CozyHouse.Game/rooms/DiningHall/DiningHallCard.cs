@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Ui;
-using static CozyHouse.Game.Content.Art.Cards.CardParts;
+using CozyHouse.Game.Art.Ui;
+using static CozyHouse.Game.Art.Cards.CardParts;
 
-namespace CozyHouse.Game.Content.Art.Cards;
+namespace CozyHouse.Game.Art.Cards;
 
 /// <summary>The Dining Hall's card: a china cabinet, a pendant lamp over a laid table, and chairs.</summary>
 internal static class DiningHallCard

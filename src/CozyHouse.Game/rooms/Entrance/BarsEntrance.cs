@@ -33,23 +33,93 @@ public sealed class BarsEntrance : RoomController<BarsEntrance>
     public GameObject Fountain1 = null!;
     public GameObject Fountain2 = null!;
 
-    static readonly RoomItem<BarsEntrance> bench1Item = new(r => ref r.bench1gameObject, r => ref r.Bench1, ["bench1", "bench2", "bench3"], ["bench1Entrance", "bench2Entrance", "bench3Entrance"]);
-    static readonly RoomItem<BarsEntrance> bench2Item = new(r => ref r.bench2gameObject, r => ref r.Bench2, ["bench21", "bench22", "bench23"], ["bench21Entrance", "bench22Entrance", "bench23Entrance"]);
-    static readonly RoomItem<BarsEntrance> light1Item = new(r => ref r.light1gameObject, r => ref r.Light1, ["light1", "light2", "light3"], ["light1Entrance", "light2Entrance", "light3Entrance"]);
-    static readonly RoomItem<BarsEntrance> light2Item = new(r => ref r.light2gameObject, r => ref r.Light2, ["light21", "light22", "light23"], ["light21Entrance", "light22Entrance", "light23Entrance"]);
-    static readonly RoomItem<BarsEntrance> fountain1Item = new(r => ref r.fountain1gameObject, r => ref r.Fountain1, ["fountain1", "fountain2", "fountain3"], ["fountain1Entrance", "fountain2Entrance", "fountain3Entrance"]);
-    static readonly RoomItem<BarsEntrance> fountain2Item = new(r => ref r.fountain2gameObject, r => ref r.Fountain2, ["fountain21", "fountain22", "fountain23"], ["fountain21Entrance", "fountain22Entrance", "fountain23Entrance"]);
-    static readonly RoomItem<BarsEntrance> carItem = new(r => ref r.cargameObject, r => ref r.Cars, ["car1", "car2", "car3"], ["car1Entrance", "car2Entrance", "car3Entrance"]);
-    static readonly RoomItem<BarsEntrance> flower1Item = new(r => ref r.flower1gameObject, r => ref r.Flower1, ["flower1", "flower2", "flower3"], ["flower1Entrance", "flower2Entrance", "flower3Entrance"]);
-    static readonly RoomItem<BarsEntrance> flower2Item = new(r => ref r.flower2gameObject, r => ref r.Flower2, ["flower21", "flower22", "flower23"], ["flower21Entrance", "flower22Entrance", "flower23Entrance"]);
-    static readonly RoomItem<BarsEntrance> flower3Item = new(r => ref r.flower3gameObject, r => ref r.Flower3, ["flower31", "flower32", "flower33"], ["flower31Entrance", "flower32Entrance", "flower33Entrance"]);
-    static readonly RoomItem<BarsEntrance> flower4Item = new(r => ref r.flower4gameObject, r => ref r.Flower4, ["flower41", "flower42", "flower43"], ["flower41Entrance", "flower42Entrance", "flower43Entrance"]);
-    static readonly RoomItem<BarsEntrance> gateItem = new(r => ref r.gategameObject, r => ref r.Gate, ["gate1", "gate2", "gate3"], ["gate1Entrance", "gate2Entrance", "gate3Entrance"]);
+    static readonly RoomItem<BarsEntrance> bench1Item = new(
+        item: r => ref r.bench1gameObject,
+        bar: r => ref r.Bench1,
+        choices: ["bench1", "bench2", "bench3"],
+        keys: ["bench1Entrance", "bench2Entrance", "bench3Entrance"]);
 
-    static readonly RoomData<BarsEntrance> data = new(bench1Item, bench2Item, light1Item, light2Item, fountain1Item, fountain2Item, carItem, flower1Item, flower2Item, flower3Item, flower4Item, gateItem);
+    static readonly RoomItem<BarsEntrance> bench2Item = new(
+        item: r => ref r.bench2gameObject,
+        bar: r => ref r.Bench2,
+        choices: ["bench21", "bench22", "bench23"],
+        keys: ["bench21Entrance", "bench22Entrance", "bench23Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> light1Item = new(
+        item: r => ref r.light1gameObject,
+        bar: r => ref r.Light1,
+        choices: ["light1", "light2", "light3"],
+        keys: ["light1Entrance", "light2Entrance", "light3Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> light2Item = new(
+        item: r => ref r.light2gameObject,
+        bar: r => ref r.Light2,
+        choices: ["light21", "light22", "light23"],
+        keys: ["light21Entrance", "light22Entrance", "light23Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> fountain1Item = new(
+        item: r => ref r.fountain1gameObject,
+        bar: r => ref r.Fountain1,
+        choices: ["fountain1", "fountain2", "fountain3"],
+        keys: ["fountain1Entrance", "fountain2Entrance", "fountain3Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> fountain2Item = new(
+        item: r => ref r.fountain2gameObject,
+        bar: r => ref r.Fountain2,
+        choices: ["fountain21", "fountain22", "fountain23"],
+        keys: ["fountain21Entrance", "fountain22Entrance", "fountain23Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> carItem = new(
+        item: r => ref r.cargameObject,
+        bar: r => ref r.Cars,
+        choices: ["car1", "car2", "car3"],
+        keys: ["car1Entrance", "car2Entrance", "car3Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> flower1Item = new(
+        item: r => ref r.flower1gameObject,
+        bar: r => ref r.Flower1,
+        choices: ["flower1", "flower2", "flower3"],
+        keys: ["flower1Entrance", "flower2Entrance", "flower3Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> flower2Item = new(
+        item: r => ref r.flower2gameObject,
+        bar: r => ref r.Flower2,
+        choices: ["flower21", "flower22", "flower23"],
+        keys: ["flower21Entrance", "flower22Entrance", "flower23Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> flower3Item = new(
+        item: r => ref r.flower3gameObject,
+        bar: r => ref r.Flower3,
+        choices: ["flower31", "flower32", "flower33"],
+        keys: ["flower31Entrance", "flower32Entrance", "flower33Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> flower4Item = new(
+        item: r => ref r.flower4gameObject,
+        bar: r => ref r.Flower4,
+        choices: ["flower41", "flower42", "flower43"],
+        keys: ["flower41Entrance", "flower42Entrance", "flower43Entrance"]);
+
+    static readonly RoomItem<BarsEntrance> gateItem = new(
+        item: r => ref r.gategameObject,
+        bar: r => ref r.Gate,
+        choices: ["gate1", "gate2", "gate3"],
+        keys: ["gate1Entrance", "gate2Entrance", "gate3Entrance"]);
+
+    static readonly RoomData<BarsEntrance> data = new(
+        bench1Item,
+        bench2Item,
+        light1Item,
+        light2Item,
+        fountain1Item,
+        fountain2Item,
+        carItem,
+        flower1Item,
+        flower2Item,
+        flower3Item,
+        flower4Item,
+        gateItem);
 
     protected override RoomData<BarsEntrance> Data => data;
-
 
     public void bench1() => Choose(bench1Item, 1);
     public void bench2() => Choose(bench1Item, 2);

@@ -1,13 +1,13 @@
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Art.Cards;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Art.Cards;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
-using static CozyHouse.Game.Content.Rooms.GardenKit;
+using static CozyHouse.Game.Art.ArtStyle;
+using static CozyHouse.Game.Art.Looks.GardenKit;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Entrance": the front garden of the house, seen from the road. The house,
@@ -16,23 +16,23 @@ namespace CozyHouse.Game.Content.Rooms;
 /// The garden lies between the house (bottom at y −0.9) and the picket fence (y −3.4); the
 /// lamps and the pots by the gate stand on the pavement in front of the fence, the car on the road.
 /// </summary>
-internal sealed class EntranceRoom : RoomContent
+internal sealed class EntranceLook : RoomLook<BarsEntrance>
 {
     public override RoomCard Card { get; } = new("Entrance", UiPalette.Red, EntranceCard.Paint);
 
     static readonly SKColor PlainStone = Pen.Hex(0xC9C4CC);
     static readonly SKColor PlainWater = Pen.Mute(Sky, 0.2f);
 
-    static ItemPaint Fountain(FountainStyle style, SKColor stone, SKColor water, SKColor trim) => GardenFountain.Paint(new(style, stone, water, trim));
+    static ItemPaint Fountain(FountainStyle style, SKColor stone, SKColor water, SKColor trim) => GardenFountainArt.Paint(new(style, stone, water, trim));
 
     static readonly ItemPaint PlainFountain = Fountain(FountainStyle.Basin, PlainStone, PlainWater, PlainStone);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
-        Placement.At("road", -7.5f, -5f, 15f, 1.45f, 1, Road.Tarmac, Road.Cobbles),
-        Placement.At("house", -4.6f, -0.9f, 7.2f, 4.6f, 5, EntranceHouse.Plain, EntranceHouse.Cottage),
-        Placement.At("porch1", -4.3f, -1.0f, 2.1f, 1.0f, 8, Porch.Plain, Porch.Garland),
-        Placement.At("porch2", 0.2f, -1.0f, 2.1f, 1.0f, 8, Porch.Plain, Porch.Garland),
+        Placement.At("road", -7.5f, -5f, 15f, 1.45f, 1, RoadArt.Tarmac, RoadArt.Cobbles),
+        Placement.At("house", -4.6f, -0.9f, 7.2f, 4.6f, 5, EntranceHouseArt.Plain, EntranceHouseArt.Cottage),
+        Placement.At("porch1", -4.3f, -1.0f, 2.1f, 1.0f, 8, PorchArt.Plain, PorchArt.Garland),
+        Placement.At("porch2", 0.2f, -1.0f, 2.1f, 1.0f, 8, PorchArt.Plain, PorchArt.Garland),
         Placement.At("flower3", -2.2f, -1.0f, 0.55f, 0.95f, 9, PlainPot,
             Pot(PlanterPot.Clay, Rose, PlanterBloom.Lavender, Lilac),
             Pot(PlanterPot.Urn, White, PlanterBloom.Roses, Coral),
@@ -57,13 +57,13 @@ internal sealed class EntranceRoom : RoomContent
             Fountain(FountainStyle.Star, Lilac, Pen.Hex(0x7FD3F7), Rose),
             Fountain(FountainStyle.Jug, Pen.Hex(0xF2D6C4), Pen.Hex(0x6EC6EC), Teal),
             Fountain(FountainStyle.Tiered, Rose, Pen.Hex(0x7FD3F7), Sun)),
-        Placement.At("gate", -2.0f, -3.45f, 2.0f, 2.25f, 20, GardenGate.Gateway, GardenGate.RoseArch),
+        Placement.At("gate", -2.0f, -3.45f, 2.0f, 2.25f, 20, GardenGateArt.Gateway, GardenGateArt.RoseArch),
         // The doors in the gateway: the gate's bar dresses them, the gateway takes the taps.
         Placement.At("gateDoors", -1.65f, -3.42f, 1.3f, 1.15f, 21,
-            GardenGate.Doors(GateStyle.Planks, PlainWood),
-            GardenGate.Doors(GateStyle.Picket, White),
-            GardenGate.Doors(GateStyle.Iron, Iron),
-            GardenGate.Doors(GateStyle.Hearts, Rose)) with { ItemFor = "gate" },
+            GardenGateArt.Doors(GateStyle.Planks, PlainWood),
+            GardenGateArt.Doors(GateStyle.Picket, White),
+            GardenGateArt.Doors(GateStyle.Iron, Iron),
+            GardenGateArt.Doors(GateStyle.Hearts, Rose)) with { ItemFor = "gate" },
         Placement.At("flower1", -2.75f, -3.62f, 0.75f, 1.15f, 22, PlainPot,
             Pot(PlanterPot.Clay, Coral, PlanterBloom.Tulips, Pen.Hex(0xE8475A)),
             Pot(PlanterPot.Box, Sky, PlanterBloom.Sunflowers, Sun),
@@ -85,13 +85,13 @@ internal sealed class EntranceRoom : RoomContent
             Lamp(LampHead.Globe, Pen.Hex(0x3F7FBF), Pen.Hex(0xBDE8FF), striped: true),
         ]),
         Placement.At("car", 0.7f, -4.95f, 2.8f, 1.35f, 30,
-            Car.Paint(new(CarBody.Saloon, Pen.Hex(0xB9B6C2))),
-            Car.Paint(new(CarBody.Bubble, Sun, CarDecal.Dots, Coral)),
-            Car.Paint(new(CarBody.Van, Teal, CarDecal.Stripes, Honey)),
-            Car.Paint(new(CarBody.Convertible, Pen.Hex(0xE8475A), CarDecal.Flowers, White))),
+            CarArt.Paint(new(CarBody.Saloon, Pen.Hex(0xB9B6C2))),
+            CarArt.Paint(new(CarBody.Bubble, Sun, CarDecal.Dots, Coral)),
+            CarArt.Paint(new(CarBody.Van, Teal, CarDecal.Stripes, Honey)),
+            CarArt.Paint(new(CarBody.Convertible, Pen.Hex(0xE8475A), CarDecal.Flowers, White))),
     ];
 
-    public override ItemPaint? Backdrop => EntranceLawnBackdrops.Entrance;
+    public override ItemPaint? Backdrop => EntranceLawnBackdropsArt.Entrance;
 
     public override Engine.Graphics.Color Clear => Engine.Graphics.Color.FromHex(0x8AD16F);
 }

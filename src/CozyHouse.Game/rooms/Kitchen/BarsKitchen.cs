@@ -41,27 +41,121 @@ public sealed class BarsKitchen : RoomController<BarsKitchen>
     public GameObject Sink = null!;
     public GameObject CookingRange = null!;
 
-    static readonly RoomItem<BarsKitchen> wallItem = new(r => ref r.wallgameObject, r => ref r.Wall, ["wall1", "wall2"], ["wall1Kitchen", "wall2Kitchen"]);
-    static readonly RoomItem<BarsKitchen> carpetItem = new(r => ref r.carpetgameObject, r => ref r.Carpet, ["carpet1", "carpet2", "carpet3"], ["carpet1Kitchen", "carpet2Kitchen", "carpet3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> cupboardItem = new(r => ref r.cupboardgameObject, r => ref r.Cupboard, ["cupboard1", "cupboard2", "cupboard3"], ["cupboard1Kitchen", "cupboard2Kitchen", "cupboard3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> floorItem = new(r => ref r.floorgameObject, r => ref r.Floor, ["floor1", "floor2"], ["floor1Kitchen", "floor2Kitchen"]);
-    static readonly RoomItem<BarsKitchen> flowerItem = new(r => ref r.flowergameObject, r => ref r.Flower, ["flower1", "flower2", "flower3"], ["flower1Kitchen", "flower2Kitchen", "flower3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> fridgeItem = new(r => ref r.fridgegameObject, r => ref r.Fridge, ["fridge1", "fridge2", "fridge3"], ["fridge1Kitchen", "fridge2Kitchen", "fridge3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> machineItem = new(r => ref r.machinegameObject, r => ref r.Machine, ["machine1", "machine2", "machine3"], ["machine1Kitchen", "machine2Kitchen", "machine3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> microItem = new(r => ref r.microgameObject, r => ref r.Micro, ["micro1", "micro2", "micro3"], ["micro1Kitchen", "micro2Kitchen", "micro3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> shelf1Item = new(r => ref r.shelf1gameObject, r => ref r.Shelf1, ["shelf1", "shelf2", "shelf3"], ["shelf1Kitchen", "shelf2Kitchen", "shelf3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> shelf2Item = new(r => ref r.shelf2gameObject, r => ref r.Shelf2, ["shelf21", "shelf22", "shelf23"], ["shelf21Kitchen", "shelf22Kitchen", "shelf23Kitchen"]);
-    static readonly RoomItem<BarsKitchen> shelf3Item = new(r => ref r.shelf3gameObject, r => ref r.Shelf3, ["shelf31", "shelf32", "shelf33"], ["shelf31Kitchen", "shelf32Kitchen", "shelf33Kitchen"]);
-    static readonly RoomItem<BarsKitchen> topshelf1Item = new(r => ref r.topshelf1gameObject, r => ref r.TopShelf1, ["topshelf1", "topshelf2", "topshelf3"], ["topshelf1Kitchen", "topshelf2Kitchen", "topshelf3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> topshelf2Item = new(r => ref r.topshelf2gameObject, r => ref r.TopShelf2, ["topshelf21", "topshelf22", "topshelf23"], ["topshelf21Kitchen", "topshelf22Kitchen", "topshelf23Kitchen"]);
-    static readonly RoomItem<BarsKitchen> tableItem = new(r => ref r.tablegameObject, r => ref r.Table, ["table1", "table2", "table3"], ["table1Kitchen", "table2Kitchen", "table3Kitchen"]);
-    static readonly RoomItem<BarsKitchen> sinkItem = new(r => ref r.sinkgameObject, r => ref r.Sink, ["sink1", "sink2"], ["sink1Kitchen", "sink2Kitchen"]);
-    static readonly RoomItem<BarsKitchen> cookingrangeItem = new(r => ref r.cookingrangegameObject, r => ref r.CookingRange, ["cooking1", "cooking2", "cooking3"], ["cooking1Kitchen", "cooking2Kitchen", "cooking3Kitchen"]);
+    static readonly RoomItem<BarsKitchen> wallItem = new(
+        item: r => ref r.wallgameObject,
+        bar: r => ref r.Wall,
+        choices: ["wall1", "wall2"],
+        keys: ["wall1Kitchen", "wall2Kitchen"]);
 
-    static readonly RoomData<BarsKitchen> data = new(wallItem, carpetItem, cupboardItem, floorItem, flowerItem, fridgeItem, machineItem, microItem, shelf1Item, shelf2Item, shelf3Item, topshelf1Item, topshelf2Item, tableItem, sinkItem, cookingrangeItem);
+    static readonly RoomItem<BarsKitchen> carpetItem = new(
+        item: r => ref r.carpetgameObject,
+        bar: r => ref r.Carpet,
+        choices: ["carpet1", "carpet2", "carpet3"],
+        keys: ["carpet1Kitchen", "carpet2Kitchen", "carpet3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> cupboardItem = new(
+        item: r => ref r.cupboardgameObject,
+        bar: r => ref r.Cupboard,
+        choices: ["cupboard1", "cupboard2", "cupboard3"],
+        keys: ["cupboard1Kitchen", "cupboard2Kitchen", "cupboard3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> floorItem = new(
+        item: r => ref r.floorgameObject,
+        bar: r => ref r.Floor,
+        choices: ["floor1", "floor2"],
+        keys: ["floor1Kitchen", "floor2Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> flowerItem = new(
+        item: r => ref r.flowergameObject,
+        bar: r => ref r.Flower,
+        choices: ["flower1", "flower2", "flower3"],
+        keys: ["flower1Kitchen", "flower2Kitchen", "flower3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> fridgeItem = new(
+        item: r => ref r.fridgegameObject,
+        bar: r => ref r.Fridge,
+        choices: ["fridge1", "fridge2", "fridge3"],
+        keys: ["fridge1Kitchen", "fridge2Kitchen", "fridge3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> machineItem = new(
+        item: r => ref r.machinegameObject,
+        bar: r => ref r.Machine,
+        choices: ["machine1", "machine2", "machine3"],
+        keys: ["machine1Kitchen", "machine2Kitchen", "machine3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> microItem = new(
+        item: r => ref r.microgameObject,
+        bar: r => ref r.Micro,
+        choices: ["micro1", "micro2", "micro3"],
+        keys: ["micro1Kitchen", "micro2Kitchen", "micro3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> shelf1Item = new(
+        item: r => ref r.shelf1gameObject,
+        bar: r => ref r.Shelf1,
+        choices: ["shelf1", "shelf2", "shelf3"],
+        keys: ["shelf1Kitchen", "shelf2Kitchen", "shelf3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> shelf2Item = new(
+        item: r => ref r.shelf2gameObject,
+        bar: r => ref r.Shelf2,
+        choices: ["shelf21", "shelf22", "shelf23"],
+        keys: ["shelf21Kitchen", "shelf22Kitchen", "shelf23Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> shelf3Item = new(
+        item: r => ref r.shelf3gameObject,
+        bar: r => ref r.Shelf3,
+        choices: ["shelf31", "shelf32", "shelf33"],
+        keys: ["shelf31Kitchen", "shelf32Kitchen", "shelf33Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> topshelf1Item = new(
+        item: r => ref r.topshelf1gameObject,
+        bar: r => ref r.TopShelf1,
+        choices: ["topshelf1", "topshelf2", "topshelf3"],
+        keys: ["topshelf1Kitchen", "topshelf2Kitchen", "topshelf3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> topshelf2Item = new(
+        item: r => ref r.topshelf2gameObject,
+        bar: r => ref r.TopShelf2,
+        choices: ["topshelf21", "topshelf22", "topshelf23"],
+        keys: ["topshelf21Kitchen", "topshelf22Kitchen", "topshelf23Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> tableItem = new(
+        item: r => ref r.tablegameObject,
+        bar: r => ref r.Table,
+        choices: ["table1", "table2", "table3"],
+        keys: ["table1Kitchen", "table2Kitchen", "table3Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> sinkItem = new(
+        item: r => ref r.sinkgameObject,
+        bar: r => ref r.Sink,
+        choices: ["sink1", "sink2"],
+        keys: ["sink1Kitchen", "sink2Kitchen"]);
+
+    static readonly RoomItem<BarsKitchen> cookingrangeItem = new(
+        item: r => ref r.cookingrangegameObject,
+        bar: r => ref r.CookingRange,
+        choices: ["cooking1", "cooking2", "cooking3"],
+        keys: ["cooking1Kitchen", "cooking2Kitchen", "cooking3Kitchen"]);
+
+    static readonly RoomData<BarsKitchen> data = new(
+        wallItem,
+        carpetItem,
+        cupboardItem,
+        floorItem,
+        flowerItem,
+        fridgeItem,
+        machineItem,
+        microItem,
+        shelf1Item,
+        shelf2Item,
+        shelf3Item,
+        topshelf1Item,
+        topshelf2Item,
+        tableItem,
+        sinkItem,
+        cookingrangeItem);
 
     protected override RoomData<BarsKitchen> Data => data;
-
 
     public void wall1() => Choose(wallItem, 1);
     public void wall2() => Choose(wallItem, 2);

@@ -29,21 +29,79 @@ public sealed class BarsLawn : RoomController<BarsLawn>
     public GameObject light2Bar = null!;
     public GameObject light3Bar = null!;
 
-    static readonly RoomItem<BarsLawn> bench1Item = new(r => ref r.bench1gameObject, r => ref r.bench1Bar, ["bench1", "bench2", "bench3"], ["bench1Lawn", "bench2Lawn", "bench3Lawn"]);
-    static readonly RoomItem<BarsLawn> bench2Item = new(r => ref r.bench2gameObject, r => ref r.bench2Bar, ["bench21", "bench22", "bench23"], ["bench21Lawn", "bench22Lawn", "bench23Lawn"]);
-    static readonly RoomItem<BarsLawn> bench3Item = new(r => ref r.bench3gameObject, r => ref r.bench3Bar, ["bench31", "bench32", "bench33"], ["bench31Lawn", "bench32Lawn", "bench33Lawn"]);
-    static readonly RoomItem<BarsLawn> bench4Item = new(r => ref r.bench4gameObject, r => ref r.bench4Bar, ["bench41", "bench42", "bench43"], ["bench41Lawn", "bench42Lawn", "bench43Lawn"]);
-    static readonly RoomItem<BarsLawn> fountain1Item = new(r => ref r.fountain1gameObject, r => ref r.fountainBar, ["fountain1", "fountain2", "fountain3"], ["fountain1Lawn", "fountain2Lawn", "fountain3Lawn"]);
-    static readonly RoomItem<BarsLawn> flower1Item = new(r => ref r.flower1gameObject, r => ref r.flower1Bar, ["flower1", "flower2", "flower3"], ["flower1Lawn", "flower2Lawn", "flower3Lawn"]);
-    static readonly RoomItem<BarsLawn> flower2Item = new(r => ref r.flower2gameObject, r => ref r.flower2Bar, ["flower21", "flower22", "flower23"], ["flower21Lawn", "flower22Lawn", "flower23Lawn"]);
-    static readonly RoomItem<BarsLawn> light1Item = new(r => ref r.light1gameObject, r => ref r.light1Bar, ["light1", "light2", "light3"], ["light1Lawn", "light2Lawn", "light3Lawn"]);
-    static readonly RoomItem<BarsLawn> light2Item = new(r => ref r.light2gameObject, r => ref r.light2Bar, ["light21", "light22", "light23"], ["light21Lawn", "light22Lawn", "light23Lawn"]);
-    static readonly RoomItem<BarsLawn> light3Item = new(r => ref r.light3gameObject, r => ref r.light3Bar, ["light31", "light32", "light33"], ["light31Lawn", "light32Lawn", "light33Lawn"]);
+    static readonly RoomItem<BarsLawn> bench1Item = new(
+        item: r => ref r.bench1gameObject,
+        bar: r => ref r.bench1Bar,
+        choices: ["bench1", "bench2", "bench3"],
+        keys: ["bench1Lawn", "bench2Lawn", "bench3Lawn"]);
 
-    static readonly RoomData<BarsLawn> data = new(bench1Item, bench2Item, bench3Item, bench4Item, fountain1Item, flower1Item, flower2Item, light1Item, light2Item, light3Item);
+    static readonly RoomItem<BarsLawn> bench2Item = new(
+        item: r => ref r.bench2gameObject,
+        bar: r => ref r.bench2Bar,
+        choices: ["bench21", "bench22", "bench23"],
+        keys: ["bench21Lawn", "bench22Lawn", "bench23Lawn"]);
+
+    static readonly RoomItem<BarsLawn> bench3Item = new(
+        item: r => ref r.bench3gameObject,
+        bar: r => ref r.bench3Bar,
+        choices: ["bench31", "bench32", "bench33"],
+        keys: ["bench31Lawn", "bench32Lawn", "bench33Lawn"]);
+
+    static readonly RoomItem<BarsLawn> bench4Item = new(
+        item: r => ref r.bench4gameObject,
+        bar: r => ref r.bench4Bar,
+        choices: ["bench41", "bench42", "bench43"],
+        keys: ["bench41Lawn", "bench42Lawn", "bench43Lawn"]);
+
+    static readonly RoomItem<BarsLawn> fountain1Item = new(
+        item: r => ref r.fountain1gameObject,
+        bar: r => ref r.fountainBar,
+        choices: ["fountain1", "fountain2", "fountain3"],
+        keys: ["fountain1Lawn", "fountain2Lawn", "fountain3Lawn"]);
+
+    static readonly RoomItem<BarsLawn> flower1Item = new(
+        item: r => ref r.flower1gameObject,
+        bar: r => ref r.flower1Bar,
+        choices: ["flower1", "flower2", "flower3"],
+        keys: ["flower1Lawn", "flower2Lawn", "flower3Lawn"]);
+
+    static readonly RoomItem<BarsLawn> flower2Item = new(
+        item: r => ref r.flower2gameObject,
+        bar: r => ref r.flower2Bar,
+        choices: ["flower21", "flower22", "flower23"],
+        keys: ["flower21Lawn", "flower22Lawn", "flower23Lawn"]);
+
+    static readonly RoomItem<BarsLawn> light1Item = new(
+        item: r => ref r.light1gameObject,
+        bar: r => ref r.light1Bar,
+        choices: ["light1", "light2", "light3"],
+        keys: ["light1Lawn", "light2Lawn", "light3Lawn"]);
+
+    static readonly RoomItem<BarsLawn> light2Item = new(
+        item: r => ref r.light2gameObject,
+        bar: r => ref r.light2Bar,
+        choices: ["light21", "light22", "light23"],
+        keys: ["light21Lawn", "light22Lawn", "light23Lawn"]);
+
+    static readonly RoomItem<BarsLawn> light3Item = new(
+        item: r => ref r.light3gameObject,
+        bar: r => ref r.light3Bar,
+        choices: ["light31", "light32", "light33"],
+        keys: ["light31Lawn", "light32Lawn", "light33Lawn"]);
+
+    static readonly RoomData<BarsLawn> data = new(
+        bench1Item,
+        bench2Item,
+        bench3Item,
+        bench4Item,
+        fountain1Item,
+        flower1Item,
+        flower2Item,
+        light1Item,
+        light2Item,
+        light3Item);
 
     protected override RoomData<BarsLawn> Data => data;
-
 
     public void bench1() => Choose(bench1Item, 1);
     public void bench2() => Choose(bench1Item, 2);

@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Ui;
-using static CozyHouse.Game.Content.Art.Cards.CardParts;
+using CozyHouse.Game.Art.Ui;
+using static CozyHouse.Game.Art.Cards.CardParts;
 
-namespace CozyHouse.Game.Content.Art.Cards;
+namespace CozyHouse.Game.Art.Cards;
 
 /// <summary>The Lawn's card picture.</summary>
 internal static class LawnCard

@@ -1,13 +1,13 @@
-using CozyHouse.Game.Content.Art.Ui;
-using CozyHouse.Game.Content.Art.Cards;
-using CozyHouse.Game.Content.Art;
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Art.Cards;
+using CozyHouse.Game.Art;
+using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Rooms;
 using SkiaSharp;
-using static CozyHouse.Game.Content.Art.ArtStyle;
-using static CozyHouse.Game.Content.Rooms.GardenKit;
+using static CozyHouse.Game.Art.ArtStyle;
+using static CozyHouse.Game.Art.Looks.GardenKit;
 
-namespace CozyHouse.Game.Content.Rooms;
+namespace CozyHouse.Game.Art.Looks;
 
 /// <summary>
 /// The look of the "Lawn": a green lawn with hedges along the back, a fountain in its middle,
@@ -15,22 +15,22 @@ namespace CozyHouse.Game.Content.Rooms;
 /// ground under the fountain each reveal a dressed-up look when tapped (not remembered).
 /// The hedge and the bed that run under the decor bar's strip take taps only left of it.
 /// </summary>
-internal sealed class LawnRoom : RoomContent
+internal sealed class LawnLook : RoomLook<BarsLawn>
 {
     public override RoomCard Card { get; } = new("Lawn", UiPalette.Green, LawnCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
-        Placement.At("grass", -7.5f, -5f, 15f, 4.75f, 0, LawnBeds.Grass, LawnBeds.MownGrass),
-        Placement.At("side1", -7.5f, -0.75f, 6.4f, 1.35f, 2, LawnBeds.Hedge(null), LawnBeds.Hedge([Rose, Coral, White])),
-        Placement.At("side2", -1.1f, -0.75f, 8.6f, 1.35f, 2, LawnBeds.Hedge(null), LawnBeds.Hedge([Sky, Sun, Lilac], birdhouse: true))
+        Placement.At("grass", -7.5f, -5f, 15f, 4.75f, 0, LawnBedsArt.Grass, LawnBedsArt.MownGrass),
+        Placement.At("side1", -7.5f, -0.75f, 6.4f, 1.35f, 2, LawnBedsArt.Hedge(null), LawnBedsArt.Hedge([Rose, Coral, White])),
+        Placement.At("side2", -1.1f, -0.75f, 8.6f, 1.35f, 2, LawnBedsArt.Hedge(null), LawnBedsArt.Hedge([Sky, Sun, Lilac], birdhouse: true))
             with { Hit = new SKRect(-4.3f, -0.675f, 1.8f, 0.675f) },
-        Placement.At("fountainBot", -3.0f, -2.95f, 3.6f, 1.3f, 10, LawnBeds.Gravel, LawnBeds.Pond),
+        Placement.At("fountainBot", -3.0f, -2.95f, 3.6f, 1.3f, 10, LawnBedsArt.Gravel, LawnBedsArt.Pond),
         Placement.At("fountain1", -2.2f, -2.5f, 2.0f, 3.0f, 12,
-            GardenFountain.Paint(new(FountainStyle.Basin, Pen.Hex(0xC9C4CC), Pen.Mute(Sky, 0.2f), Pen.Hex(0xC9C4CC))),
-            GardenFountain.Paint(new(FountainStyle.Tiered, White, Pen.Hex(0x7FD3F7), Sky)),
-            GardenFountain.Paint(new(FountainStyle.Fish, Pen.Hex(0xBFE3D8), Pen.Hex(0x6EC6EC), Coral)),
-            GardenFountain.Paint(new(FountainStyle.Star, Lilac, Pen.Hex(0x7FD3F7), Sun))),
+            GardenFountainArt.Paint(new(FountainStyle.Basin, Pen.Hex(0xC9C4CC), Pen.Mute(Sky, 0.2f), Pen.Hex(0xC9C4CC))),
+            GardenFountainArt.Paint(new(FountainStyle.Tiered, White, Pen.Hex(0x7FD3F7), Sky)),
+            GardenFountainArt.Paint(new(FountainStyle.Fish, Pen.Hex(0xBFE3D8), Pen.Hex(0x6EC6EC), Coral)),
+            GardenFountainArt.Paint(new(FountainStyle.Star, Lilac, Pen.Hex(0x7FD3F7), Sun))),
         Placement.At("bench1", -6.3f, -1.95f, 2.0f, 1.3f, 8, PlainBench,
             Bench(BenchStyle.Round, Rose, Pen.Hex(0xFFD6E6), Coral),
             Bench(BenchStyle.Log, DarkWood, Honey, Coral),
@@ -73,12 +73,12 @@ internal sealed class LawnRoom : RoomContent
             Bench(BenchStyle.Log, Wood, Pen.Hex(0xE0B07A), Rose),
             Bench(BenchStyle.Round, Lilac, Pen.Hex(0xE6D8FF), Sun),
             Bench(BenchStyle.Heart, Teal, Mint, White)),
-        Placement.At("side3", -7.5f, -5f, 5.6f, 1.2f, 40, LawnBeds.Border(null), LawnBeds.Border([Pen.Hex(0xE8475A), Sun, Rose, Lilac, Coral])),
-        Placement.At("side4", -0.5f, -5f, 8.0f, 1.2f, 40, LawnBeds.Border(null), LawnBeds.Border([Coral, Lilac, Rose], sunflowers: true))
+        Placement.At("side3", -7.5f, -5f, 5.6f, 1.2f, 40, LawnBedsArt.Border(null), LawnBedsArt.Border([Pen.Hex(0xE8475A), Sun, Rose, Lilac, Coral])),
+        Placement.At("side4", -0.5f, -5f, 8.0f, 1.2f, 40, LawnBedsArt.Border(null), LawnBedsArt.Border([Coral, Lilac, Rose], sunflowers: true))
             with { Hit = new SKRect(-4.0f, -0.6f, 1.5f, 0.6f) },
     ];
 
-    public override ItemPaint? Backdrop => EntranceLawnBackdrops.Lawn;
+    public override ItemPaint? Backdrop => EntranceLawnBackdropsArt.Lawn;
 
     public override Engine.Graphics.Color Clear => Engine.Graphics.Color.FromHex(0x7FCB66);
 }

@@ -39,26 +39,114 @@ public sealed class BarsMainHall : RoomController<BarsMainHall>
     public GameObject Sidetable2 = null!;
     public GameObject Flower = null!;
 
-    static readonly RoomItem<BarsMainHall> floorItem = new(r => ref r.floorgameObject, r => ref r.Floor, ["floor1", "floor2", "floor3"], ["floor1Mainhall", "floor2Mainhall", "floor3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> wallItem = new(r => ref r.wallgameObject, r => ref r.Wall, ["wall1", "wall2"], ["wall1Mainhall", "wall2Mainhall"]);
-    static readonly RoomItem<BarsMainHall> sofabackItem = new(r => ref r.sofabackgameObject, r => ref r.SofaBack, ["sofaback1", "sofaback2", "sofaback3"], ["sofaback1Mainhall", "sofaback2Mainhall", "sofaback3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> sofafrontItem = new(r => ref r.sofafrontgameObject, r => ref r.SofaFront, ["sofafront1", "sofafront2", "sofafront3"], ["sofafront1Mainhall", "sofafront2Mainhall", "sofafront3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> matItem = new(r => ref r.matgameObject, r => ref r.Mat, ["mat1", "mat2", "mat3"], ["mat1Mainhall", "mat2Mainhall", "mat3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> tableItem = new(r => ref r.tablegameObject, r => ref r.Table, ["table1", "table2", "table3"], ["table1Mainhall", "table2Mainhall", "table3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> chair1Item = new(r => ref r.chair1gameObject, r => ref r.Chair1, ["chair1", "chair2", "chair3"], ["chair1Mainhall", "chair2Mainhall", "chair3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> chair2Item = new(r => ref r.chair2gameObject, r => ref r.Chair2, ["chair21", "chair22", "chair23"], ["chair21Mainhall", "chair22Mainhall", "chair23Mainhall"]);
-    static readonly RoomItem<BarsMainHall> showcaseItem = new(r => ref r.showcasegameObject, r => ref r.Showcase, ["showcase1", "showcase2", "showcase3"], ["showcase1Mainhall", "showcase2Mainhall", "showcase3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> doorItem = new(r => ref r.doorgameObject, r => ref r.Door, ["door1", "door2", "door3"], ["door1Mainhall", "door2Mainhall", "door3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> bookrackItem = new(r => ref r.bookrackgameObject, r => ref r.Bookrack, ["bookrack1", "bookrack2", "bookrack3"], ["bookrack1Mainhall", "bookrack2Mainhall", "bookrack3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> clockItem = new(r => ref r.clockgameObject, r => ref r.Clock, ["clock1", "clock2", "clock3"], ["clock1Mainhall", "clock2Mainhall", "clock3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> sidetable1Item = new(r => ref r.sidetable1gameObject, r => ref r.Sidetable1, ["sidetable1", "sidetable2", "sidetable3"], ["sidetable1Mainhall", "sidetable2Mainhall", "sidetable3Mainhall"]);
-    static readonly RoomItem<BarsMainHall> sidetable2Item = new(r => ref r.sidetable2gameObject, r => ref r.Sidetable2, ["sidetable21", "sidetable22", "sidetable23"], ["sidetable21Mainhall", "sidetable22Mainhall", "sidetable23Mainhall"]);
-    static readonly RoomItem<BarsMainHall> flowerItem = new(r => ref r.flowergameObject, r => ref r.Flower, ["flower1", "flower2", "flower3"], ["flower1Mainhall", "flower2Mainhall", "flower3Mainhall"]);
+    static readonly RoomItem<BarsMainHall> floorItem = new(
+        item: r => ref r.floorgameObject,
+        bar: r => ref r.Floor,
+        choices: ["floor1", "floor2", "floor3"],
+        keys: ["floor1Mainhall", "floor2Mainhall", "floor3Mainhall"]);
 
-    static readonly RoomData<BarsMainHall> data = new(floorItem, wallItem, sofabackItem, sofafrontItem, matItem, tableItem, chair1Item, chair2Item, showcaseItem, doorItem, bookrackItem, clockItem, sidetable1Item, sidetable2Item, flowerItem);
+    static readonly RoomItem<BarsMainHall> wallItem = new(
+        item: r => ref r.wallgameObject,
+        bar: r => ref r.Wall,
+        choices: ["wall1", "wall2"],
+        keys: ["wall1Mainhall", "wall2Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> sofabackItem = new(
+        item: r => ref r.sofabackgameObject,
+        bar: r => ref r.SofaBack,
+        choices: ["sofaback1", "sofaback2", "sofaback3"],
+        keys: ["sofaback1Mainhall", "sofaback2Mainhall", "sofaback3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> sofafrontItem = new(
+        item: r => ref r.sofafrontgameObject,
+        bar: r => ref r.SofaFront,
+        choices: ["sofafront1", "sofafront2", "sofafront3"],
+        keys: ["sofafront1Mainhall", "sofafront2Mainhall", "sofafront3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> matItem = new(
+        item: r => ref r.matgameObject,
+        bar: r => ref r.Mat,
+        choices: ["mat1", "mat2", "mat3"],
+        keys: ["mat1Mainhall", "mat2Mainhall", "mat3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> tableItem = new(
+        item: r => ref r.tablegameObject,
+        bar: r => ref r.Table,
+        choices: ["table1", "table2", "table3"],
+        keys: ["table1Mainhall", "table2Mainhall", "table3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> chair1Item = new(
+        item: r => ref r.chair1gameObject,
+        bar: r => ref r.Chair1,
+        choices: ["chair1", "chair2", "chair3"],
+        keys: ["chair1Mainhall", "chair2Mainhall", "chair3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> chair2Item = new(
+        item: r => ref r.chair2gameObject,
+        bar: r => ref r.Chair2,
+        choices: ["chair21", "chair22", "chair23"],
+        keys: ["chair21Mainhall", "chair22Mainhall", "chair23Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> showcaseItem = new(
+        item: r => ref r.showcasegameObject,
+        bar: r => ref r.Showcase,
+        choices: ["showcase1", "showcase2", "showcase3"],
+        keys: ["showcase1Mainhall", "showcase2Mainhall", "showcase3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> doorItem = new(
+        item: r => ref r.doorgameObject,
+        bar: r => ref r.Door,
+        choices: ["door1", "door2", "door3"],
+        keys: ["door1Mainhall", "door2Mainhall", "door3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> bookrackItem = new(
+        item: r => ref r.bookrackgameObject,
+        bar: r => ref r.Bookrack,
+        choices: ["bookrack1", "bookrack2", "bookrack3"],
+        keys: ["bookrack1Mainhall", "bookrack2Mainhall", "bookrack3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> clockItem = new(
+        item: r => ref r.clockgameObject,
+        bar: r => ref r.Clock,
+        choices: ["clock1", "clock2", "clock3"],
+        keys: ["clock1Mainhall", "clock2Mainhall", "clock3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> sidetable1Item = new(
+        item: r => ref r.sidetable1gameObject,
+        bar: r => ref r.Sidetable1,
+        choices: ["sidetable1", "sidetable2", "sidetable3"],
+        keys: ["sidetable1Mainhall", "sidetable2Mainhall", "sidetable3Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> sidetable2Item = new(
+        item: r => ref r.sidetable2gameObject,
+        bar: r => ref r.Sidetable2,
+        choices: ["sidetable21", "sidetable22", "sidetable23"],
+        keys: ["sidetable21Mainhall", "sidetable22Mainhall", "sidetable23Mainhall"]);
+
+    static readonly RoomItem<BarsMainHall> flowerItem = new(
+        item: r => ref r.flowergameObject,
+        bar: r => ref r.Flower,
+        choices: ["flower1", "flower2", "flower3"],
+        keys: ["flower1Mainhall", "flower2Mainhall", "flower3Mainhall"]);
+
+    static readonly RoomData<BarsMainHall> data = new(
+        floorItem,
+        wallItem,
+        sofabackItem,
+        sofafrontItem,
+        matItem,
+        tableItem,
+        chair1Item,
+        chair2Item,
+        showcaseItem,
+        doorItem,
+        bookrackItem,
+        clockItem,
+        sidetable1Item,
+        sidetable2Item,
+        flowerItem);
 
     protected override RoomData<BarsMainHall> Data => data;
-
 
     public void floor1() => Choose(floorItem, 1);
     public void floor2() => Choose(floorItem, 2);

@@ -35,26 +35,107 @@ public sealed class BarsTerrace : RoomController<BarsTerrace>
     public GameObject fenceBar = null!;
     public GameObject floorBar = null!;
 
-    static readonly RoomItem<BarsTerrace> bench1Item = new(r => ref r.bench1gameObject, r => ref r.bench1Bar, ["bench1", "bench2", "bench3"], ["bench1Terrace", "bench2Terrace", "bench3Terrace"]);
-    static readonly RoomItem<BarsTerrace> bench2Item = new(r => ref r.bench2gameObject, r => ref r.bench2Bar, ["bench21", "bench22", "bench23"], ["bench21Terrace", "bench22Terrace", "bench23Terrace"]);
-    static readonly RoomItem<BarsTerrace> bench3Item = new(r => ref r.bench3gameObject, r => ref r.bench3Bar, ["bench31", "bench32", "bench33"], ["bench31Terrace", "bench32Terrace", "bench33Terrace"]);
-    static readonly RoomItem<BarsTerrace> bench4Item = new(r => ref r.bench4gameObject, r => ref r.bench4Bar, ["bench41", "bench42", "bench43"], ["bench41Terrace", "bench42Terrace", "bench43Terrace"]);
-    static readonly RoomItem<BarsTerrace> flower1Item = new(r => ref r.flower1gameObject, r => ref r.flower1Bar, ["flower1", "flower2", "flower3"], ["flower1Terrace", "flower2Terrace", "flower3Terrace"]);
-    static readonly RoomItem<BarsTerrace> flower2Item = new(r => ref r.flower2gameObject, r => ref r.flower2Bar, ["flower21", "flower22", "flower23"], ["flower21Terrace", "flower22Terrace", "flower23Terrace"]);
-    static readonly RoomItem<BarsTerrace> flowerbed1Item = new(r => ref r.flowerbed1gameObject, r => ref r.flowerbed1Bar, ["flowerbed1", "flowerbed2", "flowerbed3"], ["flowerbed1Terrace", "flowerbed2Terrace", "flowerbed3Terrace"]);
-    static readonly RoomItem<BarsTerrace> flowerbed2Item = new(r => ref r.flowerbed2gameObject, r => ref r.flowerbed2Bar, ["flowerbed21", "flowerbed22", "flowerbed23"], ["flowerbed21Terrace", "flowerbed22Terrace", "flowerbed23Terrace"]);
-    static readonly RoomItem<BarsTerrace> flowerbed3Item = new(r => ref r.flowerbed3gameObject, r => ref r.flowerbed3Bar, ["flowerbed31", "flowerbed32", "flowerbed33"], ["flowerbed31Terrace", "flowerbed32Terrace", "flowerbed33Terrace"]);
-    static readonly RoomItem<BarsTerrace> light1Item = new(r => ref r.light1gameObject, r => ref r.light1Bar, ["light1", "light2", "light3"], ["light1Terrace", "light2Terrace", "light3Terrace"]);
-    static readonly RoomItem<BarsTerrace> light2Item = new(r => ref r.light2gameObject, r => ref r.light2Bar, ["light21", "light22", "light23"], ["light21Terrace", "light22Terrace", "light23Terrace"]);
+    static readonly RoomItem<BarsTerrace> bench1Item = new(
+        item: r => ref r.bench1gameObject,
+        bar: r => ref r.bench1Bar,
+        choices: ["bench1", "bench2", "bench3"],
+        keys: ["bench1Terrace", "bench2Terrace", "bench3Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> bench2Item = new(
+        item: r => ref r.bench2gameObject,
+        bar: r => ref r.bench2Bar,
+        choices: ["bench21", "bench22", "bench23"],
+        keys: ["bench21Terrace", "bench22Terrace", "bench23Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> bench3Item = new(
+        item: r => ref r.bench3gameObject,
+        bar: r => ref r.bench3Bar,
+        choices: ["bench31", "bench32", "bench33"],
+        keys: ["bench31Terrace", "bench32Terrace", "bench33Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> bench4Item = new(
+        item: r => ref r.bench4gameObject,
+        bar: r => ref r.bench4Bar,
+        choices: ["bench41", "bench42", "bench43"],
+        keys: ["bench41Terrace", "bench42Terrace", "bench43Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> flower1Item = new(
+        item: r => ref r.flower1gameObject,
+        bar: r => ref r.flower1Bar,
+        choices: ["flower1", "flower2", "flower3"],
+        keys: ["flower1Terrace", "flower2Terrace", "flower3Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> flower2Item = new(
+        item: r => ref r.flower2gameObject,
+        bar: r => ref r.flower2Bar,
+        choices: ["flower21", "flower22", "flower23"],
+        keys: ["flower21Terrace", "flower22Terrace", "flower23Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> flowerbed1Item = new(
+        item: r => ref r.flowerbed1gameObject,
+        bar: r => ref r.flowerbed1Bar,
+        choices: ["flowerbed1", "flowerbed2", "flowerbed3"],
+        keys: ["flowerbed1Terrace", "flowerbed2Terrace", "flowerbed3Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> flowerbed2Item = new(
+        item: r => ref r.flowerbed2gameObject,
+        bar: r => ref r.flowerbed2Bar,
+        choices: ["flowerbed21", "flowerbed22", "flowerbed23"],
+        keys: ["flowerbed21Terrace", "flowerbed22Terrace", "flowerbed23Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> flowerbed3Item = new(
+        item: r => ref r.flowerbed3gameObject,
+        bar: r => ref r.flowerbed3Bar,
+        choices: ["flowerbed31", "flowerbed32", "flowerbed33"],
+        keys: ["flowerbed31Terrace", "flowerbed32Terrace", "flowerbed33Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> light1Item = new(
+        item: r => ref r.light1gameObject,
+        bar: r => ref r.light1Bar,
+        choices: ["light1", "light2", "light3"],
+        keys: ["light1Terrace", "light2Terrace", "light3Terrace"]);
+
+    static readonly RoomItem<BarsTerrace> light2Item = new(
+        item: r => ref r.light2gameObject,
+        bar: r => ref r.light2Bar,
+        choices: ["light21", "light22", "light23"],
+        keys: ["light21Terrace", "light22Terrace", "light23Terrace"]);
 
     // The fence and the floor change quietly: a cheer, no change cue.
-    static readonly RoomItem<BarsTerrace> fence1Item = new(r => ref r.fence1gameObject, r => ref r.fenceBar, ["fence1", "fence2", "fence3"], ["fence1Terrace", "fence2Terrace", "fence3Terrace"]) { ChangeCue = false };
-    static readonly RoomItem<BarsTerrace> floor1Item = new(r => ref r.floor1gameObject, r => ref r.floorBar, ["floor1", "floor2", "floor3"], ["floor1Terrace", "floor2Terrace", "floor3Terrace"]) { ChangeCue = false };
+    static readonly RoomItem<BarsTerrace> fence1Item = new(
+        item: r => ref r.fence1gameObject,
+        bar: r => ref r.fenceBar,
+        choices: ["fence1", "fence2", "fence3"],
+        keys: ["fence1Terrace", "fence2Terrace", "fence3Terrace"])
+    {
+        ChangeCue = false,
+    };
 
-    static readonly RoomData<BarsTerrace> data = new(bench1Item, bench2Item, bench3Item, bench4Item, flower1Item, flower2Item, flowerbed1Item, flowerbed2Item, flowerbed3Item, light1Item, light2Item, fence1Item, floor1Item);
+    static readonly RoomItem<BarsTerrace> floor1Item = new(
+        item: r => ref r.floor1gameObject,
+        bar: r => ref r.floorBar,
+        choices: ["floor1", "floor2", "floor3"],
+        keys: ["floor1Terrace", "floor2Terrace", "floor3Terrace"])
+    {
+        ChangeCue = false,
+    };
+
+    static readonly RoomData<BarsTerrace> data = new(
+        bench1Item,
+        bench2Item,
+        bench3Item,
+        bench4Item,
+        flower1Item,
+        flower2Item,
+        flowerbed1Item,
+        flowerbed2Item,
+        flowerbed3Item,
+        light1Item,
+        light2Item,
+        fence1Item,
+        floor1Item);
 
     protected override RoomData<BarsTerrace> Data => data;
-
 
     public void bench1() => Choose(bench1Item, 1);
     public void bench2() => Choose(bench1Item, 2);

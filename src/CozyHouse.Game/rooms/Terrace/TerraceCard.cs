@@ -1,8 +1,8 @@
 using SkiaSharp;
-using CozyHouse.Game.Content.Art.Ui;
-using static CozyHouse.Game.Content.Art.Cards.CardParts;
+using CozyHouse.Game.Art.Ui;
+using static CozyHouse.Game.Art.Cards.CardParts;
 
-namespace CozyHouse.Game.Content.Art.Cards;
+namespace CozyHouse.Game.Art.Cards;
 
 /// <summary>The Terrace's card picture.</summary>
 internal static class TerraceCard
@@ -25,7 +25,11 @@ internal static class TerraceCard
                     if (((row + col) % 2 + 2) % 2 != 0) continue;
                     var spread0 = 1 + row * 0.12f;
                     var spread1 = 1 + (row + 1) * 0.12f;
-                    using var q = Pen.Poly(90 + col * 14 * spread0, y0, 90 + (col + 1) * 14 * spread0, y0, 90 + (col + 1) * 14 * spread1, y0 + 10, 90 + col * 14 * spread1, y0 + 10);
+                    using var q = Pen.Poly(
+                        90 + col * 14 * spread0, y0,
+                        90 + (col + 1) * 14 * spread0, y0,
+                        90 + (col + 1) * 14 * spread1, y0 + 10,
+                        90 + col * 14 * spread1, y0 + 10);
                     c.DrawPath(q, dark);
                 }
             }

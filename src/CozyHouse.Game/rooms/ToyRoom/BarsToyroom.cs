@@ -27,21 +27,72 @@ public sealed class BarsToyroom : RoomController<BarsToyroom>
     public GameObject light1 = null!;
     public GameObject light2 = null!;
 
-    static readonly RoomItem<BarsToyroom> floorItem = new(r => ref r.floorgameObject, r => ref r.floor, ["floor1", "floor2"], ["floor1Toyroom", "floor2Toyroom"]);
-    static readonly RoomItem<BarsToyroom> wallItem = new(r => ref r.wallgameObject, r => ref r.wall, ["wall1", "wall2"], ["wall1Toyroom", "wall2Toyroom"]);
-    static readonly RoomItem<BarsToyroom> cautItem = new(r => ref r.cautgameObject, r => ref r.caut, ["caut1", "caut2", "caut3"], ["caut1Toyroom", "caut2Toyroom", "caut3Toyroom"]);
-    static readonly RoomItem<BarsToyroom> matItem = new(r => ref r.matgameObject, r => ref r.mat, ["mat1", "mat2", "mat3"], ["mat1Toyroom", "mat2Toyroom", "mat3Toyroom"]);
-    static readonly RoomItem<BarsToyroom> tableItem = new(r => ref r.tablegameObject, r => ref r.table, ["table1", "table2", "table3"], ["table1Toyroom", "table2Toyroom", "table3Toyroom"]);
-    static readonly RoomItem<BarsToyroom> sofaItem = new(r => ref r.sofagameObject, r => ref r.sofa, ["sofa1", "sofa2", "sofa3"], ["sofa1Toyroom", "sofa2Toyroom", "sofa3Toyroom"]);
-    static readonly RoomItem<BarsToyroom> clockItem = new(r => ref r.clockgameObject, r => ref r.clock, ["clock1", "clock2", "clock3"], ["clock1Toyroom", "clock2Toyroom", "clock3Toyroom"]);
-    // The first light's keys carry no item number; the second light's do.
-    static readonly RoomItem<BarsToyroom> light1Item = new(r => ref r.light1gameObject, r => ref r.light1, ["light11", "light12", "light13"], ["light1Toyroom", "light2Toyroom", "light3Toyroom"]);
-    static readonly RoomItem<BarsToyroom> light2Item = new(r => ref r.light2gameObject, r => ref r.light2, ["light21", "light22", "light23"], ["light21Toyroom", "light22Toyroom", "light23Toyroom"]);
+    static readonly RoomItem<BarsToyroom> floorItem = new(
+        item: r => ref r.floorgameObject,
+        bar: r => ref r.floor,
+        choices: ["floor1", "floor2"],
+        keys: ["floor1Toyroom", "floor2Toyroom"]);
 
-    static readonly RoomData<BarsToyroom> data = new(floorItem, wallItem, cautItem, matItem, tableItem, sofaItem, clockItem, light1Item, light2Item);
+    static readonly RoomItem<BarsToyroom> wallItem = new(
+        item: r => ref r.wallgameObject,
+        bar: r => ref r.wall,
+        choices: ["wall1", "wall2"],
+        keys: ["wall1Toyroom", "wall2Toyroom"]);
+
+    static readonly RoomItem<BarsToyroom> cautItem = new(
+        item: r => ref r.cautgameObject,
+        bar: r => ref r.caut,
+        choices: ["caut1", "caut2", "caut3"],
+        keys: ["caut1Toyroom", "caut2Toyroom", "caut3Toyroom"]);
+
+    static readonly RoomItem<BarsToyroom> matItem = new(
+        item: r => ref r.matgameObject,
+        bar: r => ref r.mat,
+        choices: ["mat1", "mat2", "mat3"],
+        keys: ["mat1Toyroom", "mat2Toyroom", "mat3Toyroom"]);
+
+    static readonly RoomItem<BarsToyroom> tableItem = new(
+        item: r => ref r.tablegameObject,
+        bar: r => ref r.table,
+        choices: ["table1", "table2", "table3"],
+        keys: ["table1Toyroom", "table2Toyroom", "table3Toyroom"]);
+
+    static readonly RoomItem<BarsToyroom> sofaItem = new(
+        item: r => ref r.sofagameObject,
+        bar: r => ref r.sofa,
+        choices: ["sofa1", "sofa2", "sofa3"],
+        keys: ["sofa1Toyroom", "sofa2Toyroom", "sofa3Toyroom"]);
+
+    static readonly RoomItem<BarsToyroom> clockItem = new(
+        item: r => ref r.clockgameObject,
+        bar: r => ref r.clock,
+        choices: ["clock1", "clock2", "clock3"],
+        keys: ["clock1Toyroom", "clock2Toyroom", "clock3Toyroom"]);
+    // The first light's keys carry no item number; the second light's do.
+    static readonly RoomItem<BarsToyroom> light1Item = new(
+        item: r => ref r.light1gameObject,
+        bar: r => ref r.light1,
+        choices: ["light11", "light12", "light13"],
+        keys: ["light1Toyroom", "light2Toyroom", "light3Toyroom"]);
+
+    static readonly RoomItem<BarsToyroom> light2Item = new(
+        item: r => ref r.light2gameObject,
+        bar: r => ref r.light2,
+        choices: ["light21", "light22", "light23"],
+        keys: ["light21Toyroom", "light22Toyroom", "light23Toyroom"]);
+
+    static readonly RoomData<BarsToyroom> data = new(
+        floorItem,
+        wallItem,
+        cautItem,
+        matItem,
+        tableItem,
+        sofaItem,
+        clockItem,
+        light1Item,
+        light2Item);
 
     protected override RoomData<BarsToyroom> Data => data;
-
 
     public void floor1() => Choose(floorItem, 1);
     public void floor2() => Choose(floorItem, 2);

@@ -23,18 +23,58 @@ public sealed class BarsWashroom : RoomController<BarsWashroom>
     public GameObject sink = null!;
     public GameObject washingmachine = null!;
 
-    static readonly RoomItem<BarsWashroom> bathtubItem = new(r => ref r.bathtubgameObject, r => ref r.bathtub, ["bathtub1", "bathtub2"], ["bathtub1Washroom", "bathtub2Washroom"]);
-    static readonly RoomItem<BarsWashroom> commodeItem = new(r => ref r.commodegameObject, r => ref r.commode, ["commode1", "commode2", "commode3"], ["commode1Washroom", "commode2Washroom", "commode3Washroom"]);
-    static readonly RoomItem<BarsWashroom> matItem = new(r => ref r.matgameObject, r => ref r.mat, ["mat1", "mat2", "mat3"], ["mat1Washroom", "mat2Washroom", "mat3Washroom"]);
-    static readonly RoomItem<BarsWashroom> towelItem = new(r => ref r.towelgameObject, r => ref r.towel, ["towel1", "towel2", "towel3"], ["towel1Washroom", "towel2Washroom", "towel3Washroom"]);
-    static readonly RoomItem<BarsWashroom> shampoorackItem = new(r => ref r.shampoorackgameObject, r => ref r.shampoorack, ["shampoo1", "shampoo2", "shampoo3"], ["shampoo1Washroom", "shampoo2Washroom", "shampoo3Washroom"]);
-    static readonly RoomItem<BarsWashroom> sinkItem = new(r => ref r.sinkgameObject, r => ref r.sink, ["sink1", "sink2", "sink3"], ["sink1Washroom", "sink2Washroom", "sink3Washroom"]);
-    static readonly RoomItem<BarsWashroom> washingmachineItem = new(r => ref r.washingmachinegameObject, r => ref r.washingmachine, ["washingmachine1", "washingmachine2", "washingmachine3"], ["washingmachine1Washroom", "washingmachine2Washroom", "washingmachine3Washroom"]);
+    static readonly RoomItem<BarsWashroom> bathtubItem = new(
+        item: r => ref r.bathtubgameObject,
+        bar: r => ref r.bathtub,
+        choices: ["bathtub1", "bathtub2"],
+        keys: ["bathtub1Washroom", "bathtub2Washroom"]);
 
-    static readonly RoomData<BarsWashroom> data = new(bathtubItem, commodeItem, matItem, towelItem, shampoorackItem, sinkItem, washingmachineItem);
+    static readonly RoomItem<BarsWashroom> commodeItem = new(
+        item: r => ref r.commodegameObject,
+        bar: r => ref r.commode,
+        choices: ["commode1", "commode2", "commode3"],
+        keys: ["commode1Washroom", "commode2Washroom", "commode3Washroom"]);
+
+    static readonly RoomItem<BarsWashroom> matItem = new(
+        item: r => ref r.matgameObject,
+        bar: r => ref r.mat,
+        choices: ["mat1", "mat2", "mat3"],
+        keys: ["mat1Washroom", "mat2Washroom", "mat3Washroom"]);
+
+    static readonly RoomItem<BarsWashroom> towelItem = new(
+        item: r => ref r.towelgameObject,
+        bar: r => ref r.towel,
+        choices: ["towel1", "towel2", "towel3"],
+        keys: ["towel1Washroom", "towel2Washroom", "towel3Washroom"]);
+
+    static readonly RoomItem<BarsWashroom> shampoorackItem = new(
+        item: r => ref r.shampoorackgameObject,
+        bar: r => ref r.shampoorack,
+        choices: ["shampoo1", "shampoo2", "shampoo3"],
+        keys: ["shampoo1Washroom", "shampoo2Washroom", "shampoo3Washroom"]);
+
+    static readonly RoomItem<BarsWashroom> sinkItem = new(
+        item: r => ref r.sinkgameObject,
+        bar: r => ref r.sink,
+        choices: ["sink1", "sink2", "sink3"],
+        keys: ["sink1Washroom", "sink2Washroom", "sink3Washroom"]);
+
+    static readonly RoomItem<BarsWashroom> washingmachineItem = new(
+        item: r => ref r.washingmachinegameObject,
+        bar: r => ref r.washingmachine,
+        choices: ["washingmachine1", "washingmachine2", "washingmachine3"],
+        keys: ["washingmachine1Washroom", "washingmachine2Washroom", "washingmachine3Washroom"]);
+
+    static readonly RoomData<BarsWashroom> data = new(
+        bathtubItem,
+        commodeItem,
+        matItem,
+        towelItem,
+        shampoorackItem,
+        sinkItem,
+        washingmachineItem);
 
     protected override RoomData<BarsWashroom> Data => data;
-
 
     public void bathtub1() => Choose(bathtubItem, 1);
     public void bathtub2() => Choose(bathtubItem, 2);

@@ -1,6 +1,5 @@
-using CozyHouse.Game.Content.Art.Furniture;
-using CozyHouse.Game.Content.Art.Rooms;
-using CozyHouse.Game.Content.Rooms;
+using CozyHouse.Game.Art.Furniture;
+using CozyHouse.Game.Art.Looks;
 using CozyHouse.Game.Rooms;
 
 namespace CozyHouse.Game.Tests.Art.Rooms;
@@ -30,9 +29,9 @@ public class RoomArtTests
     // Where each room cuts its windows, as its wall painter is given them.
     private static readonly Dictionary<string, WallSite> Walls = new()
     {
-        ["Kitchen"] = KitchenRoom.Site,
-        ["Main Hall"] = MainHallRoom.Site,
-        ["Dining Hall"] = DiningHallRoom.Site,
+        ["Kitchen"] = KitchenLook.Site,
+        ["Main Hall"] = MainHallLook.Site,
+        ["Dining Hall"] = DiningHallLook.Site,
     };
 
     public static TheoryData<string> Rooms => new(Expected.Keys);
@@ -48,7 +47,7 @@ public class RoomArtTests
         }
     }
 
-    private static RoomContent Content(string scene) => RoomCatalog.Find(scene)!.Content;
+    private static RoomLook Content(string scene) => RoomLooks.Of(RoomCatalogue.Find(scene)!);
 
     private static Placement Find(string room, string name) => Content(room).Layout.Single(p => p.Name == name);
 

@@ -1,4 +1,4 @@
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 
 namespace CozyHouse.Game.Tests.Art.Ui;

@@ -1,7 +1,8 @@
 using CozyHouse.Game.Rooms;
 using System.Text;
 using CozyHouse.Engine.Graphics;
-using CozyHouse.Game.Content.Art.Ui;
+using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Art.Looks;
 
 namespace CozyHouse.Game.Tests.Art.Ui;
 
@@ -39,14 +40,14 @@ public class UiArtTests
             d[$"StyleButton {k} locked"] = () => UiArt.StyleButton(k, false, 110);
             d[$"MiniGamePopup {k}"] = () => UiArt.MiniGamePopup(k, 560, 420);
         }
-        foreach (var room in RoomCatalog.Rooms) d[$"RoomThumbnail {room.SceneName}"] = () => Card(room.SceneName);
+        foreach (var room in RoomCatalogue.Rooms) d[$"RoomThumbnail {room.SceneName}"] = () => Card(room.SceneName);
         return d;
     }
 
     public static TheoryData<string> PainterNames => new(painters.Keys);
 
     static Engine.Graphics.Sprite Card(string scene, bool withName = true) =>
-        UiArt.RoomThumbnail(scene, RoomCatalog.Find(scene)!.Content.Card, 240, 170, withName);
+        UiArt.RoomThumbnail(scene, RoomLooks.Of(RoomCatalogue.Find(scene)!).Card, 240, 170, withName);
 
     /// <summary>Paints at a small pixel size with the sprite's own aspect (the longer side <paramref name="longSide"/> px).</summary>
     private static Picture Paint(Sprite s, int longSide = 96)
@@ -116,7 +117,7 @@ public class UiArtTests
     public void The_eleven_room_pictures_differ_from_each_other()
     {
         // Without the name ribbon, so only the pictures themselves can make them differ.
-        var scenes = RoomCatalog.Rooms.Select(r => r.SceneName).ToArray();
+        var scenes = RoomCatalogue.Rooms.Select(r => r.SceneName).ToArray();
         var pics = scenes.Select(s => Paint(Card(s, withName: false))).ToArray();
         for (var i = 0; i < pics.Length; i++)
             for (var j = i + 1; j < pics.Length; j++)

@@ -61,7 +61,7 @@ public class ScreenFittingTests
     {
         Rooms.RoomFixture.ResetStatics();
         var store = new Engine.Storage.MemoryProgressStore();
-        using var host = new HeadlessHost(Content.Scenes.GameScenes.Registry(), store, width: width, height: height).Start("Kitchen");
+        using var host = new HeadlessHost(Scenes.GameScenes.Registry(), store, width: width, height: height).Start("Kitchen");
         var kitchen = Catalogue.RoomBook.Room("Kitchen");
         var controller = Rooms.RoomFixture.Controller(host, kitchen);
         var fridgeBar = Rooms.RoomFixture.Field(controller, "Fridge");

@@ -3,7 +3,7 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
-using CozyHouse.Game.Content.Scenes;
+using CozyHouse.Game.Scenes;
 using SkiaSharp;
 
 namespace CozyHouse.Game.Tests.Shell.ScreenFitting;
