@@ -118,6 +118,31 @@ public sealed class DesktopRun : IDisposable
             "sleep", "0.05", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
     }
 
+    /// <summary>
+    /// A click as a touchpad's tap-to-click or a touch screen delivers it: the pointer moves to the
+    /// centre of the named object, then press and release are sent together, with no pause.
+    /// </summary>
+    public void ClickInstantly(string objectName)
+    {
+        var (cx, cy) = WaitFor(s => s.Find(objectName)?.Rect != null, $"\"{objectName}\" on screen").Get(objectName).Centre;
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "mousemove", "--window", w, cx.ToString(CultureInfo.InvariantCulture), cy.ToString(CultureInfo.InvariantCulture), "click", "1");
+    }
+
+    /// <summary>Keys pressed and released with no pointer at all (as <c>xdotool key</c> sends them: press and release together).</summary>
+    public void Keys(params string[] keys)
+    {
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, ["windowfocus", "--sync", w, "key", "--delay", "60", .. keys]);
+    }
+
+    /// <summary>A key held down for <paramref name="seconds"/>, no pointer used.</summary>
+    public void HoldKeyFor(string key, double seconds)
+    {
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "windowfocus", "--sync", w, "keydown", key, "sleep", seconds.ToString("0.###", CultureInfo.InvariantCulture), "keyup", key);
+    }
+
     /// <summary>A real press on the centre of the named object held for <paramref name="seconds"/>, then released.</summary>
     public void Hold(string objectName, double seconds)
     {
