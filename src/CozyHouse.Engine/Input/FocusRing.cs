@@ -44,6 +44,11 @@ internal sealed class FocusRing(GameRuntime runtime)
         if (devices.PointerMoved && !Scanning && heldAt == null) Visible = false;
         foreach (var e in keys.Taken)
         {
+            if (e.Down && BindingFor(e.Key) is { } binding)
+            {
+                if (binding.press) PressObject(binding.gameObject, pointer, e.Key);
+                continue;
+            }
             switch (e.Key)
             {
                 case Key.Tab when e.Down: Step(e.Shift ? -1 : 1); break;
@@ -52,7 +57,7 @@ internal sealed class FocusRing(GameRuntime runtime)
                 case Key.Up when e.Down: Toward(new Vector2(0, -1)); break;
                 case Key.Down when e.Down: Toward(new Vector2(0, 1)); break;
                 case Key.Return or Key.Space when e.Down: PressFocused(pointer, e.Key); break;
-                case Key.Return or Key.Space when heldKey == e.Key: Release(pointer); break;
+                case var _ when !e.Down && heldKey == e.Key: Release(pointer); break;
             }
         }
         foreach (var e in devices.PointerEvents ?? [])
@@ -95,7 +100,11 @@ internal sealed class FocusRing(GameRuntime runtime)
         ResetScanTimer();
     }
 
-    /// <summary>The nearest target whose press point lies in the direction, favouring those straight ahead.</summary>
+    /// <summary>
+    /// The nearest target in the direction: first among those level with the focused one (their
+    /// bounds overlap it across the direction, as the next key on a row or in a column), else the
+    /// nearest ahead, with sideways distance counted double.
+    /// </summary>
     void Toward(Vector2 direction)
     {
         var targets = Targets();
@@ -103,7 +112,7 @@ internal sealed class FocusRing(GameRuntime runtime)
         var from = targets.Find(t => t.Object == focused);
         if (from.Object == null) return;
         FocusTarget? best = null;
-        var bestScore = float.MaxValue;
+        var bestScore = (Level: false, Score: float.MaxValue);
         foreach (var t in targets)
         {
             if (t.Object == focused) continue;
@@ -111,12 +120,22 @@ internal sealed class FocusRing(GameRuntime runtime)
             var along = Vector2.Dot(d, direction);
             if (along <= 1f) continue;
             var across = MathF.Abs(d.X * direction.Y - d.Y * direction.X);
-            var score = along + 2 * across;
-            if (score < bestScore) { best = t; bestScore = score; }
+            var level = Overlap(from.Bounds, t.Bounds, direction);
+            var score = level ? along + across : along + 2 * across;
+            if ((level && !bestScore.Level) || (level == bestScore.Level && score < bestScore.Score))
+            {
+                best = t;
+                bestScore = (level, score);
+            }
         }
         if (best is { } b) focused = b.Object;
         ResetScanTimer();
     }
+
+    /// <summary>Whether two rectangles overlap across the direction (vertically for Left/Right, horizontally for Up/Down).</summary>
+    static bool Overlap(Rect a, Rect b, Vector2 direction) => direction.X != 0
+        ? a.y < b.yMax && b.y < a.yMax
+        : a.x < b.xMax && b.x < a.xMax;
 
     /// <summary>
     /// Shows the ring if it was hidden, on the focused target if it is still there, else on the
@@ -138,10 +157,35 @@ internal sealed class FocusRing(GameRuntime runtime)
         if (!Show(targets)) return false;
         var target = targets.Find(t => t.Object == focused);
         if (target.Object == null) return false;
-        heldAt = target.PressPoint;
-        heldKey = key;
-        pointer.Add(PointerEvent.Down(target.PressPoint));
+        Hold(pointer, target.PressPoint, key);
         return true;
+    }
+
+    /// <summary>A key bound to an object presses it where a finger would, if it can be pressed now.</summary>
+    void PressObject(GameObject obj, PointerQueue pointer, Key key)
+    {
+        if (heldAt != null || !IsPressable(obj) || PressPoints.Find(runtime, obj, 6) is not { } point) return;
+        Hold(pointer, point, key);
+    }
+
+    void Hold(PointerQueue pointer, Vector2 at, Key? key)
+    {
+        heldAt = at;
+        heldKey = key;
+        pointer.Add(PointerEvent.Down(at));
+    }
+
+    /// <summary>The enabled binding of the key in the scenes that get input, topmost first.</summary>
+    KeyBinding? BindingFor(Key key)
+    {
+        foreach (var scene in runtime.Pointer.ScenesTopFirst())
+            foreach (var obj in scene.AllObjects())
+            {
+                if (!obj.activeInHierarchy || obj.isDestroyed) continue;
+                foreach (var b in obj.GetComponents<KeyBinding>())
+                    if (b.key == key && b.isActiveAndEnabled) return b;
+            }
+        return null;
     }
 
     void Release(PointerQueue pointer)
@@ -155,13 +199,26 @@ internal sealed class FocusRing(GameRuntime runtime)
 
     void ResetScanTimer() => nextStepAt = runtime.RealTime + ScanStep;
 
-    /// <summary>Keeps the ring on something that is there: when its target went (a scene changed, a dialog covered it), the first target takes it.</summary>
+    (GameObject?, bool) lastShown;
+    double nextSearchAt;
+
+    /// <summary>
+    /// Keeps the ring on something that is there: when its target went (a scene changed, a dialog
+    /// covered it), the first target takes it. A move of the ring counts as a change of what is drawn.
+    /// </summary>
     public void Settle()
     {
-        if (!Visible || heldAt != null) return;
-        if (Focused != null && StillReachable()) return;
-        focused = Targets().FirstOrDefault().Object;
-        ResetScanTimer();
+        // With nothing to land on (a loading screen), looking again a few times a second is enough.
+        if (Visible && heldAt == null && (Focused == null ? runtime.RealTime >= nextSearchAt : !StillReachable()))
+        {
+            focused = Targets().FirstOrDefault().Object;
+            nextSearchAt = runtime.RealTime + 0.25;
+            ResetScanTimer();
+        }
+        var shown = (Focused, Visible);
+        if (shown == lastShown) return;
+        lastShown = shown;
+        runtime.MarkTreeChanged();
     }
 
     bool StillReachable() => Focused is { } f && IsPressable(f) && PressPoints.Find(runtime, f, 4) != null;

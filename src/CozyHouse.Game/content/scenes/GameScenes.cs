@@ -1,5 +1,6 @@
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Rooms;
+using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Content.Scenes;
 
@@ -11,7 +12,8 @@ public static class GameScenes
 
     public static SceneRegistry Registry()
     {
-        var registry = new SceneRegistry();
+        // Every scene starts with the grown-ups' ways to play (one switch, the pointer) in force.
+        var registry = new SceneRegistry { BeforeEachBuild = PlaySettings.Apply };
         // One registration per scene file of this folder.
         registry.Register(MainMenuScene.Name, MainMenuScene.Build);
         registry.Register(LevelSelectionScene.Name, LevelSelectionScene.Build);
