@@ -136,6 +136,21 @@ public sealed class DesktopRun : IDisposable
         Xdotool(check: true, ["windowfocus", "--sync", w, "key", "--delay", "60", .. keys]);
     }
 
+    /// <summary>Presses Tab, no pointer used, until the focus ring is on the named object; fails after two rounds of a busy screen.</summary>
+    public void FocusOn(string objectName, int maxTabs = 60)
+    {
+        for (var i = 0; i < maxTabs; i++)
+        {
+            var now = WaitFor(_ => true, "a state");
+            if (now.Focus == objectName && now.Find(objectName) != null) return;
+            var before = (now.Focus, now.Frame);
+            Keys("Tab");
+            try { WaitFor(s => s.Focus != before.Focus && s.Focus != null, $"the ring to move from {before.Focus}", TimeSpan.FromSeconds(1.5)); }
+            catch (Xunit.Sdk.XunitException) when (!Process.HasExited) { }
+        }
+        throw new Xunit.Sdk.XunitException($"Tab never brought the focus ring to \"{objectName}\".\nstderr:\n{Process.Stderr}");
+    }
+
     /// <summary>A key held down for <paramref name="seconds"/>, no pointer used.</summary>
     public void HoldKeyFor(string key, double seconds)
     {
