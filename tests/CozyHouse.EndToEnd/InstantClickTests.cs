@@ -41,4 +41,16 @@ public sealed class InstantClickTests
         Assert.Equal(1, run.StoredValue("fridge2Kitchen"));
         Assert.Equal(0, run.StoredValue("fridge3Kitchen"));
     }
+
+    [DesktopFact]
+    public void With_the_pointer_hidden_for_a_touch_screen_a_touch_still_lands()
+    {
+        using var run = DesktopRun.Start("--scene", "Kitchen", "--offline", "--hide-cursor");
+        run.WaitFor(s => s.ActiveScene == "Kitchen" && s.Find("fridge")?.Rect != null, "the Kitchen", Patience);
+        var shownX = (407 + 588) / 1176f * 1200;
+        run.ClickInstantly("fridge");
+        run.WaitFor(s => s.Get("Fridge").Rect is [var x, ..] && Math.Abs(x - shownX) < 2, "the fridge bar after one touch");
+        run.CloseWindow();
+        Assert.Equal(0, run.WaitForExit());
+    }
 }
