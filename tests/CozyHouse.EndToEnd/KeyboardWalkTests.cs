@@ -46,12 +46,7 @@ public sealed class KeyboardWalkTests
         run.WaitFor(s => s.Find("play33")?.Rect != null, "the third popup");
         Press(run, "play33");
         var table = run.WaitFor(s => s.Scenes.Contains("Mini Game 3") && s.Find("popUp") == null && s.Find("card14")?.Rect != null, "the cards", Patience);
-        // The cards of a pair show the same picture: read off each card's picture sprite.
-        var pairs = table.Objects
-            .Where(o => o.Scene == "Mini Game 3" && o.Name.StartsWith("card", StringComparison.Ordinal))
-            .GroupBy(o => table.Objects.Single(p => p.Path == o.Path + "/face/picture").Sprite)
-            .Select(g => g.Select(o => o.Name).ToArray())
-            .ToList();
+        var pairs = CardPairs.Of(table);
         Assert.Equal(7, pairs.Count);
         foreach (var pair in pairs)
         {

@@ -109,7 +109,7 @@ public sealed class DesktopRun : IDisposable
         }
     }
 
-    /// <summary>A real click at the centre of the named object: move, press, hold 0.15 s (raylib loses a press and release within one frame), release.</summary>
+    /// <summary>A real click at the centre of the named object: move, press, hold 0.15 s, release (as a hand on a mouse does).</summary>
     public void Click(string objectName)
     {
         var (cx, cy) = WaitFor(s => s.Find(objectName)?.Rect != null, $"\"{objectName}\" on screen").Get(objectName).Centre;
@@ -171,9 +171,8 @@ public sealed class DesktopRun : IDisposable
     public string PicturesDir => Path.Combine(Root, "home", "Pictures");
 
     /// <summary>
-    /// Clicks until the click shows its effect. Raylib loses a press and release that fall in
-    /// one frame, and the first frames that paint new pictures can be that long; a click whose
-    /// target is still there after a few seconds was lost and is repeated.
+    /// Clicks until the click shows its effect: a click whose target is still there after a few
+    /// seconds (it landed while the scene was still coming in) is repeated.
     /// </summary>
     public AutomationState ClickUntil(string objectName, Func<AutomationState, bool> done, string what, TimeSpan? patience = null)
     {
@@ -229,7 +228,7 @@ public sealed class DesktopRun : IDisposable
         TimeSpan? pressed = null;
         while (clock.Elapsed < Patience)
         {
-            // A key press that falls in one long frame is lost like a click: press again now and then.
+            // raylib reads F12 as its state once a frame, so a tap inside one long frame is lost: press again now and then.
             if (pressed == null || clock.Elapsed - pressed > RetryAfter)
             {
                 Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", "F12", "sleep", "0.1", "keyup", "F12");
