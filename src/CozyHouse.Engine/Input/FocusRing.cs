@@ -73,13 +73,15 @@ internal sealed class FocusRing(GameRuntime runtime)
     void Scan()
     {
         var now = runtime.RealTime;
-        if (!Visible || Focused == null || !StillReachable())
+        if (!Visible || (Focused == null ? now >= nextSearchAt : !StillReachable()))
         {
             Visible = true;
             focused = Targets().FirstOrDefault().Object;
+            nextSearchAt = now + SearchInterval;
             nextStepAt = now + ScanStep;
             return;
         }
+        if (Focused == null) return;
         if (heldAt != null) nextStepAt = now + ScanStep;
         else if (now >= nextStepAt)
         {
@@ -201,6 +203,8 @@ internal sealed class FocusRing(GameRuntime runtime)
 
     (GameObject?, bool) lastShown;
     double nextSearchAt;
+    /// <summary>With nothing to land on (a loading screen), how often to look again, in seconds.</summary>
+    const double SearchInterval = 0.25;
 
     /// <summary>
     /// Keeps the ring on something that is there: when its target went (a scene changed, a dialog
@@ -208,11 +212,10 @@ internal sealed class FocusRing(GameRuntime runtime)
     /// </summary>
     public void Settle()
     {
-        // With nothing to land on (a loading screen), looking again a few times a second is enough.
         if (Visible && heldAt == null && (Focused == null ? runtime.RealTime >= nextSearchAt : !StillReachable()))
         {
             focused = Targets().FirstOrDefault().Object;
-            nextSearchAt = runtime.RealTime + 0.25;
+            nextSearchAt = runtime.RealTime + SearchInterval;
             ResetScanTimer();
         }
         var shown = (Focused, Visible);
