@@ -25,21 +25,32 @@ public static unsafe class MouseButtonEvents
     static readonly List<PointerEvent> arrived = new();
     static delegate* unmanaged<IntPtr, int, int, int, void> raylibCallback;
 
+    static IntPtr setter;
+    static bool searched;
+
+    /// <summary>Whether the callback is set on the window opened last.</summary>
     public static bool Hooked { get; private set; }
 
-    /// <summary>Sets the callback on raylib's window; call once after the window is open.</summary>
+    /// <summary>Sets the callback on raylib's window; call each time a window was opened.</summary>
     public static void Hook()
     {
-        if (Hooked) return;
+        Hooked = false;
+        arrived.Clear();
         try
         {
-            var setter = FindSetter();
+            if (!searched)
+            {
+                searched = true;
+                setter = FindSetter();
+            }
             if (setter == IntPtr.Zero) return;
             var window = (IntPtr)Raylib.GetWindowHandle();
             if (window == IntPtr.Zero) return;
             var set = (delegate* unmanaged<IntPtr, IntPtr, IntPtr>)setter;
-            var previous = set(window, (IntPtr)(delegate* unmanaged<IntPtr, int, int, int, void>)&OnMouseButton);
-            raylibCallback = (delegate* unmanaged<IntPtr, int, int, int, void>)previous;
+            var ours = (IntPtr)(delegate* unmanaged<IntPtr, int, int, int, void>)&OnMouseButton;
+            var previous = set(window, ours);
+            // Set twice on one window, the previous callback is this one: raylib's stays the one to call.
+            if (previous != ours) raylibCallback = (delegate* unmanaged<IntPtr, int, int, int, void>)previous;
             Hooked = true;
         }
         catch (Exception e)
