@@ -183,7 +183,8 @@ public sealed partial class GrownUpsCorner
         SceneParts.Dimmer(dialog, "dim");
         var panel = SceneParts.Panel(dialog, "panel", new Vector2(900, 560), Vector2.Zero, UiPalette.Green).gameObject;
         SceneParts.Label(panel, "title", "Ways to play", 40, new Vector2(0, 170), new Vector2(500, 52));
-        SceneParts.IconButton(panel, "closeWaysToPlay", Icon.Close, 72, new Vector2(410, 240), corner.closeWaysToPlay);
+        // On the rim at the panel's corner, as the gate's close button.
+        SceneParts.IconButton(dialog, "closeWaysToPlay", Icon.Close, 72, new Vector2(400, 243), corner.closeWaysToPlay);
         const float labelX = -340, switchX = 90;
         void Label(string name, string text, float y, float width = 330)
         {
