@@ -237,3 +237,26 @@ public sealed class MiniGameKeyTests : IDisposable
         Assert.Equal([drop], drops);
     }
 }
+
+/// <summary>A full-screen ad takes all input: the ring goes to its close button, and Return closes it.</summary>
+public class AdKeyTests
+{
+    [Fact]
+    public void While_an_interstitial_shows_the_only_stop_is_its_close_button_and_Return_closes_it()
+    {
+        using var run = new Ads.AdsRun().ManagerScene("M", "unit/1").Start("M");
+        run.UntilAdsReady();
+        run.Manager.ShowInterstitial();
+        run.Host.StepSeconds(1);
+        Assert.True(run.Host.Runtime.GamePaused);
+        run.Host.Runtime.MakeCurrent();
+        Assert.Equal(["AdClose"], Focus.Targets().Select(t => t.Object.name));
+
+        run.Host.PressKey(Key.Tab);
+        run.Host.PressKey(Key.Return);
+        run.Host.Step();
+        Assert.False(run.Host.Runtime.GamePaused);
+        Assert.Null(run.Host.FindAny("AdClose"));
+        Assert.Equal(1, run.LogCount("HandleInterstitialClosed event received"));
+    }
+}
