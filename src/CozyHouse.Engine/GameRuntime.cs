@@ -37,8 +37,10 @@ public sealed record RuntimeOptions
 /// <list type="number">
 /// <item>time: frame time = real time clamped to 1/3 s, times the time scale;</item>
 /// <item>scenes: asynchronous loads and unloads asked for before this frame complete;</item>
-/// <item>input: pointer and back key; collider press, drag, release; then UI press (select or
-/// clear the selection) and UI click;</item>
+/// <item>input: keys (at most one transition per key), the focus ring's steps and presses,
+/// then at most one press or release of the pointer from the queue of those that arrived (so
+/// none is lost, however many came in one frame), and the back key; collider press, drag,
+/// release; then UI press (select or clear the selection) and UI click;</item>
 /// <item>fixed steps, 60 a game second whatever the display rate (at most 5 a frame, none while the
 /// time scale is 0): each runs FixedUpdate of the started behaviours, then one physics step and its
 /// contact callbacks;</item>
@@ -94,6 +96,7 @@ public sealed class GameRuntime : IDisposable
         Physics = new PhysicsWorld(this);
         Cameras = new Cameras(this);
         Pointer = new PointerRouter(this);
+        Focus = new FocusRing(this);
         UiRaycaster = new UiRaycaster(this);
         renderer = new FrameRenderer(this);
         mayRun = b => !GamePaused || b.gameObject.scene == Overlay;
@@ -125,6 +128,11 @@ public sealed class GameRuntime : IDisposable
     internal PhysicsWorld Physics { get; }
     internal Cameras Cameras { get; }
     internal PointerRouter Pointer { get; }
+    internal FocusRing Focus { get; }
+    internal KeyQueue Keys { get; } = new();
+    internal PointerQueue PointerQueue { get; } = new();
+    /// <summary>Whether the host shows the mouse pointer over the window (a touch-only machine hides it).</summary>
+    public bool CursorVisible { get; set; } = true;
     internal UiRaycaster UiRaycaster { get; }
     public EventSystem Events { get; }
     /// <summary>Every animator alive, in the order they were added.</summary>
@@ -206,9 +214,12 @@ public sealed class GameRuntime : IDisposable
         // 2. scenes
         Scenes.ApplyPending();
 
-        // 3. input
-        InputNow = input;
-        Pointer.Route(input);
+        // 3. input: keys, the focus ring (which may press for them), then one pointer transition
+        Keys.Take(input.KeyEvents);
+        Focus.Handle(input, Keys, PointerQueue);
+        Focus.Settle();
+        InputNow = PointerQueue.Take(Focus.HeldAt is { } held ? input with { Pointer = held } : input);
+        Pointer.Route(InputNow);
 
         // 4. fixed steps: FixedUpdate, then one physics step and its contact callbacks
         var steps = GamePaused ? 0 : Time.fixedSteps.Take(Time.deltaTime);

@@ -123,6 +123,8 @@ public sealed class AutomationWriter
         json.WriteNumberValue(runtime.ScreenWidth);
         json.WriteNumberValue(runtime.ScreenHeight);
         json.WriteEndArray();
+        // What the keyboard's focus ring is on while it is shown.
+        json.WriteString("focus", Engine.Input.Focus.visible ? Engine.Input.Focus.focused?.name : null);
         json.WriteStartArray("objects");
         foreach (var scene in runtime.AllScenes)
             foreach (var root in scene.GetRootGameObjects())

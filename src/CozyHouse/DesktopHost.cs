@@ -39,6 +39,8 @@ public sealed class DesktopHost : IDisposable
     string? lastError;
     int repeats;
     bool disposed;
+    readonly bool hideCursorAlways;
+    bool cursorHidden;
     /// <summary>Pictures were freed or painted since the last tidy: their memory is garbage now.</summary>
     bool tidyWanted;
 
@@ -66,6 +68,8 @@ public sealed class DesktopHost : IDisposable
             throw;
         }
         AppWindowIcon.Set();
+        MouseButtonEvents.Hook();
+        hideCursorAlways = options.HideCursor;
         this.pictureCache = pictureCache.Result;
         textures = new TextureCache(this.pictureCache) { PixelScale = PixelScale() };
         renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
@@ -173,6 +177,7 @@ public sealed class DesktopHost : IDisposable
         try { Runtime.Frame(dt, snapshot); }
         catch (Exception e) { Report("the frame", e); }
         game.Stop();
+        ShowOrHideCursor();
         try { PaintAhead(sceneChanged: Runtime.ActiveScene != sceneBefore); }
         catch (Exception e) { Report("painting ahead", e); }
         try { renderer.Draw(Runtime.LastDrawList, w, h); }
@@ -194,6 +199,16 @@ public sealed class DesktopHost : IDisposable
         automation?.Tick();
 
         return !(window.CloseRequested || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+    }
+
+    /// <summary>A touch-only machine needs no pointer: hidden by <c>--hide-cursor</c> or the grown-ups' setting.</summary>
+    void ShowOrHideCursor()
+    {
+        var hide = hideCursorAlways || !Runtime.CursorVisible;
+        if (hide == cursorHidden) return;
+        cursorHidden = hide;
+        if (hide) Raylib.HideCursor();
+        else Raylib.ShowCursor();
     }
 
     /// <summary>Lists for the next start what the first frame drew (written in the background) and drops what was read ahead for nothing.</summary>

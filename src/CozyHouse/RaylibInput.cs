@@ -5,30 +5,67 @@ using Raylib_cs;
 namespace CozyHouse.Desktop;
 
 /// <summary>
-/// Reads the mouse (touch arrives as the mouse) and the back key for one frame. raylib keeps no
-/// mouse event queue, so a press and release inside one frame is lost; key taps survive
-/// through the key queue, which this drains every frame.
+/// Reads the devices for one frame: the left button's presses and releases as they arrived
+/// (<see cref="MouseButtonEvents"/>), the pointer, the keys from raylib's key queue and the back
+/// key (Escape, the mouse's back buttons). Without the button callback the presses are read as
+/// the state once a frame, where a press and release inside one frame is lost.
 /// </summary>
 public sealed class RaylibInput
 {
     static readonly MouseButton[] BackButtons = [MouseButton.Side, MouseButton.Back];
-    static readonly MouseButton[] CountedButtons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle, MouseButton.Side, MouseButton.Back];
+    static readonly MouseButton[] CountedButtons = [MouseButton.Right, MouseButton.Middle, MouseButton.Side, MouseButton.Back];
+
+    static readonly Dictionary<KeyboardKey, Key> Keys = new()
+    {
+        [KeyboardKey.Tab] = Key.Tab,
+        [KeyboardKey.Enter] = Key.Return,
+        [KeyboardKey.KpEnter] = Key.Return,
+        [KeyboardKey.Space] = Key.Space,
+        [KeyboardKey.Left] = Key.Left,
+        [KeyboardKey.Right] = Key.Right,
+        [KeyboardKey.Up] = Key.Up,
+        [KeyboardKey.Down] = Key.Down,
+        [KeyboardKey.One] = Key.Alpha1,
+        [KeyboardKey.Two] = Key.Alpha2,
+        [KeyboardKey.Three] = Key.Alpha3,
+        [KeyboardKey.Four] = Key.Alpha4,
+        [KeyboardKey.Kp1] = Key.Alpha1,
+        [KeyboardKey.Kp2] = Key.Alpha2,
+        [KeyboardKey.Kp3] = Key.Alpha3,
+        [KeyboardKey.Kp4] = Key.Alpha4,
+    };
+
+    readonly List<KeyEvent> keyEvents = new();
+    readonly List<PointerEvent> fallbackEvents = new();
 
     public InputSnapshot Read()
     {
         var events = 0;
         var escapeTapped = false;
+        keyEvents.Clear();
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             events++;
-            if (key == (int)KeyboardKey.Escape) escapeTapped = true;
+            var raylibKey = (KeyboardKey)key;
+            if (raylibKey == KeyboardKey.Escape) escapeTapped = true;
+            if (!Keys.TryGetValue(raylibKey, out var mapped)) continue;
+            keyEvents.Add(new KeyEvent(mapped, true, shift));
+            // Pressed and released inside this frame: the release follows the press.
+            if (!Raylib.IsKeyDown(raylibKey)) keyEvents.Add(new KeyEvent(mapped, false));
         }
+        foreach (var (raylibKey, mapped) in Keys)
+            if (Raylib.IsKeyReleased(raylibKey)) keyEvents.Add(new KeyEvent(mapped, false));
+
+        var pointerEvents = MouseButtonEvents.Hooked ? MouseButtonEvents.Take() : StateEvents();
+        events += pointerEvents.Length;
         foreach (var button in CountedButtons)
         {
             if (Raylib.IsMouseButtonPressed(button)) events++;
             if (Raylib.IsMouseButtonReleased(button)) events++;
         }
-        if (Raylib.GetMouseDelta() != Vector2.Zero) events++;
+        var moved = Raylib.GetMouseDelta() != Vector2.Zero;
+        if (moved) events++;
         if (Raylib.GetMouseWheelMove() != 0) events++;
 
         bool escapeDown = Raylib.IsKeyDown(KeyboardKey.Escape);
@@ -42,20 +79,28 @@ public sealed class RaylibInput
             backReleased |= Raylib.IsMouseButtonReleased(button);
         }
 
-        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        bool released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        Vector2? pointer = Raylib.IsCursorOnScreen() || held || pressed || released ? Raylib.GetMousePosition() : null;
+        var held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        Vector2? pointer = Raylib.IsCursorOnScreen() || held || pointerEvents.Length > 0 ? Raylib.GetMousePosition() : null;
 
         return new InputSnapshot
         {
             Pointer = pointer,
-            PointerHeld = held,
-            PointerPressed = pressed,
-            PointerReleased = released,
+            PointerEvents = pointerEvents,
+            PointerMoved = moved,
+            KeyEvents = keyEvents.ToArray(),
             BackHeld = backHeld,
             BackReleased = backReleased,
             EventCount = events,
         };
+    }
+
+    /// <summary>The left button's change since the last frame, read from its state (only when the callback could not be set).</summary>
+    PointerEvent[] StateEvents()
+    {
+        fallbackEvents.Clear();
+        var at = Raylib.GetMousePosition();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) fallbackEvents.Add(PointerEvent.Down(at));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) fallbackEvents.Add(PointerEvent.Up(at));
+        return fallbackEvents.ToArray();
     }
 }

@@ -24,12 +24,7 @@ public sealed class CardMatchingTests
         run.ClickUntil("play33", s => s.Scenes.Contains("Mini Game 3"), "the card game");
         var table = run.WaitFor(s => s.Find("popUp") == null && s.Find("card14")?.Rect != null, "play to begin");
 
-        // The cards of a pair show the same picture: read off each card's picture sprite.
-        var pairs = table.Objects
-            .Where(o => o.Scene == "Mini Game 3" && o.Name.StartsWith("card", StringComparison.Ordinal))
-            .GroupBy(o => table.Objects.Single(p => p.Path == o.Path + "/face/picture").Sprite)
-            .Select(g => g.Select(o => o.Name).ToArray())
-            .ToList();
+        var pairs = CardPairs.Of(table);
         Assert.Equal(7, pairs.Count);
 
         var clock = Stopwatch.StartNew();

@@ -57,6 +57,13 @@ public abstract class Behaviour : Component
     internal bool HasFixedUpdate => fixedUpdaters.GetOrAdd(GetType(), static t =>
         t.GetMethod(nameof(FixedUpdate), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour));
 
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> pointerHandlers = new();
+
+    /// <summary>Whether the class reacts to presses on its object's collider (overrides a pointer callback).</summary>
+    internal bool HandlesPointer => pointerHandlers.GetOrAdd(GetType(), static t =>
+        new[] { nameof(OnMouseDown), nameof(OnMouseUp), nameof(OnMouseDrag) }.Any(name =>
+            t.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour)));
+
     public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy && !gameObject.isDestroyed;
 
     protected virtual void Awake() { }

@@ -6,8 +6,8 @@ namespace CozyHouse.Engine.Graphics;
 
 public enum DrawKind { Clear, Sprite, Text }
 
-/// <summary>Where a command came from: a camera's sprites, a canvas, the GUI pass or the ads overlay.</summary>
-public enum DrawSpace { World, Canvas, Gui, Overlay }
+/// <summary>Where a command came from: a camera's sprites, a canvas, the GUI pass, the ads overlay or the keyboard's focus ring (over everything).</summary>
+public enum DrawSpace { World, Canvas, Gui, Overlay, Focus }
 
 /// <summary>
 /// One thing to draw, already placed in window pixels (origin top-left). Commands are drawn in

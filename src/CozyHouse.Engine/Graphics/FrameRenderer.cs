@@ -8,7 +8,7 @@ namespace CozyHouse.Engine.Graphics;
 /// <summary>
 /// Builds the frame's draw list: scene by scene in load order, the scene's camera (clear and
 /// sprites by sorting order, then tree order), then its canvases; then the GUI pass; then the
-/// ads overlay. A scene without a camera is seen through the camera of the scene beneath.
+/// ads overlay; then the keyboard's focus ring. A scene without a camera is seen through the camera of the scene beneath.
 /// </summary>
 internal sealed class FrameRenderer(GameRuntime runtime)
 {
@@ -27,6 +27,7 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             camera = DrawScene(list, scene, camera, DrawSpace.World, DrawSpace.Canvas);
         list.Commands.AddRange(gui);
         DrawScene(list, runtime.Overlay, camera, DrawSpace.Overlay, DrawSpace.Overlay);
+        runtime.Focus.Draw(list);
     }
 
     Camera? DrawScene(DrawList list, Scene scene, Camera? inherited, DrawSpace worldSpace, DrawSpace canvasSpace)

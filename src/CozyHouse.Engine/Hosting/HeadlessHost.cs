@@ -9,14 +9,17 @@ namespace CozyHouse.Engine.Hosting;
 
 /// <summary>
 /// Runs real scenes with no window at a fixed frame time. Scripted input works like a finger:
-/// a tap presses on one frame and releases on the next. Records what was drawn and which
-/// sounds played.
+/// a tap presses on one frame and releases on the next. Presses, releases and keys are queued
+/// as a window system delivers them, so several may be queued for one frame. Records what was
+/// drawn and which sounds played.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     Vector2? pointer;
-    bool held, pressed, released, backHeld, backReleased;
+    bool moved, backHeld, backReleased;
     int events;
+    readonly List<PointerEvent> pointerEvents = new();
+    readonly List<KeyEvent> keyEvents = new();
 
     public HeadlessHost(SceneRegistry scenes, IProgressStore? store = null, int seed = 1, float frameTime = 1f / 60f,
         int width = 1200, int height = 800, string? dataFolder = null, UI.ITextMeasure? textMeasure = null)
@@ -62,10 +65,12 @@ public sealed class HeadlessHost : IDisposable
     {
         var snapshot = new InputSnapshot
         {
-            Pointer = pointer, PointerHeld = held, PointerPressed = pressed, PointerReleased = released,
+            Pointer = pointer, PointerEvents = pointerEvents.ToArray(), PointerMoved = moved, KeyEvents = keyEvents.ToArray(),
             BackHeld = backHeld, BackReleased = backReleased, EventCount = events,
         };
-        pressed = released = backReleased = false;
+        pointerEvents.Clear();
+        keyEvents.Clear();
+        moved = backReleased = false;
         events = 0;
         Runtime.Frame(realSeconds, snapshot);
         Runtime.EndFrame();
@@ -91,25 +96,33 @@ public sealed class HeadlessHost : IDisposable
 
     // ---- pointer ----
 
+    /// <summary>Queues a press at a window point for the next frame (after whatever is queued already).</summary>
     public void PointerDown(Vector2 screen)
     {
         pointer = screen;
-        held = true;
-        pressed = true;
+        pointerEvents.Add(PointerEvent.Down(screen));
         events++;
     }
 
     public void PointerMove(Vector2 screen)
     {
         pointer = screen;
+        moved = true;
         events++;
     }
 
+    /// <summary>Queues a release where the pointer is.</summary>
     public void PointerUp()
     {
-        held = false;
-        released = true;
+        if (pointer is { } at) pointerEvents.Add(PointerEvent.Up(at));
         events++;
+    }
+
+    /// <summary>Queues a press and its release at a window point without running a frame, as a tap-to-click delivers them.</summary>
+    public void QueueClick(Vector2 screen)
+    {
+        PointerDown(screen);
+        PointerUp();
     }
 
     /// <summary>Press on one frame, release on the next, at a window point.</summary>
@@ -157,29 +170,32 @@ public sealed class HeadlessHost : IDisposable
     public Vector2 TapPointOf(GameObject obj)
     {
         Runtime.MakeCurrent();
-        var colliderRect = ObjectBounds.ColliderOnScreen(obj);
-        var isCollider = colliderRect != null;
-        var rect = colliderRect ?? ObjectBounds.OnScreen(obj)
+        if (PressPoints.Find(Runtime, obj) is { } p) return p;
+        var rect = ObjectBounds.ColliderOnScreen(obj) ?? ObjectBounds.OnScreen(obj)
             ?? throw new InvalidOperationException($"\"{obj.name}\" has no bounds to tap.");
-        const int steps = 12;
-        var candidates = new List<Vector2>();
-        for (var i = 0; i <= steps; i++)
-            for (var j = 0; j <= steps; j++)
-                candidates.Add(new Vector2(rect.x + rect.width * (0.04f + 0.92f * i / steps), rect.y + rect.height * (0.04f + 0.92f * j / steps)));
-        foreach (var p in candidates.OrderBy(p => Vector2.DistanceSquared(p, rect.center)))
-        {
-            var ui = Runtime.UiRaycast(p);
-            if (isCollider ? ui == null && Runtime.ColliderAt(p)?.gameObject == obj : ui != null && IsSelfOrChild(ui.gameObject, obj))
-                return p;
-        }
         return rect.center;
     }
 
-    static bool IsSelfOrChild(GameObject hit, GameObject obj)
+    // ---- keys ----
+
+    public void KeyDown(Key key, bool shift = false)
     {
-        for (var t = hit.transform; t != null; t = t.parent)
-            if (t.gameObject == obj) return true;
-        return false;
+        keyEvents.Add(new KeyEvent(key, true, shift));
+        events++;
+    }
+
+    public void KeyUp(Key key)
+    {
+        keyEvents.Add(new KeyEvent(key, false));
+        events++;
+    }
+
+    /// <summary>Queues a press and release of the key together (as <c>xdotool key</c> sends them), then runs the two frames that deliver them.</summary>
+    public void PressKey(Key key, bool shift = false)
+    {
+        KeyDown(key, shift);
+        KeyUp(key);
+        Step(2);
     }
 
     // ---- back key ----

@@ -2,15 +2,29 @@ using System.Numerics;
 
 namespace CozyHouse.Engine.Input;
 
-/// <summary>What the backend read from the devices for one frame. Positions are window pixels from the top-left.</summary>
+/// <summary>
+/// What the backend read from the devices for one frame, and then what the frame delivers. A
+/// host fills <see cref="Pointer"/> (live position), <see cref="PointerEvents"/>,
+/// <see cref="PointerMoved"/>, <see cref="KeyEvents"/> and the back key; the runtime turns the
+/// events into the pointer state of the frame (<see cref="PointerPressed"/>,
+/// <see cref="PointerReleased"/>, <see cref="PointerHeld"/>), one transition a frame.
+/// Positions are window pixels from the top-left.
+/// </summary>
 public readonly record struct InputSnapshot
 {
     /// <summary>The pointer (mouse or touch), or null when there is none over the window.</summary>
     public Vector2? Pointer { get; init; }
+    /// <summary>Presses and releases of the main button since the last frame, in the order they arrived.</summary>
+    public IReadOnlyList<PointerEvent>? PointerEvents { get; init; }
+    /// <summary>The pointer moved since the last frame (by the user, not by the game).</summary>
+    public bool PointerMoved { get; init; }
+    /// <summary>Key presses and releases since the last frame, in the order they arrived.</summary>
+    public IReadOnlyList<KeyEvent>? KeyEvents { get; init; }
+    /// <summary>Delivered: the button is down this frame.</summary>
     public bool PointerHeld { get; init; }
-    /// <summary>The pointer went down during this frame.</summary>
+    /// <summary>Delivered: the pointer went down this frame.</summary>
     public bool PointerPressed { get; init; }
-    /// <summary>The pointer went up during this frame (after a press, possibly in the same frame).</summary>
+    /// <summary>Delivered: the pointer went up this frame.</summary>
     public bool PointerReleased { get; init; }
     public bool BackHeld { get; init; }
     /// <summary>The back key (Escape, the mouse's back button) went up during this frame.</summary>
@@ -39,6 +53,13 @@ public static class Input
     public static bool GetMouseButton => Now.PointerHeld;
     public static bool GetMouseButtonDown => Now.PointerPressed;
     public static bool GetMouseButtonUp => Now.PointerReleased;
+
+    /// <summary>The key is down this frame (it went down this frame or earlier and is not up yet).</summary>
+    public static bool GetKey(Key key) => Reached() && GameRuntime.Current.Keys.IsHeld(key);
+    /// <summary>The key went down this frame.</summary>
+    public static bool GetKeyDown(Key key) => Reached() && GameRuntime.Current.Keys.WentDown(key);
+    /// <summary>The key went up this frame.</summary>
+    public static bool GetKeyUp(Key key) => Reached() && GameRuntime.Current.Keys.WentUp(key);
 
     /// <summary>The back key was released during this frame.</summary>
     public static bool backKeyUp => Now.BackReleased && Reached();

@@ -15,6 +15,9 @@ public sealed class SceneRegistry
         return this;
     }
 
+    /// <summary>Runs before every scene's builder (the game applies its settings there, so each scene starts with them).</summary>
+    public Action? BeforeEachBuild { get; set; }
+
     public bool Contains(string name) => builders.ContainsKey(name);
 
     public IEnumerable<string> Names => builders.Keys;

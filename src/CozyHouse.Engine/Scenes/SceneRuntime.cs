@@ -110,7 +110,11 @@ internal sealed class SceneRuntime(GameRuntime runtime, SceneRegistry catalog)
         runtime.Lifecycle.buildDepth++;
         try
         {
-            using (BuildInto(scene)) build(scene);
+            using (BuildInto(scene))
+            {
+                catalog.BeforeEachBuild?.Invoke();
+                build(scene);
+            }
         }
         catch (Exception e)
         {

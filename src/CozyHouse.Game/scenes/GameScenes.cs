@@ -1,6 +1,7 @@
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Gate;
 using CozyHouse.Game.Rooms;
+using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -12,7 +13,8 @@ public static class GameScenes
 
     public static SceneRegistry Registry()
     {
-        var registry = new SceneRegistry();
+        // Every scene starts with the grown-ups' ways to play (one switch, the pointer) in force.
+        var registry = new SceneRegistry { BeforeEachBuild = PlaySettings.Apply };
         // Anything guarded that runs in a scene without a gate builds one on the spot.
         ParentalGate.Build = ParentalGateBuilder.Build;
         // One registration per scene file of this folder.

@@ -72,7 +72,7 @@ public static class GrownUpsCornerBuilder
     /// <paramref name="menuCanvas"/> and the corner itself, hidden, on its own canvas. That canvas is
     /// named "Canvas" because the level navigation finds its reset dialog as child 2 of "Canvas":
     /// child 0 dims the menu, child 1 is the corner's panel, child 2 the reset dialog, child 3 the
-    /// photo deletion's question. Returns the corner's component and, in <paramref name="openButton"/>, its button.
+    /// photo deletion's question, child 4 the ways to play (one switch, the pointer). Returns the corner's component and, in <paramref name="openButton"/>, its button.
     /// </summary>
     public static GrownUpsCorner Build(GameObject menuCanvas, LevelNavigation navigation, Vector2 buttonPosition, out Button openButton)
     {
@@ -87,6 +87,7 @@ public static class GrownUpsCornerBuilder
         var panel = SceneParts.Panel(canvas, "cornerPanel", PanelSize, Vector2.Zero, UiPalette.Grey).gameObject;
         corner.resetDialog = LevelSelectionScene.BuildResetDialog(canvas, navigation);
         corner.deleteAllDialog = BuildDeleteAllDialog(canvas, corner);
+        corner.waysToPlayDialog = BuildWaysToPlayDialog(canvas, corner);
         corner.corner = canvas;
 
         // Everything lies on the paper, inside the rim (a tenth of the panel's height on every
@@ -105,7 +106,9 @@ public static class GrownUpsCornerBuilder
         TextButton(panel, "privacyPolicy", "Privacy policy", new Vector2(RightX, 126), new Vector2(250, 54), UiPalette.Blue, corner.privacyPolicy);
         corner.switchOnLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, Toggle);
         corner.switchOffLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, ToggleOff);
-        corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(RightX, 62), new Vector2(250, 30));
+        // The version sits by the title, leaving its place to the ways to play.
+        corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(RightX + 20, 258), new Vector2(210, 30));
+        TextButton(panel, "waysToPlay", "Ways to play", new Vector2(RightX, 62), new Vector2(250, 54), UiPalette.Green, corner.waysToPlay);
 
         corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
         corner.photosPath = PathRow(panel, "Photos are kept in", "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);
@@ -173,6 +176,39 @@ public static class GrownUpsCornerBuilder
         SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, row), corner.olderPhotos);
         corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row),
             new Vector2(700, 40)).gameObject;
+    }
+
+    /// <summary>
+    /// "WaysToPlay": playing with one switch and its step time, and hiding the pointer on a touch
+    /// screen, each written to the store the moment it changes.
+    /// </summary>
+    static GameObject BuildWaysToPlayDialog(GameObject canvas, GrownUpsCorner corner)
+    {
+        var dialog = new GameObject("WaysToPlay", canvas);
+        SceneParts.Dimmer(dialog, "dim");
+        var panel = SceneParts.Panel(dialog, "panel", new Vector2(900, 560), Vector2.Zero, UiPalette.Green).gameObject;
+        SceneParts.Label(panel, "title", "Ways to play", 40, new Vector2(0, 170), new Vector2(500, 52));
+        // On the rim at the panel's corner, as the gate's close button.
+        SceneParts.IconButton(dialog, "closeWaysToPlay", Icon.Close, 72, new Vector2(400, 243), corner.closeWaysToPlay);
+        const float labelX = -340, switchX = 90;
+        void Label(string name, string text, float y, float width = 330)
+        {
+            var label = SceneParts.Label(panel, name, text, 24, new Vector2(labelX + width / 2 - 20, y), new Vector2(width, 40));
+            label.alignment = TextAlign.Left;
+        }
+        Label("oneSwitchLabel", "Play with one switch", 80);
+        corner.oneSwitchState = TextButton(panel, "oneSwitch", "Off", new Vector2(switchX, 80), SwitchSize, Toggle, corner.oneSwitch);
+        Label("oneSwitchStepLabel", "Time on each thing", 10);
+        TextButton(panel, "oneSwitchFaster", "-", new Vector2(switchX - 20, 10), new Vector2(56, 52), Quiet, corner.oneSwitchFaster);
+        corner.oneSwitchStep = SceneParts.Label(panel, "oneSwitchStep", "1.5 s", 26, new Vector2(switchX + 55, 10), new Vector2(90, 40));
+        TextButton(panel, "oneSwitchSlower", "+", new Vector2(switchX + 130, 10), new Vector2(56, 52), Quiet, corner.oneSwitchSlower);
+        var hint = SceneParts.Label(panel, "oneSwitchHint", "The ring moves by itself; Space, Return or a click presses what it is on.", 18,
+            new Vector2(0, -45), new Vector2(720, 30));
+        hint.alignment = TextAlign.Center;
+        Label("hideCursorLabel", "Hide the pointer (touch screen)", -110, 380);
+        corner.hideCursorState = TextButton(panel, "hideCursor", "No", new Vector2(switchX, -110), SwitchSize, Toggle, corner.hideCursor);
+        dialog.SetActive(false);
+        return dialog;
     }
 
     static GameObject BuildDeleteAllDialog(GameObject canvas, GrownUpsCorner corner)

@@ -14,6 +14,12 @@ public static class GameSettings
     public const string SoundVolumeKey = "SettingsSoundVolume";
     public const string MusicOnKey = "SettingsMusicOn";
     public const string MusicVolumeKey = "SettingsMusicVolume";
+    public const string OneSwitchKey = "SettingsOneSwitch";
+    public const string OneSwitchStepKey = "SettingsOneSwitchStep";
+    public const string HideCursorKey = "SettingsHideCursor";
+    /// <summary>The one-switch ring's step time, in milliseconds: 1.0 to 3.0 s in half seconds.</summary>
+    public const int MinScanStep = 1000, MaxScanStep = 3000, ScanStepStep = 500, DefaultScanStep = 1500;
+
     /// <summary>1 = ads chosen for the player; the consent prompts write the same key.</summary>
     public const string PersonalisedAdsKey = "ConsentSet";
 
@@ -52,6 +58,36 @@ public static class GameSettings
     {
         get => Prefs.GetInt(PersonalisedAdsKey) == 1;
         set => Prefs.SetInt(PersonalisedAdsKey, value ? 1 : 0);
+    }
+
+    /// <summary>Play with one switch: the focus ring steps by itself and any press presses what it is on. Off unless set to 1.</summary>
+    public static bool OneSwitch
+    {
+        get => Prefs.GetInt(OneSwitchKey) == 1;
+        set => Prefs.SetInt(OneSwitchKey, value ? 1 : 0);
+    }
+
+    /// <summary>
+    /// How long the one-switch ring stays on each target, in milliseconds; a stored value out of
+    /// range or off the half-second steps reads as the nearest allowed one.
+    /// </summary>
+    public static int OneSwitchStep
+    {
+        get => Prefs.HasKey(OneSwitchStepKey) ? ScanStepOf(Prefs.GetInt(OneSwitchStepKey)) : DefaultScanStep;
+        set => Prefs.SetInt(OneSwitchStepKey, ScanStepOf(value));
+    }
+
+    static int ScanStepOf(int ms)
+    {
+        var clamped = Math.Clamp(ms, MinScanStep, MaxScanStep);
+        return MinScanStep + (int)Math.Round((clamped - MinScanStep) / (double)ScanStepStep, MidpointRounding.AwayFromZero) * ScanStepStep;
+    }
+
+    /// <summary>Hide the mouse pointer over the game (a touch screen). Off unless set to 1.</summary>
+    public static bool HideCursor
+    {
+        get => Prefs.GetInt(HideCursorKey) == 1;
+        set => Prefs.SetInt(HideCursorKey, value ? 1 : 0);
     }
 
     /// <summary>What every sound effect's volume is multiplied by: 0 when effects are off.</summary>

@@ -42,6 +42,11 @@ public sealed class GrownUpsCorner : Behaviour
     public List<Image> photoSlots = new();
     public GameObject noPhotos = null!;
     public GameObject deleteAllDialog = null!;
+    /// <summary>The ways to play: one switch, its step time, the pointer.</summary>
+    public GameObject waysToPlayDialog = null!;
+    public Text oneSwitchState = null!;
+    public Text oneSwitchStep = null!;
+    public Text hideCursorState = null!;
     /// <summary>The reset confirmation (the level navigation's dialog), closed by the back key like the others.</summary>
     public GameObject? resetDialog;
     public LevelNavigation? navigation;
@@ -61,6 +66,7 @@ public sealed class GrownUpsCorner : Behaviour
     {
         corner.SetActive(false);
         deleteAllDialog.SetActive(false);
+        waysToPlayDialog.SetActive(false);
     }
 
     /// <summary>The main menu's corner button: the gate first, then the corner.</summary>
@@ -72,6 +78,7 @@ public sealed class GrownUpsCorner : Behaviour
         ParentalGate.Trust(corner);
         corner.SetActive(true);
         deleteAllDialog.SetActive(false);
+        waysToPlayDialog.SetActive(false);
         page = 0;
         progressPath.text = Application.persistentDataPath;
         photosPath.text = PhotoAlbum.Folder;
@@ -94,6 +101,7 @@ public sealed class GrownUpsCorner : Behaviour
         {
             ParentalGate.TakeBackKey();
             if (deleteAllDialog.activeSelf) deleteAllNo();
+            else if (waysToPlayDialog.activeSelf) closeWaysToPlay();
             else if (resetDialog is { activeInHierarchy: true } && navigation != null) navigation.cross();
             else CloseCorner();
         }
@@ -133,6 +141,45 @@ public sealed class GrownUpsCorner : Behaviour
     public void musicUp()
     {
         GameSettings.MusicVolume = GameSettings.MusicVolume + GameSettings.VolumeStep;
+        Sounds.Click();
+    }
+
+    // ---- ways to play ----
+
+    public void waysToPlay()
+    {
+        Sounds.Click();
+        waysToPlayDialog.SetActive(true);
+    }
+
+    public void closeWaysToPlay()
+    {
+        Sounds.Click();
+        waysToPlayDialog.SetActive(false);
+    }
+
+    /// <summary>Switches one-switch play on or off; it takes effect at once.</summary>
+    public void oneSwitch()
+    {
+        GameSettings.OneSwitch = !GameSettings.OneSwitch;
+        PlaySettings.Apply();
+        Sounds.Click();
+    }
+
+    public void oneSwitchFaster() => StepScan(-GameSettings.ScanStepStep);
+    public void oneSwitchSlower() => StepScan(GameSettings.ScanStepStep);
+
+    void StepScan(int ms)
+    {
+        GameSettings.OneSwitchStep = GameSettings.OneSwitchStep + ms;
+        PlaySettings.Apply();
+        Sounds.Click();
+    }
+
+    public void hideCursor()
+    {
+        GameSettings.HideCursor = !GameSettings.HideCursor;
+        PlaySettings.Apply();
         Sounds.Click();
     }
 
@@ -242,6 +289,9 @@ public sealed class GrownUpsCorner : Behaviour
         SetSwitch(musicState, GameSettings.MusicOn, "On", "Off");
         SetText(musicLevel, GameSettings.MusicVolume + "%");
         SetSwitch(adsState, GameSettings.PersonalisedAds, "Yes", "No");
+        SetSwitch(oneSwitchState, GameSettings.OneSwitch, "On", "Off");
+        SetText(oneSwitchStep, (GameSettings.OneSwitchStep / 1000.0).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + " s");
+        SetSwitch(hideCursorState, GameSettings.HideCursor, "Yes", "No");
     }
 
     /// <summary>A switch's word and, on the button beneath it, its look.</summary>

@@ -13,9 +13,9 @@ public sealed record AutomationObject(
         : throw new InvalidOperationException($"\"{Path}\" has no rectangle on screen.");
 }
 
-/// <summary>The automation file: scenes, window size, every object.</summary>
+/// <summary>The automation file: scenes, window size, every object, and what the keyboard's focus ring is on (null while hidden).</summary>
 public sealed record AutomationState(
-    int Frame, double Time, string? ActiveScene, string[] Scenes, int[] Window, AutomationObject[] Objects)
+    int Frame, double Time, string? ActiveScene, string[] Scenes, int[] Window, AutomationObject[] Objects, string? Focus = null)
 {
     static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true };
 

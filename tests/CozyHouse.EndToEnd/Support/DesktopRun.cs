@@ -109,13 +109,53 @@ public sealed class DesktopRun : IDisposable
         }
     }
 
-    /// <summary>A real click at the centre of the named object: move, press, hold 0.15 s (raylib loses a press and release within one frame), release.</summary>
+    /// <summary>A real click at the centre of the named object: move, press, hold 0.15 s, release (as a hand on a mouse does).</summary>
     public void Click(string objectName)
     {
         var (cx, cy) = WaitFor(s => s.Find(objectName)?.Rect != null, $"\"{objectName}\" on screen").Get(objectName).Centre;
         var w = Window.ToString(CultureInfo.InvariantCulture);
         Xdotool(check: true, "mousemove", "--window", w, cx.ToString(CultureInfo.InvariantCulture), cy.ToString(CultureInfo.InvariantCulture),
             "sleep", "0.05", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+    }
+
+    /// <summary>
+    /// A click as a touchpad's tap-to-click or a touch screen delivers it: the pointer moves to the
+    /// centre of the named object, then press and release are sent together, with no pause.
+    /// </summary>
+    public void ClickInstantly(string objectName)
+    {
+        var (cx, cy) = WaitFor(s => s.Find(objectName)?.Rect != null, $"\"{objectName}\" on screen").Get(objectName).Centre;
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "mousemove", "--window", w, cx.ToString(CultureInfo.InvariantCulture), cy.ToString(CultureInfo.InvariantCulture), "click", "1");
+    }
+
+    /// <summary>Keys pressed and released with no pointer at all (as <c>xdotool key</c> sends them: press and release together).</summary>
+    public void Keys(params string[] keys)
+    {
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, ["windowfocus", "--sync", w, "key", "--delay", "60", .. keys]);
+    }
+
+    /// <summary>Presses Tab, no pointer used, until the focus ring is on the named object; fails after two rounds of a busy screen.</summary>
+    public void FocusOn(string objectName, int maxTabs = 60)
+    {
+        for (var i = 0; i < maxTabs; i++)
+        {
+            var now = WaitFor(_ => true, "a state");
+            if (now.Focus == objectName && now.Find(objectName) != null) return;
+            var before = (now.Focus, now.Frame);
+            Keys("Tab");
+            try { WaitFor(s => s.Focus != before.Focus && s.Focus != null, $"the ring to move from {before.Focus}", TimeSpan.FromSeconds(1.5)); }
+            catch (Xunit.Sdk.XunitException) when (!Process.HasExited) { }
+        }
+        throw new Xunit.Sdk.XunitException($"Tab never brought the focus ring to \"{objectName}\".\nstderr:\n{Process.Stderr}");
+    }
+
+    /// <summary>A key held down for <paramref name="seconds"/>, no pointer used.</summary>
+    public void HoldKeyFor(string key, double seconds)
+    {
+        var w = Window.ToString(CultureInfo.InvariantCulture);
+        Xdotool(check: true, "windowfocus", "--sync", w, "keydown", key, "sleep", seconds.ToString("0.###", CultureInfo.InvariantCulture), "keyup", key);
     }
 
     /// <summary>A real press on the centre of the named object held for <paramref name="seconds"/>, then released.</summary>
@@ -131,9 +171,8 @@ public sealed class DesktopRun : IDisposable
     public string PicturesDir => Path.Combine(Root, "home", "Pictures");
 
     /// <summary>
-    /// Clicks until the click shows its effect. Raylib loses a press and release that fall in
-    /// one frame, and the first frames that paint new pictures can be that long; a click whose
-    /// target is still there after a few seconds was lost and is repeated.
+    /// Clicks until the click shows its effect: a click whose target is still there after a few
+    /// seconds (it landed while the scene was still coming in) is repeated.
     /// </summary>
     public AutomationState ClickUntil(string objectName, Func<AutomationState, bool> done, string what, TimeSpan? patience = null)
     {
@@ -189,7 +228,7 @@ public sealed class DesktopRun : IDisposable
         TimeSpan? pressed = null;
         while (clock.Elapsed < Patience)
         {
-            // A key press that falls in one long frame is lost like a click: press again now and then.
+            // raylib reads F12 as its state once a frame, so a tap inside one long frame is lost: press again now and then.
             if (pressed == null || clock.Elapsed - pressed > RetryAfter)
             {
                 Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", "F12", "sleep", "0.1", "keyup", "F12");

@@ -1,3 +1,4 @@
+using CozyHouse.Engine.Input;
 using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
@@ -84,10 +85,13 @@ public static class BallJumpScene
     static GameObject Controls(BallJump controller, out GameObject winButton)
     {
         var canvas = SceneParts.Canvas();
+        // The keyboard's Left and Right press the jump button on their side.
         SceneParts.Button(canvas, "singleJump", BallJumpArt.SingleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize),
-            new Vector2(-470, -300), controller.singleJump);
+            new Vector2(-470, -300), controller.singleJump)
+            .gameObject.AddComponent<KeyBinding>().key = Key.Left;
         SceneParts.Button(canvas, "doubleJump", BallJumpArt.DoubleJumpButton(JumpButtonSize), new Vector2(JumpButtonSize, JumpButtonSize),
-            new Vector2(470, -300), controller.doubleJump);
+            new Vector2(470, -300), controller.doubleJump)
+            .gameObject.AddComponent<KeyBinding>().key = Key.Right;
         SceneParts.IconButton(canvas, "close", Icon.Close, 92, new Vector2(528, 330), null);
         controller.popUp = SceneParts.Picture(canvas, "popUp", BallJumpArt.StartCard(700, 440), new Vector2(700, 440), new Vector2(0, 10)).gameObject;
         winButton = SceneParts.Button(canvas, "next12", BallJumpArt.WinButton(300), new Vector2(300, 300), new Vector2(0, 20), null).gameObject;

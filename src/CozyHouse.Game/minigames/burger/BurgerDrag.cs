@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Input;
+using CozyHouse.Engine.Timing;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Tweens;
@@ -41,6 +43,11 @@ public sealed class BurgerDrag : Behaviour
     public Text counter = null!;
     public int count;
 
+    /// <summary>How fast Left and Right move the stack, in world units a second: steady enough for a child to stop where they mean to.</summary>
+    public const float KeySpeed = 4.5f;
+    /// <summary>How far past the ingredients' drop range the keys may take the stack.</summary>
+    public const float KeyMargin = 0.6f;
+
     BoxCollider2D box = null!;
 
     protected override void Start()
@@ -53,6 +60,22 @@ public sealed class BurgerDrag : Behaviour
         box = GetComponent<BoxCollider2D>()!;
         f = box.offset.Y;
         f1 = box.size.Y;
+        // Left and Right belong to the stack here (the focus ring does not take them).
+        foreach (var key in new[] { Key.Left, Key.Right })
+        {
+            var binding = gameObject.AddComponent<KeyBinding>();
+            binding.key = key;
+            binding.press = false;
+        }
+    }
+
+    /// <summary>Held Left or Right slides the stack at a steady speed, within reach of every drop.</summary>
+    protected override void Update()
+    {
+        var direction = (Engine.Input.Input.GetKey(Key.Right) ? 1 : 0) - (Engine.Input.Input.GetKey(Key.Left) ? 1 : 0);
+        if (direction == 0) return;
+        var x = Math.Clamp(transform.position.X + direction * KeySpeed * Time.deltaTime, Generate.MinX - KeyMargin, Generate.MaxX + KeyMargin);
+        transform.position = new Vector2(x, StackY);
     }
 
     protected override void OnMouseDown()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Sound;
@@ -27,6 +28,13 @@ public sealed class MachineTap : Behaviour
 
     /// <summary>The start popup; one button holds it, the others leave it empty.</summary>
     public GameObject? popUp;
+
+    /// <summary>The keys 1 to 4 press the four buttons, left to right.</summary>
+    protected override void Awake()
+    {
+        Key? key = name switch { "Blue" => Key.Alpha1, "Orange" => Key.Alpha2, "Pink" => Key.Alpha3, "Green" => Key.Alpha4, _ => null };
+        if (key is { } k && GetComponent<KeyBinding>() == null) gameObject.AddComponent<KeyBinding>().key = k;
+    }
 
     protected override void Start()
     {
