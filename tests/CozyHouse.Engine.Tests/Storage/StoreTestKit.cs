@@ -40,7 +40,7 @@ public sealed class StoreLog : IDisposable
     readonly List<string> lines = new();
     readonly IDisposable sink;
 
-    public StoreLog() => sink = Log.AddSink(line =>
+    public StoreLog() => sink = Log.AddFlowSink(line =>
     {
         if (!line.StartsWith("Progress store", StringComparison.Ordinal)) return;
         lock (lines) lines.Add(line);

@@ -30,8 +30,7 @@ public sealed class ShellRun : IDisposable
     /// </summary>
     public ShellRun(string firstScene, IProgressStore? store = null, bool online = false)
     {
-        ResetStatics();
-        logSink = Log.AddSink(line => { lock (log) log.Add(line); });
+        logSink = Log.AddFlowSink(line => { lock (log) log.Add(line); });
         Host = new HeadlessHost(Catalog(), store ?? new MemoryProgressStore());
         if (!online) Host.Platform.InternetReachability = NetworkReachability.NotReachable;
         Host.Start(firstScene);
@@ -89,17 +88,6 @@ public sealed class ShellRun : IDisposable
         SceneParts.Camera(Color.white);
         SceneParts.SoundRig();
         new GameObject("GoBackToMain").AddComponent<GoBackToMain>();
-    }
-
-    /// <summary>Static fields outlive a run; every test starts from a fresh program.</summary>
-    public static void ResetStatics()
-    {
-        LoadingScene.SceneNumber = 0;
-        ScreenFader.instance = null;
-        SoundManager.instance = null;
-        AudioSounds.instance = null;
-        BGMusic.bg = null;
-        AdsTestState.Reset();
     }
 
     public static bool Pressable(GameObject buttonObject) => buttonObject.GetComponent<Button>() is { IsPressable: true };
