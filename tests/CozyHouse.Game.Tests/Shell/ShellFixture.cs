@@ -12,7 +12,7 @@ using CozyHouse.Game.Shell;
 namespace CozyHouse.Game.Tests.Shell;
 
 /// <summary>
-/// A headless run of the game's own scenes, with the static state of the shell reset and the
+/// A headless run of the game's own scenes (a fresh program: its own runtime) with the
 /// developer log captured. Destinations of the catalogue that have no scene yet get a bare stub
 /// (a camera and a back-to-menu), so the navigation can be followed all the way.
 /// </summary>
