@@ -5,17 +5,8 @@ using Microsoft.Data.Sqlite;
 
 namespace CozyHouse.Engine.Tests.Storage;
 
-public sealed class SqliteProgressStoreTests : IDisposable
+public sealed class SqliteProgressStoreTests : StoreFolderTest
 {
-    readonly TempFolder folder = new();
-    readonly StoreLog log = new();
-
-    public void Dispose()
-    {
-        log.Dispose();
-        folder.Dispose();
-    }
-
     [Fact]
     public void Creates_the_folder_and_a_wal_file_with_the_prefs_table()
     {
@@ -334,17 +325,8 @@ public sealed class SqliteProgressStoreTests : IDisposable
 
 /// <summary>Moves the working directory of the whole process, so it runs alone.</summary>
 [Collection(ProcessWideState.Name)]
-public sealed class WorkingDirectoryStoreTests : IDisposable
+public sealed class WorkingDirectoryStoreTests : StoreFolderTest
 {
-    readonly TempFolder folder = new();
-    readonly StoreLog log = new();
-
-    public void Dispose()
-    {
-        log.Dispose();
-        folder.Dispose();
-    }
-
     [Theory]
     [InlineData("")]
     [InlineData("   ")]

@@ -6,6 +6,20 @@ using Microsoft.Data.Sqlite;
 namespace CozyHouse.Engine.Tests.Storage;
 
 /// <summary>A fresh folder under the temp folder, removed (permissions restored first) on dispose.</summary>
+/// <summary>A test with a temporary folder and the store's log lines, both gone after it.</summary>
+public abstract class StoreFolderTest : IDisposable
+{
+    protected readonly TempFolder folder = new();
+    protected readonly StoreLog log = new();
+
+    public void Dispose()
+    {
+        log.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
+
 public sealed class TempFolder : IDisposable
 {
     public TempFolder() => Directory.CreateDirectory(Path);
