@@ -31,7 +31,9 @@ public sealed record RuntimeOptions
 /// <summary>
 /// One running game: scenes, objects, time, input, tweens, sound and the store. Static
 /// facades (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="Prefs"/> …) reach the
-/// runtime made current last.
+/// runtime made current last in the calling flow of execution (see <see cref="Current"/>), so
+/// several runtimes can run side by side on different threads, as tests do. What the game keeps
+/// for a whole run lives on the runtime too (<see cref="RunLocal{T}"/>): a new runtime starts clean.
 ///
 /// The frame, in this order and nowhere else:
 /// <list type="number">
@@ -66,8 +68,9 @@ public sealed record RuntimeOptions
 /// </summary>
 public sealed class GameRuntime : IDisposable
 {
-    [ThreadStatic] static GameRuntime? threadCurrent;
-    static GameRuntime? globalCurrent;
+    // Flows with the execution context: into tasks, timers and threads started from code that
+    // runs for this runtime, but never into another flow's work.
+    static readonly AsyncLocal<GameRuntime?> current = new();
 
     readonly FrameRenderer renderer;
     readonly DrawList drawList = new();
@@ -104,15 +107,18 @@ public sealed class GameRuntime : IDisposable
         Overlay = Scenes.CreateOverlay("Ads");
     }
 
-    /// <summary>The runtime the static facades talk to.</summary>
-    public static GameRuntime Current => threadCurrent ?? globalCurrent ?? throw new InvalidOperationException("No game runtime is running.");
-    public static GameRuntime? CurrentOrNull => threadCurrent ?? globalCurrent;
+    /// <summary>
+    /// The runtime the static facades talk to: the one made current last in this flow of execution
+    /// (by its creation, <see cref="MakeCurrent"/>, <see cref="Start"/> or a frame), which work started
+    /// from that flow inherits.
+    /// </summary>
+    public static GameRuntime Current => current.Value ?? throw new InvalidOperationException("No game runtime is running.");
+    public static GameRuntime? CurrentOrNull => current.Value;
 
-    public void MakeCurrent()
-    {
-        threadCurrent = this;
-        globalCurrent = this;
-    }
+    public void MakeCurrent() => current.Value = this;
+
+    /// <summary>This run's values of every <see cref="RunLocal{T}"/>.</summary>
+    internal RunSlots Locals { get; } = new();
 
     public RuntimeOptions Options { get; }
     public IProgressStore Store { get; }
@@ -311,7 +317,6 @@ public sealed class GameRuntime : IDisposable
     {
         try { Store.Dispose(); }
         catch (Exception e) { Log.Error($"Closing the store failed: {e.Message}"); }
-        if (globalCurrent == this) globalCurrent = null;
-        if (threadCurrent == this) threadCurrent = null;
+        if (current.Value == this) current.Value = null;
     }
 }

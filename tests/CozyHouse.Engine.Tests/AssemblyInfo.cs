@@ -1,2 +1,3 @@
-// The engine's static facades talk to one current runtime; tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test makes its own runtime, which the engine's static facades reach through the test's
+// own flow of execution: test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

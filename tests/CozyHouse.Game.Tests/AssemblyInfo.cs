@@ -1,2 +1,3 @@
-// Game components keep singletons and launch flags in static fields; tests run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test makes its own runtime, and what the game keeps for a run lives on it: test classes
+// run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

@@ -29,6 +29,8 @@ internal sealed class AdsService
     public static AdsService For(GameRuntime runtime) => services.GetValue(runtime, static r => new AdsService(r));
 
     public GameRuntime Runtime => runtime;
+    /// <summary>How this runtime's network behaves; tests change it, a new runtime has the defaults.</summary>
+    public NetworkSettings Settings { get; } = new();
     public bool Initialized { get; private set; }
     public bool PauseOnBackground { get; set; }
     public int InitializeCalls { get; private set; }
@@ -46,7 +48,7 @@ internal sealed class AdsService
     {
         InitializeCalls++;
         _ = Overlay;
-        inits.Add(new PendingInit(Frame + Math.Max(1, SimulatedAds.InitializationDelayFrames), applicationId, done));
+        inits.Add(new PendingInit(Frame + Math.Max(1, Settings.InitializationDelayFrames), applicationId, done));
     }
 
     /// <summary>
@@ -57,9 +59,9 @@ internal sealed class AdsService
     {
         _ = Overlay;
         loads.Add(new AdLoadRecord(format, adUnitId, request, Frame));
-        Schedule(Frame + Math.Max(1, SimulatedAds.LoadDelayFrames), () =>
+        Schedule(Frame + Math.Max(1, Settings.LoadDelayFrames), () =>
         {
-            if (SimulatedAds.ForceLoadFailures) finish("No fill: the simulated network is set to fail every load.");
+            if (Settings.ForceLoadFailures) finish("No fill: the simulated network is set to fail every load.");
             else if (!Online) finish("Network error: the internet is not reachable.");
             else finish(null);
         });

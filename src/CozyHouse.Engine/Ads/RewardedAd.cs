@@ -63,7 +63,7 @@ public sealed class RewardedAd
         string? failure = null;
         AdScreen? opened = null;
         if (!loaded) failure = "The rewarded ad is not loaded.";
-        else if (SimulatedAds.ForceShowFailures) failure = "The simulated network is set to fail every show.";
+        else if (service.Settings.ForceShowFailures) failure = "The simulated network is set to fail every show.";
         else if ((opened = service.Open(AdScreenKind.Rewarded, AdUnitId, Request)) == null) failure = "Another full-screen ad is showing.";
         if (failure != null)
         {
@@ -75,7 +75,7 @@ public sealed class RewardedAd
         loaded = false;
         screen = opened!;
         var started = service.RealTime;
-        var length = Math.Max(0, SimulatedAds.RewardCountdownSeconds);
+        var length = Math.Max(0, service.Settings.RewardCountdownSeconds);
         var rewarded = false;
         screen.Countdown.text = SecondsLeft(length);
         screen.EachFrame = () =>

@@ -5,12 +5,16 @@ public enum LogLevel { Debug, Info, Warning, Error }
 
 /// <summary>
 /// The developer log. Lines go to every attached sink (stderr and the log file in the
-/// program; a list in tests). Never throws.
+/// program); a sink added with <see cref="AddFlowSink"/> hears only the lines of its own flow of
+/// execution (a test's, beside other tests). Never throws.
 /// </summary>
 public static class Log
 {
     static readonly List<Action<LogLevel, string>> sinks = new();
     static readonly object gate = new();
+    static readonly AsyncLocal<Flow?> flow = new();
+
+    sealed class Flow;
 
     /// <summary>Detail for whoever reads the log file; never shown on stderr.</summary>
     public static void Debug(string line) => Write(LogLevel.Debug, line);
@@ -38,6 +42,16 @@ public static class Log
     {
         lock (gate) sinks.Add(sink);
         return new Removal(() => { lock (gate) sinks.Remove(sink); });
+    }
+
+    /// <summary>
+    /// Adds a sink for the lines written in the calling flow of execution and in the work it starts
+    /// (tasks, threads, timers), not those of flows running beside it; dispose the result to remove it.
+    /// </summary>
+    public static IDisposable AddFlowSink(Action<string> sink)
+    {
+        var mine = flow.Value ??= new Flow();
+        return AddSink((_, line) => { if (flow.Value == mine) sink(line); });
     }
 
     sealed class Removal(Action remove) : IDisposable

@@ -15,7 +15,8 @@ namespace CozyHouse.Game.Ads;
 public sealed partial class AdsConsent : Behaviour
 {
     /// <summary>True when the program starts; false once this prompt started the manager or the policy was accepted.</summary>
-    public static bool isFirstTime = true;
+    public static bool isFirstTime { get => firstStart.Value; set => firstStart.Value = value; }
+    static readonly RunLocal<bool> firstStart = new(() => true);
 
     /// <summary>The full privacy policy online.</summary>
     public string PrivacyPolicyAddress = PrivacyNotice.DefaultAddress;
@@ -70,6 +71,4 @@ public sealed partial class AdsConsent : Behaviour
 
     /// <summary>The policy online leaves the game, so a grown-up passes the gate first.</summary>
     public void VisitPolicy() => Gate.ParentalGate.Ask(() => Application.OpenURL(PrivacyPolicyAddress));
-
-    internal static void ResetForTests() => isFirstTime = true;
 }

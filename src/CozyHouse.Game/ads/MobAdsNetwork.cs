@@ -22,12 +22,24 @@ public enum BannerStatus { Show = 0, Hide = 1 }
 /// </summary>
 public sealed partial class MobAdsNetwork : Behaviour
 {
-    public static MobAdsNetwork? instance;
-    public static BannerView? bannerView;
-    public static InterstitialAd? interstitial;
-    public static RewardedAd? rewardedAd;
+    /// <summary>The run's manager and its ads.</summary>
+    sealed class Shared
+    {
+        public MobAdsNetwork? instance;
+        public BannerView? bannerView;
+        public InterstitialAd? interstitial;
+        public RewardedAd? rewardedAd;
+        public bool isBannerCreated;
+    }
+
+    static readonly RunLocal<Shared> shared = new(() => new Shared());
+
+    public static MobAdsNetwork? instance { get => shared.Value.instance; set => shared.Value.instance = value; }
+    public static BannerView? bannerView { get => shared.Value.bannerView; set => shared.Value.bannerView = value; }
+    public static InterstitialAd? interstitial { get => shared.Value.interstitial; set => shared.Value.interstitial = value; }
+    public static RewardedAd? rewardedAd { get => shared.Value.rewardedAd; set => shared.Value.rewardedAd = value; }
     /// <summary>True while the banner counts as shown.</summary>
-    public static bool isBannerCreated;
+    public static bool isBannerCreated { get => shared.Value.isBannerCreated; set => shared.Value.isBannerCreated = value; }
 
     public BannerStatus statusOfBanner = BannerStatus.Show;
     public string BannerID = SimulatedAdUnits.Banner;
@@ -345,15 +357,5 @@ public sealed partial class MobAdsNetwork : Behaviour
             bannerView = null;
             isBannerCreated = false;
         }
-    }
-
-    /// <summary>Forgets the run's manager and ads, so each test starts as a fresh program does.</summary>
-    internal static void ResetForTests()
-    {
-        instance = null;
-        bannerView = null;
-        interstitial = null;
-        rewardedAd = null;
-        isBannerCreated = false;
     }
 }

@@ -16,9 +16,18 @@ namespace CozyHouse.Game.Ads;
 /// </summary>
 public sealed partial class RateUsScript : Behaviour
 {
-    public static RateUsScript? instance;
+    /// <summary>The run's newest prompt and its count of starts.</summary>
+    sealed class Shared
+    {
+        public RateUsScript? instance;
+        public int iterationCounter;
+    }
+
+    static readonly RunLocal<Shared> shared = new(() => new Shared());
+
+    public static RateUsScript? instance { get => shared.Value.instance; set => shared.Value.instance = value; }
     /// <summary>Starts left until the next showing; shared by every prompt of the run.</summary>
-    public static int iterationCounter;
+    public static int iterationCounter { get => shared.Value.iterationCounter; set => shared.Value.iterationCounter = value; }
 
     public Image blackTexture = null!;
     public GameObject rateUsPopUp = null!;
@@ -91,11 +100,5 @@ public sealed partial class RateUsScript : Behaviour
     {
         Time.timeScale = 1;
         HideRateUs();
-    }
-
-    internal static void ResetForTests()
-    {
-        instance = null;
-        iterationCounter = 0;
     }
 }

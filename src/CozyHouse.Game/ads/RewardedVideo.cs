@@ -15,10 +15,21 @@ public enum ActiveScene { MainMenu = 0, Selection = 1, Level = 2, Gameplay = 3 }
 /// </summary>
 public sealed partial class RewardedVideo : Behaviour
 {
-    public static string rewardedVideoId = SimulatedAdUnits.Rewarded;
-    public static RewardedAd? rewardedAd;
-    static bool firstTime = true;
-    static RewardedVideo? shownBy;
+    /// <summary>What every stand-alone rewarded video of a run shares.</summary>
+    sealed class Shared
+    {
+        public string rewardedVideoId = SimulatedAdUnits.Rewarded;
+        public RewardedAd? rewardedAd;
+        public bool firstTime = true;
+        public RewardedVideo? shownBy;
+    }
+
+    static readonly RunLocal<Shared> shared = new(() => new Shared());
+
+    public static string rewardedVideoId { get => shared.Value.rewardedVideoId; set => shared.Value.rewardedVideoId = value; }
+    public static RewardedAd? rewardedAd { get => shared.Value.rewardedAd; set => shared.Value.rewardedAd = value; }
+    static bool firstTime { get => shared.Value.firstTime; set => shared.Value.firstTime = value; }
+    static RewardedVideo? shownBy { get => shared.Value.shownBy; set => shared.Value.shownBy = value; }
 
     public ActiveScene activeScene;
     string adUnitId = "";
@@ -84,13 +95,5 @@ public sealed partial class RewardedVideo : Behaviour
             ActiveScene.Gameplay => "GP",
             _ => ((int)scene).ToString(),
         });
-    }
-
-    internal static void ResetForTests()
-    {
-        rewardedVideoId = SimulatedAdUnits.Rewarded;
-        rewardedAd = null;
-        firstTime = true;
-        shownBy = null;
     }
 }

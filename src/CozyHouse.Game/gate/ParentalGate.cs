@@ -19,8 +19,18 @@ public sealed class ParentalGate : Behaviour
 {
     public const float HoldSeconds = 3f;
 
+    /// <summary>What the gates of one run share: the newest gate, the trusted area, the frame whose back key a panel used.</summary>
+    sealed class Shared
+    {
+        public ParentalGate? Newest;
+        public GameObject? TrustedArea;
+        public int BackTakenFrame = -1;
+    }
+
+    static readonly RunLocal<Shared> shared = new(() => new Shared());
+
     /// <summary>The gate of the newest scene that has one.</summary>
-    public static ParentalGate? instance;
+    public static ParentalGate? instance { get => shared.Value.Newest; private set => shared.Value.Newest = value; }
 
     /// <summary>The dimmed screen with the gate's panel; shown only while asking (it is built hidden).</summary>
     public GameObject gatePanel = null!;
@@ -38,9 +48,6 @@ public sealed class ParentalGate : Behaviour
     public static Func<ParentalGate> Build { get; set; } = () =>
         throw new InvalidOperationException("No gate builder is registered: register the game's scenes first.");
 
-    static GameObject? trustedArea;
-    static int backTakenFrame = -1;
-
     Action? onPassed;
     float held;
     bool holding;
@@ -57,9 +64,9 @@ public sealed class ParentalGate : Behaviour
     /// Whether the back key belongs to the gate or a grown-ups' area this frame (they are open, or
     /// one of them just closed on it): the exit prompt, the rate-us prompt and back-to-menu leave it alone.
     /// </summary>
-    public static bool HoldsBackKey => IsOpen || TrustedAreaOpen || backTakenFrame == Time.frameCount;
+    public static bool HoldsBackKey => IsOpen || TrustedAreaOpen || shared.Value.BackTakenFrame == Time.frameCount;
 
-    static bool TrustedAreaOpen => trustedArea is { isDestroyed: false, activeInHierarchy: true } area && InLoadedScene(area);
+    static bool TrustedAreaOpen => shared.Value.TrustedArea is { isDestroyed: false, activeInHierarchy: true } area && InLoadedScene(area);
 
     /// <summary>
     /// Runs <paramref name="passed"/> once a grown-up held the pad long enough, or at once inside a
@@ -77,10 +84,10 @@ public sealed class ParentalGate : Behaviour
     }
 
     /// <summary>Everything guarded runs ungated while <paramref name="area"/> is shown (a grown-ups' corner opened through the gate).</summary>
-    public static void Trust(GameObject area) => trustedArea = area;
+    public static void Trust(GameObject area) => shared.Value.TrustedArea = area;
 
     /// <summary>Marks this frame's back key as used by a grown-ups' panel, so nothing behind it acts on it too.</summary>
-    public static void TakeBackKey() => backTakenFrame = Time.frameCount;
+    public static void TakeBackKey() => shared.Value.BackTakenFrame = Time.frameCount;
 
     /// <summary>The close button's handler: nothing is done.</summary>
     public void closeGate() => Close();

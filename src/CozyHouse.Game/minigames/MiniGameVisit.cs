@@ -15,13 +15,13 @@ public static class MiniGameVisit
     /// Scenes on their way out: a second loss before the fresh scene arrives asks for nothing more,
     /// and a loss after the child closed the game must not bring it back.
     /// </summary>
-    static readonly ConditionalWeakTable<Scene, object> leaving = new();
+    static readonly RunLocal<ConditionalWeakTable<Scene, object>> leaving = new(() => new());
 
     /// <summary>Starts an asynchronous unload of the game's scene, then an asynchronous additive load of the same scene.</summary>
     public static void Restart(Component from)
     {
         var scene = from.gameObject.scene;
-        if (scene == null || !leaving.TryAdd(scene, new object())) return;
+        if (scene == null || !leaving.Value.TryAdd(scene, new object())) return;
         SceneManager.UnloadSceneAsync(scene);
         SceneManager.LoadSceneAsync(scene.name, LoadSceneMode.Additive);
     }
@@ -30,7 +30,7 @@ public static class MiniGameVisit
     public static void End(Component from)
     {
         if (from.gameObject.scene is not { } scene) return;
-        leaving.TryAdd(scene, new object());
+        leaving.Value.TryAdd(scene, new object());
         SceneManager.UnloadSceneAsync(scene);
     }
 }

@@ -20,17 +20,24 @@ public static class DecorBar
 
     sealed class Stamp { public long Value; }
 
-    static readonly ConditionalWeakTable<GameObject, Stamp> sweeps = new();
-    static long lastSweep;
+    /// <summary>The stamps of one run: each bar's latest slide-out, and the last stamp given.</summary>
+    sealed class Sweeps
+    {
+        public readonly ConditionalWeakTable<GameObject, Stamp> Bars = new();
+        public long Last;
+    }
+
+    static readonly RunLocal<Sweeps> sweeps = new(() => new Sweeps());
 
     public static Tween SlideOut(GameObject bar)
     {
-        sweeps.GetOrCreateValue(bar).Value = ++lastSweep;
+        var run = sweeps.Value;
+        run.Bars.GetOrCreateValue(bar).Value = ++run.Last;
         return bar.transform.TweenLocalX(HiddenX, SlideSeconds);
     }
 
     public static Tween SlideIn(GameObject bar) => bar.transform.TweenLocalX(ShownX, SlideSeconds);
 
     /// <summary>The stamp of the bar's latest slide-out (0 if it never slid out).</summary>
-    public static long LastSweep(GameObject bar) => sweeps.TryGetValue(bar, out var stamp) ? stamp.Value : 0;
+    public static long LastSweep(GameObject bar) => sweeps.Value.Bars.TryGetValue(bar, out var stamp) ? stamp.Value : 0;
 }

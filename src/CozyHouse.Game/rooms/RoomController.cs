@@ -62,6 +62,11 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     /// <summary>The room's catalogue entry: its launch flag (read by the mini-games) and its style keys.</summary>
     static readonly RoomEntry room = RoomCatalogue.Of(typeof(TRoom));
 
+    static readonly RunLocal<bool> launchFlag = new();
+
+    /// <summary>The room's launch flag in the running game; every run starts with it lowered.</summary>
+    protected static ref bool LaunchFlagOfRun => ref launchFlag.Ref;
+
     TRoom Self => (TRoom)this;
 
     protected override void Start() => Restore();

@@ -15,8 +15,9 @@ namespace CozyHouse.Game.Shell;
 /// </summary>
 public sealed class LoadingScene : Behaviour
 {
-    /// <summary>The destination of the scene change under way; kept across scene changes.</summary>
-    public static int SceneNumber;
+    /// <summary>The destination of the scene change under way; kept across scene changes for the whole run.</summary>
+    public static int SceneNumber { get => destination.Value; set => destination.Value = value; }
+    static readonly RunLocal<int> destination = new();
 
     public Image LoadingBar = null!;
     public float LoadingTime = 0.45f;

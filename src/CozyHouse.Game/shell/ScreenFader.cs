@@ -11,7 +11,8 @@ namespace CozyHouse.Game.Shell;
 /// </summary>
 public sealed class ScreenFader : Behaviour
 {
-    public static ScreenFader? instance;
+    public static ScreenFader? instance { get => newest.Value; set => newest.Value = value; }
+    static readonly RunLocal<ScreenFader?> newest = new();
 
     public Sprite? FadingTexture;
     public float FadingSpeed = 0.8f;

@@ -11,7 +11,8 @@ namespace CozyHouse.Game.Sound;
 /// </summary>
 public sealed class SoundManager : Behaviour
 {
-    public static SoundManager? instance;
+    public static SoundManager? instance { get => newestPlayer.Value; set => newestPlayer.Value = value; }
+    static readonly RunLocal<SoundManager?> newestPlayer = new();
 
     public AudioSource effectSource = null!;
     public AudioSource loopSource = null!;
@@ -51,7 +52,8 @@ public sealed class SoundManager : Behaviour
 /// <summary>The clips other components pick by name; the newest holder is <see cref="instance"/>.</summary>
 public sealed class AudioSounds : Behaviour
 {
-    public static AudioSounds? instance;
+    public static AudioSounds? instance { get => newestClips.Value; set => newestClips.Value = value; }
+    static readonly RunLocal<AudioSounds?> newestClips = new();
 
     public AudioClip? button1;
     public AudioClip? matchcard;
@@ -76,7 +78,8 @@ public sealed class AudioSounds : Behaviour
 /// </summary>
 public sealed class BGMusic : Behaviour
 {
-    public static BGMusic? bg;
+    public static BGMusic? bg { get => playing.Value; set => playing.Value = value; }
+    static readonly RunLocal<BGMusic?> playing = new();
 
     /// <summary>The tune's source; it must not start by itself, the music starts it when the settings allow.</summary>
     public AudioSource? source;

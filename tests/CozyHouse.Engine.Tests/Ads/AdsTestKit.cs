@@ -21,7 +21,7 @@ public sealed class Ticker : Behaviour
     }
 }
 
-/// <summary>Every test starts with default network settings and a fresh host running one game scene.</summary>
+/// <summary>Every test starts with a fresh host running one game scene, and so with default network settings.</summary>
 public abstract class AdsTestBase : IDisposable
 {
     protected readonly HeadlessHost Host;
@@ -30,7 +30,6 @@ public abstract class AdsTestBase : IDisposable
 
     protected AdsTestBase()
     {
-        SimulatedAds.Reset();
         var catalog = new SceneRegistry().Register("Game", _ =>
         {
             new GameObject("Main Camera").AddComponent<Camera>().aspect = 1.5f;
@@ -84,6 +83,5 @@ public abstract class AdsTestBase : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        SimulatedAds.Reset();
     }
 }

@@ -18,7 +18,7 @@ public sealed class ScreenCaptureTests : IDisposable
     public ScreenCaptureTests()
     {
         Directory.CreateDirectory(folder);
-        sink = Log.AddSink(line => { lock (log) log.Add(line); });
+        sink = Log.AddFlowSink(line => { lock (log) log.Add(line); });
     }
 
     public void Dispose()

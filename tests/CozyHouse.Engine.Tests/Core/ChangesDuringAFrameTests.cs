@@ -23,7 +23,7 @@ public sealed class ChangesDuringAFrameTests : IDisposable
     public ChangesDuringAFrameTests()
     {
         Noted.Journal.Clear();
-        sink = Log.AddSink(line => { lock (errors) if (line.Contains("failed") || line.Contains("Exception")) errors.Add(line); });
+        sink = Log.AddFlowSink(line => { lock (errors) if (line.Contains("failed") || line.Contains("Exception")) errors.Add(line); });
     }
 
     public void Dispose() => sink.Dispose();

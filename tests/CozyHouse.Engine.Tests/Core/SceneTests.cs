@@ -63,7 +63,7 @@ public class SceneTests
     {
         using var host = Host();
         var lines = new List<string>();
-        using var sink = Engine.Platform.Log.AddSink(lines.Add);
+        using var sink = Engine.Platform.Log.AddFlowSink(lines.Add);
         host.Start("Room");
         Assert.Null(SceneManager.LoadSceneAsync("Mini Game 9"));
         SceneManager.LoadScene("Nowhere", LoadSceneMode.Additive);

@@ -65,7 +65,7 @@ public class PhysicsTests
     static List<string> Errors(out IDisposable sink)
     {
         var lines = new List<string>();
-        sink = Log.AddSink(line => { lock (lines) lines.Add(line); });
+        sink = Log.AddFlowSink(line => { lock (lines) lines.Add(line); });
         return lines;
     }
 

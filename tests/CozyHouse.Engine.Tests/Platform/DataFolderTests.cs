@@ -3,6 +3,8 @@ using CozyHouse.Engine.Platform;
 
 namespace CozyHouse.Engine.Tests.Platform;
 
+/// <summary>Changes the default culture of the process's new threads for a moment, so it runs alone.</summary>
+[Collection(ProcessWideState.Name)]
 public sealed class DataFolderTests
 {
     public static TheoryData<string?, string?, string?, string> Relative => new()

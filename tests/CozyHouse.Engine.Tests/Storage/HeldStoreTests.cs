@@ -7,17 +7,8 @@ namespace CozyHouse.Engine.Tests.Storage;
 /// A progress.db that another program holds, or that is not a file at all: the store shows what
 /// can be read, never waits on it inside a frame, and loses no change.
 /// </summary>
-public sealed class HeldStoreTests : IDisposable
+public sealed class HeldStoreTests : StoreFolderTest
 {
-    readonly TempFolder folder = new();
-    readonly StoreLog log = new();
-
-    public void Dispose()
-    {
-        log.Dispose();
-        folder.Dispose();
-    }
-
     public static TheoryData<string, bool> Holders => new()
     {
         // how the other program holds the file, whether its saved rows can still be read meanwhile

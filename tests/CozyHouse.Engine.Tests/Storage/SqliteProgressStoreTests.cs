@@ -5,17 +5,8 @@ using Microsoft.Data.Sqlite;
 
 namespace CozyHouse.Engine.Tests.Storage;
 
-public sealed class SqliteProgressStoreTests : IDisposable
+public sealed class SqliteProgressStoreTests : StoreFolderTest
 {
-    readonly TempFolder folder = new();
-    readonly StoreLog log = new();
-
-    public void Dispose()
-    {
-        log.Dispose();
-        folder.Dispose();
-    }
-
     [Fact]
     public void Creates_the_folder_and_a_wal_file_with_the_prefs_table()
     {
@@ -270,30 +261,6 @@ public sealed class SqliteProgressStoreTests : IDisposable
         Assert.Equal(1, RawDb.Rows(Path.Combine(data, "progress.db"))["Style1kitchen"]);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("   ")]
-    [InlineData(null)]
-    public void No_folder_never_means_the_working_directory(string? dataFolder)
-    {
-        var cwd = Directory.GetCurrentDirectory();
-        try
-        {
-            Directory.SetCurrentDirectory(folder.Path);
-            using var store = SqliteProgressStore.Open(dataFolder!);
-            store.SetInt("Style1kitchen", 1);
-            store.Save();
-            Assert.False(store.IsFileBacked);
-            Assert.Equal(1, store.GetInt("Style1kitchen"));
-            Assert.Empty(folder.FileNames());
-            Assert.Single(log.Containing("is not a usable path"));
-        }
-        finally
-        {
-            Directory.SetCurrentDirectory(cwd);
-        }
-    }
-
     [Fact]
     public void A_locked_file_delays_saves_without_losing_them()
     {
@@ -353,5 +320,34 @@ public sealed class SqliteProgressStoreTests : IDisposable
         store.Save();
         Assert.Equal(1, store.GetInt("IsWeRated"));
         Assert.Equal(new Dictionary<string, long> { ["IsWeRated"] = 1 }, RawDb.Rows(folder.Db));
+    }
+}
+
+/// <summary>Moves the working directory of the whole process, so it runs alone.</summary>
+[Collection(ProcessWideState.Name)]
+public sealed class WorkingDirectoryStoreTests : StoreFolderTest
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData(null)]
+    public void No_folder_never_means_the_working_directory(string? dataFolder)
+    {
+        var cwd = Directory.GetCurrentDirectory();
+        try
+        {
+            Directory.SetCurrentDirectory(folder.Path);
+            using var store = SqliteProgressStore.Open(dataFolder!);
+            store.SetInt("Style1kitchen", 1);
+            store.Save();
+            Assert.False(store.IsFileBacked);
+            Assert.Equal(1, store.GetInt("Style1kitchen"));
+            Assert.Empty(folder.FileNames());
+            Assert.Single(log.Containing("is not a usable path"));
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(cwd);
+        }
     }
 }

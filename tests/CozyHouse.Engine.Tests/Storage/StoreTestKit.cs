@@ -6,6 +6,20 @@ using Microsoft.Data.Sqlite;
 namespace CozyHouse.Engine.Tests.Storage;
 
 /// <summary>A fresh folder under the temp folder, removed (permissions restored first) on dispose.</summary>
+/// <summary>A test with a temporary folder and the store's log lines, both gone after it.</summary>
+public abstract class StoreFolderTest : IDisposable
+{
+    protected readonly TempFolder folder = new();
+    protected readonly StoreLog log = new();
+
+    public void Dispose()
+    {
+        log.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
+
 public sealed class TempFolder : IDisposable
 {
     public TempFolder() => Directory.CreateDirectory(Path);
@@ -40,7 +54,7 @@ public sealed class StoreLog : IDisposable
     readonly List<string> lines = new();
     readonly IDisposable sink;
 
-    public StoreLog() => sink = Log.AddSink(line =>
+    public StoreLog() => sink = Log.AddFlowSink(line =>
     {
         if (!line.StartsWith("Progress store", StringComparison.Ordinal)) return;
         lock (lines) lines.Add(line);

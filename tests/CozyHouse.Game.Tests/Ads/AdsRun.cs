@@ -18,9 +18,8 @@ public sealed class Ticker : Behaviour
 }
 
 /// <summary>
-/// One run of the program over test scenes: a headless host, the log, and the ads statics put
-/// back to a fresh start before and after. <see cref="Restart"/> is the next launch on what the
-/// store saved.
+/// One run of the program over test scenes: a headless host and the log of this test.
+/// <see cref="Restart"/> is the next launch on what the store saved.
 /// </summary>
 public sealed class AdsRun : IDisposable
 {
@@ -31,8 +30,7 @@ public sealed class AdsRun : IDisposable
 
     public AdsRun(IEnumerable<KeyValuePair<string, int>>? saved = null)
     {
-        AdsTestState.Reset();
-        sink = Log.AddSink(line => { lock (log) log.Add(line); });
+        sink = Log.AddFlowSink(line => { lock (log) log.Add(line); });
         store = new MemoryProgressStore(saved ?? []);
         catalog.Register(AdsTestScene.Name, AdsTestScene.Build);
         catalog.Register("LoadingScene", _ => new GameObject("Main Camera").AddComponent<Camera>());
@@ -83,7 +81,6 @@ public sealed class AdsRun : IDisposable
     public void Restart()
     {
         Host.Dispose();
-        AdsTestState.Reset();
         store = new MemoryProgressStore(store.SavedValues);
         Host = new HeadlessHost(catalog, store);
     }
@@ -114,6 +111,5 @@ public sealed class AdsRun : IDisposable
     {
         Host.Dispose();
         sink.Dispose();
-        AdsTestState.Reset();
     }
 }

@@ -119,8 +119,9 @@ public class MobAdsNetworkTests
     [Fact]
     public void A_rewarded_request_with_no_ad_ready_fails_at_once_and_says_so_once_an_ad_exists()
     {
+        using var run = new AdsRun().ManagerScene("M", "unit/1");
         SimulatedAds.LoadDelayFrames = 1000;
-        using var run = new AdsRun().ManagerScene("M", "unit/1").Start("M");
+        run.Start("M");
         var fails = 0;
         var successes = 0;
 
@@ -151,8 +152,9 @@ public class MobAdsNetworkTests
     public void A_request_finding_no_ad_ready_fails_at_once_and_reloads_only_online_and_when_rewarded_ads_are_used(
         NetworkReachability reachability, bool rewardedAdUsed, bool reloads)
     {
+        using var run = new AdsRun().ManagerScene("M", "unit/1");
         SimulatedAds.LoadDelayFrames = 1000;
-        using var run = new AdsRun().ManagerScene("M", "unit/1").Start("M");
+        run.Start("M");
         Assert.True(run.Host.StepUntil(() => run.Manager.initialized, 10));
         run.Host.Platform.InternetReachability = reachability;
         run.Manager.rewardedAdUsed = rewardedAdUsed;

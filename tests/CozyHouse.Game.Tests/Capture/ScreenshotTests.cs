@@ -21,7 +21,7 @@ public sealed class ScreenshotTests : IDisposable
     {
         Directory.CreateDirectory(root);
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        sink = Log.AddSink(line => { lock (log) log.Add(line); });
+        sink = Log.AddFlowSink(line => { lock (log) log.Add(line); });
     }
 
     public void Dispose()

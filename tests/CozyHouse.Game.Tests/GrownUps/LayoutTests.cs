@@ -47,7 +47,6 @@ public sealed class LayoutTests : IDisposable
     [MemberData(nameof(Windows))]
     public void The_gate_and_the_open_corner_keep_their_texts_and_buttons_on_the_paper_of_their_panels(int width, int height)
     {
-        ShellRun.ResetStatics();
         using var measure = new TextFitTests.FaceMeasure();
         var store = new MemoryProgressStore([new("PolicyOff", 100), new("ConsentSet", 1)]);
         using var host = new HeadlessHost(ShellRun.Catalog(), store, width: width, height: height, dataFolder: DeepFolder, textMeasure: measure);

@@ -154,14 +154,9 @@ public class KeyboardPlayTests
 }
 
 /// <summary>The mini-games with the keys, as fair as with the mouse.</summary>
-public sealed class MiniGameKeyTests : IDisposable
+public sealed class MiniGameKeyTests
 {
     readonly MemoryProgressStore store = new([new("PolicyOff", 100)]);
-
-    public void Dispose()
-    {
-        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
-    }
 
     static Engine.Hosting.HeadlessHost Launch(string popup, string play)
     {

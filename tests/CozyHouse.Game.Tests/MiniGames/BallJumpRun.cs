@@ -58,7 +58,6 @@ public sealed class BallJumpRun : IDisposable
     /// <summary>The game on its own (no room opened it), on a chosen seed and frame time.</summary>
     public static BallJumpRun Alone(int seed = 1, float frameTime = 1f / 60f, IProgressStore? store = null)
     {
-        RoomFixture.ResetStatics();
         var host = new HeadlessHost(GameScenes.Registry(), store, seed, frameTime);
         host.Start(BallJumpRules.Scene);
         var run = new BallJumpRun(host);

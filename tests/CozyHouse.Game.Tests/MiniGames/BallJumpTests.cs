@@ -312,7 +312,6 @@ public sealed class BallJumpTests
         Assert.Equal(1, store.GetInt("Style2lawn"));
         Assert.Equal(["Style2lawn=1", "save"], store.Journal);
         Assert.True(ball.X < run.Camera.position.X - LeftBehind + 0.2f || ball.Y > LowestHeight);
-        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
     }
 
     /// <summary>Every write and save in the order they reach the store.</summary>

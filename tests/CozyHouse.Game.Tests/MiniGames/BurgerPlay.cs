@@ -51,7 +51,6 @@ public sealed class BurgerPlay : IDisposable
     /// <summary>The game started on its own (no room beneath), on a chosen seed.</summary>
     public static BurgerPlay Alone(int seed, MemoryProgressStore? store = null)
     {
-        RoomFixture.ResetStatics();
         store ??= new MemoryProgressStore();
         var host = new HeadlessHost(Scenes.GameScenes.Registry(), store, seed);
         host.Start(Scene);
@@ -60,7 +59,6 @@ public sealed class BurgerPlay : IDisposable
 
     public void Dispose()
     {
-        RoomFixture.ResetStatics();
         Host.Dispose();
     }
 

@@ -298,7 +298,7 @@ public sealed class BurgerTests
         for (var seed = 1; seed <= 60; seed++)
         {
             var lines = new List<string>();
-            using (Engine.Platform.Log.AddSink(lines.Add))
+            using (Engine.Platform.Log.AddFlowSink(lines.Add))
             using (var game = BurgerPlay.Alone(seed))
             {
                 var owed = game.Owed;

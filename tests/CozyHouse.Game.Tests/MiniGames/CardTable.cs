@@ -43,13 +43,12 @@ public sealed class CardTable : IDisposable
     {
         Host = host;
         Store = store;
-        logSink = Engine.Platform.Log.AddSink(Log.Add);
+        logSink = Engine.Platform.Log.AddFlowSink(Log.Add);
     }
 
     /// <summary>Opens <paramref name="room"/> and launches the card game through its third popup, as a child would.</summary>
     public static CardTable FromRoom(string room = "Kitchen", MemoryProgressStore? store = null, float frameTime = 1f / 60f, int seed = 1)
     {
-        RoomFixture.ResetStatics();
         store ??= new MemoryProgressStore();
         var host = new HeadlessHost(GameScenes.Registry(), store, seed: seed, frameTime: frameTime).Start(room);
         var table = new CardTable(host, store);
@@ -62,7 +61,6 @@ public sealed class CardTable : IDisposable
     /// <summary>Starts the card game as the only scene (no room, so no launch flag is up).</summary>
     public static CardTable Alone(int seed = 1)
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         return new CardTable(new HeadlessHost(GameScenes.Registry(), store, seed: seed).Start(Scene), store);
     }
@@ -127,6 +125,5 @@ public sealed class CardTable : IDisposable
     {
         logSink.Dispose();
         Host.Dispose();
-        RoomFixture.ResetStatics();
     }
 }

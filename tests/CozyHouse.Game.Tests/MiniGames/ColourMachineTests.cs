@@ -48,7 +48,6 @@ public sealed class ColourMachineTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
         host.Dispose();
     }
 

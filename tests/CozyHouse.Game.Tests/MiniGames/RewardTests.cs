@@ -35,23 +35,16 @@ public sealed class RewardTests : IDisposable
     public RewardTests()
     {
         host = new HeadlessHost(GameScenes.Registry(), store);
-        SetFlags([]);
     }
 
-    public void Dispose()
-    {
-        SetFlags([]);
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
+
+    /// <summary>The room whose controller has the launch flag of this name.</summary>
+    static RoomEntry RoomOf(string flag) => RoomCatalogue.Rooms.Single(r => r.Controller.GetProperty(flag) != null);
 
     static void SetFlags(string[] raised)
     {
-        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
-        foreach (var flag in raised)
-        {
-            var field = RoomCatalogue.Rooms.Select(r => r.Controller.GetField(flag)).Single(f => f != null)!;
-            field.SetValue(null, true);
-        }
+        foreach (var flag in raised) RoomOf(flag).LaunchFlag = true;
     }
 
     public static TheoryData<int, string[]> Cases => new()
@@ -74,7 +67,7 @@ public sealed class RewardTests : IDisposable
         var expected = Order.Where(o => raised.Contains(o.Flag)).SelectMany(o => new[] { $"Style{style}{o.Room}=1", "save" });
         Assert.Equal(expected, store.Journal);
         // The flags are the rooms' own business: a win leaves them as they were.
-        Assert.All(RoomCatalogue.Rooms, r => Assert.Equal(raised.Any(f => r.Controller.GetField(f) != null), r.LaunchFlag));
+        Assert.All(RoomCatalogue.Rooms, r => Assert.Equal(raised.Any(f => RoomOf(f) == r), r.LaunchFlag));
     }
 
     [Fact]

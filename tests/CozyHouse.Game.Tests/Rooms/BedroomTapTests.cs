@@ -16,19 +16,12 @@ public class BedroomTapTests
     static int Clicks(HeadlessHost host, int since) =>
         host.Sounds.Skip(since).Count(s => s.Clip == AudioSounds.instance!.button1!.name);
 
-    static void ResetFlags()
-    {
-        RoomFixture.ResetStatics();
-        BarsBedroom1.bedroom1Bool1 = BarsBedroom2.bedroom2Bool1 = false;
-    }
-
     static T Controller<T>(HeadlessHost host) where T : Behaviour =>
         host.Runtime.ActiveScene!.AllObjects().Select(o => o.GetComponent<T>()).First(c => c != null)!;
 
     [Fact]
     public void The_sofa_cross_fades_into_the_new_sofa_by_frames_once_is_recorded_and_shows_the_new_sofa_at_once_after_a_restart()
     {
-        ResetFlags();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open("Bedroom1", store))
         {
@@ -97,7 +90,6 @@ public class BedroomTapTests
     [InlineData(7)]
     public void A_sofa_key_other_than_1_leaves_the_old_sofa(int stored)
     {
-        ResetFlags();
         var store = new MemoryProgressStore();
         store.SetInt("sofaBedroom1", stored);
         using var host = RoomFixture.Open("Bedroom1", store);
@@ -110,7 +102,6 @@ public class BedroomTapTests
     [Fact]
     public void The_Bedroom_2_floor_answers_only_to_its_exact_name_Floor()
     {
-        ResetFlags();
         using var host = RoomFixture.Open("Bedroom 2");
         var room = Controller<BarsBedroom2>(host);
         var floor = host.Find("Floor");

@@ -38,7 +38,6 @@ public class EntranceLawnTapTests
     [Fact]
     public void The_gate_clicks_twice_in_one_frame_cross_fades_opens_the_Gate_bar_and_is_authored_again_after_a_restart()
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open("Entrance", store))
         {
@@ -98,7 +97,6 @@ public class EntranceLawnTapTests
     [MemberData(nameof(KeyedCrossFades))]
     public void A_keyed_cross_fade_is_saved_at_once_and_shows_its_second_look_from_the_first_frame_after_a_restart(string objectName, string key)
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open("Entrance", store))
         {
@@ -127,7 +125,6 @@ public class EntranceLawnTapTests
     [Fact]
     public void Every_Lawn_reveal_fades_in_side2_silently_and_a_restart_shows_none_of_them()
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         string[] reveals = ["grass", "side1", "side2", "side3", "side4", "fountainBot"];
         using (var host = RoomFixture.Open("Lawn", store))
@@ -177,7 +174,6 @@ public class EntranceLawnTapTests
     [MemberData(nameof(Rooms))]
     public void Every_object_of_the_tap_table_can_be_reached_by_a_finger_clear_of_the_bar_strip(string scene)
     {
-        RoomFixture.ResetStatics();
         using var host = RoomFixture.Open(scene);
         var names = scene == "Entrance"
             ? new ObjectTapEntrance().TapTable.Entries.Select(e => e.ObjectName)

@@ -31,7 +31,6 @@ public class OutdoorRoomTests
     [MemberData(nameof(SecondFlowerBed))]
     public void The_second_flower_bed_fades_its_own_sprite_and_child_0_shows_child_k_and_looks_the_same_after_a_restart(string choice, int shownChild, string[] row)
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open(Backyard.Scene, store))
         {
@@ -45,7 +44,6 @@ public class OutdoorRoomTests
             AssertBedShows(bed, shownChild);
             Assert.Equal(row.Select((key, i) => (key, value: i + 1 == shownChild ? 1 : 0)).ToDictionary(x => x.key, x => x.value), store.SavedValues);
         }
-        RoomFixture.ResetStatics();
         using (var host = RoomFixture.Open(Backyard.Scene, new MemoryProgressStore(store.SavedValues)))
             AssertBedShows(Field(host, Backyard, "flowerbed2gameObject"), shownChild);
     }
@@ -60,7 +58,6 @@ public class OutdoorRoomTests
     [Fact]
     public void The_first_flower_bed_s_choice_flowerbed2_changes_the_first_bed_and_leaves_the_second_alone()
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using var host = RoomFixture.Open(Backyard.Scene, store);
         Choose(host, "flowerBed1", "flowerbed2");
@@ -83,7 +80,6 @@ public class OutdoorRoomTests
     [MemberData(nameof(BackyardReveals))]
     public void A_Backyard_reveal_is_saved_and_shown_at_once_after_a_restart_with_the_object_tappable_again(string objectName, string key)
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open(Backyard.Scene, store))
         {
@@ -96,7 +92,6 @@ public class OutdoorRoomTests
             host.Step(200);
             Assert.Equal(2f, RoomFixture.OwnAlpha(Child(obj, 0)), 2);
         }
-        RoomFixture.ResetStatics();
         using (var host = RoomFixture.Open(Backyard.Scene, new MemoryProgressStore(store.SavedValues)))
         {
             foreach (var (name, _) in Rows(BackyardReveals()))
@@ -124,7 +119,6 @@ public class OutdoorRoomTests
     [MemberData(nameof(TerraceChoices))]
     public void The_Terrace_fence_and_floor_choices_cheer_without_the_change_cue_and_are_kept(string objectName, string choice, string itemField, int variant, bool changeCue)
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open(Terrace.Scene, store))
         {
@@ -137,7 +131,6 @@ public class OutdoorRoomTests
             Assert.Contains(played[^1], cheers);
             Assert.Equal(Enumerable.Range(1, 3).Select(k => k == variant), RoomFixture.ChildStates(Field(host, Terrace, itemField)));
         }
-        RoomFixture.ResetStatics();
         using (var host = RoomFixture.Open(Terrace.Scene, new MemoryProgressStore(store.SavedValues)))
         {
             var item = Field(host, Terrace, itemField);
@@ -149,7 +142,6 @@ public class OutdoorRoomTests
     [Fact]
     public void The_Terrace_grass_reveal_is_gone_after_a_restart_while_the_chess_pieces_stay()
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open(Terrace.Scene, store))
         {
@@ -163,7 +155,6 @@ public class OutdoorRoomTests
             // Only the chess board is remembered.
             Assert.Equal(new Dictionary<string, int> { ["chessTerrace"] = 1 }, store.SavedValues);
         }
-        RoomFixture.ResetStatics();
         using (var host = RoomFixture.Open(Terrace.Scene, new MemoryProgressStore(store.SavedValues)))
         {
             var grass = host.Find("grass");

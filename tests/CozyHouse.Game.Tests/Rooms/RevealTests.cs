@@ -38,7 +38,6 @@ public class RevealTests
     [Fact]
     public void The_toy_rack_fills_with_toys_by_frames_is_saved_at_once_and_is_full_from_the_first_frame_of_the_next_run()
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open("ToyRoom", store))
         {
@@ -93,7 +92,6 @@ public class RevealTests
     [Fact]
     public void The_toy_rack_is_not_full_again_when_its_key_holds_anything_but_1()
     {
-        RoomFixture.ResetStatics();
         using var host = RoomFixture.Open("ToyRoom", new MemoryProgressStore([new("toyrackToyroom", 2), new("toyrackToyRoom", 1)]));
         Assert.Equal(0f, Alpha(host, "rack"));
         Assert.True(Tappable(host, "rack"));
@@ -112,7 +110,6 @@ public class RevealTests
     [Fact]
     public void Wall_floor_and_mirror_tapped_in_a_row_fade_at_once_each_on_its_own_and_are_saved_one_by_one()
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open("Washroom", store))
         {
@@ -177,7 +174,6 @@ public class RevealTests
     [MemberData(nameof(OneReveal))]
     public void A_run_that_revealed_only_one_washroom_look_restores_exactly_that_one(string tapped)
     {
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open("Washroom", store))
         {

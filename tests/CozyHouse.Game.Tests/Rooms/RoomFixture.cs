@@ -33,10 +33,9 @@ public static class RoomFixture
     /// <summary>A host over the game's catalogue with a store the test keeps; a scene that logs a failure while starting fails the test.</summary>
     public static HeadlessHost Open(string scene, MemoryProgressStore? store = null)
     {
-        ResetStatics();
         var host = new HeadlessHost(GameScenes.Registry(), store ?? new MemoryProgressStore());
         var faults = new List<string>();
-        using (Engine.Platform.Log.AddSink(line => { if (line.Contains("failed")) faults.Add(line); }))
+        using (Engine.Platform.Log.AddFlowSink(line => { if (line.Contains("failed")) faults.Add(line); }))
             host.Start(scene);
         if (faults.Count > 0) throw new InvalidOperationException(string.Join("\n", faults));
         return host;
@@ -132,12 +131,5 @@ public static class RoomFixture
         var bar = Field(controller, controllerBar);
         host.Tap(Tappable(host, row.ObjectName));
         Assert.True(host.StepUntil(() => X(bar) == DecorBar.ShownX, 120), $"bar {controllerBar} was not shown 2 s after tapping \"{row.ObjectName}\"");
-    }
-
-    public static void ResetStatics()
-    {
-        Game.Ads.AdsTestState.Reset();
-        LoadingScene.SceneNumber = 0;
-        foreach (var room in RoomCatalogue.Rooms) room.LaunchFlag = false;
     }
 }

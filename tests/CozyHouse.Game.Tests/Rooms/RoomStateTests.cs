@@ -47,7 +47,7 @@ public class RoomStateTests
     public void A_launch_flag_is_raised_by_play22_kept_after_leaving_and_cleared_by_the_next_start_of_its_own_room()
     {
         var lines = new List<string>();
-        using var sink = Log.AddSink(lines.Add);
+        using var sink = Log.AddFlowSink(lines.Add);
         var room = RoomBook.Room("Kitchen");
         using var host = RoomFixture.Open("Kitchen");
         var controller = (BarsKitchen)RoomFixture.Controller(host, room);

@@ -272,8 +272,9 @@ public class RoomTableTests
     public void Every_room_has_its_public_static_launch_flag(string scene)
     {
         var room = RoomBook.Room(scene);
-        var flag = GameType(room.Controller).GetField(room.Flag, BindingFlags.Public | BindingFlags.Static);
-        Assert.True(flag != null && flag.FieldType == typeof(bool), $"{room.Controller}.{room.Flag} should be a public static bool");
+        // A static member, its value kept by the running game: a reference to the run's bool.
+        var flag = GameType(room.Controller).GetProperty(room.Flag, BindingFlags.Public | BindingFlags.Static);
+        Assert.True(flag != null && flag.PropertyType == typeof(bool).MakeByRefType(), $"{room.Controller}.{room.Flag} should be a public static bool");
         Assert.Equal(room.StyleKeys, RoomCatalogue.Find(scene)!.StyleKeys);
     }
 

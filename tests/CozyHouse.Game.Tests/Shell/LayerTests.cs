@@ -30,8 +30,6 @@ public class LayerTests
     [MemberData(nameof(Layers))]
     public void Behind_an_open_popup_everything_is_dimmed_and_no_press_gets_through(string scene, string[] openers, string layerName)
     {
-        ShellRun.ResetStatics();
-        RoomFixture.ResetStatics();
         var store = new MemoryProgressStore();
         using var host = new HeadlessHost(ShellRun.Catalog(), store, width: 1600, height: 800).Start(scene);
         host.Platform.InternetReachability = Engine.Platform.NetworkReachability.NotReachable;

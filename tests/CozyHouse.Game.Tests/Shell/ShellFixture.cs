@@ -13,7 +13,7 @@ using CozyHouse.Game.Sound;
 namespace CozyHouse.Game.Tests.Shell;
 
 /// <summary>
-/// A headless run of the game's own scenes, with the static state of the shell reset and the
+/// A headless run of the game's own scenes (a fresh program: its own runtime) with the
 /// developer log captured. Destinations of the catalogue that have no scene yet get a bare stub
 /// (a camera and a back-to-menu), so the navigation can be followed all the way.
 /// </summary>
@@ -31,8 +31,7 @@ public sealed class ShellRun : IDisposable
     /// </summary>
     public ShellRun(string firstScene, IProgressStore? store = null, bool online = false)
     {
-        ResetStatics();
-        logSink = Log.AddSink(line => { lock (log) log.Add(line); });
+        logSink = Log.AddFlowSink(line => { lock (log) log.Add(line); });
         Host = new HeadlessHost(Catalog(), store ?? new MemoryProgressStore());
         if (!online) Host.Platform.InternetReachability = NetworkReachability.NotReachable;
         Host.Start(firstScene);
@@ -90,17 +89,6 @@ public sealed class ShellRun : IDisposable
         SceneParts.Camera(Color.white);
         SceneParts.SoundRig();
         new GameObject("GoBackToMain").AddComponent<GoBackToMain>();
-    }
-
-    /// <summary>Static fields outlive a run; every test starts from a fresh program.</summary>
-    public static void ResetStatics()
-    {
-        LoadingScene.SceneNumber = 0;
-        ScreenFader.instance = null;
-        SoundManager.instance = null;
-        AudioSounds.instance = null;
-        BGMusic.bg = null;
-        AdsTestState.Reset();
     }
 
     public static bool Pressable(GameObject buttonObject) => buttonObject.GetComponent<Button>() is { IsPressable: true };

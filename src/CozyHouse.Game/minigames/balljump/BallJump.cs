@@ -29,7 +29,8 @@ public sealed class BallJump : Behaviour
     public float singleJumpX, singleJumpY;
     public float doubleJumpX, doubleJumpY;
     /// <summary>A jump is allowed now: at the start and after each first landing on a platform.</summary>
-    public static bool check;
+    public static bool check { get => jumpAllowed.Value; set => jumpAllowed.Value = value; }
+    static readonly RunLocal<bool> jumpAllowed = new();
     public GameObject[] platforms = [];
     public GameObject camera = null!;
     /// <summary>Camera travel per fixed step (60 a second).</summary>

@@ -19,12 +19,14 @@ public sealed class Platforms : Behaviour
     public GameObject next = null!;
     public GameObject canvas = null!;
     /// <summary>Progress of the attempt, shared by every platform.</summary>
-    public static float barFloat;
+    public static float barFloat { get => progress.Value; set => progress.Value = value; }
+    static readonly RunLocal<float> progress = new();
     public float f;
     public int i;
 
     /// <summary>Whether this attempt has given its reward: the win holds on every later frame, and saving the store each time would only wear it.</summary>
-    static bool rewarded;
+    static bool rewarded { get => rewardGiven.Value; set => rewardGiven.Value = value; }
+    static readonly RunLocal<bool> rewardGiven = new();
 
     // Awake, not Start: a landing can come in the fixed steps before the first Start.
     protected override void Awake()

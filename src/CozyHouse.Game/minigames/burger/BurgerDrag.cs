@@ -33,7 +33,8 @@ public sealed class BurgerDrag : Behaviour
     public const float BarWidth = 0.52f;
 
     /// <summary>The attempt is won; the spawner stops.</summary>
-    public static bool done;
+    public static bool done { get => won.Value; set => won.Value = value; }
+    static readonly RunLocal<bool> won = new();
 
     public Vector3 offset;
     public float f;

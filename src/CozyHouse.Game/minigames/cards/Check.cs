@@ -11,7 +11,8 @@ namespace CozyHouse.Game.MiniGames.Cards;
 
 /// <summary>
 /// One card of the memory game; every card carries one and they share the board through static
-/// fields. A card's own sprite is its back; its picture is the sprite on child 0 of its child 0.
+/// members (their values belong to the running game). A card's own sprite is its back; its
+/// picture is the sprite on child 0 of its child 0.
 /// Tapping turns a card over; two open cards whose pictures have the same sprite name stay up,
 /// two that differ turn back. The time bar shrinks on every card at every fixed step; seven
 /// matches win, an empty bar restarts the attempt.
@@ -32,26 +33,37 @@ public sealed class Check : Behaviour
     /// <summary>Every card of the board (the same list on every card).</summary>
     public List<GameObject> gameobjects = new();
     /// <summary>Names of the open cards: the first and the second turned over.</summary>
-    public static string[] gameobjectsNames = ["", ""];
+    public static string[] gameobjectsNames { get => board.Value.gameobjectsNames; set => board.Value.gameobjectsNames = value; }
     /// <summary>How many cards of the open pair are face up (0 to 2); where the next name goes.</summary>
-    public static int doCheck;
+    public static int doCheck { get => board.Value.doCheck; set => board.Value.doCheck = value; }
     /// <summary>Pairs found in this attempt.</summary>
-    public static int numberOfMatches;
+    public static int numberOfMatches { get => board.Value.numberOfMatches; set => board.Value.numberOfMatches = value; }
     /// <summary>Time left, shown as the time bar's width.</summary>
-    public static float barDecrement;
+    public static float barDecrement { get => board.Value.barDecrement; set => board.Value.barDecrement = value; }
     /// <summary>The time-out was handled: the restart is scheduled.</summary>
-    public static bool breakk;
+    public static bool breakk { get => board.Value.breakk; set => board.Value.breakk = value; }
     /// <summary>The win button.</summary>
     public GameObject nextButton = null!;
     /// <summary>The start popup.</summary>
     public GameObject popUp = null!;
 
-    /// <summary>
-    /// The reward went out in this attempt. Every card tests the win at every step while the
-    /// game stays won; giving the reward again would rewrite the same 1s and commit the store
-    /// fourteen times a step, which a slow disk feels.
-    /// </summary>
-    static bool rewarded;
+    /// <summary>What every card of the board shares, kept by the run it belongs to.</summary>
+    sealed class Board
+    {
+        public string[] gameobjectsNames = ["", ""];
+        public int doCheck;
+        public int numberOfMatches;
+        public float barDecrement;
+        public bool breakk;
+        /// <summary>
+        /// The reward went out in this attempt. Every card tests the win at every step while the
+        /// game stays won; giving the reward again would rewrite the same 1s and commit the store
+        /// fourteen times a step, which a slow disk feels.
+        /// </summary>
+        public bool rewarded;
+    }
+
+    static readonly RunLocal<Board> board = new(() => new Board());
 
     SpriteRenderer? timeBar;
 
@@ -65,7 +77,7 @@ public sealed class Check : Behaviour
         numberOfMatches = 0;
         doCheck = 0;
         gameobjectsNames = ["", ""];
-        rewarded = false;
+        board.Value.rewarded = false;
         timeBar = GameObject.Find("empty")?.transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>();
     }
 
@@ -116,9 +128,9 @@ public sealed class Check : Behaviour
 
         if (numberOfMatches == Pairs)
         {
-            if (!rewarded)
+            if (!board.Value.rewarded)
             {
-                rewarded = true;
+                board.Value.rewarded = true;
                 MiniGameReward.Give(3);
             }
             nextButton.SetActive(true);

@@ -26,7 +26,8 @@ public sealed class BowlCheck : Behaviour
     public const float FillWidth = 0.52f;
 
     /// <summary>Progress of the attempt; set to 0 when a bowl is first active.</summary>
-    public static float barIncerement;
+    public static float barIncerement { get => progress.Value; set => progress.Value = value; }
+    static readonly RunLocal<float> progress = new();
 
     /// <summary>The win button.</summary>
     public GameObject next = null!;

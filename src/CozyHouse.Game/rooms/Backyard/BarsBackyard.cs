@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsBackyard : RoomController<BarsBackyard>
 {
     /// <summary>Raised when the Backyard launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool backyardBool1;
+    public static ref bool backyardBool1 => ref LaunchFlagOfRun;
 
     public GameObject bench1gameObject = null!;
     public GameObject bench2gameObject = null!;

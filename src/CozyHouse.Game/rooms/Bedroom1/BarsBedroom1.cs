@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsBedroom1 : RoomController<BarsBedroom1>
 {
     /// <summary>Raised when Bedroom1 launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool bedroom1Bool1;
+    public static ref bool bedroom1Bool1 => ref LaunchFlagOfRun;
 
     public GameObject bedgameObject = null!;
     public GameObject bookrackgameObject = null!;

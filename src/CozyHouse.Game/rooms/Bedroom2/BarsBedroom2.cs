@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsBedroom2 : RoomController<BarsBedroom2>
 {
     /// <summary>Raised when Bedroom 2 launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool bedroom2Bool1;
+    public static ref bool bedroom2Bool1 => ref LaunchFlagOfRun;
 
     public GameObject bedgameObject = null!;
     public GameObject floorgameObject = null!;

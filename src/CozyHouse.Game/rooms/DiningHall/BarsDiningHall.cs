@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsDiningHall : RoomController<BarsDiningHall>
 {
     /// <summary>Raised when the Dining Hall launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool dininghallBool1;
+    public static ref bool dininghallBool1 => ref LaunchFlagOfRun;
 
     public GameObject wallgameObject = null!;
     public GameObject tablegameObject = null!;

@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsEntrance : RoomController<BarsEntrance>
 {
     /// <summary>Raised when the Entrance launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool entranceBool1;
+    public static ref bool entranceBool1 => ref LaunchFlagOfRun;
 
     public GameObject bench1gameObject = null!;
     public GameObject bench2gameObject = null!;

@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsKitchen : RoomController<BarsKitchen>
 {
     /// <summary>Raised when the Kitchen launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool kitchenBool1;
+    public static ref bool kitchenBool1 => ref LaunchFlagOfRun;
 
     public GameObject wallgameObject = null!;
     public GameObject carpetgameObject = null!;

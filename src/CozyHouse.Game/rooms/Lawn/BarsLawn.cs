@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsLawn : RoomController<BarsLawn>
 {
     /// <summary>Raised when the Lawn launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool lawnBool1;
+    public static ref bool lawnBool1 => ref LaunchFlagOfRun;
 
     public GameObject bench1gameObject = null!;
     public GameObject bench2gameObject = null!;

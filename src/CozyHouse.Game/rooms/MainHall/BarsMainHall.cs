@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsMainHall : RoomController<BarsMainHall>
 {
     /// <summary>Raised when the Main Hall launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool mainhallBool1;
+    public static ref bool mainhallBool1 => ref LaunchFlagOfRun;
 
     public GameObject floorgameObject = null!;
     public GameObject wallgameObject = null!;

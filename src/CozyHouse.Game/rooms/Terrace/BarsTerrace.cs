@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsTerrace : RoomController<BarsTerrace>
 {
     /// <summary>Raised when the Terrace launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool terraceBool1;
+    public static ref bool terraceBool1 => ref LaunchFlagOfRun;
 
     public GameObject bench1gameObject = null!;
     public GameObject bench2gameObject = null!;

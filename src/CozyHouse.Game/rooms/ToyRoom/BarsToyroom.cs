@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsToyroom : RoomController<BarsToyroom>
 {
     /// <summary>Raised when the Toy Room launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool toyroomBool1;
+    public static ref bool toyroomBool1 => ref LaunchFlagOfRun;
 
     public GameObject floorgameObject = null!;
     public GameObject wallgameObject = null!;

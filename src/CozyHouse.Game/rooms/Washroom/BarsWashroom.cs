@@ -6,7 +6,7 @@ namespace CozyHouse.Game.Rooms;
 public sealed class BarsWashroom : RoomController<BarsWashroom>
 {
     /// <summary>Raised when the Washroom launches a mini-game; cleared when its scene next starts.</summary>
-    public static bool washroomBool1;
+    public static ref bool washroomBool1 => ref LaunchFlagOfRun;
 
     public GameObject bathtubgameObject = null!;
     public GameObject commodegameObject = null!;

@@ -59,7 +59,6 @@ public class ScreenFittingTests
     [MemberData(nameof(Windows))]
     public void In_the_kitchen_a_press_at_the_fridge_opens_its_bar_and_a_press_on_a_band_does_nothing(int width, int height, float x, float y, float w, float h)
     {
-        Rooms.RoomFixture.ResetStatics();
         var store = new Engine.Storage.MemoryProgressStore();
         using var host = new HeadlessHost(Scenes.GameScenes.Registry(), store, width: width, height: height).Start("Kitchen");
         var kitchen = Catalogue.RoomBook.Room("Kitchen");
@@ -188,7 +187,7 @@ public class ScreenFittingTests
     {
         readonly IDisposable sink;
         public readonly List<string> Lines = new();
-        public LogLines(params string[] kept) => sink = Engine.Platform.Log.AddSink(l => { if (kept.Contains(l)) Lines.Add(l); });
+        public LogLines(params string[] kept) => sink = Engine.Platform.Log.AddFlowSink(l => { if (kept.Contains(l)) Lines.Add(l); });
         public void Dispose() => sink.Dispose();
     }
 

@@ -57,7 +57,6 @@ public class TextFitTests
     [MemberData(nameof(Screens))]
     public void Every_text_fits_its_box_readably_and_sits_on_its_panel(string scene, int width, int height)
     {
-        ShellRun.ResetStatics();
         using var measure = new FaceMeasure();
         using var host = new HeadlessHost(ShellRun.Catalog(), new MemoryProgressStore(), width: width, height: height, textMeasure: measure).Start(scene);
         host.Runtime.MakeCurrent();
@@ -92,7 +91,6 @@ public class TextFitTests
     [Fact]
     public void The_consent_prompt_draws_its_message_wrapped_inside_its_box_on_the_smallest_window()
     {
-        ShellRun.ResetStatics();
         using var measure = new FaceMeasure();
         using var host = new HeadlessHost(ShellRun.Catalog(), new MemoryProgressStore(), width: 800, height: 600, textMeasure: measure).Start(MainMenuScene.Name);
 
