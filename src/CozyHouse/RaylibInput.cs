@@ -18,10 +18,12 @@ public sealed class RaylibInput
     {
         var events = 0;
         var escapeTapped = false;
+        var digits = "";
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             events++;
             if (key == (int)KeyboardKey.Escape) escapeTapped = true;
+            if (Digit(key) is { } digit) digits += digit;
         }
         foreach (var button in CountedButtons)
         {
@@ -56,6 +58,15 @@ public sealed class RaylibInput
             BackHeld = backHeld,
             BackReleased = backReleased,
             EventCount = events,
+            DigitsTyped = digits,
         };
     }
+
+    /// <summary>The digit 1 to 9 of a key of the main row or the number pad (by position, whatever the layout), else null.</summary>
+    static char? Digit(int key) => key switch
+    {
+        >= (int)KeyboardKey.One and <= (int)KeyboardKey.Nine => (char)('1' + key - (int)KeyboardKey.One),
+        >= (int)KeyboardKey.Kp1 and <= (int)KeyboardKey.Kp9 => (char)('1' + key - (int)KeyboardKey.Kp1),
+        _ => null,
+    };
 }

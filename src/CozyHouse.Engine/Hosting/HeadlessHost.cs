@@ -16,6 +16,7 @@ public sealed class HeadlessHost : IDisposable
 {
     Vector2? pointer;
     bool held, pressed, released, backHeld, backReleased;
+    string typed = "";
     int events;
 
     public HeadlessHost(SceneRegistry scenes, IProgressStore? store = null, int seed = 1, float frameTime = 1f / 60f,
@@ -63,9 +64,10 @@ public sealed class HeadlessHost : IDisposable
         var snapshot = new InputSnapshot
         {
             Pointer = pointer, PointerHeld = held, PointerPressed = pressed, PointerReleased = released,
-            BackHeld = backHeld, BackReleased = backReleased, EventCount = events,
+            BackHeld = backHeld, BackReleased = backReleased, EventCount = events, DigitsTyped = typed,
         };
         pressed = released = backReleased = false;
+        typed = "";
         events = 0;
         Runtime.Frame(realSeconds, snapshot);
         Runtime.EndFrame();
@@ -195,6 +197,14 @@ public sealed class HeadlessHost : IDisposable
         backHeld = false;
         backReleased = true;
         events++;
+    }
+
+    /// <summary>Types digit keys (1 to 9), delivered with the next frame; then runs it.</summary>
+    public void TypeDigits(string digits)
+    {
+        typed += digits;
+        events += digits.Length;
+        Step();
     }
 
     /// <summary>Holds the back key for a frame, then releases it on the next.</summary>
