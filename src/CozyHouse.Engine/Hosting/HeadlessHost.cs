@@ -16,7 +16,7 @@ public sealed class HeadlessHost : IDisposable
 {
     Vector2? pointer;
     bool held, pressed, released, backHeld, backReleased;
-    string typed = "";
+    string typed = "", text = "";
     int events;
 
     public HeadlessHost(SceneRegistry scenes, IProgressStore? store = null, int seed = 1, float frameTime = 1f / 60f,
@@ -64,10 +64,10 @@ public sealed class HeadlessHost : IDisposable
         var snapshot = new InputSnapshot
         {
             Pointer = pointer, PointerHeld = held, PointerPressed = pressed, PointerReleased = released,
-            BackHeld = backHeld, BackReleased = backReleased, EventCount = events, DigitsTyped = typed,
+            BackHeld = backHeld, BackReleased = backReleased, EventCount = events, DigitsTyped = typed, TextTyped = text,
         };
         pressed = released = backReleased = false;
-        typed = "";
+        typed = text = "";
         events = 0;
         Runtime.Frame(realSeconds, snapshot);
         Runtime.EndFrame();
@@ -204,6 +204,14 @@ public sealed class HeadlessHost : IDisposable
     {
         typed += digits;
         events += digits.Length;
+        Step();
+    }
+
+    /// <summary>Types text ('\b' Backspace, '\n' Enter), delivered with the next frame; then runs it.</summary>
+    public void TypeText(string typedText)
+    {
+        text += typedText;
+        events += typedText.Length;
         Step();
     }
 

@@ -76,7 +76,7 @@ public sealed partial class GrownUpsCorner
     /// <paramref name="menuCanvas"/> and the corner itself, hidden, on its own canvas. That canvas is
     /// named "Canvas" because the level navigation finds its reset dialog as child 2 of "Canvas":
     /// child 0 dims the menu, child 1 is the corner's panel, child 2 the reset dialog, child 3 the
-    /// photo deletion's question. Returns the corner's component and, in <paramref name="openButton"/>, its button.
+    /// photo deletion's question, then the children's panel and its question. Returns the corner's component and, in <paramref name="openButton"/>, its button.
     /// </summary>
     public static GrownUpsCorner Build(GameObject menuCanvas, LevelNavigation navigation, Vector2 buttonPosition, out Button openButton)
     {
@@ -89,12 +89,16 @@ public sealed partial class GrownUpsCorner
         var panel = SceneParts.Panel(canvas, "cornerPanel", PanelSize, Vector2.Zero, UiPalette.Grey).gameObject;
         corner.resetDialog = LevelSelectionScene.BuildResetDialog(canvas, navigation);
         corner.deleteAllDialog = BuildDeleteAllDialog(canvas, corner);
+        corner.profiles = ProfileManager.Build(canvas);
         corner.corner = canvas;
 
         // Everything lies on the paper, inside the rim (a tenth of the panel's height on every
         // side) with a margin; only the close button sits on the rim, in the corner.
         SceneParts.Label(panel, "title", "Grown-ups' corner", 40, new Vector2(0, 258), new Vector2(600, 52));
         SceneParts.IconButton(panel, "CloseCorner", Icon.Close, 72, new Vector2(520, 335), corner.CloseCorner);
+        // Beside the title: the children's houses (hidden when the game runs on a single file).
+        corner.profilesButton = SceneParts.Button(panel, "profiles", GrownUpArt.Pill(170, 48, UiPalette.Teal), new Vector2(170, 48), new Vector2(-390, 258), corner.profiles.openProfiles).gameObject;
+        SceneParts.Label(corner.profilesButton, "label", "Children", 24, Vector2.Zero, new Vector2(158, 40));
 
         // Sound and music: a switch, then minus, the level and plus.
         (corner.soundState, corner.soundLevel) = LevelRow(panel, "Sound effects", "sound", 190, corner.soundOn, corner.soundDown, corner.soundUp);

@@ -42,6 +42,7 @@ public static class MainMenuScene
         GrownUpsCorner.Build(canvas, navigation, new Vector2(540, -330), out var cornerButton);
         exit.arrayOfButtonsToHide.Add(cornerButton.gameObject);
         AddPrompts(canvas, exit);
+        ProfilePicker.Build(canvas);
         ParentalGate.Build();
     }
 
