@@ -54,7 +54,8 @@ public sealed partial class ParentalGate
         // Hidden from the start, so a gate built on the spot can open in the same frame.
         panelRoot.SetActive(false);
         gate.dotLit = Tint(UiPalette.Green);
-        gate.dotDark = Tint(new SKColor(0xD8, 0xD8, 0xE0));
+        // Half transparent until lit, so a script reading the automation file sees which digits counted.
+        gate.dotDark = Tint(new SKColor(0xB8, 0xB8, 0xC4)) with { a = 0.5f };
         return gate;
     }
 
