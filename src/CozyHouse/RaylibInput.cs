@@ -20,16 +20,19 @@ public sealed class RaylibInput
         var escapeTapped = false;
         var digits = "";
         var text = new System.Text.StringBuilder();
+        var enter = false;
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             events++;
             if (key == (int)KeyboardKey.Escape) escapeTapped = true;
             if (Digit(key) is { } digit) digits += digit;
             if (key == (int)KeyboardKey.Backspace) text.Append('\b');
+            // From the queue, not the key's state: a tap within one frame still counts.
+            if (key is (int)KeyboardKey.Enter or (int)KeyboardKey.KpEnter) enter = true;
         }
         for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
             if (ch is (>= 32 and < 0x7F) or (> 0x9F and < 0xD800) or (> 0xDFFF and <= 0x10FFFF)) text.Append(char.ConvertFromUtf32(ch));
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) text.Append('\n');
+        if (enter) text.Append('\n');
         foreach (var button in CountedButtons)
         {
             if (Raylib.IsMouseButtonPressed(button)) events++;
