@@ -1,6 +1,5 @@
 using System.Globalization;
 using CozyHouse.Engine.Storage;
-using Microsoft.Data.Sqlite;
 
 namespace CozyHouse.Engine.Tests.Storage;
 
@@ -16,25 +15,6 @@ public sealed class ProgressLayoutProcessTests
         var rows = new Dictionary<string, long>(ProgressLayoutTests.SharedRows, StringComparer.Ordinal);
         for (var i = 0; i < HouseKeys; i++) rows["item" + i + "Kitchen"] = i % 3;
         return rows;
-    }
-
-    static void Write(TempFolder folder, Dictionary<string, long> rows)
-    {
-        using var c = RawDb.Open(folder.Db);
-        RawDb.Execute(c, "PRAGMA journal_mode=WAL");
-        RawDb.Execute(c, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER NOT NULL)");
-        using var transaction = c.BeginTransaction();
-        using var insert = c.CreateCommand();
-        insert.CommandText = "INSERT INTO prefs(key, value) VALUES($k, $v)";
-        var k = insert.Parameters.Add("$k", SqliteType.Text);
-        var v = insert.Parameters.Add("$v", SqliteType.Integer);
-        foreach (var (key, value) in rows)
-        {
-            k.Value = key;
-            v.Value = value;
-            insert.ExecuteNonQuery();
-        }
-        transaction.Commit();
     }
 
     static double Migrate(TempFolder folder, int? killAfterMs)
@@ -60,7 +40,7 @@ public sealed class ProgressLayoutProcessTests
         double took;
         using (var timing = new TempFolder())
         {
-            Write(timing, rows);
+            ProgressLayoutTests.WriteOldLayout(timing.Path, rows);
             took = Migrate(timing, null);
         }
         var random = new Random(22);
@@ -68,7 +48,7 @@ public sealed class ProgressLayoutProcessTests
         for (var i = 0; i < Kills; i++)
         {
             using var folder = new TempFolder();
-            Write(folder, rows);
+            ProgressLayoutTests.WriteOldLayout(folder.Path, rows);
             // From just after "go" to a little past the time a whole move took.
             Migrate(folder, random.Next(0, (int)Math.Ceiling(took * 1.5) + 3));
             var profiles = Path.Combine(folder.Path, "profiles");

@@ -27,18 +27,21 @@ public class ProgressLayoutTests
         ["SettingsMusicOn"] = 0, ["SettingsSoundVolume"] = 40,
     };
 
-    static void WriteOldLayout(string folder, IEnumerable<KeyValuePair<string, long>> rows)
+    /// <summary>Writes progress.db of the one-file layout with these rows.</summary>
+    internal static void WriteOldLayout(string folder, IEnumerable<KeyValuePair<string, long>> rows)
     {
         using var c = RawDb.Open(Path.Combine(folder, "progress.db"));
         RawDb.Execute(c, "PRAGMA journal_mode=WAL");
         RawDb.Execute(c, "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER NOT NULL)");
         using var transaction = c.BeginTransaction();
+        using var insert = c.CreateCommand();
+        insert.CommandText = "INSERT INTO prefs(key, value) VALUES($k, $v)";
+        var k = insert.Parameters.Add("$k", SqliteType.Text);
+        var v = insert.Parameters.Add("$v", SqliteType.Integer);
         foreach (var (key, value) in rows)
         {
-            using var insert = c.CreateCommand();
-            insert.CommandText = "INSERT INTO prefs(key, value) VALUES($k, $v)";
-            insert.Parameters.AddWithValue("$k", key);
-            insert.Parameters.AddWithValue("$v", value);
+            k.Value = key;
+            v.Value = value;
             insert.ExecuteNonQuery();
         }
         transaction.Commit();
