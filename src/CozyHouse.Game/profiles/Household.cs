@@ -68,7 +68,7 @@ public sealed class Household : IProgressStore
     /// </summary>
     public static Household Open(string dataFolder, string? startIn = null)
     {
-        var first = new Profile(ProgressLayout.FirstProfileId, Animal.Bear, ProfileColour.Blue);
+        var first = ProfileFile.DefaultFor(ProgressLayout.FirstProfileId);
         var split = ProgressLayout.EnsureProfiles(dataFolder, IsShared, folder => ProfileFile.Write(folder, first));
         var shared = SqliteProgressStore.Open(dataFolder);
         if (!split) return new Household(dataFolder, shared, shared, split: false);

@@ -58,7 +58,7 @@ public static class ProfileFile
 
     public static Profile Read(string folder, string id)
     {
-        var fallback = new Profile(id, DefaultAnimal(id), DefaultColour(id));
+        var fallback = DefaultFor(id);
         var path = Path.Combine(folder, FileName);
         try
         {
@@ -79,7 +79,13 @@ public static class ProfileFile
         }
     }
 
-    /// <summary>A picture for a child whose file says none: different for each id.</summary>
-    static Animal DefaultAnimal(string id) => (Animal)(int)(long.Parse(id) % Enum.GetValues<Animal>().Length);
-    static ProfileColour DefaultColour(string id) => (ProfileColour)(int)((long.Parse(id) + 3) % Enum.GetValues<ProfileColour>().Length);
+    static readonly Animal[] DefaultAnimals = [Animal.Bear, Animal.Fox, Animal.Rabbit, Animal.Cat, Animal.Dog, Animal.Owl];
+    static readonly ProfileColour[] DefaultColours = [ProfileColour.Blue, ProfileColour.Orange, ProfileColour.Purple, ProfileColour.Green, ProfileColour.Red, ProfileColour.Yellow];
+
+    /// <summary>The picture a child gets when nobody chose one (the first child, a file that says none): different for each of six ids in a row.</summary>
+    public static Profile DefaultFor(string id)
+    {
+        var n = (int)((long.Parse(id, System.Globalization.CultureInfo.InvariantCulture) - 1) % DefaultAnimals.Length);
+        return new Profile(id, DefaultAnimals[n], DefaultColours[n]);
+    }
 }

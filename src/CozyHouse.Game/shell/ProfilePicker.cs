@@ -21,6 +21,8 @@ public sealed partial class ProfilePicker : Behaviour
     public Button whoPlays = null!;
     public float tileSize = 220, badgeSize = 100;
 
+    Profile? badgeShows;
+
     protected override void Start()
     {
         Refresh();
@@ -74,10 +76,10 @@ public sealed partial class ProfilePicker : Behaviour
 
     void ShowBadge()
     {
-        if (Household.Current?.Playing is not { } playing) return;
-        var image = whoPlays.GetComponent<Image>()!;
-        var look = ProfilePictures.Picture(playing, badgeSize);
-        if (image.sprite?.name != look.name) image.sprite = look;
+        // Painted again only when the child or their picture changed, not every frame.
+        if (Household.Current?.Playing is not { } playing || playing == badgeShows) return;
+        badgeShows = playing;
+        whoPlays.GetComponent<Image>()!.sprite = ProfilePictures.Picture(playing, badgeSize);
     }
 
     /// <summary>Up to three tiles in a row, one row or two, centred.</summary>

@@ -289,4 +289,30 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(opens is null, Shown(host, "profilePicker"));
         if (opens is not null) Assert.Equal(opens, Family(host).Playing!.Id);
     }
+
+    [Fact]
+    public void A_childs_file_that_cannot_be_read_still_shows_the_child_with_a_picture_and_their_house()
+    {
+        TwoChildren();
+        using (var store = SqliteProgressStore.Open(Child("2")))
+        {
+            store.SetInt("fridge2Kitchen", 1);
+            store.Save();
+        }
+        File.WriteAllText(Path.Combine(Child("2"), ProfileFile.FileName), "{ not json");
+        using var host = Start(profile: "2");
+        Assert.Equal(new Profile("2", Animal.Fox, ProfileColour.Orange), Family(host).Profiles[1]);
+        Assert.Equal(1, host.Store.GetInt("fridge2Kitchen"));
+    }
+
+    public static TheoryData<string?, string> Names => new()
+    {
+        { "  Mia  ", "Mia" }, { "A\u0007B\nC", "ABC" }, { "", "" }, { null, "" }, { "   ", "" },
+        { "Abcdefghijklmnopqrstuvwxyz", "Abcdefghijklmnopqrstuvwx" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_name_is_kept_without_control_characters_and_at_most_24_characters_long(string? typed, string kept) =>
+        Assert.Equal(kept, Profile.CleanName(typed));
 }
