@@ -75,6 +75,8 @@ public sealed class Household : IProgressStore
 
         var found = ProgressLayout.ProfileIds(dataFolder)
             .Select(id => ProfileFile.Read(ProgressLayout.ProfileFolder(dataFolder, id), id)).ToList();
+        // The folder was there a moment ago; if it cannot be listed now, play on the single file rather than on nobody's.
+        if (found.Count == 0) return new Household(dataFolder, shared, shared, split: false);
         var wanted = startIn is null ? null : Find(found, startIn);
         if (startIn is not null && wanted is null)
             Log.Warning($"Profiles: no child \"{startIn}\" in this house (there are: {string.Join(", ", found.Select(p => p.Label))}); asking who plays");

@@ -103,9 +103,12 @@ public static class ProfilePictures
         Head(c, u, 50, 60, 24, 22, fur, line);
         Eyes(c, u, 41, 59, 56, 3.6f);
         Nose(c, u, 50, 64, ArtStyle.Rose);
+        // Two front teeth under the nose, big enough to read as teeth at a badge's size.
         using var tooth = ArtStyle.Fill(ArtStyle.White);
-        c.DrawRect(47.5f * u, 68 * u, 5 * u, 5 * u, tooth);
-        c.DrawRect(47.5f * u, 68 * u, 5 * u, 5 * u, line);
+        var teeth = new SKRect(45 * u, 67.5f * u, 55 * u, 76 * u);
+        c.DrawRoundRect(teeth, 2 * u, 2 * u, tooth);
+        c.DrawRoundRect(teeth, 2 * u, 2 * u, line);
+        c.DrawLine(50 * u, 67.5f * u, 50 * u, 76 * u, line);
     }
 
     static void Fox(SKCanvas c, float u, SKPaint line)
