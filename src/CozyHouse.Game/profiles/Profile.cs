@@ -16,7 +16,7 @@ public enum ProfileColour { Red, Orange, Yellow, Green, Blue, Purple }
 public sealed record Profile(string Id, Animal Animal, ProfileColour Colour, string Name = "")
 {
     /// <summary>The longest name kept; a longer one is cut.</summary>
-    public const int MaxNameLength = 24;
+    public const int MaxNameLength = 16;
 
     /// <summary>What grown-ups read for this child: the name, else the picture in words ("Blue bear").</summary>
     public string Label => Name.Length > 0 ? Name : $"{Colour} {Animal.ToString().ToLowerInvariant()}";

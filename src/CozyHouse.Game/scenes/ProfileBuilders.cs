@@ -65,9 +65,13 @@ public sealed partial class ProfileManager
             var rowObject = new GameObject("profileRow" + (i + 1), panel);
             rowObject.transform.localPosition = new Vector2(0, FirstRowY - i * RowStep);
             manager.rowPictures.Add(SceneParts.Picture(rowObject, "profilePicture", null, new Vector2(manager.rowPictureSize, manager.rowPictureSize), new Vector2(-400, 0)));
-            var label = SceneParts.Label(rowObject, "profileLabel", "", 24, new Vector2(-190, 0), new Vector2(300, 40));
+            var label = SceneParts.Label(rowObject, "profileLabel", "", 24, new Vector2(-190, 8), new Vector2(320, 34));
             label.alignment = TextAlign.Left;
             manager.rowLabels.Add(label);
+            var mark = SceneParts.Label(rowObject, "playingNow", "playing now", 16, new Vector2(-190, -18), new Vector2(320, 22), Engine.Graphics.Color.FromHex(0x2E8B57));
+            mark.alignment = TextAlign.Left;
+            mark.gameObject.SetActive(false);
+            manager.playingMarks.Add(mark);
             PillButton(rowObject, "renameProfile", "Rename", new Vector2(40, 0), new Vector2(130, 48), UiPalette.Blue, () => manager.renameProfile(row));
             PillButton(rowObject, "resetProfile", "Empty house", new Vector2(200, 0), new Vector2(170, 48), UiPalette.Purple, () => manager.resetProfile(row));
             PillButton(rowObject, "removeProfile", "Remove", new Vector2(365, 0), new Vector2(140, 48), UiPalette.Red, () => manager.removeProfile(row));

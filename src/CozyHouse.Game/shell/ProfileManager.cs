@@ -21,6 +21,8 @@ public sealed partial class ProfileManager : Behaviour
     public List<GameObject> rows = new();
     public List<Image> rowPictures = new();
     public List<Text> rowLabels = new();
+    /// <summary>Under the name of the child whose house is shown now: "playing now".</summary>
+    public List<Text> playingMarks = new();
     /// <summary>The picture a child added now would get.</summary>
     public Image addPreview = null!;
     public Button addButton = null!;
@@ -197,8 +199,9 @@ public sealed partial class ProfileManager : Behaviour
             var child = children[i];
             SetLook(rowPictures[i], ProfilePictures.Picture(child, rowPictureSize));
             var label = renaming == i ? typedName + "_" : child.Label;
-            if (household!.Playing?.Id == child.Id) label += " (playing)";
             if (rowLabels[i].text != label) rowLabels[i].text = label;
+            var playing = household!.Playing?.Id == child.Id;
+            if (playingMarks[i].gameObject.activeSelf != playing) playingMarks[i].gameObject.SetActive(playing);
         }
         renameHint.gameObject.SetActive(renaming >= 0);
         SetLook(addPreview, ProfilePictures.Picture(newAnimal, newColour, previewSize));

@@ -216,7 +216,8 @@ public sealed class ProfileTests : IDisposable
         }
         Pick(host, 1);
         OpenChildren(host);
-        Assert.Equal(["Blue bear (playing)", "Mia"], new[] { RowLabel(host, 1), RowLabel(host, 2) });
+        Assert.Equal(["Blue bear", "Mia"], new[] { RowLabel(host, 1), RowLabel(host, 2) });
+        Assert.Equal([true, false], new[] { 1, 2 }.Select(r => RowButton(host, r, "playingNow").activeInHierarchy));
 
         RoomFixture.Click(host, RowButton(host, 2, "removeProfile"));
         host.Step();
@@ -259,7 +260,7 @@ public sealed class ProfileTests : IDisposable
                 RoomFixture.Click(host, "addProfile");
                 host.Step();
             }
-            Assert.Equal(["Blue bear (playing)", "Green owl", "Red cat", "Yellow dog", "Purple rabbit", "Blue fox"], Enumerable.Range(1, 6).Select(r => RowLabel(host, r)));
+            Assert.Equal(["Blue bear", "Green owl", "Red cat", "Yellow dog", "Purple rabbit", "Blue fox"], Enumerable.Range(1, 6).Select(r => RowLabel(host, r)));
             Assert.False(host.FindAny("addProfile")!.GetComponent<Button>()!.interactable);
 
             // A name, typed; Backspace takes a letter back; Enter keeps it.
@@ -308,11 +309,11 @@ public sealed class ProfileTests : IDisposable
     public static TheoryData<string?, string> Names => new()
     {
         { "  Mia  ", "Mia" }, { "A\u0007B\nC", "ABC" }, { "", "" }, { null, "" }, { "   ", "" },
-        { "Abcdefghijklmnopqrstuvwxyz", "Abcdefghijklmnopqrstuvwx" },
+        { "Abcdefghijklmnopqrstuvwxyz", "Abcdefghijklmnop" }, { "Anna-Lena Schmidt", "Anna-Lena Schmid" },
     };
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_name_is_kept_without_control_characters_and_at_most_24_characters_long(string? typed, string kept) =>
+    public void A_name_is_kept_without_control_characters_and_at_most_16_characters_long(string? typed, string kept) =>
         Assert.Equal(kept, Profile.CleanName(typed));
 }
