@@ -6,12 +6,14 @@ namespace CozyHouse.Desktop;
 public sealed record CommandLine
 {
     public const string Usage =
-        "usage: CozyHouse [--scene NAME] [--offline] [--seed N] [--data-dir DIR] [--automation FILE] [--frames N] [--window WxH] [--fullscreen] [--hide-cursor]";
+        "usage: CozyHouse [--scene NAME] [--offline] [--seed N] [--data-dir DIR] [--profile NAME] [--automation FILE] [--frames N] [--window WxH] [--fullscreen] [--hide-cursor]";
 
     public string? Scene { get; init; }
     public bool Offline { get; init; }
     public int? Seed { get; init; }
     public string? DataDir { get; init; }
+    /// <summary>The child whose house opens (its name, id or picture words); null asks when there are several.</summary>
+    public string? Profile { get; init; }
     public string? AutomationFile { get; init; }
     /// <summary>Quit after this many drawn frames; null runs until the window closes.</summary>
     public int? Frames { get; init; }
@@ -43,6 +45,7 @@ public sealed record CommandLine
                     "--offline" => options with { Offline = true },
                     "--seed" => options with { Seed = Integer(arg, Value(), int.MinValue) },
                     "--data-dir" => options with { DataDir = NonEmpty(arg, Value()) },
+                    "--profile" => options with { Profile = NonEmpty(arg, Value()) },
                     "--automation" => options with { AutomationFile = NonEmpty(arg, Value()) },
                     "--frames" => options with { Frames = Integer(arg, Value(), 1) },
                     "--window" => WithWindow(options, arg, Value()),

@@ -4,6 +4,7 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Sound;
+using CozyHouse.Game.Profiles;
 
 namespace CozyHouse.Desktop;
 
@@ -74,7 +75,7 @@ public static class Program
         try
         {
             if (options.AutomationFile != null) options = options with { AutomationFile = Path.GetFullPath(options.AutomationFile) };
-            using var host = new DesktopHost(options, setup.ContinueWith(t => t.Result.Scenes), dataFolder, openStore: null,
+            using var host = new DesktopHost(options, setup.ContinueWith(t => t.Result.Scenes), dataFolder, openStore: () => Household.Open(dataFolder, options.Profile),
                 pictureCache: setup.ContinueWith(t => (PictureDiskCache?)t.Result.Pictures));
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, host));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, host));

@@ -44,11 +44,18 @@ public sealed class RaylibInput
         var escapeTapped = false;
         keyEvents.Clear();
         var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        var digits = "";
+        var text = new System.Text.StringBuilder();
+        var enter = false;
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             events++;
             var raylibKey = (KeyboardKey)key;
             if (raylibKey == KeyboardKey.Escape) escapeTapped = true;
+            if (Digit(key) is { } digit) digits += digit;
+            if (raylibKey == KeyboardKey.Backspace) text.Append('\b');
+            // From the queue, not the key's state: a tap within one frame still counts.
+            if (raylibKey is KeyboardKey.Enter or KeyboardKey.KpEnter) enter = true;
             if (!Keys.TryGetValue(raylibKey, out var mapped)) continue;
             keyEvents.Add(new KeyEvent(mapped, true, shift));
             // Pressed and released inside this frame: the release follows the press.
@@ -56,6 +63,9 @@ public sealed class RaylibInput
         }
         foreach (var (raylibKey, mapped) in Keys)
             if (Raylib.IsKeyReleased(raylibKey)) keyEvents.Add(new KeyEvent(mapped, false));
+        for (var ch = Raylib.GetCharPressed(); ch != 0; ch = Raylib.GetCharPressed())
+            if (ch is (>= 32 and < 0x7F) or (> 0x9F and < 0xD800) or (> 0xDFFF and <= 0x10FFFF)) text.Append(char.ConvertFromUtf32(ch));
+        if (enter) text.Append('\n');
 
         var pointerEvents = MouseButtonEvents.Hooked ? MouseButtonEvents.Take() : StateEvents();
         events += pointerEvents.Length;
@@ -91,6 +101,8 @@ public sealed class RaylibInput
             BackHeld = backHeld,
             BackReleased = backReleased,
             EventCount = events,
+            DigitsTyped = digits,
+            TextTyped = text.ToString(),
         };
     }
 
@@ -103,4 +115,12 @@ public sealed class RaylibInput
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) fallbackEvents.Add(PointerEvent.Up(at));
         return fallbackEvents.ToArray();
     }
+
+    /// <summary>The digit 1 to 9 of a key of the main row or the number pad (by position, whatever the layout), else null.</summary>
+    static char? Digit(int key) => key switch
+    {
+        >= (int)KeyboardKey.One and <= (int)KeyboardKey.Nine => (char)('1' + key - (int)KeyboardKey.One),
+        >= (int)KeyboardKey.Kp1 and <= (int)KeyboardKey.Kp9 => (char)('1' + key - (int)KeyboardKey.Kp1),
+        _ => null,
+    };
 }

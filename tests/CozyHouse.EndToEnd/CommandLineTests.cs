@@ -47,6 +47,8 @@ public sealed class CommandLineTests
         { ["--window", "1200"], "--window needs WIDTHxHEIGHT" },
         { ["--window", "-5x800"], "--window needs WIDTHxHEIGHT" },
         { ["--offline", "--data-dir"], "--data-dir needs a value" },
+        { ["--profile"], "--profile needs a value" },
+        { ["--profile", " "], "--profile needs a non-empty value" },
     };
 
     // Run without a display: exit code 2 also shows the arguments are checked first.

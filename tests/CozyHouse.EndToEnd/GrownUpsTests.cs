@@ -11,17 +11,18 @@ public sealed class GrownUpsTests
     static string? Label(AutomationState s, string button) =>
         s.Objects.FirstOrDefault(o => o.Active && o.Path.EndsWith("/" + button + "/label", StringComparison.Ordinal))?.Text;
 
-    /// <summary>From the main menu: the corner button, then the gate held for a little over its 3 seconds.</summary>
+    /// <summary>From the main menu: the corner button, then the gate's three numbers.</summary>
     static void OpenCorner(DesktopRun run)
     {
         run.ClickUntil("OpenCorner", s => Shown(s, "gatePanel"), "the gate");
-        run.Hold("holdButton", 3.6);
-        run.WaitFor(s => Shown(s, "cornerPanel"), "the corner after the hold");
+        run.PassGate();
+        run.WaitFor(s => Shown(s, "cornerPanel"), "the corner after the gate");
     }
 
     static string[] Photos(DesktopRun run)
     {
-        var album = Path.Combine(run.PicturesDir, "CozyHouse");
+        // The first child's photos are in its own subfolder of the album.
+        var album = Path.Combine(run.PicturesDir, "CozyHouse", "1");
         return Directory.Exists(album) ? Directory.GetFiles(album, "CozyHouse_*.png") : [];
     }
 
@@ -39,10 +40,13 @@ public sealed class GrownUpsTests
         run.WaitFor(s => s.ActiveScene == "Main Menu" && s.Find("StartPolicyBtnClicked")?.Rect != null, "the policy prompt");
         run.ClickUntil("StartPolicyBtnClicked", s => !Shown(s, "StartPolicyBtnClicked"), "the prompt to close");
 
-        // A short press is not enough.
-        run.ClickUntil("OpenCorner", s => Shown(s, "gatePanel"), "the gate");
-        run.Click("holdButton");
-        run.WaitFor(s => !Shown(s, "gatePanel"), "the gate to give up");
+        // A wrong digit is no way in: the gate asks anew; its close button gives up.
+        var gate = run.ClickUntil("OpenCorner", s => Shown(s, "gatePanel") && (s.Find("instruction")?.Text ?? "").Length > 0, "the gate");
+        var question = gate.Get("instruction").Text;
+        var wrong = Enumerable.Range(1, 9).First(d => d != GateSteps.AskedDigits(gate)[0]);
+        run.Click(wrong.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        run.WaitFor(s => s.Find("instruction")?.Text != question, "new numbers after a wrong digit");
+        run.ClickUntil("closeGate", s => !Shown(s, "gatePanel"), "the gate to give up");
         Assert.False(Shown(run.WaitFor(_ => true, "a state"), "cornerPanel"));
 
         OpenCorner(run);

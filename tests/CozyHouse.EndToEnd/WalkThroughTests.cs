@@ -7,7 +7,7 @@ namespace CozyHouse.EndToEnd;
 /// <summary>
 /// A parent's first days with the game, in the real program with real OS input: the policy
 /// prompt, the way into the Kitchen through the loading screen and its ads, a chosen look that
-/// is still there the next day, and the reset that takes everything back.
+/// is still there the next day, and the reset that takes the house back and leaves the answers.
 /// </summary>
 public sealed class WalkThroughTests
 {
@@ -15,7 +15,7 @@ public sealed class WalkThroughTests
     static readonly string[] Launch = ["--window", "1200x800", "--seed", "5"];
 
     [DesktopFact]
-    public void First_run_remembers_a_look_across_restarts_and_the_reset_takes_everything_back()
+    public void First_run_remembers_a_look_across_restarts_and_the_reset_takes_the_house_back_but_not_the_answers()
     {
         using var first = DesktopRun.Start(Launch);
         first.WaitFor(s => s.ActiveScene == "Main Menu" && s.Find("StartPolicyBtnClicked")?.Rect != null, "the policy prompt of a fresh install", Patience);
@@ -55,13 +55,16 @@ public sealed class WalkThroughTests
         Through(second, "Main Menu");
         second.ClickUntil("play", Leaving, "the play button");
         Through(second, "Level Selection");
-        // Wiping cannot be undone: a grown-up holds the gate's button first.
+        // Wiping cannot be undone: a grown-up reads the gate's numbers first.
         second.ClickUntil("reset", s => s.Find("gatePanel") != null, "the grown-ups' gate");
-        second.Hold("holdButton", 3.6);
+        second.PassGate();
         second.WaitFor(s => s.Find("ResetDialog") != null, "the reset dialog");
         second.ClickUntil("tick", s => s.ActiveScene == "Level Selection" && s.Find("ResetDialog") == null, "the reload after the reset");
-        foreach (var key in new[] { "fridge2Kitchen", "fridge1Kitchen", "PolicyOff", "ConsentSet" })
+        foreach (var key in new[] { "fridge2Kitchen", "fridge1Kitchen" })
             Assert.Null(second.StoredValue(key));
+        // The house goes back to how it began; the grown-ups' answers are the whole game's and stay.
+        Assert.Equal(100, second.StoredValue("PolicyOff"));
+        Assert.Equal(1, second.StoredValue("ConsentSet"));
 
         second.ClickUntil("kitchen", Leaving, "the kitchen card");
         Through(second, "Kitchen");
@@ -71,15 +74,16 @@ public sealed class WalkThroughTests
 
         second.Key("Escape");
         Through(second, "Main Menu");
-        second.WaitFor(s => s.Find("StartPolicyBtnClicked")?.Rect != null, "the policy prompt again after the reset");
+        var menuAfter = second.WaitFor(s => s.ActiveScene == "Main Menu" && s.Find("play")?.Rect != null, "the main menu after the reset");
+        Assert.Null(menuAfter.Find("StartPolicyBtnClicked"));
         second.CloseWindow();
         Assert.Equal(0, second.WaitForExit(Patience));
     }
 
-    static bool Leaving(AutomationState s) => s.ActiveScene == "LoadingScene";
+    internal static bool Leaving(AutomationState s) => s.ActiveScene == "LoadingScene";
 
     /// <summary>What the ads overlay showed while a loading screen led somewhere.</summary>
-    sealed class AdsSeen
+    internal sealed class AdsSeen
     {
         public HashSet<string> Seen { get; } = new();
         public int Closed { get; set; }
@@ -95,7 +99,7 @@ public sealed class WalkThroughTests
     /// Follows a loading screen to <paramref name="destination"/>, noting the ads it shows and
     /// closing each interstitial, which holds the game until it is closed.
     /// </summary>
-    static AdsSeen Through(DesktopRun run, string destination)
+    internal static AdsSeen Through(DesktopRun run, string destination)
     {
         var seen = new AdsSeen();
         run.WaitFor(s => s.ActiveScene is "LoadingScene" || s.ActiveScene == destination, "the loading screen", Patience);
@@ -117,7 +121,7 @@ public sealed class WalkThroughTests
     }
 
     /// <summary>Taps the fridge, waits for its bar to slide in and settle, and presses its variant button.</summary>
-    static void ChooseFridge(DesktopRun run, int variant)
+    internal static void ChooseFridge(DesktopRun run, int variant)
     {
         var name = "fridge" + variant.ToString(CultureInfo.InvariantCulture);
         run.WaitFor(s => s.Find("fridge")?.Rect != null, "the fridge");

@@ -12,6 +12,20 @@ switch (args)
         Console.WriteLine("pong");
         return 0;
 
+    // Moves a one-file data folder into the layout of one file per player after "go", with the
+    // game's rule for game-wide keys; says how long it took.
+    case ["migrate", var folder]:
+    {
+        Console.WriteLine("ready");
+        if (Console.ReadLine() != "go") return 2;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var moved = ProgressLayout.EnsureProfiles(folder,
+            key => key.StartsWith("Settings", StringComparison.Ordinal) || key is "ConsentSet" or "PolicyOff" or "IsWeRated",
+            profile => File.WriteAllText(Path.Combine(profile, "profile.json"), "{}"));
+        Console.WriteLine($"done {moved} {clock.Elapsed.TotalMilliseconds:0.###}");
+        return 0;
+    }
+
     // Sets and saves one key, says so, then waits to be killed.
     case ["save-and-wait", var folder, var key, var value]:
     {

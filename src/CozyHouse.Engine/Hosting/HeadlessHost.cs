@@ -17,6 +17,7 @@ public sealed class HeadlessHost : IDisposable
 {
     Vector2? pointer;
     bool moved, backHeld, backReleased;
+    string typed = "", text = "";
     int events;
     readonly List<PointerEvent> pointerEvents = new();
     readonly List<KeyEvent> keyEvents = new();
@@ -66,11 +67,12 @@ public sealed class HeadlessHost : IDisposable
         var snapshot = new InputSnapshot
         {
             Pointer = pointer, PointerEvents = pointerEvents.ToArray(), PointerMoved = moved, KeyEvents = keyEvents.ToArray(),
-            BackHeld = backHeld, BackReleased = backReleased, EventCount = events,
+            BackHeld = backHeld, BackReleased = backReleased, EventCount = events, DigitsTyped = typed, TextTyped = text,
         };
         pointerEvents.Clear();
         keyEvents.Clear();
         moved = backReleased = false;
+        typed = text = "";
         events = 0;
         Runtime.Frame(realSeconds, snapshot);
         Runtime.EndFrame();
@@ -211,6 +213,22 @@ public sealed class HeadlessHost : IDisposable
         backHeld = false;
         backReleased = true;
         events++;
+    }
+
+    /// <summary>Types digit keys (1 to 9), delivered with the next frame; then runs it.</summary>
+    public void TypeDigits(string digits)
+    {
+        typed += digits;
+        events += digits.Length;
+        Step();
+    }
+
+    /// <summary>Types text ('\b' Backspace, '\n' Enter), delivered with the next frame; then runs it.</summary>
+    public void TypeText(string typedText)
+    {
+        text += typedText;
+        events += typedText.Length;
+        Step();
     }
 
     /// <summary>Holds the back key for a frame, then releases it on the next.</summary>

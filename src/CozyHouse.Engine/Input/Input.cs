@@ -29,6 +29,10 @@ public readonly record struct InputSnapshot
     public bool BackHeld { get; init; }
     /// <summary>The back key (Escape, the mouse's back button) went up during this frame.</summary>
     public bool BackReleased { get; init; }
+    /// <summary>The digit keys (1 to 9, the main row or the number pad) pressed during this frame, in order; empty when none.</summary>
+    public string DigitsTyped { get; init; }
+    /// <summary>The text typed during this frame as the keyboard's layout gives it, with '\b' for Backspace and '\n' for Enter; empty when none.</summary>
+    public string TextTyped { get; init; }
     /// <summary>Input events of the frame; each gets an extra immediate-mode GUI pass.</summary>
     public int EventCount { get; init; }
 }
@@ -65,4 +69,8 @@ public static class Input
     public static bool backKeyUp => Now.BackReleased && Reached();
     /// <summary>The back key is held down.</summary>
     public static bool backKeyHeld => Now.BackHeld && Reached();
+    /// <summary>The digits typed on the keyboard during this frame, in order ("" when none).</summary>
+    public static string digitsTyped => Reached() ? Now.DigitsTyped ?? "" : "";
+    /// <summary>The text typed during this frame ('\b' Backspace, '\n' Enter; "" when none).</summary>
+    public static string textTyped => Reached() ? Now.TextTyped ?? "" : "";
 }

@@ -112,7 +112,18 @@ public sealed class Image : Graphic
 {
     float fill = 1f;
 
-    public Sprite? sprite { get; set; }
+    /// <summary>The picture; a new one counts as a change of the tree (the automation file lists it).</summary>
+    public Sprite? sprite
+    {
+        get => spriteShown;
+        set
+        {
+            if (ReferenceEquals(spriteShown, value)) return;
+            spriteShown = value;
+            GameRuntime.CurrentOrNull?.MarkTreeChanged();
+        }
+    }
+    Sprite? spriteShown;
     public ImageType type { get; set; }
 
     /// <summary>Clamped to 0..1 whenever it is set.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Storage;
+using CozyHouse.Game.Profiles;
 
 namespace CozyHouse.Game.Capture;
 
@@ -14,8 +16,23 @@ public static class PhotoAlbum
     const string Prefix = "CozyHouse_";
     const string StampFormat = "yyyy-MM-dd_HH-mm-ss";
 
-    /// <summary>The album's folder: <c>$XDG_PICTURES_DIR/CozyHouse</c>, else <c>~/Pictures/CozyHouse</c>.</summary>
-    public static string Folder => Path.Combine(Application.picturesPath, FolderName);
+    /// <summary>The album's top folder: <c>$XDG_PICTURES_DIR/CozyHouse</c>, else <c>~/Pictures/CozyHouse</c>.</summary>
+    public static string RootFolder => Path.Combine(Application.picturesPath, FolderName);
+
+    /// <summary>Where new photos go: the playing child's subfolder (named by its id), or the top folder without children.</summary>
+    public static string Folder => Household.Current is { HasProfiles: true, Playing: { } child } ? FolderOf(child) : RootFolder;
+
+    public static string FolderOf(Profile child) => Path.Combine(RootFolder, child.Id);
+
+    /// <summary>
+    /// The folders a child's photos are in: its own, and for the first child also the top folder,
+    /// where every photo was kept before there were children.
+    /// </summary>
+    static string[] FoldersOf(Profile? child) => child is null
+        ? [RootFolder]
+        : child.Id == ProgressLayout.FirstProfileId ? [FolderOf(child), RootFolder] : [FolderOf(child)];
+
+    static Profile? PlayingChild => Household.Current is { HasProfiles: true, Playing: { } child } ? child : null;
 
     /// <summary>"CozyHouse_2024-03-07_18-05-09.png"; a second photo within that second gets "_2", then "_3" …</summary>
     public static string FileNameFor(DateTime taken, Func<string, bool>? exists = null)
@@ -28,12 +45,14 @@ public static class PhotoAlbum
     }
 
     /// <summary>The album's photos, newest first (by the time in the name, then the order of taking within a second).</summary>
-    public static IReadOnlyList<string> Photos()
+    public static IReadOnlyList<string> Photos() => PhotosOf(PlayingChild);
+
+    static IReadOnlyList<string> PhotosOf(Profile? child)
     {
         try
         {
-            if (!Directory.Exists(Folder)) return [];
-            return Directory.GetFiles(Folder, Prefix + "*.png", SearchOption.TopDirectoryOnly)
+            return FoldersOf(child).Where(Directory.Exists)
+                .SelectMany(folder => Directory.GetFiles(folder, Prefix + "*.png", SearchOption.TopDirectoryOnly))
                 .Select(path => (path, key: SortKey(Path.GetFileName(path))))
                 .Where(p => p.key != null)
                 .OrderByDescending(p => p.key!.Value.stamp, StringComparer.Ordinal)
@@ -49,10 +68,12 @@ public static class PhotoAlbum
     }
 
     /// <summary>Deletes one photo of the album; a path outside it, or not one of its photos, is left alone.</summary>
-    public static bool Delete(string path)
+    public static bool Delete(string path) => DeleteOf(PlayingChild, path);
+
+    static bool DeleteOf(Profile? child, string path)
     {
         var full = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(full) != Path.GetFullPath(Folder) || SortKey(Path.GetFileName(full)) == null) return false;
+        if (!FoldersOf(child).Any(folder => Path.GetDirectoryName(full) == Path.GetFullPath(folder)) || SortKey(Path.GetFileName(full)) == null) return false;
         try
         {
             File.Delete(full);
@@ -69,6 +90,20 @@ public static class PhotoAlbum
     public static void DeleteAll()
     {
         foreach (var photo in Photos()) Delete(photo);
+    }
+
+    /// <summary>Deletes every photo of one child (a child being removed); other children's stay.</summary>
+    public static void DeleteAllOf(Profile child)
+    {
+        foreach (var photo in PhotosOf(child)) DeleteOf(child, photo);
+        try
+        {
+            if (Directory.Exists(FolderOf(child)) && !Directory.EnumerateFileSystemEntries(FolderOf(child)).Any()) Directory.Delete(FolderOf(child));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Photos: could not remove the empty folder \"{FolderOf(child)}\": {e.Message}");
+        }
     }
 
     /// <summary>The stamp and counter of an album file name, or null for any other name.</summary>

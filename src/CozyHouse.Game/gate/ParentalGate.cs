@@ -1,23 +1,32 @@
+using CozyHouse.Game.Sound;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Timing;
+using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.UI;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Gate;
 
 /// <summary>
-/// The grown-ups' gate in front of everything that leaves the game or cannot be undone: a pad to
-/// press and hold for <see cref="HoldSeconds"/> while a ring of dots fills around it. Held long
-/// enough, the gate closes and the guarded action runs; let go early, the close button or the back
-/// key, and it closes with nothing done, back where the child was. The hold counts real time, so it
-/// works while game time stands still (under the rate-us prompt). Inside a grown-ups' area that was
-/// opened through the gate (<see cref="Trust"/>) the gate lets everything through at once.
+/// The grown-ups' gate in front of everything that leaves the game or cannot be undone: it asks,
+/// in words, for three numbers ("Tap the numbers: seven, two, five") over a keypad of the digits 1
+/// to 9 in a shuffled order. Reading the words is what a grown-up can and a young child cannot.
+/// The right three digits in order close the gate and run the guarded action; a wrong digit
+/// shakes the pad and asks for three new numbers; the close button or the back key close it with
+/// nothing done, back where the child was. The digit keys of the keyboard count as taps. Holding
+/// anything, however long, is no answer. The gate runs on real time, so it works while game time
+/// stands still (under the rate-us prompt). Inside a grown-ups' area that was opened through the
+/// gate (<see cref="Trust"/>) the gate lets everything through at once.
 /// </summary>
 public sealed class ParentalGate : Behaviour
 {
-    public const float HoldSeconds = 3f;
+    /// <summary>How many numbers the gate asks for.</summary>
+    public const int AskedCount = 3;
+    /// <summary>How long a wrong digit shakes the pad, in real seconds.</summary>
+    public const float ShakeSeconds = 0.45f;
 
     /// <summary>What the gates of one run share: the newest gate, the trusted area, the frame whose back key a panel used.</summary>
     sealed class Shared
@@ -34,10 +43,16 @@ public sealed class ParentalGate : Behaviour
 
     /// <summary>The dimmed screen with the gate's panel; shown only while asking (it is built hidden).</summary>
     public GameObject gatePanel = null!;
-    /// <summary>The pad to hold.</summary>
-    public GameObject holdButton = null!;
-    /// <summary>The ring's dots in the order they light up.</summary>
-    public List<Image> ring = new();
+    /// <summary>The question, in words.</summary>
+    public Text instruction = null!;
+    /// <summary>The keypad that holds the nine digit buttons; it shakes at a wrong digit.</summary>
+    public GameObject keypad = null!;
+    /// <summary>The digit buttons, <c>keys[0]</c> for 1 up to <c>keys[8]</c> for 9, each named after its digit.</summary>
+    public List<GameObject> keys = new();
+    /// <summary>The places of the keypad's grid; the keys are dealt onto them anew each time the gate asks.</summary>
+    public List<System.Numerics.Vector2> slots = new();
+    /// <summary>One mark per asked number, lit as the right digits come.</summary>
+    public List<Image> marks = new();
     public Color dotLit = Color.white;
     public Color dotDark = Color.white;
 
@@ -49,16 +64,22 @@ public sealed class ParentalGate : Behaviour
         throw new InvalidOperationException("No gate builder is registered: register the game's scenes first.");
 
     Action? onPassed;
-    float held;
-    bool holding;
+    readonly int[] asked = new int[AskedCount];
+    int entered;
+    float shakeLeft;
+    float keypadX;
+
+    /// <summary>The numbers asked for now, in order.</summary>
+    public IReadOnlyList<int> askedDigits => asked;
+
+    /// <summary>How many of them have been tapped so far.</summary>
+    public int enteredCount => entered;
 
     protected override void Awake() => instance = this;
 
     /// <summary>Whether the gate is asking now.</summary>
     public static bool IsOpen => Alive(instance) is { } gate && gate.gatePanel.activeInHierarchy;
 
-    /// <summary>How far the hold has come, 0 to 1.</summary>
-    public float progress => Math.Clamp(held / HoldSeconds, 0f, 1f);
 
     /// <summary>
     /// Whether the back key belongs to the gate or a grown-ups' area this frame (they are open, or
@@ -95,12 +116,27 @@ public sealed class ParentalGate : Behaviour
     void Open(Action passed)
     {
         onPassed = passed;
-        held = 0;
-        holding = false;
-        ShowRing();
+        if (shakeLeft <= 0) keypadX = keypad.transform.localPosition.X;
         gatePanel.SetActive(true);
+        Ask();
         // A press that is still held from the button that opened the gate must not count.
         EventSystem.current.SetSelectedGameObject(null);
+    }
+
+    /// <summary>A digit button's handler (and the keyboard's): the next number, or a wrong one.</summary>
+    public void press(int digit)
+    {
+        if (!gatePanel.activeInHierarchy || onPassed is null) return;
+        Sounds.Click();
+        if (digit != asked[entered])
+        {
+            shakeLeft = ShakeSeconds;
+            Ask();
+            return;
+        }
+        entered++;
+        ShowMarks();
+        if (entered == AskedCount) Pass();
     }
 
     protected override void Update()
@@ -112,19 +148,44 @@ public sealed class ParentalGate : Behaviour
             Close();
             return;
         }
-        var onPad = EventSystem.current.currentSelectedGameObject == holdButton;
-        if (onPad && Input.GetMouseButton)
+        foreach (var typed in Input.digitsTyped)
         {
-            if (!holding && !Input.GetMouseButtonDown) return;
-            holding = true;
-            held += Time.unscaledDeltaTime;
-            ShowRing();
-            if (held >= HoldSeconds) Pass();
+            if (!gatePanel.activeSelf) break;
+            press(typed - '0');
         }
-        else if (holding)
+        Shake();
+    }
+
+    /// <summary>Draws three new numbers, deals the keys onto the grid afresh and shows the question.</summary>
+    void Ask()
+    {
+        entered = 0;
+        var digits = Enumerable.Range(1, 9).ToList();
+        for (var i = 0; i < AskedCount; i++)
         {
-            Close();
+            // Three different digits: a grown-up reads each word once and finds each key once.
+            var at = Rng.Range(0, digits.Count);
+            asked[i] = digits[at];
+            digits.RemoveAt(at);
         }
+        var order = Enumerable.Range(0, keys.Count).ToList();
+        for (var i = order.Count - 1; i > 0; i--)
+        {
+            var j = Rng.Range(0, i + 1);
+            (order[i], order[j]) = (order[j], order[i]);
+        }
+        for (var i = 0; i < keys.Count && i < slots.Count; i++) keys[i].transform.localPosition = slots[order[i]];
+        instruction.text = Catalogue.Format("Gate.Prompt", asked.Select(d => (object)Catalogue.Get("Digit." + d)).ToArray());
+        ShowMarks();
+    }
+
+    void Shake()
+    {
+        if (shakeLeft <= 0) return;
+        shakeLeft = MathF.Max(0, shakeLeft - Time.unscaledDeltaTime);
+        var fade = shakeLeft / ShakeSeconds;
+        var p = keypad.transform.localPosition;
+        keypad.transform.localPosition = new System.Numerics.Vector2(keypadX + MathF.Sin(shakeLeft * 70f) * 22f * fade, p.Y);
     }
 
     void Pass()
@@ -137,16 +198,17 @@ public sealed class ParentalGate : Behaviour
     void Close()
     {
         onPassed = null;
-        holding = false;
-        held = 0;
+        entered = 0;
+        shakeLeft = 0;
+        var p = keypad.transform.localPosition;
+        keypad.transform.localPosition = new System.Numerics.Vector2(keypadX, p.Y);
         gatePanel.SetActive(false);
         EventSystem.current.SetSelectedGameObject(null);
     }
 
-    void ShowRing()
+    void ShowMarks()
     {
-        var lit = (int)MathF.Floor(progress * ring.Count + 1e-4f);
-        for (var i = 0; i < ring.Count; i++) ring[i].color = i < lit ? dotLit : dotDark;
+        for (var i = 0; i < marks.Count; i++) marks[i].color = i < entered ? dotLit : dotDark;
     }
 
     /// <summary>The gate if it is still in a scene loaded now (a gate of an unloaded scene, or of an earlier run, is gone).</summary>

@@ -14,13 +14,13 @@ namespace CozyHouse.Game.Scenes;
 
 public static class ParentalGateBuilder
 {
-    /// <summary>Dots of the ring round the pad.</summary>
-    public const int RingDots = 30;
-    const float RingRadius = 128f, PadSize = 180f;
+    static readonly Vector2 GatePanelSize = new(760, 700);
+    const float KeySize = 104, KeyGap = 14, KeypadY = -75;
 
     /// <summary>
     /// "ParentalGate" on its own canvas above every prompt: hidden until asked, then a dimmed
-    /// screen with the panel, the pad "holdButton" in a ring of dots and the close button "closeGate".
+    /// screen with the panel, the question "instruction", a mark per asked number, the "keypad" of
+    /// digit buttons "1" to "9" and the close button "closeGate".
     /// </summary>
     public static ParentalGate Build()
     {
@@ -28,29 +28,35 @@ public static class ParentalGateBuilder
         var gate = canvas.AddComponent<ParentalGate>();
         var panelRoot = new GameObject("gatePanel", canvas);
         SceneParts.Dimmer(panelRoot, "dim", 0.7f);
-        var panel = SceneParts.Panel(panelRoot, "panel", new Vector2(720, 600), Vector2.Zero, UiPalette.Grey).gameObject;
-        SceneParts.Label(panel, "title", "For grown-ups", 40, new Vector2(0, 210), new Vector2(400, 50));
-        // Narrow enough to wrap onto two lines with "(3 seconds)" kept together, wide enough not to shrink.
-        SceneParts.Label(panel, "instruction", "Press and hold the button until the ring is full (3 seconds).", 22,
-            new Vector2(0, 150), new Vector2(470, 60));
+        var panel = SceneParts.Panel(panelRoot, "panel", GatePanelSize, Vector2.Zero, UiPalette.Grey).gameObject;
+        SceneParts.Label(panel, "title", "For grown-ups", 40, new Vector2(0, 232), new Vector2(400, 50));
+        gate.instruction = SceneParts.Label(panel, "instruction", "", 28, new Vector2(0, 176), new Vector2(600, 44));
         var dot = GrownUpArt.Dot(26);
-        for (var i = 0; i < RingDots; i++)
+        for (var i = 0; i < ParentalGate.AskedCount; i++)
+            gate.marks.Add(SceneParts.Picture(panel, "mark" + (i + 1), dot, new Vector2(26, 26), new Vector2((i - 1) * 40, 126)));
+
+        gate.keypad = new GameObject("keypad", panel);
+        gate.keypad.transform.localPosition = new Vector2(0, KeypadY);
+        var keyLook = GrownUpArt.Pill(KeySize, KeySize, UiPalette.Blue);
+        for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+                gate.slots.Add(new Vector2((column - 1) * (KeySize + KeyGap), (1 - row) * (KeySize + KeyGap)));
+        for (var digit = 1; digit <= 9; digit++)
         {
-            // Clockwise from the top, like a clock's hand.
-            var angle = MathF.PI / 2 - i * 2 * MathF.PI / RingDots;
-            var image = SceneParts.Picture(panel, "ringDot" + (i + 1), dot, new Vector2(26, 26),
-                new Vector2(MathF.Cos(angle) * RingRadius, MathF.Sin(angle) * RingRadius - 30));
-            gate.ring.Add(image);
+            var d = digit;
+            var key = SceneParts.Button(gate.keypad, d.ToString(System.Globalization.CultureInfo.InvariantCulture), keyLook,
+                new Vector2(KeySize, KeySize), gate.slots[d - 1], () => gate.press(d));
+            SceneParts.Label(key.gameObject, "label", d.ToString(System.Globalization.CultureInfo.InvariantCulture), 48, Vector2.Zero, new Vector2(KeySize - 16, KeySize - 16));
+            gate.keys.Add(key.gameObject);
         }
-        var pad = SceneParts.IconButton(panel, "holdButton", Icon.Lock, PadSize, new Vector2(0, -30), null);
         // On the rim at the panel's corner, as the other prompts have it, clear of every word.
-        SceneParts.IconButton(panelRoot, "closeGate", Icon.Close, 80, new Vector2(320, 260), gate.closeGate);
+        SceneParts.IconButton(panelRoot, "closeGate", Icon.Close, 80, new Vector2(GatePanelSize.X / 2 - 40, GatePanelSize.Y / 2 - 40), gate.closeGate);
         gate.gatePanel = panelRoot;
         // Hidden from the start, so a gate built on the spot can open in the same frame.
         panelRoot.SetActive(false);
-        gate.holdButton = pad.gameObject;
         gate.dotLit = Tint(UiPalette.Green);
-        gate.dotDark = Tint(new SKColor(0xD8, 0xD8, 0xE0));
+        // Half transparent until lit, so a script reading the automation file sees which digits counted.
+        gate.dotDark = Tint(new SKColor(0xB8, 0xB8, 0xC4)) with { a = 0.5f };
         return gate;
     }
 
@@ -72,7 +78,8 @@ public static class GrownUpsCornerBuilder
     /// <paramref name="menuCanvas"/> and the corner itself, hidden, on its own canvas. That canvas is
     /// named "Canvas" because the level navigation finds its reset dialog as child 2 of "Canvas":
     /// child 0 dims the menu, child 1 is the corner's panel, child 2 the reset dialog, child 3 the
-    /// photo deletion's question, child 4 the ways to play (one switch, the pointer). Returns the corner's component and, in <paramref name="openButton"/>, its button.
+    /// photo deletion's question, child 4 the ways to play (one switch, the pointer), then the children's panel and its
+    /// question. Returns the corner's component and, in <paramref name="openButton"/>, its button.
     /// </summary>
     public static GrownUpsCorner Build(GameObject menuCanvas, LevelNavigation navigation, Vector2 buttonPosition, out Button openButton)
     {
@@ -88,12 +95,16 @@ public static class GrownUpsCornerBuilder
         corner.resetDialog = LevelSelectionScene.BuildResetDialog(canvas, navigation);
         corner.deleteAllDialog = BuildDeleteAllDialog(canvas, corner);
         corner.waysToPlayDialog = BuildWaysToPlayDialog(canvas, corner);
+        corner.profiles = ProfileManagerBuilder.Build(canvas);
         corner.corner = canvas;
 
         // Everything lies on the paper, inside the rim (a tenth of the panel's height on every
         // side) with a margin; only the close button sits on the rim, in the corner.
         SceneParts.Label(panel, "title", "Grown-ups' corner", 40, new Vector2(0, 258), new Vector2(600, 52));
         SceneParts.IconButton(panel, "CloseCorner", Icon.Close, 72, new Vector2(520, 335), corner.CloseCorner);
+        // Beside the title: the children's houses (hidden when the game runs on a single file).
+        corner.profilesButton = SceneParts.Button(panel, "profiles", GrownUpArt.Pill(170, 48, UiPalette.Teal), new Vector2(170, 48), new Vector2(-390, 258), corner.profiles.openProfiles).gameObject;
+        SceneParts.Label(corner.profilesButton, "label", "Children", 24, Vector2.Zero, new Vector2(158, 40));
 
         // Sound and music: a switch, then minus, the level and plus.
         (corner.soundState, corner.soundLevel) = LevelRow(panel, "Sound effects", "sound", 190, corner.soundOn, corner.soundDown, corner.soundUp);

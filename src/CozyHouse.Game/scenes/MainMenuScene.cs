@@ -42,6 +42,7 @@ public static class MainMenuScene
         GrownUpsCornerBuilder.Build(canvas, navigation, new Vector2(540, -330), out var cornerButton);
         exit.arrayOfButtonsToHide.Add(cornerButton.gameObject);
         AddPrompts(canvas, exit);
+        ProfilePickerBuilder.Build(canvas);
         ParentalGateBuilder.Build();
     }
 

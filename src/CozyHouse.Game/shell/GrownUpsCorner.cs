@@ -50,6 +50,9 @@ public sealed class GrownUpsCorner : Behaviour
     /// <summary>The reset confirmation (the level navigation's dialog), closed by the back key like the others.</summary>
     public GameObject? resetDialog;
     public LevelNavigation? navigation;
+    /// <summary>The children's houses, opened from the "profiles" button beside the title.</summary>
+    public ProfileManager profiles = null!;
+    public GameObject profilesButton = null!;
     public string PrivacyPolicyAddress = PrivacyNotice.DefaultAddress;
     /// <summary>How big the thumbnails are painted, in canvas units.</summary>
     public float thumbnailWidth = 180, thumbnailHeight = 120;
@@ -79,6 +82,7 @@ public sealed class GrownUpsCorner : Behaviour
         corner.SetActive(true);
         deleteAllDialog.SetActive(false);
         waysToPlayDialog.SetActive(false);
+        profilesButton.SetActive(Profiles.Household.Current is { HasProfiles: true });
         page = 0;
         progressPath.text = Application.persistentDataPath;
         photosPath.text = PhotoAlbum.Folder;
@@ -91,6 +95,7 @@ public sealed class GrownUpsCorner : Behaviour
     {
         Sounds.Click();
         deleteAllDialog.SetActive(false);
+        if (profiles.IsOpen) profiles.closeProfiles();
         corner.SetActive(false);
     }
 
@@ -100,7 +105,8 @@ public sealed class GrownUpsCorner : Behaviour
         if (Input.backKeyUp && !ParentalGate.IsOpen)
         {
             ParentalGate.TakeBackKey();
-            if (deleteAllDialog.activeSelf) deleteAllNo();
+            if (profiles.IsOpen) profiles.Back();
+            else if (deleteAllDialog.activeSelf) deleteAllNo();
             else if (waysToPlayDialog.activeSelf) closeWaysToPlay();
             else if (resetDialog is { activeInHierarchy: true } && navigation != null) navigation.cross();
             else CloseCorner();

@@ -273,10 +273,17 @@ public sealed class DesktopRun : IDisposable
         return Process.ExitCode;
     }
 
-    /// <summary>A key's value in the store file progress.db, or null when it is absent.</summary>
-    public int? StoredValue(string key)
+    /// <summary>The game-wide keys, kept in progress.db at the top of the data folder; every other key is a child's.</summary>
+    public static bool IsShared(string key) =>
+        key.StartsWith("Settings", StringComparison.Ordinal) || key is "ConsentSet" or "PolicyOff" or "IsWeRated";
+
+    /// <summary>
+    /// A key's value in the store file that holds it, or null when it is absent: progress.db at the
+    /// top for a game-wide key, else the house of child <paramref name="child"/> (profiles/&lt;id&gt;/progress.db).
+    /// </summary>
+    public int? StoredValue(string key, string child = "1")
     {
-        var file = Path.Combine(DataDir, "progress.db");
+        var file = IsShared(key) ? Path.Combine(DataDir, "progress.db") : Path.Combine(DataDir, "profiles", child, "progress.db");
         if (!File.Exists(file)) throw new Xunit.Sdk.XunitException($"No store file at {file}.");
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
         connection.Open();

@@ -16,6 +16,7 @@ public class LayerTests
         ("engine", ["CozyHouse.Engine"]),
         ("game subsystems", ["CozyHouse.Game.Texts"]),
         ("game subsystems", ["CozyHouse.Game.Settings"]),
+        ("game subsystems", ["CozyHouse.Game.Profiles"]),
         ("game subsystems", ["CozyHouse.Game.Sound"]),
         ("game subsystems", ["CozyHouse.Game.Gate"]),
         ("game subsystems", ["CozyHouse.Game.Ads"]),

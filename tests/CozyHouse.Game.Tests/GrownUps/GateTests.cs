@@ -27,54 +27,135 @@ public class GateTests
 
     static bool GateShown(ShellRun run) => run.Host.FindAny("gatePanel")!.activeInHierarchy;
 
+    static ParentalGate Gate(ShellRun run) => run.Component<ParentalGate>();
+
     [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(2.8f, false)]
-    [InlineData(3.1f, true)]
-    [InlineData(5f, true)]
-    public void Rating_opens_the_store_only_after_a_hold_of_three_seconds(float seconds, bool opens)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Rating_opens_the_store_only_for_the_digits_the_words_ask_for(bool right)
     {
         using var run = MenuWithRatePrompt();
         run.Tap("rateUsButton");
         Assert.True(GateShown(run));
         Assert.Empty(run.Host.Platform.OpenedAddresses);
 
-        // The hold counts real time: game time stands still under the prompt.
-        run.Host.HoldPad(seconds);
+        var asked = run.Host.AskedDigits();
+        Assert.Equal(3, asked.Length);
+        Assert.All(asked, d => Assert.InRange(d, 1, 9));
+        if (right) run.Host.PassGate();
+        else
+        {
+            run.Host.TapKey(asked[0]);
+            run.Host.TapKey(asked[1]);
+            run.Host.TapKey(Enumerable.Range(1, 9).First(d => d != asked[2]));
+        }
 
+        // Game time stands still under the prompt: the gate runs anyway.
+        Assert.Equal(!right, GateShown(run));
+        Assert.Equal(right ? [StorePage] : [], run.Host.Platform.OpenedAddresses.Select(u => u.AbsoluteUri));
+        Assert.Equal(right ? 1 : 0, run.Host.Store.GetInt("IsWeRated"));
+        Assert.Equal(right ? 1f : 0f, Time.timeScale);
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(3.1f)]
+    [InlineData(12f)]
+    public void A_press_and_hold_of_any_length_never_opens_the_gate(float seconds)
+    {
+        using var run = MenuWithRatePrompt();
+        run.Tap("rateUsButton");
+        var asked = run.Host.AskedDigits();
+        // Held on the first key asked for: it counts as that one digit, no more.
+        run.Host.HoldKey(asked[0], seconds);
+        Assert.True(GateShown(run));
+        Assert.Equal(1, Gate(run).enteredCount);
+        // Held on the panel beside the keys, or on the dim: nothing.
+        foreach (var point in new[] { run.Host.TapPointOf("title"), new System.Numerics.Vector2(40, 40) })
+        {
+            run.Host.PointerDown(point);
+            run.Host.StepSeconds(seconds);
+            run.Host.PointerUp();
+            run.Host.Step();
+        }
+        Assert.True(GateShown(run));
+        Assert.Empty(run.Host.Platform.OpenedAddresses);
+        Assert.Equal(0, run.Host.Store.GetInt("IsWeRated"));
+    }
+
+    [Fact]
+    public void A_wrong_digit_shakes_the_pad_and_asks_for_new_numbers_on_keys_dealt_afresh()
+    {
+        using var run = MenuWithRatePrompt();
+        run.Tap("rateUsButton");
+        var gate = Gate(run);
+        var asked = run.Host.AskedDigits();
+        var places = gate.keys.Select(k => k.transform.localPosition).ToArray();
+        var home = gate.keypad.transform.localPosition;
+        run.Host.TapKey(asked[0]);
+        Assert.Equal(1, gate.enteredCount);
+
+        run.Host.TapKey(Enumerable.Range(1, 9).First(d => d != asked[1]));
+
+        Assert.True(GateShown(run));
+        Assert.Equal(0, gate.enteredCount);
+        Assert.NotEqual(asked, run.Host.AskedDigits());
+        Assert.NotEqual(places, gate.keys.Select(k => k.transform.localPosition).ToArray());
+        // The keys still fill the grid, one to a place.
+        Assert.Equal(gate.slots.OrderBy(p => p.X).ThenBy(p => p.Y), gate.keys.Select(k => k.transform.localPosition).OrderBy(p => p.X).ThenBy(p => p.Y));
+        run.Host.StepSeconds(0.1f);
+        Assert.NotEqual(home.X, gate.keypad.transform.localPosition.X);
+        run.Host.StepSeconds(ParentalGate.ShakeSeconds);
+        Assert.Equal(home, gate.keypad.transform.localPosition);
+        // The new numbers open it.
+        run.Host.PassGate();
         Assert.False(GateShown(run));
-        Assert.Equal(opens ? [StorePage] : [], run.Host.Platform.OpenedAddresses.Select(u => u.AbsoluteUri));
-        Assert.Equal(opens ? 1 : 0, run.Host.Store.GetInt("IsWeRated"));
-        // A failed gate is back where the child was: the prompt, game time still stopped.
-        Assert.Equal(!opens, RateUsScript.instance!.rateUsPopUp.activeSelf);
-        Assert.Equal(opens ? 1f : 0f, Time.timeScale);
+        Assert.Equal([StorePage], run.Host.Platform.OpenedAddresses.Select(u => u.AbsoluteUri));
+    }
+
+    [Fact]
+    public void The_digit_keys_of_the_keyboard_answer_the_gate()
+    {
+        using var run = MenuWithRatePrompt();
+        run.Tap("rateUsButton");
+        var asked = run.Host.AskedDigits();
+        run.Host.TypeDigits(string.Concat(asked));
+        Assert.False(GateShown(run));
+        Assert.Equal([StorePage], run.Host.Platform.OpenedAddresses.Select(u => u.AbsoluteUri));
+    }
+
+    [Fact]
+    public void The_question_is_written_in_the_words_of_the_language_catalogue()
+    {
+        for (var d = 1; d <= 9; d++) Assert.Equal(GateSteps.Words[d - 1], Texts.Catalogue.Get("Digit." + d));
+        Assert.Equal("Tap the numbers: seven, two, five", Texts.Catalogue.Format("Gate.Prompt", "seven", "two", "five"));
+        using var run = MenuWithRatePrompt();
+        // Every time it asks, three different numbers, each in words.
+        for (var i = 0; i < 6; i++)
+        {
+            run.Tap("rateUsButton");
+            Assert.Equal(3, run.Host.AskedDigits().Distinct().Count(d => d is >= 1 and <= 9));
+            run.Tap("closeGate");
+        }
     }
 
     [Fact]
     public void The_store_page_never_opens_without_the_gate_whatever_a_child_taps()
     {
         using var run = MenuWithRatePrompt();
-        // A quick tap on the pad is a hold let go early: the gate closes. Taps on its dim do
-        // nothing; its close button gives up.
+        // Taps on the dim do nothing; the close button gives up; so does the back key, which
+        // neither answers the prompt "later" nor opens the exit prompt.
         for (var i = 0; i < 5; i++)
         {
-            run.Tap("rateUsButton");
-            run.Tap("holdButton");
-            Assert.False(GateShown(run));
             run.Tap("rateUsButton");
             run.Host.TapAt(new System.Numerics.Vector2(40, 40));
             Assert.True(GateShown(run));
             run.Tap("closeGate");
             Assert.False(GateShown(run));
         }
-        // A finger held down beside the pad fills nothing.
+        // A child tapping keys at random, one after another, meets new numbers at every miss.
         run.Tap("rateUsButton");
-        run.Host.PointerDown(new System.Numerics.Vector2(60, 400));
-        run.Host.StepSeconds(4);
-        run.Host.PointerUp();
-        run.Host.Step();
-        Assert.Equal(0f, run.Component<ParentalGate>().progress);
-        // The back key gives up too, and neither answers the prompt "later" nor opens the exit prompt.
+        for (var i = 0; i < 9; i++) run.Host.TapKey(1 + i % 9);
         run.Host.PressBack();
         Assert.False(GateShown(run));
         Assert.True(RateUsScript.instance!.rateUsPopUp.activeSelf);
@@ -82,26 +163,6 @@ public class GateTests
 
         Assert.Empty(run.Host.Platform.OpenedAddresses);
         Assert.Equal(0, run.Host.Store.GetInt("IsWeRated"));
-    }
-
-    [Fact]
-    public void The_ring_fills_with_the_hold_and_empties_when_let_go()
-    {
-        using var run = MenuWithRatePrompt();
-        run.Tap("rateUsButton");
-        var gate = run.Component<ParentalGate>();
-        Assert.Equal(ParentalGateBuilder.RingDots, gate.ring.Count);
-        int Lit() => gate.ring.Count(d => d.color == gate.dotLit);
-
-        run.Host.PointerDown(run.Host.TapPointOf("holdButton"));
-        run.Host.StepSeconds(1.5f);
-        Assert.InRange(gate.progress, 0.45f, 0.56f);
-        Assert.InRange(Lit(), 13, 17);
-        run.Host.PointerUp();
-        run.Host.Step();
-        // Let go early: closed, and the next time starts empty.
-        run.Tap("rateUsButton");
-        Assert.Equal(0, Lit());
     }
 
     [Fact]
@@ -118,7 +179,8 @@ public class GateTests
         Assert.False(GateShown(run));
 
         run.Tap("reset");
-        run.Host.HoldPad(2f);
+        run.Host.TapKey(Enumerable.Range(1, 9).First(d => d != run.Host.AskedDigits()[0]));
+        run.Tap("closeGate");
         Assert.False(dialog.activeSelf);
         run.Tap("reset");
         run.Host.PassGate();

@@ -66,6 +66,30 @@ public sealed class LayoutTests : IDisposable
         CheckPanel(corner, "CloseCorner", measure);
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_childrens_panel_with_six_children_keeps_its_rows_on_its_paper(int width, int height)
+    {
+        using var measure = new TextFitTests.FaceMeasure();
+        var household = Game.Profiles.Household.Open(DeepFolder);
+        household.SetInt("PolicyOff", 100);
+        // Names as long as a name may be, and the longest picture words.
+        foreach (var name in new[] { "Alexandrina Jones", "", "Maximilian Chris", "", "WWWWWWWWWWWWWWWW" })
+            household.Add(Game.Profiles.Animal.Rabbit, Game.Profiles.ProfileColour.Purple, name);
+        using var host = new HeadlessHost(ShellRun.Catalog(), household, width: width, height: height, dataFolder: DeepFolder, textMeasure: measure);
+        host.Platform.InternetReachability = NetworkReachability.NotReachable;
+        // Added while the game runs: the first child goes on playing, no picker in the way.
+        host.Start(MainMenuScene.Name);
+        host.Tap("OpenCorner");
+        host.PassGate();
+        CheckPanel(host.Find("cornerPanel"), "CloseCorner", measure);
+        host.Tap("profiles");
+        host.Step();
+        Assert.Equal(6, Enumerable.Range(1, 6).Count(r => host.FindAny("profileRow" + r) is { activeInHierarchy: true }));
+        CheckPanel(host.Find("profilesPaper"), "closeProfiles", measure);
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+    }
+
     void CheckPanel(GameObject panelObject, string closeName, ITextMeasure measure)
     {
         var panel = panelObject.GetComponent<Image>()!;

@@ -100,23 +100,24 @@ public class KeyboardPlayTests
         Assert.True(run.Host.StepUntil(() => run.Active == "Kitchen", 600), "the Kitchen never opened");
     }
 
-    [Theory]
-    [InlineData(3.3f, true)]
-    [InlineData(1.0f, false)]
-    public void Space_held_on_the_gates_pad_holds_it_and_let_go_early_closes_the_gate(float seconds, bool opens)
+    [Fact]
+    public void The_gates_keypad_is_passed_with_the_ring_and_Return_alone()
     {
         using var run = Open("Main Menu", "accepted");
         TabStops(run, 3);
         Assert.Equal("OpenCorner", Focused(run)?.name);
         run.Host.PressKey(Key.Return);
-        run.Host.PressKey(Key.Tab);
-        Assert.Equal("holdButton", Focused(run)?.name);
-        run.Host.KeyDown(Key.Space);
-        run.Host.StepSeconds(seconds);
-        run.Host.KeyUp(Key.Space);
+        Assert.True(ParentalGate.IsOpen);
+        var gate = run.Component<ParentalGate>();
+        // The words the gate reads out, as a grown-up at the keyboard would answer them.
+        foreach (var digit in gate.askedDigits.ToArray())
+        {
+            FocusOn(run, digit.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            run.Host.PressKey(Key.Return);
+        }
         run.Host.Step(2);
-        Assert.Equal(opens, run.Component<GrownUpsCorner>().corner.activeInHierarchy);
         Assert.False(ParentalGate.IsOpen);
+        Assert.True(run.Component<GrownUpsCorner>().corner.activeInHierarchy);
     }
 
     [Fact]

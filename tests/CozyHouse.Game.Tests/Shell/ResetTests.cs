@@ -53,7 +53,8 @@ public class ResetTests : IDisposable
         Assert.NotNull(Dialog(run).GetComponentInChildren<CozyHouse.Engine.UI.Button>());
         Assert.All(RoomButtons(run), b => Assert.False(ShellRun.Pressable(b)));
         Assert.All(RoomButtons(run), b => Assert.True(b.activeInHierarchy));
-        Assert.Equal(1, run.CountSounds(SoundBank.Click.name, frame));
+        // A click for each of the gate's three keys, one for the dialog.
+        Assert.Equal(3 + 1, run.CountSounds(SoundBank.Click.name, frame));
 
         // Where the kitchen card is, the dialog's dimming layer takes the touch.
         run.Host.Tap("kitchen");
