@@ -27,6 +27,7 @@ public sealed class DesktopHost : IDisposable
     string? firstScene;
     readonly AutomationWriter? automation;
     readonly int? frameLimit;
+    readonly bool kiosk;
     readonly Stopwatch clock = new();
     readonly Stopwatch work = new();
     readonly Stopwatch game = new();
@@ -71,6 +72,7 @@ public sealed class DesktopHost : IDisposable
         renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
         audio = RaylibAudio.Open();
         frameLimit = options.Frames;
+        kiosk = options.Kiosk;
         Runtime = new GameRuntime(new RuntimeOptions
         {
             Scenes = scenes.Result,
@@ -193,7 +195,25 @@ public sealed class DesktopHost : IDisposable
         }
         automation?.Tick();
 
-        return !(window.CloseRequested || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+        return !(CloseAsked() || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+    }
+
+    /// <summary>Logged when the window's close button is pressed in kiosk mode.</summary>
+    public const string CloseIgnoredLine = "Kiosk mode: the window's close button is ignored (Ctrl+Shift+Escape quits).";
+    public const string KioskQuitLine = "Kiosk mode: Ctrl+Shift+Escape pressed; quitting.";
+
+    /// <summary>Whether the window should close: in kiosk mode only by Ctrl+Shift+Escape, never by its close button.</summary>
+    bool CloseAsked()
+    {
+        var closeButton = window.CloseRequested;
+        if (!kiosk) return closeButton;
+        if (closeButton) Log.Info(CloseIgnoredLine);
+        if (window.QuitChordPressed)
+        {
+            Log.Info(KioskQuitLine);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Lists for the next start what the first frame drew (written in the background) and drops what was read ahead for nothing.</summary>

@@ -24,6 +24,7 @@ public sealed partial class AdsConsent : Behaviour
 
     protected override void Awake()
     {
+        Shell.GameSettings.StoreMachineConsent();
         if (PolicyAccepted) StartCoroutine(Dismiss());
     }
 

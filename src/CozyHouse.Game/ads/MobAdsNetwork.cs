@@ -79,9 +79,17 @@ public sealed partial class MobAdsNetwork : Behaviour
 
     static bool Reachable => Application.internetReachability != NetworkReachability.NotReachable;
 
+    /// <summary>The machine's configuration turned the ads off: nothing is requested or shown.</summary>
+    static bool AdsOff => Shell.MachineSettings.Current.AdsOff;
+
     public void InitializeAds()
     {
         if (initialized) return;
+        if (AdsOff)
+        {
+            Log.Info("Ads are off on this machine; no ad is requested.");
+            return;
+        }
         if (Reachable)
         {
             MobileAds.Initialize(AppId, OnInitializationComplete);
@@ -142,7 +150,7 @@ public sealed partial class MobAdsNetwork : Behaviour
     public void ShowBanner()
     {
         statusOfBanner = BannerStatus.Show;
-        if (!initialized) return;
+        if (!initialized || AdsOff) return;
         if (bannerView == null)
         {
             RequestBanner();
@@ -210,6 +218,7 @@ public sealed partial class MobAdsNetwork : Behaviour
 
     public void ShowInterstitial()
     {
+        if (AdsOff) return;
         if (interstitial != null && interstitial.IsLoaded())
         {
             interstitial.Show();

@@ -57,7 +57,8 @@ public sealed partial class RateUsScript : Behaviour
 
     public void ShowRateUsPopUp()
     {
-        if (Prefs.GetInt("IsWeRated") != 0) return;
+        // The prompt asks for a rating in a store: it goes with the ads when they are off.
+        if (Prefs.GetInt("IsWeRated") != 0 || Shell.MachineSettings.Current.AdsOff) return;
         if (Application.internetReachability == NetworkReachability.NotReachable) return;
         blackTexture.raycastTarget = true;
         blackTexture.TweenColor(Dimmed, 0.5f).OnComplete(() =>

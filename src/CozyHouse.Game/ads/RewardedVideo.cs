@@ -25,7 +25,7 @@ public sealed partial class RewardedVideo : Behaviour
 
     protected override void Start()
     {
-        if (!firstTime) return;
+        if (!firstTime || Shell.MachineSettings.Current.AdsOff) return;
         firstTime = false;
         adUnitId = rewardedVideoId;
         Invoke(nameof(CreateAndLoadRewardedAd), 1.0f);

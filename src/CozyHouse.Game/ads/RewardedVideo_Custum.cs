@@ -29,7 +29,8 @@ public sealed partial class RewardedVideo_Custum : Behaviour
     protected override void Start()
     {
         myButton = GetComponent<Button>()!;
-        if (Prefs.GetInt(UnlockKey) == 1) Unlock();
+        // Without ads there is no video to watch: the card is open.
+        if (Prefs.GetInt(UnlockKey) == 1 || Shell.MachineSettings.Current.AdsOff) Unlock();
         else myButton.onClick.AddListener(ShowVideoAdPopUp);
     }
 
