@@ -23,7 +23,7 @@ dotnet publish "$repo/src/CozyHouse" -c Release -r linux-x64 --self-contained -o
 if find "$work/publish" -name '*.pdb' | grep -q .; then echo "The publish folder carries .pdb files." >&2; exit 1; fi
 
 mkdir -p "$lib" "$root/usr/bin" "$root/usr/share/applications" "$root/usr/share/metainfo" \
-  "$root/usr/share/man/man6" "$root/usr/share/icons" "$doc"
+  "$root/usr/share/man/man6" "$root/usr/share/icons" "$doc" "$root/usr/share/lintian/overrides"
 # The publish folder is the program; the desktop files it carries for a by-hand install are
 # installed system-wide below instead.
 cp -a "$work/publish/." "$lib/"
@@ -38,9 +38,10 @@ install -m 0644 "$here/$id.metainfo.xml" "$root/usr/share/metainfo/$id.metainfo.
 gzip -9n -c "$here/$name.6" > "$root/usr/share/man/man6/$name.6.gz"
 install -m 0644 "$here/debian/copyright" "$doc/copyright"
 gzip -9n -c "$here/debian/changelog" > "$doc/changelog.gz"
+install -m 0644 "$here/debian/lintian-overrides" "$root/usr/share/lintian/overrides/$name"
 
 # Native code is stripped of its symbols as Debian ships it; managed code is left as it is.
-find "$lib" -type f \( -name '*.so' -o -name CozyHouse \) -exec strip --strip-unneeded --remove-section=.comment --remove-section=.note {} +
+find "$lib" -type f \( -name '*.so' -o -name CozyHouse -o -name createdump \) -exec strip --strip-unneeded --remove-section=.comment --remove-section=.note {} +
 find "$root" -type d -exec chmod 0755 {} +
 find "$root" -type f -exec chmod 0644 {} +
 chmod 0755 "$lib/CozyHouse" "$lib/createdump"
@@ -91,6 +92,9 @@ Description: cosy house decorating game for young children
  The ads are simulated: no network traffic leaves the machine and nothing
  about the player is stored or sent.
 CONTROL
+
+(cd "$root" && find usr -type f -print0 | sort -z | xargs -0 md5sum) > "$root/DEBIAN/md5sums"
+chmod 0644 "$root/DEBIAN/md5sums"
 
 deb="$out/${name}_${version}_${arch}.deb"
 dpkg-deb --root-owner-group -Zxz --build "$root" "$deb" >&2
