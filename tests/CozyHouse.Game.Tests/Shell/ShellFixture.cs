@@ -70,6 +70,8 @@ public sealed class ShellRun : IDisposable
     {
         logSink.Dispose();
         Host.Dispose();
+        // A test's machine configuration ends with its run.
+        MachineSettings.Current = new();
     }
 
     /// <summary>The game's catalogue, with a stub for every numbered destination that has no scene yet.</summary>
