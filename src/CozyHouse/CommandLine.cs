@@ -110,7 +110,12 @@ public sealed record CommandLine
             var root = new RootCommand("CozyHouse, a cosy house decorating game for young children.");
             foreach (var option in root.Options)
             {
-                if (option is HelpOption help) help.Description = "Show the options and exit.";
+                if (option is HelpOption help)
+                {
+                    help.Description = "Show the options and exit.";
+                    // One line per option, as the manual page has them, whatever the terminal's width.
+                    if (help.Action is HelpAction action) action.MaxWidth = 250;
+                }
                 if (option is System.CommandLine.VersionOption version)
                 {
                     version.Description = "Show the version and exit.";
