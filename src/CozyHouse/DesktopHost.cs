@@ -67,6 +67,8 @@ public sealed class DesktopHost : IDisposable
             throw;
         }
         AppWindowIcon.Set();
+        // A touch screen needs no pointer drawn over the game.
+        if (options.HideCursor) Raylib.HideCursor();
         this.pictureCache = pictureCache.Result;
         textures = new TextureCache(this.pictureCache) { PixelScale = PixelScale() };
         renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
