@@ -7,8 +7,10 @@ namespace CozyHouse.Desktop;
 /// <c>cozyhouse.log</c> in the state folder (<c>$XDG_STATE_HOME/cozyhouse</c>, else
 /// <c>~/.local/state/cozyhouse</c>), every line with its time and level. The file is kept under
 /// <see cref="MaxBytes"/>: when it fills up it becomes <c>cozyhouse.log.1</c> (the one before is
-/// dropped) and a new file starts. A line repeated many times in a row is written a few times,
-/// then counted. Writing never throws: a disk that is full or gone only ends the file's part.
+/// dropped) and a new file starts. A line that floods in (the same line, again and again, more
+/// than <see cref="RepeatsPerSecond"/> times a second) is counted instead of written past that
+/// rate; the same line at a slower pace, as a game event can be, is always written. Writing
+/// never throws: a disk that is full or gone only ends the file's part.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -16,25 +18,30 @@ public sealed class LogFile : IDisposable
     public const string OlderFileName = FileName + ".1";
     /// <summary>How large the file may grow before it is turned over.</summary>
     public const long DefaultMaxBytes = 1 << 20;
-    /// <summary>Identical lines in a row written before the rest are only counted.</summary>
-    public const int RepeatsWritten = 3;
+    /// <summary>Identical lines in a row written within a second; more are only counted.</summary>
+    public const int RepeatsPerSecond = 10;
 
     readonly IDisposable sink;
     readonly object gate = new();
     readonly string path;
     readonly TextWriter errors;
+    readonly TimeProvider time;
     FileStream? file;
     long written;
     (LogLevel Level, string Text)? last;
-    int repeats;
+    /// <summary>When the current second of the repeated line began, how many came in it, how many went unwritten.</summary>
+    DateTimeOffset windowStart;
+    int inWindow;
+    int suppressed;
 
     public long MaxBytes { get; }
     public string FilePath => path;
 
-    LogFile(string folder, long maxBytes, TextWriter errors)
+    LogFile(string folder, long maxBytes, TextWriter errors, TimeProvider time)
     {
         MaxBytes = maxBytes;
         this.errors = errors;
+        this.time = time;
         path = Path.Combine(folder, FileName);
         try
         {
@@ -51,7 +58,8 @@ public sealed class LogFile : IDisposable
     /// <summary>The state folder's log: <c>$XDG_STATE_HOME/cozyhouse</c>, else <c>~/.local/state/cozyhouse</c>.</summary>
     public static string DefaultFolder(Func<string, string?>? env = null) => Path.Combine(XdgFolders.StateHome(env), "cozyhouse");
 
-    public static LogFile Open(string folder, long maxBytes = DefaultMaxBytes, TextWriter? errors = null) => new(folder, maxBytes, errors ?? Console.Error);
+    public static LogFile Open(string folder, long maxBytes = DefaultMaxBytes, TextWriter? errors = null, TimeProvider? time = null) =>
+        new(folder, maxBytes, errors ?? Console.Error, time ?? TimeProvider.System);
 
     void OpenFile()
     {
@@ -65,27 +73,38 @@ public sealed class LogFile : IDisposable
     {
         lock (gate)
         {
+            var now = time.GetUtcNow();
             if (last is { } previous && previous.Level == level && previous.Text == text)
             {
-                repeats++;
-                if (repeats >= RepeatsWritten) return;
+                if (now - windowStart >= TimeSpan.FromSeconds(1))
+                {
+                    FlushRepeats();
+                    windowStart = now;
+                    inWindow = 0;
+                }
+                if (++inWindow > RepeatsPerSecond)
+                {
+                    suppressed++;
+                    return;
+                }
             }
             else
             {
                 FlushRepeats();
                 last = (level, text);
-                repeats = 0;
+                windowStart = now;
+                inWindow = 1;
             }
             Emit(level, text);
         }
     }
 
-    /// <summary>Says how many times the last line came again beyond those written.</summary>
+    /// <summary>Says how many times the last line came again without being written.</summary>
     void FlushRepeats()
     {
-        if (last is { } previous && repeats >= RepeatsWritten)
-            Emit(previous.Level, $"(the line above came {repeats - RepeatsWritten + 1} more times)");
-        repeats = 0;
+        if (last is { } previous && suppressed > 0)
+            Emit(previous.Level, $"(the line above came {suppressed} more times)");
+        suppressed = 0;
     }
 
     void Emit(LogLevel level, string text)

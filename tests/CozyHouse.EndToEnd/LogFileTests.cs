@@ -44,18 +44,42 @@ public sealed class LogFileTests : IDisposable
         Assert.EndsWith($"line {firstCurrent - 1:D4} " + new string('x', 40), older[^1]);
     }
 
-    [Fact]
-    public void A_line_repeated_in_a_row_is_written_a_few_times_then_counted()
+    /// <summary>A clock the test moves by hand.</summary>
+    sealed class Clock : TimeProvider
     {
-        using (LogFile.Open(folder, errors: TextWriter.Null))
+        public DateTimeOffset Now = new(2027, 1, 3, 8, 0, 0, TimeSpan.Zero);
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+
+    static string[] Texts(IEnumerable<string> lines) => lines.Select(l => l[24..]).ToArray();
+
+    [Fact]
+    public void A_flood_of_one_line_is_written_ten_times_a_second_and_the_rest_counted()
+    {
+        var clock = new Clock();
+        using (LogFile.Open(folder, errors: TextWriter.Null, time: clock))
         {
             for (var i = 0; i < 1000; i++) Log.Error("the same fault");
-            Log.Info("something else");
+            clock.Now += TimeSpan.FromSeconds(1.5);
             Log.Error("the same fault");
+            Log.Info("something else");
         }
         Assert.Equal(
-            ["ERROR the same fault", "ERROR the same fault", "ERROR the same fault", "ERROR (the line above came 997 more times)", "INFO  something else", "ERROR the same fault"],
-            FileLines().Select(l => l[24..]));
+            [.. Enumerable.Repeat("ERROR the same fault", 10), "ERROR (the line above came 990 more times)", "ERROR the same fault", "INFO  something else"],
+            Texts(FileLines()));
+    }
+
+    [Fact]
+    public void The_same_line_at_the_pace_of_a_game_event_is_written_every_time()
+    {
+        var clock = new Clock();
+        using (LogFile.Open(folder, errors: TextWriter.Null, time: clock))
+            for (var i = 0; i < 30; i++)
+            {
+                Log.Info("Match");
+                clock.Now += TimeSpan.FromSeconds(0.4);
+            }
+        Assert.Equal(Enumerable.Repeat("INFO  Match", 30), Texts(FileLines()));
     }
 
     [Fact]
