@@ -27,6 +27,7 @@ public sealed class DesktopHost : IDisposable
     string? firstScene;
     readonly AutomationWriter? automation;
     readonly int? frameLimit;
+    readonly bool kiosk;
     readonly Stopwatch clock = new();
     readonly Stopwatch work = new();
     readonly Stopwatch game = new();
@@ -75,6 +76,7 @@ public sealed class DesktopHost : IDisposable
         renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
         audio = RaylibAudio.Open();
         frameLimit = options.Frames;
+        kiosk = options.Kiosk;
         Runtime = new GameRuntime(new RuntimeOptions
         {
             Scenes = scenes.Result,
@@ -198,7 +200,25 @@ public sealed class DesktopHost : IDisposable
         }
         automation?.Tick();
 
-        return !(window.CloseRequested || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+        return !(CloseAsked() || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+    }
+
+    /// <summary>Logged when the window's close button is pressed in kiosk mode.</summary>
+    public const string CloseIgnoredLine = "Kiosk mode: the window's close button is ignored (Ctrl+Shift+Escape quits).";
+    public const string KioskQuitLine = "Kiosk mode: Ctrl+Shift+Escape pressed; quitting.";
+
+    /// <summary>Whether the window should close: in kiosk mode only by Ctrl+Shift+Escape, never by its close button.</summary>
+    bool CloseAsked()
+    {
+        var closeButton = window.CloseRequested;
+        if (!kiosk) return closeButton;
+        if (closeButton) Log.Info(CloseIgnoredLine);
+        if (window.QuitChordPressed)
+        {
+            Log.Info(KioskQuitLine);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>A touch-only machine needs no pointer: hidden by <c>--hide-cursor</c> or the grown-ups' setting.</summary>

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Settings;
 using System.Runtime.InteropServices;
 using CozyHouse.Desktop.Pictures;
 using CozyHouse.Engine.Platform;
@@ -5,6 +6,7 @@ using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Sound;
 using CozyHouse.Game.Profiles;
+using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Desktop;
 
@@ -18,18 +20,21 @@ public static class Program
     {
         MemoryTidy.Configure();
         NumberCulture.UseInvariantNumbers();
-        var options = CommandLine.Parse(args, out var error);
-        if (options == null)
+        var read = CommandLine.Read(args);
+        if (read.Error != null)
         {
-            Console.Error.WriteLine($"CozyHouse: {error}");
+            Console.Error.WriteLine($"CozyHouse: {read.Error}");
             Console.Error.WriteLine(CommandLine.Usage);
+            Console.Error.WriteLine("Try 'cozyhouse --help' for the options.");
             return 2;
         }
-        if (options.Help)
+        if (read.Text != null)
         {
-            Console.WriteLine(CommandLine.Usage);
+            Console.Write(read.Text);
             return 0;
         }
+        var setup = ConfigFiles.Load(read.Options!.ConfigOverrides, kioskOption: read.Options.Kiosk);
+        var options = read.Options with { Fullscreen = setup.Fullscreen, Kiosk = setup.Kiosk, Language = setup.Language };
         // InitWindow crashes the process without a display: stop before raylib is touched.
         if (!Window.HasDisplay())
         {
@@ -41,15 +46,18 @@ public static class Program
             Console.Error.WriteLine(problem);
             return 1;
         }
-        return Run(options);
+        return Run(options, setup);
     }
 
-    static int Run(CommandLine options)
+    static int Run(CommandLine options, MachineSetup machine)
     {
         var dataFolder = DataFolder.Resolve(options.DataDir);
         try { Directory.CreateDirectory(dataFolder); }
         catch (Exception e) { Console.Error.WriteLine($"The data folder {dataFolder} cannot be created: {e.Message}"); }
-        using var logs = LogFile.Open(dataFolder);
+        using var logs = LogFile.Open(LogFile.DefaultFolder());
+        foreach (var (level, line) in machine.Messages) Log.Write(level, line);
+        MachineSettings.Current = machine.Settings;
+        if (options.Kiosk) Log.Info("Kiosk mode: the window's close button is ignored; Ctrl+Shift+Escape quits.");
         // Every path is absolute from here on and the working directory stays as it was, so
         // relative paths given on the command line mean what the user meant.
 

@@ -54,6 +54,7 @@ public sealed class Window : IDisposable
         // An unreachable display is caught before (InitWindow crashes on it); any other failure,
         // such as no GL context, leaves raylib half set up, where a further call may crash.
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException();
+        AppIdentity.NameWindowClass();
         FitToScreen(width, height);
         Raylib.SetTargetFPS(60);
         // Escape is the game's back key; only closing the window quits.
@@ -82,7 +83,14 @@ public sealed class Window : IDisposable
     public bool IsReady => Raylib.IsWindowReady();
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
+    /// <summary>Whether the window's close button was pressed since the last frame (raylib clears it each time it is asked).</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Ctrl+Shift+Escape this frame: the kiosk's way out for a grown-up.</summary>
+    public bool QuitChordPressed =>
+        Raylib.IsKeyPressed(KeyboardKey.Escape)
+        && (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
+        && (Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift));
 
     /// <summary>Window keys of the frame (F11).</summary>
     public void HandleKeys()

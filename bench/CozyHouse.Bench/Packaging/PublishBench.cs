@@ -2,7 +2,7 @@
 namespace CozyHouse.Bench.Packaging;
 
 /// <summary>
-/// The README's publish command (<c>dotnet publish -c Release -r linux-x64</c>, framework-dependent)
+/// The README's publish command (<c>dotnet publish -c Release -r linux-x64</c>, self-contained, as the package ships it)
 /// for the program against the same command for a bare Raylib-cs program made on the spot, and a
 /// check that the folder holds the program, the desktop entry and the icon.
 /// </summary>
@@ -29,12 +29,12 @@ public static class PublishBench
             var bare = Path.Combine(root, "bare-out");
             ProgramPublish.Publish(Path.Combine(bareProject, "Bare.csproj"), bare);
             double oursMb = Size(ours), bareMb = Size(bare);
-            string[] expected = ["CozyHouse", "CozyHouse.dll", "cozyhouse.desktop", "cozyhouse.png"];
+            string[] expected = ["CozyHouse", "CozyHouse.dll", "org.cozyhouse.CozyHouse.desktop", "org.cozyhouse.CozyHouse.png"];
             var missing = expected.Where(f => !File.Exists(Path.Combine(ours, f))).ToList();
             var foreign = Directory.EnumerateFiles(ours, "*", SearchOption.AllDirectories)
                 .Where(f => (f.EndsWith(".dll", StringComparison.Ordinal) && f.Contains("runtimes")) || f.EndsWith(".dylib", StringComparison.Ordinal) || f.EndsWith(".a", StringComparison.Ordinal) || f.EndsWith(".dbg", StringComparison.Ordinal))
                 .Count();
-            output.WriteLine("publish, framework-dependent, dotnet publish -c Release -r linux-x64:");
+            output.WriteLine("publish, self-contained, dotnet publish -c Release -r linux-x64 --self-contained:");
             output.WriteLine($"  program: {oursMb:F1} MB in {Directory.EnumerateFiles(ours, "*", SearchOption.AllDirectories).Count()} files; {(missing.Count == 0 ? "program, desktop entry and icon present" : "missing: " + string.Join(", ", missing))}; {foreign} files of other platforms");
             output.WriteLine($"  reference, bare Raylib-cs program: {bareMb:F1} MB");
             output.WriteLine($"  ratio {oursMb / bareMb:F2} (goal <= 30 MB, that is {30 / bareMb:F2})");

@@ -13,11 +13,8 @@ public static class PicturesFolder
     {
         env ??= Environment.GetEnvironmentVariable;
         readFile ??= ReadOrNull;
-        var home = env("HOME");
-        if (string.IsNullOrWhiteSpace(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        var configHome = env("XDG_CONFIG_HOME");
-        if (string.IsNullOrWhiteSpace(configHome) || !Path.IsPathRooted(configHome)) configHome = Path.Combine(home, ".config");
-        if (readFile(Path.Combine(configHome, "user-dirs.dirs")) is { } dirs && FromUserDirs(dirs, home) is { } listed)
+        var home = XdgFolders.Home(env);
+        if (readFile(Path.Combine(XdgFolders.ConfigHome(env), "user-dirs.dirs")) is { } dirs && FromUserDirs(dirs, home) is { } listed)
             return listed;
         if (Expand(env("XDG_PICTURES_DIR"), home) is { } variable) return variable;
         return Path.GetFullPath(Path.Combine(home, "Pictures"));

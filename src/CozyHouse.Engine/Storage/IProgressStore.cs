@@ -25,6 +25,9 @@ public interface IProgressStore : IDisposable
 
     bool HasKey(string key);
 
+    /// <summary>The keys the store holds now (pending changes included).</summary>
+    IEnumerable<string> Keys => [];
+
     /// <summary>Stores the value in memory; it reaches the file at the next save, at the latest when the frame ends.</summary>
     void SetInt(string key, int value);
 

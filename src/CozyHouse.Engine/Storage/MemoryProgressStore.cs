@@ -44,6 +44,8 @@ public sealed class MemoryProgressStore : IProgressStore
 
     public bool HasKey(string key) => key is not null && values.ContainsKey(key);
 
+    public IEnumerable<string> Keys => values.Keys.ToArray();
+
     public void SetInt(string key, int value)
     {
         if (key is null)

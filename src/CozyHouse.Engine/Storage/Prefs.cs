@@ -10,6 +10,18 @@ public static class Prefs
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
     public static void Save() => Store.Save();
     public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>
+    /// Removes every key that does not start with <paramref name="keptPrefix"/> and saves: the
+    /// kept keys are written back with their values in the same save as the removal.
+    /// </summary>
+    public static void DeleteAllExcept(string keptPrefix)
+    {
+        var kept = Store.Keys.Where(k => k.StartsWith(keptPrefix, StringComparison.Ordinal)).Select(k => (Key: k, Value: Store.GetInt(k))).ToList();
+        Store.DeleteAll();
+        foreach (var (key, value) in kept) Store.SetInt(key, value);
+        Store.Save();
+    }
     /// <summary>Whether changes reach the file (for a note to grown-ups when they cannot).</summary>
     public static StoreHealth Health => Store.Health;
 }

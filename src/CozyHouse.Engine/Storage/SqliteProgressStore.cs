@@ -132,6 +132,8 @@ public sealed partial class SqliteProgressStore : IProgressStore
 
     public bool HasKey(string key) => key is not null && values.ContainsKey(key);
 
+    public IEnumerable<string> Keys => values.Keys.ToArray();
+
     public void SetInt(string key, int value)
     {
         // The game never passes null; a write that cannot be stored is dropped, not thrown.

@@ -25,6 +25,7 @@ public sealed partial class AdsConsent : Behaviour
 
     protected override void Awake()
     {
+        Settings.GameSettings.StoreMachineConsent();
         if (PolicyAccepted) StartCoroutine(Dismiss());
     }
 

@@ -14,6 +14,7 @@ public sealed partial class ConcentAndPolicy : Behaviour
 
     protected override void Start()
     {
+        Settings.GameSettings.StoreMachineConsent();
         if (Prefs.HasKey("ConsentSet"))
         {
             MobAdsNetwork.instance?.InitializeAds();

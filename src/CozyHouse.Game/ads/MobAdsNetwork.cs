@@ -1,3 +1,4 @@
+using CozyHouse.Game.Settings;
 using System.Collections;
 using CozyHouse.Engine.Ads;
 using CozyHouse.Engine.Core;
@@ -91,9 +92,17 @@ public sealed partial class MobAdsNetwork : Behaviour
 
     static bool Reachable => Application.internetReachability != NetworkReachability.NotReachable;
 
+    /// <summary>The machine's configuration turned the ads off: nothing is requested or shown.</summary>
+    static bool AdsOff => Settings.MachineSettings.Current.AdsOff;
+
     public void InitializeAds()
     {
         if (initialized) return;
+        if (AdsOff)
+        {
+            Log.Info("Ads are off on this machine; no ad is requested.");
+            return;
+        }
         if (Reachable)
         {
             MobileAds.Initialize(AppId, OnInitializationComplete);
@@ -154,7 +163,7 @@ public sealed partial class MobAdsNetwork : Behaviour
     public void ShowBanner()
     {
         statusOfBanner = BannerStatus.Show;
-        if (!initialized) return;
+        if (!initialized || AdsOff) return;
         if (bannerView == null)
         {
             RequestBanner();
@@ -222,6 +231,7 @@ public sealed partial class MobAdsNetwork : Behaviour
 
     public void ShowInterstitial()
     {
+        if (AdsOff) return;
         if (interstitial != null && interstitial.IsLoaded())
         {
             interstitial.Show();

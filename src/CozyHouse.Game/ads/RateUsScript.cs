@@ -1,3 +1,4 @@
+using CozyHouse.Game.Settings;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Input;
@@ -66,7 +67,8 @@ public sealed partial class RateUsScript : Behaviour
 
     public void ShowRateUsPopUp()
     {
-        if (Prefs.GetInt("IsWeRated") != 0) return;
+        // The prompt asks for a rating in a store: it goes with the ads when they are off.
+        if (Prefs.GetInt("IsWeRated") != 0 || Settings.MachineSettings.Current.AdsOff) return;
         if (Application.internetReachability == NetworkReachability.NotReachable) return;
         blackTexture.raycastTarget = true;
         blackTexture.TweenColor(Dimmed, 0.5f).OnComplete(() =>

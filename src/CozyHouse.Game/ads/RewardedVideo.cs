@@ -1,3 +1,4 @@
+using CozyHouse.Game.Settings;
 using CozyHouse.Engine.Ads;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Platform;
@@ -36,7 +37,7 @@ public sealed partial class RewardedVideo : Behaviour
 
     protected override void Start()
     {
-        if (!firstTime) return;
+        if (!firstTime || Settings.MachineSettings.Current.AdsOff) return;
         firstTime = false;
         adUnitId = rewardedVideoId;
         Invoke(nameof(CreateAndLoadRewardedAd), 1.0f);

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Settings;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Storage;
@@ -30,7 +31,8 @@ public sealed partial class RewardedVideo_Custum : Behaviour
     protected override void Start()
     {
         myButton = GetComponent<Button>()!;
-        if (Prefs.GetInt(UnlockKey) == 1) Unlock();
+        // Without ads there is no video to watch: the card is open.
+        if (Prefs.GetInt(UnlockKey) == 1 || Settings.MachineSettings.Current.AdsOff) Unlock();
         else myButton.onClick.AddListener(ShowVideoAdPopUp);
     }
 

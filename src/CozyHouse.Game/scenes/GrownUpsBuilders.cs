@@ -107,9 +107,9 @@ public static class GrownUpsCornerBuilder
         SceneParts.Label(corner.profilesButton, "label", "Children", 24, Vector2.Zero, new Vector2(158, 40));
 
         // Sound and music: a switch, then minus, the level and plus.
-        (corner.soundState, corner.soundLevel) = LevelRow(panel, "Sound effects", "sound", 190, corner.soundOn, corner.soundDown, corner.soundUp);
-        (corner.musicState, corner.musicLevel) = LevelRow(panel, "Music", "music", 126, corner.musicOn, corner.musicDown, corner.musicUp);
-        RowLabel(panel, "adsLabel", "Ads chosen for the player", 62);
+        (corner.soundLabel, corner.soundState, corner.soundLevel) = LevelRow(panel, "Sound effects", "sound", 190, corner.soundOn, corner.soundDown, corner.soundUp);
+        (corner.musicLabel, corner.musicState, corner.musicLevel) = LevelRow(panel, "Music", "music", 126, corner.musicOn, corner.musicDown, corner.musicUp);
+        corner.adsLabel = RowLabel(panel, "adsLabel", "Ads chosen for the player", 62);
         corner.adsState = TextButton(panel, "personalisedAds", "No", new Vector2(SwitchX, 62), SwitchSize, Toggle, corner.personalisedAds);
 
         // The rest of the top right: reset and the privacy policy.
@@ -124,25 +124,30 @@ public static class GrownUpsCornerBuilder
         corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
         corner.photosPath = PathRow(panel, "Photos are kept in", "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);
 
+        // A kiosk's only way out for a grown-up besides Ctrl+Shift+Escape; hidden elsewhere.
+        corner.quitButton = SceneParts.Button(panel, "Quit", GrownUpArt.Pill(150, 54, UiPalette.Orange), new Vector2(150, 54), new Vector2(-420, 258), corner.quitGame).gameObject;
+        SceneParts.Label(corner.quitButton, "label", "Quit", 26, Vector2.Zero, new Vector2(138, 46));
+
         BuildPhotoStrip(panel, corner);
         canvas.SetActive(false);
         return corner;
     }
 
-    static (Text state, Text level) LevelRow(GameObject panel, string label, string name, float y, Action toggle, Action down, Action up)
+    static (Text label, Text state, Text level) LevelRow(GameObject panel, string label, string name, float y, Action toggle, Action down, Action up)
     {
-        RowLabel(panel, name + "Label", label, y);
+        var caption = RowLabel(panel, name + "Label", label, y);
         var state = TextButton(panel, name + "On", "On", new Vector2(SwitchX, y), SwitchSize, Toggle, toggle);
         TextButton(panel, name + "Down", "-", new Vector2(10, y), new Vector2(56, 52), Quiet, down);
         var level = SceneParts.Label(panel, name + "Level", "100%", 26, new Vector2(80, y), new Vector2(80, 40));
         TextButton(panel, name + "Up", "+", new Vector2(150, y), new Vector2(56, 52), Quiet, up);
-        return (state, level);
+        return (caption, state, level);
     }
 
-    static void RowLabel(GameObject panel, string name, string text, float y)
+    static Text RowLabel(GameObject panel, string name, string text, float y)
     {
         var label = SceneParts.Label(panel, name, text, 24, new Vector2(LeftX + 155, y), new Vector2(310, 40));
         label.alignment = TextAlign.Left;
+        return label;
     }
 
     static Text PathRow(GameObject panel, string caption, string name, float y, string copyName, Action copy)

@@ -6,10 +6,13 @@ namespace CozyHouse.Game.Settings;
 /// The grown-ups' settings, kept in the progress store beside the progress (so they are on the
 /// disk as soon as the frame that changed them ends) and read afresh wherever they apply. Their
 /// keys start with "Settings", a prefix no other key family uses. An absent key reads as the
-/// setting a new player starts with: sounds and music on, at full volume.
+/// setting a new player starts with: sounds and music on, at full volume. A setting the
+/// machine's configuration fixes (<see cref="MachineSettings"/>) reads as fixed and ignores writes.
 /// </summary>
 public static class GameSettings
 {
+    /// <summary>The prefix of every grown-ups' setting: a progress reset keeps these keys.</summary>
+    public const string KeyPrefix = "Settings";
     public const string SoundOnKey = "SettingsSoundOn";
     public const string SoundVolumeKey = "SettingsSoundVolume";
     public const string MusicOnKey = "SettingsMusicOn";
@@ -27,37 +30,57 @@ public static class GameSettings
     public const int VolumeStep = 10;
     public const int FullVolume = 100;
 
+    static MachineSettings Machine => MachineSettings.Current;
+
     public static bool SoundOn
     {
-        get => FlagOrOn(SoundOnKey);
-        set => Prefs.SetInt(SoundOnKey, value ? 1 : 0);
+        get => Machine.SoundOn ?? FlagOrOn(SoundOnKey);
+        set { if (Machine.SoundOn == null) Prefs.SetInt(SoundOnKey, value ? 1 : 0); }
     }
 
     public static bool MusicOn
     {
-        get => FlagOrOn(MusicOnKey);
-        set => Prefs.SetInt(MusicOnKey, value ? 1 : 0);
+        get => Machine.MusicOn ?? FlagOrOn(MusicOnKey);
+        set { if (Machine.MusicOn == null) Prefs.SetInt(MusicOnKey, value ? 1 : 0); }
     }
 
     /// <summary>Sound effects' volume in percent, 0 to 100.</summary>
     public static int SoundVolume
     {
-        get => VolumeOrFull(SoundVolumeKey);
-        set => Prefs.SetInt(SoundVolumeKey, Math.Clamp(value, 0, FullVolume));
+        get => Machine.SoundVolume ?? VolumeOrFull(SoundVolumeKey);
+        set { if (Machine.SoundVolume == null) Prefs.SetInt(SoundVolumeKey, Math.Clamp(value, 0, FullVolume)); }
     }
 
     /// <summary>The music's volume in percent, 0 to 100.</summary>
     public static int MusicVolume
     {
-        get => VolumeOrFull(MusicVolumeKey);
-        set => Prefs.SetInt(MusicVolumeKey, Math.Clamp(value, 0, FullVolume));
+        get => Machine.MusicVolume ?? VolumeOrFull(MusicVolumeKey);
+        set { if (Machine.MusicVolume == null) Prefs.SetInt(MusicVolumeKey, Math.Clamp(value, 0, FullVolume)); }
     }
 
     /// <summary>Whether ads may be chosen for the player ("ConsentSet" exactly 1).</summary>
     public static bool PersonalisedAds
     {
-        get => Prefs.GetInt(PersonalisedAdsKey) == 1;
-        set => Prefs.SetInt(PersonalisedAdsKey, value ? 1 : 0);
+        get => Machine.ConsentFixed ? Machine.Consent == ConsentAnswer.Personalised : Prefs.GetInt(PersonalisedAdsKey) == 1;
+        set { if (!Machine.ConsentFixed) Prefs.SetInt(PersonalisedAdsKey, value ? 1 : 0); }
+    }
+
+    /// <summary>The key the policy prompt sets to <see cref="PolicyAcceptedValue"/> once a grown-up answered it.</summary>
+    public const string PolicyKey = "PolicyOff";
+    public const int PolicyAcceptedValue = 100;
+
+    /// <summary>
+    /// When the machine's configuration answers the ads question, stores the keys the prompt's
+    /// own buttons store for that answer (so the prompt never shows), and saves them.
+    /// </summary>
+    public static void StoreMachineConsent()
+    {
+        if (!Machine.ConsentFixed) return;
+        var consent = Machine.Consent == ConsentAnswer.Personalised ? 1 : 0;
+        if (Prefs.GetInt(PolicyKey) == PolicyAcceptedValue && Prefs.HasKey(PersonalisedAdsKey) && Prefs.GetInt(PersonalisedAdsKey) == consent) return;
+        Prefs.SetInt(PolicyKey, PolicyAcceptedValue);
+        Prefs.SetInt(PersonalisedAdsKey, consent);
+        Prefs.Save();
     }
 
     /// <summary>Play with one switch: the focus ring steps by itself and any press presses what it is on. Off unless set to 1.</summary>

@@ -48,6 +48,8 @@ public sealed class ExitPopUp : Behaviour
         }
         // The page counts as open only while it is actually shown: one left on under a hidden
         // prompt must not lock the way out. One prompt at a time: not over the rate-us prompt.
+        // In a kiosk the child has no way out; a grown-up quits from the corner or with Ctrl+Shift+Escape.
+        if (MachineSettings.Current.Kiosk) return;
         if (!Input.backKeyHeld || pp_Page is { activeInHierarchy: true } || Ads.RateUsScript.IsShowing || ParentalGate.HoldsBackKey) return;
         if (Prefs.GetInt("PolicyOff") != PolicyAccepted) return;
         Log.Info("Exit Button Pressed");

@@ -3,6 +3,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Platform;
+using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Capture;
@@ -32,6 +33,10 @@ public sealed class GrownUpsCorner : Behaviour
     public Text musicState = null!;
     public Text musicLevel = null!;
     public Text adsState = null!;
+    /// <summary>The rows' captions: a setting the computer's configuration fixes says so there.</summary>
+    public Text? soundLabel, musicLabel, adsLabel;
+    /// <summary>"Quit", shown in kiosk mode only.</summary>
+    public GameObject? quitButton;
     /// <summary>The switches' looks: coloured while on, grey while off, so the state reads at a glance.</summary>
     public Sprite? switchOnLook, switchOffLook;
     public Text progressPath = null!;
@@ -70,6 +75,15 @@ public sealed class GrownUpsCorner : Behaviour
         corner.SetActive(false);
         deleteAllDialog.SetActive(false);
         waysToPlayDialog.SetActive(false);
+        quitButton?.SetActive(MachineSettings.Current.Kiosk);
+    }
+
+    /// <summary>Kiosk mode's way out, inside the gate: quits at once (the store is saved at quit).</summary>
+    public void quitGame()
+    {
+        Log.Info("Quit from the grown-ups' corner.");
+        Prefs.Save();
+        Application.Quit();
     }
 
     /// <summary>The main menu's corner button: the gate first, then the corner.</summary>
@@ -290,6 +304,7 @@ public sealed class GrownUpsCorner : Behaviour
 
     void RefreshSettings()
     {
+        var machine = MachineSettings.Current;
         SetSwitch(soundState, GameSettings.SoundOn, "On", "Off");
         SetText(soundLevel, GameSettings.SoundVolume + "%");
         SetSwitch(musicState, GameSettings.MusicOn, "On", "Off");
@@ -298,6 +313,19 @@ public sealed class GrownUpsCorner : Behaviour
         SetSwitch(oneSwitchState, GameSettings.OneSwitch, "On", "Off");
         SetText(oneSwitchStep, (GameSettings.OneSwitchStep / 1000.0).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + " s");
         SetSwitch(hideCursorState, GameSettings.HideCursor, "Yes", "No");
+        ShowFixed(soundLabel, "Sound effects", machine.SoundOn != null || machine.SoundVolume != null);
+        ShowFixed(musicLabel, "Music", machine.MusicOn != null || machine.MusicVolume != null);
+        ShowFixed(adsLabel, "Ads chosen for the player", machine.ConsentFixed);
+    }
+
+    /// <summary>The words a row's caption ends with when this computer's configuration fixes its setting.</summary>
+    public const string FixedMark = " (fixed)";
+
+    /// <summary>A fixed setting's caption says so; pressing its buttons changes nothing (the setting ignores writes).</summary>
+    static void ShowFixed(Text? caption, string name, bool isFixed)
+    {
+        if (caption == null) return;
+        SetText(caption, isFixed ? name + FixedMark : name);
     }
 
     /// <summary>A switch's word and, on the button beneath it, its look.</summary>

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Settings;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
@@ -100,11 +101,11 @@ public sealed class LevelNavigation : Behaviour
         SetRoomButtons(true);
     }
 
-    /// <summary>Wipes every key, then reloads the scene shortly after so everything rereads the empty store.</summary>
+    /// <summary>Wipes the house (every key but the grown-ups' settings), then reloads the scene shortly after so everything rereads the store.</summary>
     public void tick()
     {
         Sounds.Click();
-        Prefs.DeleteAll();
+        Prefs.DeleteAllExcept(GameSettings.KeyPrefix);
         Invoke(nameof(nextt), ResetPause);
     }
 

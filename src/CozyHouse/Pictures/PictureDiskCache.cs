@@ -32,15 +32,7 @@ public sealed class PictureDiskCache
     public string Folder => folder;
 
     /// <summary><c>$XDG_CACHE_HOME/cozyhouse</c>, else <c>~/.cache/cozyhouse</c>.</summary>
-    public static string DefaultRoot(Func<string, string?>? env = null)
-    {
-        env ??= Environment.GetEnvironmentVariable;
-        var xdg = env("XDG_CACHE_HOME");
-        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "cozyhouse");
-        var home = env("HOME");
-        if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return Path.Combine(home, ".cache", "cozyhouse");
-    }
+    public static string DefaultRoot(Func<string, string?>? env = null) => Path.Combine(XdgFolders.CacheHome(env), "cozyhouse");
 
     /// <summary>The picture's straight-alpha RGBA pixels as stored, or null when absent, of another size, or damaged.</summary>
     public byte[]? TryLoad(string key, int width, int height) =>

@@ -44,6 +44,19 @@ public sealed class DesktopRun : IDisposable
     public static DesktopRun Start(params string[] args) =>
         Launch(Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName, ownsRoot: true, args);
 
+    /// <summary>As <see cref="Start"/>, with this text as the machine's system-wide configuration file.</summary>
+    public static DesktopRun StartConfigured(string systemConfig, params string[] args)
+    {
+        var root = Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName;
+        var folder = Path.Combine(root, "etc-xdg", "cozyhouse");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "cozyhouse.conf"), systemConfig);
+        return Launch(root, ownsRoot: true, args);
+    }
+
+    /// <summary>The run's state folder, where the log is.</summary>
+    public string StateDir => Path.Combine(Root, "state");
+
     /// <summary>Starts the program again on this run's data folder (a later launch of the same installation).</summary>
     public DesktopRun StartAgain(params string[] args) => Launch(Root, ownsRoot: false, args);
 
@@ -64,6 +77,8 @@ public sealed class DesktopRun : IDisposable
                 ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home,
                 // Photos go to the test's own home: ~/Pictures, whatever the machine's user folders say.
                 ["XDG_CONFIG_HOME"] = null, ["XDG_PICTURES_DIR"] = null,
+                // The log in the run's own state folder; the machine's configuration files are not the test's.
+                ["XDG_STATE_HOME"] = Path.Combine(root, "state"), ["XDG_CONFIG_DIRS"] = Path.Combine(root, "etc-xdg"),
             });
             return new DesktopRun(x, root, automation, process, ownsRoot);
         }
@@ -297,7 +312,7 @@ public sealed class DesktopRun : IDisposable
     {
         get
         {
-            var file = Path.Combine(DataDir, "cozyhouse.log");
+            var file = Path.Combine(StateDir, "cozyhouse", "cozyhouse.log");
             return File.Exists(file) ? File.ReadAllText(file) : "";
         }
     }

@@ -12,8 +12,14 @@ public sealed class DataFolderTests
         // --data-dir, $COZYHOUSE_DATA_DIR, $XDG_DATA_HOME, the folder below the working directory
         { "reldir", null, null, "reldir" },
         { null, "relown", null, "relown" },
-        { null, null, "relxdg", "relxdg/cozyhouse" },
     };
+
+    [Fact]
+    public void A_relative_XDG_DATA_HOME_is_ignored_as_the_XDG_rules_say()
+    {
+        var env = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = "rel", ["HOME"] = "/home/child" };
+        Assert.Equal("/home/child/.local/share/cozyhouse", DataFolder.Resolve(null, name => env.GetValueOrDefault(name)));
+    }
 
     [Theory]
     [MemberData(nameof(Relative))]

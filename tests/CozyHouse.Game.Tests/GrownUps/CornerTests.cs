@@ -121,7 +121,7 @@ public class CornerTests
     }
 
     [Fact]
-    public void Reset_inside_the_corner_asks_once_more_then_wipes_and_reloads_the_menu()
+    public void Reset_inside_the_corner_asks_once_more_then_wipes_the_house_and_reloads_the_menu()
     {
         var store = Accepted();
         store.SetInt(MusicOn, 0);
@@ -141,8 +141,8 @@ public class CornerTests
         Assert.Equal("Main Menu", run.Active);
         Assert.False(store.HasKey("fridge2Kitchen"));
         Assert.False(store.HasKey("PolicyOff"));
-        // Settings are kept with the progress, so they go back to a new player's too.
-        Assert.False(store.HasKey(MusicOn));
+        // The house goes; the grown-ups' own settings stay as they set them.
+        Assert.Equal(0, store.GetInt(MusicOn));
         Assert.False(run.Component<GrownUpsCorner>().corner.activeInHierarchy);
     }
 

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Settings;
 using CozyHouse.Game.Tests.GrownUps;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
@@ -60,6 +61,36 @@ public class ResetTests : IDisposable
         run.Host.Tap("kitchen");
         run.Host.StepSeconds(1);
         Assert.Equal("Level Selection", run.Active);
+    }
+
+    /// <summary>
+    /// The grown-ups' settings, by key: the reset is the house's, not theirs. One-switch play itself
+    /// stays off here: with it on, every press would go to the ring instead of the reset.
+    /// </summary>
+    static readonly (string Key, int Value)[] Settings =
+        [("SettingsSoundOn", 0), ("SettingsSoundVolume", 30), ("SettingsMusicOn", 0), ("SettingsMusicVolume", 20), ("SettingsOneSwitchStep", 2500), ("SettingsHideCursor", 1)];
+
+    [Fact]
+    public void Tick_keeps_the_grown_ups_settings_on_the_disk_and_they_still_apply()
+    {
+        var store = SavedProgress();
+        foreach (var (key, value) in Settings) store.SetInt(key, value);
+        store.Save();
+        using (var run = new ShellRun("Level Selection", store))
+        {
+            run.Tap("reset");
+            run.Host.PassGate();
+            run.Tap("tick");
+            run.Host.StepSeconds(1);
+            Assert.All(Progress, p => Assert.False(store.HasKey(p.Key), p.Key));
+            Assert.All(Settings, s => Assert.Equal(s.Value, store.GetInt(s.Key)));
+            Assert.False(GameSettings.MusicOn);
+            Assert.Equal(30, GameSettings.SoundVolume);
+        }
+
+        using var reopened = SqliteProgressStore.Open(folder);
+        Assert.All(Progress, p => Assert.False(reopened.HasKey(p.Key), p.Key));
+        Assert.All(Settings, s => Assert.Equal(s.Value, reopened.GetInt(s.Key)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Settings;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Hosting;
@@ -70,6 +71,8 @@ public sealed class ShellRun : IDisposable
     {
         logSink.Dispose();
         Host.Dispose();
+        // A test's machine configuration ends with its run.
+        MachineSettings.Current = new();
     }
 
     /// <summary>The game's catalogue, with a stub for every numbered destination that has no scene yet.</summary>

@@ -12,7 +12,7 @@ public sealed class AppIconTests
     [Fact]
     public void The_shipped_png_is_the_painted_icon_and_the_desktop_entry_names_it()
     {
-        using var shipped = SKBitmap.Decode(Path.Combine(Packaging(), "cozyhouse.png"));
+        using var shipped = SKBitmap.Decode(Path.Combine(Packaging(), "org.cozyhouse.CozyHouse.png"));
         Assert.NotNull(shipped);
         Assert.Equal((AppIcon.ShippedSize, AppIcon.ShippedSize), (shipped.Width, shipped.Height));
         var painted = AppIcon.Pixels(AppIcon.ShippedSize);
@@ -33,10 +33,10 @@ public sealed class AppIconTests
         var middle = (AppIcon.ShippedSize / 2 * AppIcon.ShippedSize + AppIcon.ShippedSize / 2) * 4;
         Assert.Equal([255, 255, 255, 255], painted[middle..(middle + 4)].Select(b => (int)b));
 
-        var entry = File.ReadAllLines(Path.Combine(Packaging(), "cozyhouse.desktop"));
+        var entry = File.ReadAllLines(Path.Combine(Packaging(), "org.cozyhouse.CozyHouse.desktop"));
         Assert.Equal("[Desktop Entry]", entry[0]);
         Assert.Contains("Type=Application", entry);
-        Assert.Contains("Icon=cozyhouse", entry);
+        Assert.Contains("Icon=org.cozyhouse.CozyHouse", entry);
         Assert.Contains("Name=CozyHouse", entry);
         Assert.Contains(entry, l => l.StartsWith("Exec=", StringComparison.Ordinal));
     }
