@@ -89,7 +89,7 @@ public sealed record CommandLine
         public static readonly Option<string> Scene = Text("--scene", "NAME", "Open this scene directly (for example Kitchen) instead of the main menu.");
         public static readonly Option<bool> Offline = new("--offline") { Description = "Behave as if the computer had no internet connection." };
         public static readonly Option<int?> Seed = Whole("--seed", "N", "Seed the game's random numbers, for a run that can be repeated.", int.MinValue);
-        public static readonly Option<string> DataDir = Text("--data-dir", "DIR", "Keep the progress store and photos taken with F12 in DIR.");
+        public static readonly Option<string> DataDir = Text("--data-dir", "DIR", "Keep the progress store and the children's houses in DIR.");
         public static readonly Option<string> Profile = Text("--profile", "NAME",
             "Start in one child's house: its name, its number, or its picture in words (\"orange fox\").");
         public static readonly Option<string> Automation = Text("--automation", "FILE", "Write the scene tree to FILE as JSON whenever it changes, for scripts and tests.");

@@ -21,7 +21,7 @@ public sealed class MachineSetupTests
 
         // Something a grown-up set, which must survive the kiosk's quit.
         run.ClickUntil("OpenCorner", s => Shown(s, "gatePanel"), "the gate");
-        run.Hold("holdButton", 3.6);
+        run.PassGate();
         run.WaitFor(s => Shown(s, "cornerPanel") && Shown(s, "Quit"), "the corner with its Quit row");
         run.ClickUntil("musicOn", s => Label(s, "musicOn") == "Off", "the music switch to read Off");
         run.ClickUntil("CloseCorner", s => !Shown(s, "cornerPanel"), "the corner to close");

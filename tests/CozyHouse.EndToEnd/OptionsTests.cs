@@ -102,7 +102,8 @@ public sealed partial class OptionsTests
         // Every option of today and the new ones, transcribed once.
         string[] expected =
         [
-            "--scene NAME", "--offline", "--seed N", "--data-dir DIR", "--automation FILE", "--frames N", "--window WxH", "--fullscreen",
+            "--scene NAME", "--offline", "--seed N", "--data-dir DIR", "--profile NAME", "--automation FILE", "--frames N", "--window WxH",
+            "--fullscreen",
             "--windowed", "--mute", "--no-music", "--kiosk", "--hide-cursor", "-?, -h, --help", "--version",
         ];
         Assert.Equal(expected.Order(), help.Keys.Order());
