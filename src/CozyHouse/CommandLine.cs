@@ -6,7 +6,7 @@ namespace CozyHouse.Desktop;
 public sealed record CommandLine
 {
     public const string Usage =
-        "usage: CozyHouse [--scene NAME] [--offline] [--seed N] [--data-dir DIR] [--automation FILE] [--frames N] [--window WxH] [--fullscreen]";
+        "usage: CozyHouse [--scene NAME] [--offline] [--seed N] [--data-dir DIR] [--automation FILE] [--frames N] [--window WxH] [--fullscreen] [--lang CODE]";
 
     public string? Scene { get; init; }
     public bool Offline { get; init; }
@@ -18,6 +18,8 @@ public sealed record CommandLine
     public int WindowWidth { get; init; } = 1200;
     public int WindowHeight { get; init; } = 800;
     public bool Fullscreen { get; init; }
+    /// <summary>The language to show texts in ("de", "pt_BR"…), over the system's; null follows the system.</summary>
+    public string? Language { get; init; }
     public bool Help { get; init; }
 
     /// <summary>Parses the arguments; on failure <paramref name="error"/> says what is wrong and the result is null.</summary>
@@ -45,6 +47,7 @@ public sealed record CommandLine
                     "--frames" => options with { Frames = Integer(arg, Value(), 1) },
                     "--window" => WithWindow(options, arg, Value()),
                     "--fullscreen" => options with { Fullscreen = true },
+                    "--lang" => options with { Language = NonEmpty(arg, Value()) },
                     "-h" or "--help" => options with { Help = true },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\""),
                 };

@@ -4,6 +4,7 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Content.Scenes;
 using CozyHouse.Game.Content.Sound;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Desktop;
 
@@ -49,6 +50,7 @@ public static class Program
         try { Directory.CreateDirectory(dataFolder); }
         catch (Exception e) { Console.Error.WriteLine($"The data folder {dataFolder} cannot be created: {e.Message}"); }
         using var logs = LogFile.Open(dataFolder);
+        LanguageChoice.Apply(options.Language);
         // Every path is absolute from here on and the working directory stays as it was, so
         // relative paths given on the command line mean what the user meant.
 

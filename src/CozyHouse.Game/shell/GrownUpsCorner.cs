@@ -6,6 +6,7 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Capture;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Shell;
 
@@ -70,7 +71,7 @@ public sealed partial class GrownUpsCorner : Behaviour
         page = 0;
         progressPath.text = Application.persistentDataPath;
         photosPath.text = PhotoAlbum.Folder;
-        version.text = "Version " + VersionText();
+        version.text = Catalogue.Format("Corner.Version", VersionText());
         RefreshPhotos();
         RefreshSettings();
     }
@@ -227,16 +228,16 @@ public sealed partial class GrownUpsCorner : Behaviour
         }
         noPhotos.SetActive(photos.Count == 0);
         var pages = Math.Max(1, (photos.Count + PhotosPerPage - 1) / PhotosPerPage);
-        photoPage.text = photos.Count == 0 ? "" : $"{photos.Count} photo{(photos.Count == 1 ? "" : "s")} · page {page + 1} of {pages}";
+        photoPage.text = photos.Count == 0 ? "" : Catalogue.Format("Corner.PhotoPage", Catalogue.Plural("Photos", photos.Count), page + 1, pages);
     }
 
     void RefreshSettings()
     {
-        SetSwitch(soundState, GameSettings.SoundOn, "On", "Off");
-        SetText(soundLevel, GameSettings.SoundVolume + "%");
-        SetSwitch(musicState, GameSettings.MusicOn, "On", "Off");
-        SetText(musicLevel, GameSettings.MusicVolume + "%");
-        SetSwitch(adsState, GameSettings.PersonalisedAds, "Yes", "No");
+        SetSwitch(soundState, GameSettings.SoundOn, Catalogue.Get("Switch.On"), Catalogue.Get("Switch.Off"));
+        SetText(soundLevel, Catalogue.Percent(GameSettings.SoundVolume));
+        SetSwitch(musicState, GameSettings.MusicOn, Catalogue.Get("Switch.On"), Catalogue.Get("Switch.Off"));
+        SetText(musicLevel, Catalogue.Percent(GameSettings.MusicVolume));
+        SetSwitch(adsState, GameSettings.PersonalisedAds, Catalogue.Get("Switch.Yes"), Catalogue.Get("Switch.No"));
     }
 
     /// <summary>A switch's word and, on the button beneath it, its look.</summary>
@@ -258,7 +259,7 @@ public sealed partial class GrownUpsCorner : Behaviour
     {
         var assembly = typeof(GrownUpsCorner).Assembly;
         var text = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
-                   ?? assembly.GetName().Version?.ToString() ?? "unknown";
+                   ?? assembly.GetName().Version?.ToString() ?? Catalogue.Get("Corner.VersionUnknown");
         var plus = text.IndexOf('+');
         return plus > 0 ? text[..plus] : text;
     }

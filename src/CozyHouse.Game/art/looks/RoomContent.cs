@@ -1,6 +1,7 @@
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Content.Art;
 using SkiaSharp;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Content.Rooms;
 
@@ -33,8 +34,12 @@ public sealed record Placement(string Name, float X, float Y, float Width, float
         new(name, left + width / 2, bottom + height / 2, width, height, order, looks);
 }
 
-/// <summary>The picture of a room on its level-selection card, with the name on its ribbon.</summary>
-public sealed record RoomCard(string Title, SKColor Ribbon, Action<SKCanvas> Paint);
+/// <summary>The picture of a room on its level-selection card, with the name (by its text key) on its ribbon.</summary>
+public sealed record RoomCard(string TitleKey, SKColor Ribbon, Action<SKCanvas> Paint)
+{
+    /// <summary>The room's name in the language in use.</summary>
+    public string Title => Catalogue.Get(TitleKey);
+}
 
 /// <summary>
 /// The look of one room: everything its scene shows that is not the shared room machinery.

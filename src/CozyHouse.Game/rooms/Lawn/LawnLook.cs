@@ -17,7 +17,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class LawnRoom : RoomContent
 {
-    public override RoomCard Card { get; } = new("Lawn", UiPalette.Green, LawnCard.Paint);
+    public override RoomCard Card { get; } = new("Room.Lawn", UiPalette.Green, LawnCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [

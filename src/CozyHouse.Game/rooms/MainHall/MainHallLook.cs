@@ -20,7 +20,7 @@ internal sealed class MainHallRoom : RoomContent
     /// <summary>Room above a coffee table's top for what stands on it.</summary>
     private const float TableHeadroom = 0.35f;
 
-    public override RoomCard Card { get; } = new("Main Hall", UiPalette.Purple, MainHallCard.Paint);
+    public override RoomCard Card { get; } = new("Room.MainHall", UiPalette.Purple, MainHallCard.Paint);
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 

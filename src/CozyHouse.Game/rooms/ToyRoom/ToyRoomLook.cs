@@ -14,7 +14,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class ToyRoomRoom : RoomContent
 {
-    public override RoomCard Card { get; } = new("Toy Room", UiPalette.Orange, ToyRoomCard.Paint);
+    public override RoomCard Card { get; } = new("Room.ToyRoom", UiPalette.Orange, ToyRoomCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [

@@ -12,7 +12,7 @@ namespace CozyHouse.Game.Content.Rooms;
 /// </summary>
 internal sealed class WashroomRoom : RoomContent
 {
-    public override RoomCard Card { get; } = new("Washroom", UiPalette.Teal, WashroomCard.Paint);
+    public override RoomCard Card { get; } = new("Room.Washroom", UiPalette.Teal, WashroomCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [
