@@ -42,8 +42,11 @@ public static class Catalogue
         return string.Format(culture, text, count);
     }
 
-    /// <summary>A whole percentage (0–100) the way the language writes it: "100%", "100 %", "%100".</summary>
-    public static string Percent(int value) => (value / 100.0).ToString("P0", culture);
+    /// <summary>
+    /// A whole percentage (0–100) the way the language writes it: "100%", "100 %", "%100"; the
+    /// number and its sign never part across lines.
+    /// </summary>
+    public static string Percent(int value) => (value / 100.0).ToString("P0", culture).Replace(' ', '\u00A0');
 
     /// <summary>The text as it is stored for <paramref name="language"/>, without falling back to English; null when absent.</summary>
     internal static string? Stored(string key, CultureInfo language)
