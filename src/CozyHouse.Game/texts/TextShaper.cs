@@ -61,6 +61,9 @@ public sealed class TextShaper : IDisposable
     /// <summary>Whether any face is there to draw with.</summary>
     public bool HasFace => primary != null;
 
+    /// <summary>The text height whose letters are <paramref name="em"/> pixels to the em.</summary>
+    public float HeightForEm(float em) => em / emPerHeight;
+
     /// <summary>Where the baseline lies below the top of a line of <paramref name="size"/> pixels.</summary>
     public float Baseline(float size) => size * ascentPerHeight;
 
