@@ -44,10 +44,15 @@ public sealed class DesktopRun : IDisposable
     public static DesktopRun Start(params string[] args) =>
         Launch(Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName, ownsRoot: true, args);
 
+    /// <summary>As <see cref="Start"/>, on a desktop whose locale is <paramref name="locale"/> (a LANG value).</summary>
+    public static DesktopRun StartInLocale(string locale, params string[] args) =>
+        Launch(Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName, ownsRoot: true, args, locale);
+
     /// <summary>Starts the program again on this run's data folder (a later launch of the same installation).</summary>
     public DesktopRun StartAgain(params string[] args) => Launch(Root, ownsRoot: false, args);
 
-    static DesktopRun Launch(string root, bool ownsRoot, string[] args)
+    /// <summary>Runs in <paramref name="locale"/>; the default keeps the texts English whatever the machine's locale is.</summary>
+    static DesktopRun Launch(string root, bool ownsRoot, string[] args, string locale = "C.UTF-8")
     {
         DesktopTools.Require();
         var home = Path.Combine(root, "home");
@@ -64,6 +69,7 @@ public sealed class DesktopRun : IDisposable
                 ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home,
                 // Photos go to the test's own home: ~/Pictures, whatever the machine's user folders say.
                 ["XDG_CONFIG_HOME"] = null, ["XDG_PICTURES_DIR"] = null,
+                ["LANG"] = locale, ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANGUAGE"] = null,
             });
             return new DesktopRun(x, root, automation, process, ownsRoot);
         }
