@@ -11,7 +11,7 @@ public sealed record CommandLine
 {
     public const string Usage =
         "usage: cozyhouse [--scene NAME] [--offline] [--seed N] [--data-dir DIR] [--profile NAME] [--automation FILE] [--frames N] [--window WxH] " +
-        "[--fullscreen | --windowed] [--mute] [--no-music] [--kiosk] [--hide-cursor] [--version] [--help]";
+        "[--fullscreen | --windowed] [--mute] [--no-music] [--kiosk] [--hide-cursor] [--lang CODE] [--version] [--help]";
 
     public string? Scene { get; init; }
     public bool Offline { get; init; }
@@ -30,7 +30,7 @@ public sealed record CommandLine
     public bool Kiosk { get; init; }
     /// <summary>The mouse pointer is not drawn over the window (touch screens).</summary>
     public bool HideCursor { get; init; }
-    /// <summary>The language the configuration asks for, carried for the game's texts; null for the system's.</summary>
+    /// <summary>The language to show texts in ("de", "pt_BR"…), over the system's and the configuration's; null follows them.</summary>
     public string? Language { get; init; }
     public bool Help { get; init; }
 
@@ -106,6 +106,8 @@ public sealed record CommandLine
         public static readonly Option<bool> NoMusic = new("--no-music") { Description = "Start with the music off." };
         public static readonly Option<bool> Kiosk = new("--kiosk") { Description = "Kiosk mode: no exit prompt, the window's close button is ignored; Ctrl+Shift+Escape quits." };
         public static readonly Option<bool> HideCursor = new("--hide-cursor") { Description = "Hide the mouse pointer over the window (for touch screens)." };
+        public static readonly Option<string> Language = Text("--lang", "CODE",
+            "Show the texts in this language (de, fr, pt_BR, ar, ...) instead of the system's.");
 
         public static readonly RootCommand Root = Build();
 
@@ -126,7 +128,7 @@ public sealed record CommandLine
                     version.Action = new VersionAction();
                 }
             }
-            foreach (var option in new Option[] { Scene, Offline, Seed, DataDir, Profile, Automation, Frames, WindowSize, Fullscreen, Windowed, Mute, NoMusic, Kiosk, HideCursor })
+            foreach (var option in new Option[] { Scene, Offline, Seed, DataDir, Profile, Automation, Frames, WindowSize, Fullscreen, Windowed, Mute, NoMusic, Kiosk, HideCursor, Language })
                 root.Options.Add(option);
             return root;
         }
@@ -183,6 +185,7 @@ public sealed record CommandLine
             if (Given(Mute)) { overrides["sound"] = "off"; overrides["music"] = "off"; }
             if (Given(NoMusic)) overrides["music"] = "off";
             if (Given(Kiosk)) overrides["kiosk"] = "true";
+            if (result.GetValue(Language) is { } language) overrides["language"] = language;
             var window = result.GetValue(WindowSize);
             var options = new CommandLine
             {
@@ -198,6 +201,7 @@ public sealed record CommandLine
                 Fullscreen = result.GetValue(Fullscreen),
                 Kiosk = result.GetValue(Kiosk),
                 HideCursor = result.GetValue(HideCursor),
+                Language = result.GetValue(Language),
                 Help = result.Action is HelpAction,
                 ConfigOverrides = overrides,
             };

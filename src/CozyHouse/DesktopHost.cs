@@ -7,6 +7,7 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Storage;
 using Raylib_cs;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Desktop;
 
@@ -61,7 +62,7 @@ public sealed class DesktopHost : IDisposable
         // The store and the font lookup each take tens of milliseconds and need no window:
         // they overlap with opening it.
         var store = Task.Run(openStore ?? (() => SqliteProgressStore.Open(dataFolder)));
-        var fontBytes = Task.Run(FontLoader.FindFontBytes);
+        var shaper = Task.Run(() => TextShaper.Shared);
         try { window = OpenWindowForF12In(dataFolder, options); }
         catch (WindowUnavailableException)
         {
@@ -73,7 +74,8 @@ public sealed class DesktopHost : IDisposable
         hideCursorAlways = options.HideCursor;
         this.pictureCache = pictureCache.Result;
         textures = new TextureCache(this.pictureCache) { PixelScale = PixelScale() };
-        renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
+        // Text is shaped and painted like the rest of the art; raylib's built-in font stands in on a machine without fonts.
+        renderer = new RaylibRenderer(textures, FontSet.BuiltIn, shaper.Result);
         audio = RaylibAudio.Open();
         frameLimit = options.Frames;
         kiosk = options.Kiosk;

@@ -7,6 +7,7 @@ using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Sound;
 using CozyHouse.Game.Profiles;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Desktop;
 
@@ -58,6 +59,7 @@ public static class Program
         foreach (var (level, line) in machine.Messages) Log.Write(level, line);
         MachineSettings.Current = machine.Settings;
         if (options.Kiosk) Log.Info("Kiosk mode: the window's close button is ignored; Ctrl+Shift+Escape quits.");
+        LanguageChoice.Apply(machine.Language);
         // Every path is absolute from here on and the working directory stays as it was, so
         // relative paths given on the command line mean what the user meant.
 

@@ -5,6 +5,7 @@ using CozyHouse.Engine.UI;
 using Raylib_cs;
 using Color = CozyHouse.Engine.Graphics.Color;
 using RlColor = Raylib_cs.Color;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Desktop;
 
@@ -20,6 +21,9 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
 
     readonly TextureCache textures;
     readonly FontSet fonts;
+    /// <summary>Shaped, painted text; null when the machine has no face, and raylib's built-in font draws.</summary>
+    readonly TextTextures? texts;
+    readonly TextShaper? shaper;
     readonly StillLayers still = new();
     /// <summary>Whether this frame's batch holds draws yet (then a clear must be a quad).</summary>
     bool drewSomething;
@@ -31,10 +35,15 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
     List<DrawCommand> commands = new();
     int windowWidth, windowHeight;
 
-    public RaylibRenderer(TextureCache textures, FontSet fonts)
+    public RaylibRenderer(TextureCache textures, FontSet fonts, TextShaper? shaper = null)
     {
         this.textures = textures;
         this.fonts = fonts;
+        if (shaper is { HasFace: true })
+        {
+            this.shaper = shaper;
+            texts = new TextTextures(shaper);
+        }
     }
 
     public TextureCache Textures => textures;
@@ -44,6 +53,7 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
     {
         textures.UploadAhead();
         textures.Prepare(list);
+        texts?.NextFrame();
         commands = list.Commands;
         this.windowWidth = windowWidth;
         this.windowHeight = windowHeight;
@@ -196,6 +206,11 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
     {
         if (string.IsNullOrEmpty(cmd.Text) || cmd.Tint.a <= 0 || !(cmd.FontSize >= 1) || !float.IsFinite(cmd.FontSize)) return;
         var size = cmd.FontSize;
+        if (texts != null)
+        {
+            DrawShaped(cmd);
+            return;
+        }
         var font = fonts.For(size);
         var spacing = fonts.IsBuiltIn ? size / 10 : 0;
         var lines = (cmd.Lines ?? cmd.Text).Split('\n');
@@ -222,9 +237,29 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
         }
     }
 
+    /// <summary>The text as one painted block, placed in its box as raylib's lines would be.</summary>
+    void DrawShaped(in DrawCommand cmd)
+    {
+        var lines = cmd.Lines ?? cmd.Text!;
+        var size = cmd.FontSize;
+        if (texts!.Get(lines, size, cmd.Align) is not { } block) return;
+        var count = lines.Split('\n').Length;
+        var bounds = cmd.Bounds;
+        var top = bounds.center.Y - (size * LineHeight * (count - 1) + size) / 2;
+        var left = cmd.Align switch
+        {
+            TextAlign.Left => bounds.x,
+            TextAlign.Right => bounds.xMax - block.Width,
+            _ => bounds.center.X - block.Width / 2,
+        };
+        TextTextures.Draw(block, new Vector2(left, top), ToRaylib(cmd.Tint));
+        drewSomething = true;
+    }
+
     public float Width(string line, float fontSize)
     {
         if (string.IsNullOrEmpty(line) || !(fontSize >= 1) || !float.IsFinite(fontSize)) return 0;
+        if (shaper != null) return shaper.Width(line, fontSize);
         var spacing = fonts.IsBuiltIn ? fontSize / 10 : 0;
         return Raylib.MeasureTextEx(fonts.For(fontSize), line, fontSize, spacing).X;
     }
@@ -239,6 +274,7 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
     public void Dispose()
     {
         still.Dispose();
+        texts?.Dispose();
         fonts.Dispose();
     }
 }

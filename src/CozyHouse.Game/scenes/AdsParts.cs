@@ -5,6 +5,7 @@ using CozyHouse.Engine.UI;
 using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -52,14 +53,14 @@ public static class AdsParts
         // Texts and buttons keep to the panel's paper, clear of its rim; the texts wrap and shrink into their boxes.
         var panel = SceneParts.Panel(root, "panel", new Vector2(720, 500), Vector2.Zero, UiPalette.Teal).gameObject;
         SceneParts.Picture(panel, "shield", UiArt.PrivacyShield(100), new Vector2(100, 100), new Vector2(0, 145));
-        SceneParts.Label(panel, "title", "Hello, grown-ups!", 44, new Vector2(0, 66), new Vector2(600, 56));
+        SceneParts.Label(panel, "title", Catalogue.Get("Consent.Title"), 44, new Vector2(0, 66), new Vector2(600, 56));
         SceneParts.Label(panel, "message",
-            "Please read our privacy policy. Tick: agree to it and to ads chosen for you. "
-                + "Cross: agree to it, with ads chosen for no one. (They are pretend ads: nothing is sent.)",
+            Catalogue.Get("Consent.Message"),
             22, new Vector2(0, -22), new Vector2(600, 104));
         SceneParts.IconButton(panel, "StartPolicyBtnClicked", Icon.Check, 120, new Vector2(-170, -130), () => consent.StartPolicyBtnClicked(0));
         SceneParts.IconButton(panel, "DeclinePersonalisedAds", Icon.Cross, 104, new Vector2(0, -130), consent.DeclinePersonalisedAds);
         SceneParts.IconButton(panel, "VisitPolicy", Icon.Info, 104, new Vector2(170, -130), consent.VisitPolicy);
+        SceneParts.MirrorForReading(panel);
         return consent;
     }
 
@@ -76,13 +77,14 @@ public static class AdsParts
         SceneParts.Dimmer(consentPanel, "dim");
         var panel = SceneParts.Panel(consentPanel, "panel", new Vector2(720, 500), Vector2.Zero, UiPalette.Teal).gameObject;
         SceneParts.Picture(panel, "shield", UiArt.PrivacyShield(100), new Vector2(100, 100), new Vector2(0, 145));
-        SceneParts.Label(panel, "title", "Ads in CozyHouse", 44, new Vector2(0, 66), new Vector2(600, 56));
+        SceneParts.Label(panel, "title", Catalogue.Get("ConsentAds.Title"), 44, new Vector2(0, 66), new Vector2(600, 56));
         SceneParts.Label(panel, "message",
-            "May the ads be chosen for you? (They are pretend ads; nothing about you is stored or sent either way.)",
+            Catalogue.Get("ConsentAds.Message"),
             24, new Vector2(0, -22), new Vector2(600, 104));
         SceneParts.IconButton(panel, "Accept", Icon.Check, 120, new Vector2(-170, -130), prompt.Accept);
         SceneParts.IconButton(panel, "Decline", Icon.Cross, 112, new Vector2(0, -130), prompt.Decline);
         SceneParts.IconButton(panel, "ShowPrivacy", Icon.Info, 96, new Vector2(170, -130), prompt.ShowPrivacy);
+        SceneParts.MirrorForReading(panel);
 
         var privacyPanel = PrivacySheet(root, "privacyPanel");
         SceneParts.IconButton(privacyPanel, "PrivacyOkay", Icon.Check, 110, new Vector2(0, -290), prompt.PrivacyOkay);
@@ -149,13 +151,14 @@ public static class AdsParts
         SceneParts.Dimmer(popup, "dim");
         var panel = SceneParts.Panel(popup, "panel", new Vector2(640, 440), Vector2.Zero, UiPalette.Red).gameObject;
         SceneParts.Picture(panel, "video", UiArt.VideoBadge(110), new Vector2(110, 110), new Vector2(0, 114));
-        SceneParts.Label(panel, "message", "Watch a short video\nto open this room!", 40, new Vector2(0, 6), new Vector2(540, 100));
+        SceneParts.Label(panel, "message", Catalogue.Get("Video.Offer"), 40, new Vector2(0, 6), new Vector2(540, 100));
         SceneParts.IconButton(panel, "OnPressed", Icon.Play, 120, new Vector2(-100, -110), offer.OnPressed);
         SceneParts.IconButton(panel, "OnNoButtonPressed", Icon.Close, 104, new Vector2(100, -110), offer.OnNoButtonPressed);
+        SceneParts.MirrorForReading(panel);
         var notice = new GameObject("nointernet", popup);
         SceneParts.Panel(notice, "noticePanel", new Vector2(520, 300), Vector2.Zero, UiPalette.Grey);
         SceneParts.Picture(notice, "cloud", UiArt.NoInternet(140), new Vector2(140, 140), new Vector2(0, 50));
-        SceneParts.Label(notice, "noticeText", "No video right now.\nPlease try again later!", 32, new Vector2(0, -80), new Vector2(480, 100));
+        SceneParts.Label(notice, "noticeText", Catalogue.Get("Video.None"), 32, new Vector2(0, -80), new Vector2(480, 100));
         notice.SetActive(false);
         popup.SetActive(false);
 
@@ -186,10 +189,11 @@ public static class AdsParts
 
         var popup = SceneParts.Panel(root, "rateUsPopUp", new Vector2(640, 440), Vector2.Zero, UiPalette.Gold).gameObject;
         SceneParts.Picture(popup, "stars", UiArt.Stars(5, 420, 90), new Vector2(420, 90), new Vector2(0, 130));
-        SceneParts.Label(popup, "question", "Do you like CozyHouse?", 44, new Vector2(0, 44), new Vector2(540, 60));
-        SceneParts.Label(popup, "hint", "Ask a grown-up to give us stars!", 28, new Vector2(0, -12), new Vector2(540, 44));
+        SceneParts.Label(popup, "question", Catalogue.Get("RateUs.Question"), 44, new Vector2(0, 44), new Vector2(540, 60));
+        SceneParts.Label(popup, "hint", Catalogue.Get("RateUs.Hint"), 28, new Vector2(0, -12), new Vector2(540, 44));
         SceneParts.IconButton(popup, "rateUsButton", Icon.Star, 120, new Vector2(-100, -110), rate.rateUsButton);
         SceneParts.IconButton(popup, "WillRateUsLaterButton", Icon.Close, 104, new Vector2(100, -110), rate.WillRateUsLaterButton);
+        SceneParts.MirrorForReading(popup);
         popup.SetActive(false);
 
         rate.blackTexture = dim;

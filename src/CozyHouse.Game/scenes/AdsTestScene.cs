@@ -4,6 +4,7 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Art.Ui;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -27,15 +28,15 @@ public static class AdsTestScene
         var canvas = SceneParts.Canvas("AdsTestCanvas");
         var panel = new GameObject("AdsCallingScript", canvas);
         var calls = panel.AddComponent<AdsCallingScript>();
-        SceneParts.Label(panel, "heading", "Ads test", 48, new Vector2(0, 270), new Vector2(600, 64));
+        SceneParts.Label(panel, "heading", Catalogue.Get("AdsTest.Title"), 48, new Vector2(0, 270), new Vector2(600, 64));
 
         (string name, string label, Action handler)[] buttons =
         [
-            ("InitializeAds", "Initialise", calls.InitializeAds),
-            ("ShowBanner", "Show banner", calls.ShowBanner),
-            ("HideBanner", "Hide banner", calls.HideBanner),
-            ("ShowIntersitial", "Interstitial", calls.ShowIntersitial),
-            ("ShowRewardedAd", "Rewarded video", calls.ShowRewardedAd),
+            ("InitializeAds", Catalogue.Get("AdsTest.Initialise"), calls.InitializeAds),
+            ("ShowBanner", Catalogue.Get("AdsTest.ShowBanner"), calls.ShowBanner),
+            ("HideBanner", Catalogue.Get("AdsTest.HideBanner"), calls.HideBanner),
+            ("ShowIntersitial", Catalogue.Get("AdsTest.Interstitial"), calls.ShowIntersitial),
+            ("ShowRewardedAd", Catalogue.Get("AdsTest.Rewarded"), calls.ShowRewardedAd),
         ];
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -46,9 +47,9 @@ public static class AdsTestScene
             SceneParts.Label(button.gameObject, "label", label, 32, Vector2.Zero, ButtonSize - new Vector2(40, 30));
         }
 
-        SceneParts.Label(panel, "successLabel", "Rewards", 32, new Vector2(-200, -260), new Vector2(300, 44));
+        SceneParts.Label(panel, "successLabel", Catalogue.Get("AdsTest.Rewards"), 32, new Vector2(-200, -260), new Vector2(300, 44));
         calls.successCount = SceneParts.Label(panel, "successCount", "0", 44, new Vector2(-200, -310), new Vector2(200, 56));
-        SceneParts.Label(panel, "failLabel", "Failures", 32, new Vector2(200, -260), new Vector2(300, 44));
+        SceneParts.Label(panel, "failLabel", Catalogue.Get("AdsTest.Failures"), 32, new Vector2(200, -260), new Vector2(300, 44));
         calls.failCOunt = SceneParts.Label(panel, "failCOunt", "0", 44, new Vector2(200, -310), new Vector2(200, 56));
     }
 }

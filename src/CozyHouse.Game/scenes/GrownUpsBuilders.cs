@@ -6,6 +6,7 @@ using CozyHouse.Game.Art.Ui;
 using SkiaSharp;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Gate;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -29,7 +30,7 @@ public static class ParentalGateBuilder
         var panelRoot = new GameObject("gatePanel", canvas);
         SceneParts.Dimmer(panelRoot, "dim", 0.7f);
         var panel = SceneParts.Panel(panelRoot, "panel", GatePanelSize, Vector2.Zero, UiPalette.Grey).gameObject;
-        SceneParts.Label(panel, "title", "For grown-ups", 40, new Vector2(0, 232), new Vector2(400, 50));
+        SceneParts.Label(panel, "title", Catalogue.Get("Gate.Title"), 40, new Vector2(0, 232), new Vector2(400, 50));
         gate.instruction = SceneParts.Label(panel, "instruction", "", 28, new Vector2(0, 176), new Vector2(600, 44));
         var dot = GrownUpArt.Dot(26);
         for (var i = 0; i < ParentalGate.AskedCount; i++)
@@ -100,35 +101,42 @@ public static class GrownUpsCornerBuilder
 
         // Everything lies on the paper, inside the rim (a tenth of the panel's height on every
         // side) with a margin; only the close button sits on the rim, in the corner.
-        SceneParts.Label(panel, "title", "Grown-ups' corner", 40, new Vector2(0, 258), new Vector2(600, 52));
+        SceneParts.Label(panel, "title", Catalogue.Get("Corner.Title"), 40, new Vector2(0, 258), new Vector2(600, 52));
         SceneParts.IconButton(panel, "CloseCorner", Icon.Close, 72, new Vector2(520, 335), corner.CloseCorner);
         // Beside the title: the children's houses (hidden when the game runs on a single file).
         corner.profilesButton = SceneParts.Button(panel, "profiles", GrownUpArt.Pill(170, 48, UiPalette.Teal), new Vector2(170, 48), new Vector2(-390, 258), corner.profiles.openProfiles).gameObject;
         SceneParts.Label(corner.profilesButton, "label", "Children", 24, Vector2.Zero, new Vector2(158, 40));
 
         // Sound and music: a switch, then minus, the level and plus.
-        (corner.soundLabel, corner.soundState, corner.soundLevel) = LevelRow(panel, "Sound effects", "sound", 190, corner.soundOn, corner.soundDown, corner.soundUp);
-        (corner.musicLabel, corner.musicState, corner.musicLevel) = LevelRow(panel, "Music", "music", 126, corner.musicOn, corner.musicDown, corner.musicUp);
-        corner.adsLabel = RowLabel(panel, "adsLabel", "Ads chosen for the player", 62);
-        corner.adsState = TextButton(panel, "personalisedAds", "No", new Vector2(SwitchX, 62), SwitchSize, Toggle, corner.personalisedAds);
+        (corner.soundLabel, corner.soundState, corner.soundLevel) = LevelRow(panel, Catalogue.Get("Corner.Sound"), "sound", 190,
+            corner.soundOn, corner.soundDown, corner.soundUp);
+        (corner.musicLabel, corner.musicState, corner.musicLevel) = LevelRow(panel, Catalogue.Get("Corner.Music"), "music", 126,
+            corner.musicOn, corner.musicDown, corner.musicUp);
+        corner.adsLabel = RowLabel(panel, "adsLabel", Catalogue.Get("Corner.Ads"), 62);
+        corner.adsState = TextButton(panel, "personalisedAds", Catalogue.Get("Switch.No"), new Vector2(SwitchX, 62), SwitchSize, Toggle,
+            corner.personalisedAds);
 
         // The rest of the top right: reset and the privacy policy.
-        TextButton(panel, "reset", "Reset progress", new Vector2(RightX, 190), new Vector2(250, 54), UiPalette.Purple, navigation.reset);
-        TextButton(panel, "privacyPolicy", "Privacy policy", new Vector2(RightX, 126), new Vector2(250, 54), UiPalette.Blue, corner.privacyPolicy);
+        TextButton(panel, "reset", Catalogue.Get("Corner.Reset"), new Vector2(RightX, 190), new Vector2(250, 54), UiPalette.Purple, navigation.reset);
+        TextButton(panel, "privacyPolicy", Catalogue.Get("Corner.Privacy"), new Vector2(RightX, 126), new Vector2(250, 54), UiPalette.Blue, corner.privacyPolicy);
         corner.switchOnLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, Toggle);
         corner.switchOffLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, ToggleOff);
-        // The version sits by the title, leaving its place to the ways to play.
-        corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(RightX + 20, 258), new Vector2(210, 30));
+        // The version and the language the texts are in sit by the title, leaving their place to the ways to play.
+        corner.version = SceneParts.Label(panel, "version", Catalogue.Format("Corner.Version", ""), 18, new Vector2(RightX + 20, 266),
+            new Vector2(210, 24));
+        SceneParts.Label(panel, "language", Catalogue.Format("Corner.Language", Catalogue.Get("LanguageName")), 18,
+            new Vector2(RightX + 20, 240), new Vector2(210, 24));
         TextButton(panel, "waysToPlay", "Ways to play", new Vector2(RightX, 62), new Vector2(250, 54), UiPalette.Green, corner.waysToPlay);
 
-        corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
-        corner.photosPath = PathRow(panel, "Photos are kept in", "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);
+        corner.progressPath = PathRow(panel, Catalogue.Get("Corner.ProgressFolder"), "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
+        corner.photosPath = PathRow(panel, Catalogue.Get("Corner.PhotosFolder"), "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);
 
         // A kiosk's only way out for a grown-up besides Ctrl+Shift+Escape; hidden elsewhere.
         corner.quitButton = SceneParts.Button(panel, "Quit", GrownUpArt.Pill(150, 54, UiPalette.Orange), new Vector2(150, 54), new Vector2(-420, 258), corner.quitGame).gameObject;
         SceneParts.Label(corner.quitButton, "label", "Quit", 26, Vector2.Zero, new Vector2(138, 46));
 
         BuildPhotoStrip(panel, corner);
+        SceneParts.MirrorForReading(panel);
         canvas.SetActive(false);
         return corner;
     }
@@ -136,9 +144,9 @@ public static class GrownUpsCornerBuilder
     static (Text label, Text state, Text level) LevelRow(GameObject panel, string label, string name, float y, Action toggle, Action down, Action up)
     {
         var caption = RowLabel(panel, name + "Label", label, y);
-        var state = TextButton(panel, name + "On", "On", new Vector2(SwitchX, y), SwitchSize, Toggle, toggle);
+        var state = TextButton(panel, name + "On", Catalogue.Get("Switch.On"), new Vector2(SwitchX, y), SwitchSize, Toggle, toggle);
         TextButton(panel, name + "Down", "-", new Vector2(10, y), new Vector2(56, 52), Quiet, down);
-        var level = SceneParts.Label(panel, name + "Level", "100%", 26, new Vector2(80, y), new Vector2(80, 40));
+        var level = SceneParts.Label(panel, name + "Level", Catalogue.Percent(100), 26, new Vector2(80, y), new Vector2(80, 40));
         TextButton(panel, name + "Up", "+", new Vector2(150, y), new Vector2(56, 52), Quiet, up);
         return (caption, state, level);
     }
@@ -157,7 +165,7 @@ public static class GrownUpsCornerBuilder
         // A path has no spaces to wrap at: a long one shrinks, whole, within its box.
         var path = SceneParts.Label(panel, name, "", 18, new Vector2(62, y), new Vector2(570, 30));
         path.alignment = TextAlign.Left;
-        TextButton(panel, copyName, "Copy", new Vector2(410, y), new Vector2(110, 46), Quiet, copy);
+        TextButton(panel, copyName, Catalogue.Get("Corner.Copy"), new Vector2(410, y), new Vector2(110, 46), Quiet, copy);
         return path;
     }
 
@@ -172,10 +180,10 @@ public static class GrownUpsCornerBuilder
     {
         var strip = new GameObject("photoStrip", panel);
         strip.transform.localPosition = new Vector2(0, -160);
-        var caption = SceneParts.Label(strip, "photosCaption", "Photos of the rooms (newest first)", 22, new Vector2(LeftX + 165, 52), new Vector2(330, 30));
+        var caption = SceneParts.Label(strip, "photosCaption", Catalogue.Get("Corner.Photos"), 22, new Vector2(LeftX + 165, 52), new Vector2(330, 30));
         caption.alignment = TextAlign.Left;
         corner.photoPage = SceneParts.Label(strip, "photoPage", "", 20, new Vector2(25, 52), new Vector2(220, 30));
-        TextButton(strip, "deleteAllPhotos", "Delete all photos", new Vector2(350, 52), new Vector2(230, 46), UiPalette.Red, corner.deleteAllPhotos);
+        TextButton(strip, "deleteAllPhotos", Catalogue.Get("Corner.DeleteAll"), new Vector2(350, 52), new Vector2(230, 46), UiPalette.Red, corner.deleteAllPhotos);
         var size = new Vector2(corner.thumbnailWidth, corner.thumbnailHeight);
         const float gap = 24, row = -58;
         for (var i = 0; i < GrownUpsCorner.PhotosPerPage; i++)
@@ -188,10 +196,11 @@ public static class GrownUpsCornerBuilder
             corner.photoSlots.Add(slot);
         }
         var arrowX = (GrownUpsCorner.PhotosPerPage / 2f) * (size.X + gap) + 16;
-        SceneParts.IconButton(strip, "newerPhotos", Icon.Back, 56, new Vector2(-arrowX, row), corner.newerPhotos);
-        SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, row), corner.olderPhotos);
-        corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row),
-            new Vector2(700, 40)).gameObject;
+        // Mirrored for right-to-left readers, whose arrows point the other way.
+        var (back, next) = Catalogue.IsRightToLeft ? (Icon.Next, Icon.Back) : (Icon.Back, Icon.Next);
+        SceneParts.IconButton(strip, "newerPhotos", back, 56, new Vector2(-arrowX, row), corner.newerPhotos);
+        SceneParts.IconButton(strip, "olderPhotos", next, 56, new Vector2(arrowX, row), corner.olderPhotos);
+        corner.noPhotos = SceneParts.Label(strip, "noPhotos", Catalogue.Get("Corner.NoPhotos"), 24, new Vector2(0, row), new Vector2(700, 40)).gameObject;
     }
 
     /// <summary>
@@ -232,9 +241,10 @@ public static class GrownUpsCornerBuilder
         var dialog = new GameObject("DeleteAllPhotos", canvas);
         SceneParts.Dimmer(dialog, "dim");
         var panel = SceneParts.Panel(dialog, "panel", new Vector2(620, 360), Vector2.Zero, UiPalette.Red);
-        SceneParts.Label(panel.gameObject, "question", "Delete every photo?", 44, new Vector2(0, 70), new Vector2(520, 64));
+        SceneParts.Label(panel.gameObject, "question", Catalogue.Get("Corner.DeleteAllQuestion"), 44, new Vector2(0, 70), new Vector2(520, 64));
         SceneParts.IconButton(panel.gameObject, "deleteAllYes", Icon.Check, 130, new Vector2(-130, -70), corner.deleteAllYes);
         SceneParts.IconButton(panel.gameObject, "deleteAllNo", Icon.Cross, 130, new Vector2(130, -70), corner.deleteAllNo);
+        SceneParts.MirrorForReading(panel.gameObject);
         return dialog;
     }
 }

@@ -8,6 +8,7 @@ using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Art.Looks;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -38,7 +39,7 @@ public static class LevelSelectionScene
         var menu = new GameObject("Menu", canvas);
         var cards = BuildRoomCards(menu, navigation);
         SceneParts.HomeButton(menu, new Vector2(-500, TopBarY), 104);
-        SceneParts.Label(menu, "heading", "Pick a room!", 56, new Vector2(0, TopBarY), new Vector2(560, 80));
+        SceneParts.Label(menu, "heading", Catalogue.Get("LevelSelection.Title"), 56, new Vector2(0, TopBarY), new Vector2(560, 80));
         SceneParts.IconButton(menu, "reset", Icon.Reset, 104, new Vector2(500, TopBarY), navigation.reset);
         SceneParts.IconButton(menu, "nextbutton", Icon.Next, 104, new Vector2(500, -318), navigation.nextbutton);
         // After every other control of the menu, so its popup covers them all.
@@ -89,9 +90,10 @@ public static class LevelSelectionScene
         var panel = SceneParts.Panel(dialog, "panel", new Vector2(620, 420), Vector2.Zero, UiPalette.Purple);
         // Kept to the panel's paper, clear of its rim.
         SceneParts.Picture(panel.gameObject, "icon", UiArt.IconButton(Icon.Reset, 100), new Vector2(100, 100), new Vector2(0, 110));
-        SceneParts.Label(panel.gameObject, "question", "Start the house again?", 42, new Vector2(0, 22), new Vector2(530, 64));
+        SceneParts.Label(panel.gameObject, "question", Catalogue.Get("Reset.Question"), 42, new Vector2(0, 22), new Vector2(530, 64));
         SceneParts.IconButton(panel.gameObject, "tick", Icon.Check, 124, new Vector2(-120, -98), navigation.tick);
         SceneParts.IconButton(panel.gameObject, "cross", Icon.Cross, 124, new Vector2(120, -98), navigation.cross);
+        SceneParts.MirrorForReading(panel.gameObject);
         dialog.SetActive(false);
         return dialog;
     }

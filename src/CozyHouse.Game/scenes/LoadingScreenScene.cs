@@ -6,6 +6,7 @@ using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
 using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -30,7 +31,7 @@ public static class LoadingScreenScene
         var bar = SceneParts.Picture(canvas, "LoadingBar", UiArt.LoadingBarFill(BarSize.X, BarSize.Y), BarSize, BarPosition);
         bar.type = ImageType.Filled;
         bar.fillAmount = 0;
-        var text = SceneParts.Label(canvas, "percentageText", "LOADING", 40, new Vector2(0, -200), new Vector2(600, 56), Color.white);
+        var text = SceneParts.Label(canvas, "percentageText", Catalogue.Get("Loading.Text"), 40, new Vector2(0, -200), new Vector2(600, 56), Color.white);
 
         var loading = new GameObject("LoadingScene").AddComponent<LoadingScene>();
         loading.LoadingBar = bar;

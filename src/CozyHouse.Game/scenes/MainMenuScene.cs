@@ -8,6 +8,7 @@ using CozyHouse.Game.Ads;
 using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -85,9 +86,10 @@ public static class MainMenuScene
         exit.blackTexture = SceneParts.Dimmer(canvas, "blackTexture").gameObject;
         var panel = SceneParts.Panel(canvas, "ExitPopBg", new Vector2(600, 400), Vector2.Zero, UiPalette.Orange);
         exit.ExitPopBg = panel.gameObject;
-        SceneParts.Label(panel.gameObject, "question", "Leave the house?", 52, new Vector2(0, 90), new Vector2(520, 80));
+        SceneParts.Label(panel.gameObject, "question", Catalogue.Get("Exit.Question"), 52, new Vector2(0, 90), new Vector2(520, 80));
         SceneParts.IconButton(panel.gameObject, "YesButton", Icon.Check, 150, new Vector2(-130, -70), exit.YesButton);
         SceneParts.IconButton(panel.gameObject, "NoButton", Icon.Cross, 150, new Vector2(130, -70), exit.NoButton);
+        SceneParts.MirrorForReading(panel.gameObject);
         return exit;
     }
 }

@@ -6,6 +6,7 @@ using CozyHouse.Engine.UI;
 using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Sound;
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -168,6 +169,33 @@ public static class SceneParts
         label.color = color ?? Ink;
         label.alignment = TextAlign.Center;
         return label;
+    }
+
+    /// <summary>
+    /// Lays <paramref name="panel"/>'s contents out mirrored when the language reads right to
+    /// left, as such readers expect: what stands on the left goes to the right (the tick after
+    /// the cross, labels on the right of their switches) and texts set to one side keep to the
+    /// other. Call it once the panel is built; it does nothing for left-to-right languages.
+    /// </summary>
+    public static void MirrorForReading(GameObject panel)
+    {
+        if (!Catalogue.IsRightToLeft) return;
+        var transform = panel.transform;
+        for (var i = 0; i < transform.childCount; i++) Mirror(transform.GetChild(i));
+    }
+
+    static void Mirror(Transform t)
+    {
+        var p = t.localPosition;
+        t.localPosition = p with { X = -p.X };
+        if (t.gameObject.GetComponent<Text>() is { } text)
+            text.alignment = text.alignment switch
+            {
+                TextAlign.Left => TextAlign.Right,
+                TextAlign.Right => TextAlign.Left,
+                _ => TextAlign.Center,
+            };
+        for (var i = 0; i < t.childCount; i++) Mirror(t.GetChild(i));
     }
 
     /// <summary>

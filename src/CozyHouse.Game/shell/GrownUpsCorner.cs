@@ -10,6 +10,7 @@ using CozyHouse.Game.Capture;
 using CozyHouse.Game.Gate;
 using CozyHouse.Game.Sound;
 using CozyHouse.Game.Settings;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Shell;
 
@@ -100,7 +101,7 @@ public sealed class GrownUpsCorner : Behaviour
         page = 0;
         progressPath.text = Application.persistentDataPath;
         photosPath.text = PhotoAlbum.Folder;
-        version.text = "Version " + VersionText();
+        version.text = Catalogue.Format("Corner.Version", VersionText());
         RefreshPhotos();
         RefreshSettings();
     }
@@ -299,23 +300,23 @@ public sealed class GrownUpsCorner : Behaviour
         }
         noPhotos.SetActive(photos.Count == 0);
         var pages = Math.Max(1, (photos.Count + PhotosPerPage - 1) / PhotosPerPage);
-        photoPage.text = photos.Count == 0 ? "" : $"{photos.Count} photo{(photos.Count == 1 ? "" : "s")} · page {page + 1} of {pages}";
+        photoPage.text = photos.Count == 0 ? "" : Catalogue.Format("Corner.PhotoPage", Catalogue.Plural("Photos", photos.Count), page + 1, pages);
     }
 
     void RefreshSettings()
     {
         var machine = MachineSettings.Current;
-        SetSwitch(soundState, GameSettings.SoundOn, "On", "Off");
-        SetText(soundLevel, GameSettings.SoundVolume + "%");
-        SetSwitch(musicState, GameSettings.MusicOn, "On", "Off");
-        SetText(musicLevel, GameSettings.MusicVolume + "%");
-        SetSwitch(adsState, GameSettings.PersonalisedAds, "Yes", "No");
-        SetSwitch(oneSwitchState, GameSettings.OneSwitch, "On", "Off");
-        SetText(oneSwitchStep, (GameSettings.OneSwitchStep / 1000.0).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + " s");
-        SetSwitch(hideCursorState, GameSettings.HideCursor, "Yes", "No");
-        ShowFixed(soundLabel, "Sound effects", machine.SoundOn != null || machine.SoundVolume != null);
-        ShowFixed(musicLabel, "Music", machine.MusicOn != null || machine.MusicVolume != null);
-        ShowFixed(adsLabel, "Ads chosen for the player", machine.ConsentFixed);
+        SetSwitch(soundState, GameSettings.SoundOn, Catalogue.Get("Switch.On"), Catalogue.Get("Switch.Off"));
+        SetText(soundLevel, Catalogue.Percent(GameSettings.SoundVolume));
+        SetSwitch(musicState, GameSettings.MusicOn, Catalogue.Get("Switch.On"), Catalogue.Get("Switch.Off"));
+        SetText(musicLevel, Catalogue.Percent(GameSettings.MusicVolume));
+        SetSwitch(adsState, GameSettings.PersonalisedAds, Catalogue.Get("Switch.Yes"), Catalogue.Get("Switch.No"));
+        SetSwitch(oneSwitchState, GameSettings.OneSwitch, Catalogue.Get("Switch.On"), Catalogue.Get("Switch.Off"));
+        SetText(oneSwitchStep, (GameSettings.OneSwitchStep / 1000.0).ToString("0.0", Catalogue.Culture) + " s");
+        SetSwitch(hideCursorState, GameSettings.HideCursor, Catalogue.Get("Switch.Yes"), Catalogue.Get("Switch.No"));
+        ShowFixed(soundLabel, Catalogue.Get("Corner.Sound"), machine.SoundOn != null || machine.SoundVolume != null);
+        ShowFixed(musicLabel, Catalogue.Get("Corner.Music"), machine.MusicOn != null || machine.MusicVolume != null);
+        ShowFixed(adsLabel, Catalogue.Get("Corner.Ads"), machine.ConsentFixed);
     }
 
     /// <summary>The words a row's caption ends with when this computer's configuration fixes its setting.</summary>
@@ -347,7 +348,7 @@ public sealed class GrownUpsCorner : Behaviour
     {
         var assembly = typeof(GrownUpsCorner).Assembly;
         var text = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
-                   ?? assembly.GetName().Version?.ToString() ?? "unknown";
+                   ?? assembly.GetName().Version?.ToString() ?? Catalogue.Get("Corner.VersionUnknown");
         var plus = text.IndexOf('+');
         return plus > 0 ? text[..plus] : text;
     }

@@ -5,6 +5,7 @@ using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.Timing;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Ads;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Shell;
 
@@ -39,7 +40,7 @@ public sealed class LoadingScene : Behaviour
         barFilled = false;
         LoadingTime = 0.45f;
         Log.Info("Scene Number : " + SceneNumber);
-        if (SceneNumber >= 0 && SceneNumber <= 17) percentageText.text = "LOADING AD";
+        if (SceneNumber >= 0 && SceneNumber <= 17) percentageText.text = Catalogue.Get("Loading.Ad");
         MobAdsNetwork.instance?.ShowInterstitial();
         // The window paints the destination's pictures while the bar runs.
         if (SceneCatalogue.NameOf(SceneNumber) is { } destination) SceneManager.PrepareScene(destination);

@@ -1,6 +1,7 @@
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Shell;
 
@@ -11,7 +12,7 @@ namespace CozyHouse.Game.Shell;
 /// </summary>
 public sealed class StoreNotice : Behaviour
 {
-    public const string CannotSave = "Progress cannot be saved on this computer: today's changes are kept until the game closes.";
+    public static string CannotSave => Catalogue.Get("Store.CannotSave");
 
     public Text note = null!;
 

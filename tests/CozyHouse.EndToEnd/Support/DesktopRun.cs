@@ -57,10 +57,15 @@ public sealed class DesktopRun : IDisposable
     /// <summary>The run's state folder, where the log is.</summary>
     public string StateDir => Path.Combine(Root, "state");
 
+    /// <summary>As <see cref="Start"/>, on a desktop whose locale is <paramref name="locale"/> (a LANG value).</summary>
+    public static DesktopRun StartInLocale(string locale, params string[] args) =>
+        Launch(Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName, ownsRoot: true, args, locale);
+
     /// <summary>Starts the program again on this run's data folder (a later launch of the same installation).</summary>
     public DesktopRun StartAgain(params string[] args) => Launch(Root, ownsRoot: false, args);
 
-    static DesktopRun Launch(string root, bool ownsRoot, string[] args)
+    /// <summary>Runs in <paramref name="locale"/>; the default keeps the texts English whatever the machine's locale is.</summary>
+    static DesktopRun Launch(string root, bool ownsRoot, string[] args, string locale = "C.UTF-8")
     {
         DesktopTools.Require();
         var home = Path.Combine(root, "home");
@@ -79,6 +84,8 @@ public sealed class DesktopRun : IDisposable
                 ["XDG_CONFIG_HOME"] = null, ["XDG_PICTURES_DIR"] = null,
                 // The log in the run's own state folder; the machine's configuration files are not the test's.
                 ["XDG_STATE_HOME"] = Path.Combine(root, "state"), ["XDG_CONFIG_DIRS"] = Path.Combine(root, "etc-xdg"),
+
+                ["LANG"] = locale, ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANGUAGE"] = null,
             });
             return new DesktopRun(x, root, automation, process, ownsRoot);
         }

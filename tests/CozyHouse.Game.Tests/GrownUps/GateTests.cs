@@ -127,8 +127,8 @@ public class GateTests
     [Fact]
     public void The_question_is_written_in_the_words_of_the_language_catalogue()
     {
-        for (var d = 1; d <= 9; d++) Assert.Equal(GateSteps.Words[d - 1], Texts.Catalogue.Get("Digit." + d));
-        Assert.Equal("Tap the numbers: seven, two, five", Texts.Catalogue.Format("Gate.Prompt", "seven", "two", "five"));
+        for (var d = 1; d <= 9; d++) Assert.Equal(GateSteps.Words[d - 1], Game.Texts.Catalogue.Get("Digit." + d));
+        Assert.Equal("Tap the numbers: seven, two, five", Game.Texts.Catalogue.Format("Gate.Prompt", "seven", "two", "five"));
         using var run = MenuWithRatePrompt();
         // Every time it asks, three different numbers, each in words.
         for (var i = 0; i < 6; i++)

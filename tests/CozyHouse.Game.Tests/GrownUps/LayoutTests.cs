@@ -8,7 +8,9 @@ using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Shell;
 using CozyHouse.Game.Tests.Shell.ScreenFitting;
+using CozyHouse.Game.Tests.Texts;
 using SkiaSharp;
+using TextCatalogue = CozyHouse.Game.Texts.Catalogue;
 
 namespace CozyHouse.Game.Tests.GrownUps;
 
@@ -41,12 +43,20 @@ public sealed class LayoutTests : IDisposable
             File.WriteAllBytes(Path.Combine(album, $"CozyHouse_2024-03-0{i}_10-00-00.png"), png.ToArray());
     }
 
-    public static TheoryData<int, int> Windows() => new() { { 800, 600 }, { 900, 900 }, { 1200, 800 }, { 1920, 1080 } };
+    public static TheoryData<string, int, int> Windows()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var language in Languages.Promised)
+            foreach (var (w, h) in new[] { (800, 600), (900, 900), (1200, 800), (1920, 1080), (3840, 2160) })
+                data.Add(language, w, h);
+        return data;
+    }
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_gate_and_the_open_corner_keep_their_texts_and_buttons_on_the_paper_of_their_panels(int width, int height)
+    public void The_gate_and_the_open_corner_keep_their_texts_and_buttons_on_the_paper_of_their_panels(string language, int width, int height)
     {
+        using var reading = Languages.Use(language);
         using var measure = new TextFitTests.FaceMeasure();
         var store = new MemoryProgressStore([new("PolicyOff", 100), new("ConsentSet", 1)]);
         using var host = new HeadlessHost(ShellRun.Catalog(), store, width: width, height: height, dataFolder: DeepFolder, textMeasure: measure);
@@ -68,8 +78,9 @@ public sealed class LayoutTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_childrens_panel_with_six_children_keeps_its_rows_on_its_paper(int width, int height)
+    public void The_childrens_panel_with_six_children_keeps_its_rows_on_its_paper(string language, int width, int height)
     {
+        using var reading = Languages.Use(language);
         using var measure = new TextFitTests.FaceMeasure();
         var household = Game.Profiles.Household.Open(DeepFolder);
         household.SetInt("PolicyOff", 100);
@@ -88,6 +99,46 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(6, Enumerable.Range(1, 6).Count(r => host.FindAny("profileRow" + r) is { activeInHierarchy: true }));
         CheckPanel(host.Find("profilesPaper"), "closeProfiles", measure);
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+    }
+
+    /// <summary>The texts the corner writes as it goes (switch states, levels, the photo pages) fit their boxes in every state they can take.</summary>
+    [Theory]
+    [MemberData(nameof(Texts.Languages.All), MemberType = typeof(Texts.Languages))]
+    public void Every_state_of_the_corners_changing_texts_fits_its_box(string language)
+    {
+        using var reading = Texts.Languages.Use(language);
+        using var measure = new TextFitTests.FaceMeasure();
+        using var host = new HeadlessHost(ShellRun.Catalog(), new MemoryProgressStore([new("PolicyOff", 100), new("ConsentSet", 1)]), width: 800, height: 600, textMeasure: measure);
+        host.Start(MainMenuScene.Name);
+        host.Tap("OpenCorner");
+        host.PassGate();
+
+        var states = new[] { "Switch.On", "Switch.Off", "Switch.Yes", "Switch.No" }.Select(TextCatalogue.Get);
+        var levels = Enumerable.Range(0, 11).Select(n => TextCatalogue.Percent(n * 10));
+        var pages = from count in Enumerable.Range(1, 120)
+                    let pageCount = (count + GrownUpsCorner.PhotosPerPage - 1) / GrownUpsCorner.PhotosPerPage
+                    from page in new[] { 1, pageCount }
+                    select TextCatalogue.Format("Corner.PhotoPage", TextCatalogue.Plural("Photos", count), page, pageCount);
+        foreach (var (name, texts) in new[] { ("musicOn/label", states), ("personalisedAds/label", states), ("musicLevel", levels), ("photoPage", pages) })
+        {
+            var parts = name.Split('/');
+            var obj = host.Find(parts[0]);
+            var text = (parts.Length > 1 ? obj.transform.Find(parts[1])!.gameObject : obj).GetComponent<Text>()!;
+            foreach (var shown in texts)
+                Fits(text, shown, measure);
+        }
+    }
+
+    static void Fits(Text text, string shown, ITextMeasure measure)
+    {
+        var px = text.canvas!.UnitsToPixels.Y;
+        var box = text.CanvasRect;
+        var fitted = TextLayout.Fit(shown, box.width * px, box.height * px, text.fontSize * px, measure);
+        foreach (var line in fitted.Text.Split('\n'))
+            Assert.True(measure.Width(line, fitted.FontSize) <= box.width * px + 0.5f, $"\"{line}\" of {text.name} runs past its box");
+        Assert.True(TextLayout.Height(fitted.Lines, fitted.FontSize) <= box.height * px + 0.5f, $"\"{shown}\" runs past the height of {text.name}");
+        Assert.Equal(shown.Split(' ', '\n', StringSplitOptions.RemoveEmptyEntries), fitted.Text.Split(' ', '\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f, $"\"{shown}\" ({text.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
     }
 
     void CheckPanel(GameObject panelObject, string closeName, ITextMeasure measure)

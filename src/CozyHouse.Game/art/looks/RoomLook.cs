@@ -2,6 +2,7 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Rooms;
 using SkiaSharp;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Art.Looks;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using CozyHouse.Engine.Graphics;
 using SkiaSharp;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Art.Ui;
 
@@ -95,7 +96,8 @@ public static class UiArt
     /// is false, its name on a ribbon. <paramref name="key"/> names the room in the sprite's key.
     /// </summary>
     public static Sprite RoomThumbnail(string key, RoomCard card, float w, float h, bool withName = true) =>
-        PaintedSprites.Sprite(Key("room", key, w, h, withName), w, h, (c, pw, ph) => RoomPictures.Card(c, pw, ph, card, withName));
+        PaintedSprites.Sprite(Key("room", key, w, h, withName ? Catalogue.Culture.Name : "-"), w, h,
+            (c, pw, ph) => RoomPictures.Card(c, pw, ph, card, withName));
 
     /// <summary>A dark veil with a padlock, shaped like a room card of the same size, for a locked room.</summary>
     public static Sprite LockOverlay(float w, float h) =>

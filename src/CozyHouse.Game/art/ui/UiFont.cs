@@ -1,3 +1,4 @@
+using CozyHouse.Game.Texts;
 using SkiaSharp;
 
 namespace CozyHouse.Game.Art.Ui;
@@ -11,10 +12,13 @@ internal static class UiFont
     private static readonly Lazy<SKTypeface?> system = new(FindSystemFace);
     private static readonly AsyncLocal<Holder?> replaced = new();
 
-    private sealed record Holder(SKTypeface? Face);
+    private sealed record Holder(SKTypeface? Face, TextShaper? Shaper);
 
     /// <summary>The face labels are drawn with, or null when there is none.</summary>
     public static SKTypeface? Bold => replaced.Value is { } h ? h.Face : system.Value;
+
+    /// <summary>The shaper over <see cref="Bold"/>: labels in any script, joined and in reading order.</summary>
+    static TextShaper? Shaper => replaced.Value is { } h ? h.Shaper : Bold is null ? null : TextShaper.Shared;
 
     /// <summary>
     /// Paints with the face loaded from <paramref name="path"/> (null, empty or unreadable:
@@ -24,12 +28,15 @@ internal static class UiFont
     internal static IDisposable UseFaceFile(string? path)
     {
         var face = string.IsNullOrEmpty(path) ? null : SKTypeface.FromFile(path);
+        var shaper = face is null ? null : new TextShaper(face);
         var before = replaced.Value;
-        replaced.Value = new Holder(face);
+        replaced.Value = new Holder(face, shaper);
         return new Scope(() =>
         {
             replaced.Value = before;
-            face?.Dispose();
+            // The shaper owns the face.
+            if (shaper != null) shaper.Dispose();
+            else face?.Dispose();
         });
     }
 
@@ -63,11 +70,17 @@ internal static class UiFont
         SKColor fill, SKColor outlineColor, float outline)
     {
         var face = Bold;
-        if (face is null || string.IsNullOrEmpty(text) || size <= 0) return false;
-        using var font = new SKFont(face, size) { Edging = SKFontEdging.Antialias, Subpixel = true };
-        var width = font.MeasureText(text);
+        if (face is null || Shaper is not { } shaper || string.IsNullOrEmpty(text) || size <= 0) return false;
+        var line = shaper.Shape(text, shaper.HeightForEm(size));
+        var width = line.Width;
         if (!(width > 0)) return false;
-        if (width > maxWidth) { font.Size = size * maxWidth / width; }
+        using var font = new SKFont(face, size) { Edging = SKFontEdging.Antialias, Subpixel = true };
+        if (width > maxWidth)
+        {
+            font.Size = size * maxWidth / width;
+            line = shaper.Shape(text, shaper.HeightForEm(font.Size));
+            width = line.Width;
+        }
         font.GetFontMetrics(out var m);
         // Centre on the cap height rather than the full line so mixed-case words sit in the middle.
         var capHeight = m.CapHeight > 0 ? m.CapHeight : font.Size * 0.72f;
@@ -79,10 +92,10 @@ internal static class UiFont
                 IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = outline * 2,
                 StrokeJoin = SKStrokeJoin.Round, Color = outlineColor,
             };
-            c.DrawText(text, cx, baseline, SKTextAlign.Center, font, stroke);
+            TextShaper.Paint(c, line, cx - width / 2, baseline, stroke);
         }
         using var paint = new SKPaint { IsAntialias = true, Color = fill };
-        c.DrawText(text, cx, baseline, SKTextAlign.Center, font, paint);
+        TextShaper.Paint(c, line, cx - width / 2, baseline, paint);
         return true;
     }
 

@@ -17,7 +17,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// </summary>
 internal sealed class BackyardLook : RoomLook<BarsBackyard>
 {
-    public override RoomCard Card { get; } = new("Backyard", UiPalette.Orange, BackyardCard.Paint);
+    public override RoomCard Card { get; } = new("Room.Backyard", UiPalette.Orange, BackyardCard.Paint);
 
     static readonly SKColor Pot = Pen.Mute(Pen.Hex(0xD98A62), 0.35f);
     static readonly SKColor Shrub = Pen.Mute(Leaf, 0.3f);

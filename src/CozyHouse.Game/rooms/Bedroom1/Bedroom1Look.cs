@@ -16,7 +16,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// </summary>
 internal sealed class Bedroom1Look : RoomLook<BarsBedroom1>
 {
-    public override RoomCard Card { get; } = new("Bedroom 1", UiPalette.Pink, Bedroom1Card.Paint);
+    public override RoomCard Card { get; } = new("Room.Bedroom1", UiPalette.Pink, Bedroom1Card.Paint);
 
     /// <summary>The window in the wall's own units (the wall's top left is world (−7.5, 5)).</summary>
     static readonly SKRect Window = new(12.8f, 1.8f, 14.4f, 4.7f);

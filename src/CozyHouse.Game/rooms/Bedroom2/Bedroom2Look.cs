@@ -16,7 +16,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// </summary>
 internal sealed class Bedroom2Look : RoomLook<BarsBedroom2>
 {
-    public override RoomCard Card { get; } = new("Bedroom 2", UiPalette.Blue, Bedroom2Card.Paint);
+    public override RoomCard Card { get; } = new("Room.Bedroom2", UiPalette.Blue, Bedroom2Card.Paint);
 
     /// <summary>The window in the wall's own units (the wall's top left is world (−7.5, 5)).</summary>
     static readonly SKRect Window = new(12.8f, 1.8f, 14.4f, 4.7f);

@@ -18,7 +18,7 @@ internal sealed class DiningHallLook : RoomLook<BarsDiningHall>
     /// <summary>The back wall and its tall arched window on the right.</summary>
     internal static readonly WallSite Site = new(-7.5f, -1.6f, 15f, 6.6f, [new SKRect(4.95f, 3.2f, 6.6f, -0.3f)]);
 
-    public override RoomCard Card { get; } = new("Dining Hall", new SKColor(0xF0, 0xA8, 0x20), DiningHallCard.Paint);
+    public override RoomCard Card { get; } = new("Room.DiningHall", new SKColor(0xF0, 0xA8, 0x20), DiningHallCard.Paint);
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 

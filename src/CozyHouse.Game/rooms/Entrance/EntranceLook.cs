@@ -18,7 +18,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// </summary>
 internal sealed class EntranceLook : RoomLook<BarsEntrance>
 {
-    public override RoomCard Card { get; } = new("Entrance", UiPalette.Red, EntranceCard.Paint);
+    public override RoomCard Card { get; } = new("Room.Entrance", UiPalette.Red, EntranceCard.Paint);
 
     static readonly SKColor PlainStone = Pen.Hex(0xC9C4CC);
     static readonly SKColor PlainWater = Pen.Mute(Sky, 0.2f);

@@ -30,7 +30,7 @@ internal sealed class KitchenLook : RoomLook<BarsKitchen>
     /// <summary>The back wall and its one window, over the sink.</summary>
     internal static readonly WallSite Site = new(-7.5f, -1.6f, 15f, 6.6f, [new SKRect(-2.55f, 3.35f, 0.25f, 0.85f)]);
 
-    public override RoomCard Card { get; } = new("Kitchen", UiPalette.Teal, KitchenCard.Paint);
+    public override RoomCard Card { get; } = new("Room.Kitchen", UiPalette.Teal, KitchenCard.Paint);
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 

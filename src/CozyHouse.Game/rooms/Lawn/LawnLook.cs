@@ -17,7 +17,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// </summary>
 internal sealed class LawnLook : RoomLook<BarsLawn>
 {
-    public override RoomCard Card { get; } = new("Lawn", UiPalette.Green, LawnCard.Paint);
+    public override RoomCard Card { get; } = new("Room.Lawn", UiPalette.Green, LawnCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [

@@ -21,7 +21,7 @@ internal sealed class MainHallLook : RoomLook<BarsMainHall>
     /// <summary>Room above a coffee table's top for what stands on it.</summary>
     private const float TableHeadroom = 0.35f;
 
-    public override RoomCard Card { get; } = new("Main Hall", UiPalette.Purple, MainHallCard.Paint);
+    public override RoomCard Card { get; } = new("Room.MainHall", UiPalette.Purple, MainHallCard.Paint);
 
     public override Color Clear => Color.FromHex(0xFFF4E0);
 

@@ -16,7 +16,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// </summary>
 internal sealed class TerraceLook : RoomLook<BarsTerrace>
 {
-    public override RoomCard Card { get; } = new("Terrace", UiPalette.Blue, TerraceCard.Paint);
+    public override RoomCard Card { get; } = new("Room.Terrace", UiPalette.Blue, TerraceCard.Paint);
 
     static readonly SKColor Shrub = Pen.Mute(Leaf, 0.3f);
     static readonly SKColor Box = Pen.Mute(Wood, 0.35f);

@@ -15,7 +15,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// </summary>
 internal sealed class ToyRoomLook : RoomLook<BarsToyroom>
 {
-    public override RoomCard Card { get; } = new("Toy Room", UiPalette.Orange, ToyRoomCard.Paint);
+    public override RoomCard Card { get; } = new("Room.ToyRoom", UiPalette.Orange, ToyRoomCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [

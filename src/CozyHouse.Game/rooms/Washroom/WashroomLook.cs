@@ -13,7 +13,7 @@ namespace CozyHouse.Game.Art.Looks;
 /// </summary>
 internal sealed class WashroomLook : RoomLook<BarsWashroom>
 {
-    public override RoomCard Card { get; } = new("Washroom", UiPalette.Teal, WashroomCard.Paint);
+    public override RoomCard Card { get; } = new("Room.Washroom", UiPalette.Teal, WashroomCard.Paint);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [

@@ -5,37 +5,42 @@ using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Scenes;
 using SkiaSharp;
+using CozyHouse.Game.Tests.Texts;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Tests.Shell.ScreenFitting;
 
 /// <summary>
-/// Every text of the menus, prompts and a room, measured with the face the desktop draws text
-/// in, at the smallest and the largest supported window: it wraps and shrinks into its box,
-/// stays readable, and its box (like every button of a panel) lies on the panel's paper, clear
-/// of the rim.
+/// Every text of the menus, prompts and a room, in every language, measured as the desktop
+/// shapes and draws text, at the smallest and the largest supported window: it wraps and shrinks
+/// into its box, stays readable, and its box (like every button of a panel) lies on the panel's
+/// paper, clear of the rim.
 /// </summary>
 public class TextFitTests
 {
-    /// <summary>The machine's bold DejaVu Sans, the face the desktop hands its renderer; a rough measure without it.</summary>
+    /// <summary>Lines shaped as the desktop shapes and paints them (the machine's bold DejaVu Sans and its fallbacks); a rough measure without a font.</summary>
     internal sealed class FaceMeasure : ITextMeasure, IDisposable
     {
-        readonly SKTypeface? face = SKFontManager.Default.MatchFamily("DejaVu Sans", SKFontStyle.Bold);
-        readonly SKFont? font;
+        public float Width(string line, float fontSize) =>
+            TextShaper.Shared.HasFace ? TextShaper.Shared.Width(line, fontSize) : ApproximateTextMeasure.Instance.Width(line, fontSize);
 
-        public FaceMeasure() => font = face == null ? null : new SKFont(face);
+        public void Dispose() { }
+    }
 
-        public float Width(string line, float fontSize)
+    /// <summary>A scene with the prompts no shipped scene builds at its start: consent with the privacy panel.</summary>
+    const string PromptsScene = "Prompts";
+
+    static Engine.Scenes.SceneRegistry Catalog()
+    {
+        var catalog = ShellRun.Catalog();
+        catalog.Register(PromptsScene, _ =>
         {
-            if (font == null) return ApproximateTextMeasure.Instance.Width(line, fontSize);
-            font.Size = fontSize;
-            return font.MeasureText(line);
-        }
-
-        public void Dispose()
-        {
-            font?.Dispose();
-            face?.Dispose();
-        }
+            SceneParts.Camera(Color.white);
+            var canvas = SceneParts.Canvas("Canvas");
+            AdsParts.Manager("unit/1");
+            AdsParts.ConsentAndPolicyPrompt(canvas);
+        });
+        return catalog;
     }
 
     /// <summary>How much of a panel's shorter side its rim and shadow take on every side.</summary>
@@ -44,21 +49,23 @@ public class TextFitTests
     /// <summary>Panels: the popups' boards that carry texts and buttons.</summary>
     static readonly string[] PanelNames = ["panel", "ExitPopBg", "rateUsPopUp", "noticePanel"];
 
-    public static TheoryData<string, int, int> Screens()
+    public static TheoryData<string, string, int, int> Screens()
     {
-        var data = new TheoryData<string, int, int>();
-        foreach (var scene in new[] { MainMenuScene.Name, LevelSelectionScene.Name, "Kitchen" })
-            foreach (var (w, h) in new[] { (800, 600), (900, 900), (3840, 2160) })
-                data.Add(scene, w, h);
+        var data = new TheoryData<string, string, int, int>();
+        foreach (var language in Languages.Promised)
+            foreach (var scene in new[] { MainMenuScene.Name, LevelSelectionScene.Name, "Kitchen", PromptsScene })
+                foreach (var (w, h) in new[] { (800, 600), (900, 900), (3840, 2160) })
+                    data.Add(language, scene, w, h);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Every_text_fits_its_box_readably_and_sits_on_its_panel(string scene, int width, int height)
+    public void Every_text_fits_its_box_readably_and_sits_on_its_panel(string language, string scene, int width, int height)
     {
+        using var reading = Languages.Use(language);
         using var measure = new FaceMeasure();
-        using var host = new HeadlessHost(ShellRun.Catalog(), new MemoryProgressStore(), width: width, height: height, textMeasure: measure).Start(scene);
+        using var host = new HeadlessHost(Catalog(), new MemoryProgressStore(), width: width, height: height, textMeasure: measure).Start(scene);
         host.Runtime.MakeCurrent();
         var objects = host.Runtime.ActiveScene!.AllObjects().Where(o => !o.isDestroyed).ToList();
         var texts = objects.Select(o => o.GetComponent<Text>()).OfType<Text>().Where(t => t.text.Length > 0).ToList();
