@@ -20,8 +20,8 @@ public sealed class LanguageTests
 
         run.ClickUntil("OpenCorner", s => Shown(s, "gatePanel"), "the gate");
         Assert.Equal("Pour les adultes", Text(run.WaitFor(_ => true, "a state"), "gatePanel/panel/title"));
-        run.Hold("holdButton", 3.6);
-        var corner = run.WaitFor(s => Shown(s, "cornerPanel"), "the corner after the hold");
+        run.PassGate("fr");
+        var corner = run.WaitFor(s => Shown(s, "cornerPanel"), "the corner behind the gate");
         Assert.Equal("Coin des parents", Text(corner, "cornerPanel/title"));
         Assert.Equal("Langue\u00A0: Français", Text(corner, "cornerPanel/language"));
         Assert.Equal("Marche", Text(corner, "musicOn/label"));

@@ -104,7 +104,7 @@ public sealed partial class OptionsTests
         [
             "--scene NAME", "--offline", "--seed N", "--data-dir DIR", "--profile NAME", "--automation FILE", "--frames N", "--window WxH",
             "--fullscreen",
-            "--windowed", "--mute", "--no-music", "--kiosk", "--hide-cursor", "-?, -h, --help", "--version",
+            "--windowed", "--mute", "--no-music", "--kiosk", "--hide-cursor", "--lang CODE", "-?, -h, --help", "--version",
         ];
         Assert.Equal(expected.Order(), help.Keys.Order());
         Assert.All(help.Values, d => Assert.False(string.IsNullOrWhiteSpace(d)));

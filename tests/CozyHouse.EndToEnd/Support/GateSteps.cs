@@ -1,26 +1,41 @@
+using CozyHouse.Game.Texts;
+
 namespace CozyHouse.EndToEnd.Support;
 
 /// <summary>What a grown-up does at the gate in the real window: read the question's words, click the digits they name.</summary>
 public static class GateSteps
 {
-    /// <summary>The English words for 1 to 9 as the gate writes them.</summary>
-    static readonly string[] Words = ["one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
-
-    const string PromptStart = "Tap the numbers: ";
-
-    /// <summary>The digits the gate asks for, read from the question in the automation file.</summary>
-    public static int[] AskedDigits(AutomationState state)
+    /// <summary>
+    /// The digits the gate asks for, read from the question in the automation file in the
+    /// language the game was started in: the question's pattern from the texts' catalogue says
+    /// where its three words stand and what lies between them.
+    /// </summary>
+    public static int[] AskedDigits(AutomationState state, string language = "en")
     {
         var text = state.Get("instruction").Text ?? "";
-        if (!text.StartsWith(PromptStart, StringComparison.Ordinal)) throw new Xunit.Sdk.XunitException($"The gate asks \"{text}\".");
-        return text[PromptStart.Length..].Split(", ").Select(word => Array.IndexOf(Words, word) + 1).ToArray();
+        var (pattern, words) = InLanguage(language);
+        var start = pattern[..pattern.IndexOf("{0}", StringComparison.Ordinal)];
+        var from = pattern.IndexOf("{0}", StringComparison.Ordinal) + 3;
+        var between = pattern[from..pattern.IndexOf("{1}", StringComparison.Ordinal)];
+        var end = pattern[(pattern.IndexOf("{2}", StringComparison.Ordinal) + 3)..];
+        if (!text.StartsWith(start, StringComparison.Ordinal) || !text.EndsWith(end, StringComparison.Ordinal))
+            throw new Xunit.Sdk.XunitException($"The gate asks \"{text}\".");
+        return text[start.Length..(text.Length - end.Length)].Split(between).Select(word => Array.IndexOf(words, word) + 1).ToArray();
+    }
+
+    static (string Pattern, string[] Words) InLanguage(string language)
+    {
+        var before = Catalogue.Culture;
+        Catalogue.Culture = System.Globalization.CultureInfo.GetCultureInfo(language);
+        try { return (Catalogue.Get("Gate.Prompt"), Enumerable.Range(1, 9).Select(d => Catalogue.Get("Digit." + d)).ToArray()); }
+        finally { Catalogue.Culture = before; }
     }
 
     /// <summary>Waits for the gate, clicks the three digits it asks for (one at a time, each seen to count), and waits for it to close.</summary>
-    public static void PassGate(this DesktopRun run)
+    public static void PassGate(this DesktopRun run, string language = "en")
     {
         var state = run.WaitFor(s => s.Find("gatePanel") != null && (s.Find("instruction")?.Text ?? "").Length > 0, "the gate's question");
-        var digits = AskedDigits(state);
+        var digits = AskedDigits(state, language);
         Assert.All(digits, d => Assert.InRange(d, 1, 9));
         for (var i = 0; i < digits.Length - 1; i++)
         {
