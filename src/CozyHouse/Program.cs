@@ -48,7 +48,18 @@ public static class Program
         var dataFolder = DataFolder.Resolve(options.DataDir);
         try { Directory.CreateDirectory(dataFolder); }
         catch (Exception e) { Console.Error.WriteLine($"The data folder {dataFolder} cannot be created: {e.Message}"); }
-        using var logs = LogFile.Open(dataFolder);
+        var logs = LogFile.Open(dataFolder);
+        try { return RunIn(dataFolder, options); }
+        finally
+        {
+            // Its last flush can meet a full disk; the run's result stands all the same.
+            try { logs.Dispose(); }
+            catch (IOException e) { Console.Error.WriteLine($"The log file could not be closed: {e.Message}"); }
+        }
+    }
+
+    static int RunIn(string dataFolder, CommandLine options)
+    {
         // Every path is absolute from here on and the working directory stays as it was, so
         // relative paths given on the command line mean what the user meant.
 

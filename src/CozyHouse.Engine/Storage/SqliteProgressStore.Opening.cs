@@ -13,7 +13,7 @@ public sealed partial class SqliteProgressStore
         if (Directory.Exists(FilePath))
         {
             Health = StoreHealth.Unavailable;
-            failureLogged = nameof(StoreHealth.Unavailable);
+            failuresLogged.Add(nameof(StoreHealth.Unavailable));
             Log.Error($"Progress store {FilePath} is a folder, not a file: progress cannot be saved; keeping it in memory only. "
                       + $"Remove or rename that folder to save progress again.");
             return;
@@ -31,6 +31,7 @@ public sealed partial class SqliteProgressStore
         }
 
         var error = Connect(OpenWaitMs);
+        RemoveLeftoversOfGoneProcesses();
         ReplayWaitingChanges();
         switch (Health)
         {
@@ -43,15 +44,16 @@ public sealed partial class SqliteProgressStore
             case StoreHealth.ReadOnly:
                 Log.Error($"Progress store {FilePath} is read-only: the saved progress ({values.Count} keys) is shown, "
                           + "but progress cannot be saved; new changes last until the game closes");
-                failureLogged = nameof(StoreHealth.ReadOnly);
+                failuresLogged.Add(nameof(StoreHealth.ReadOnly));
                 break;
             default:
                 Health = StoreHealth.Unavailable;
                 Log.Error($"Progress store {FilePath} could not be opened ({Reason(error!)}); progress cannot be saved, keeping it in memory only");
-                failureLogged = nameof(StoreHealth.Unavailable);
+                failuresLogged.Add(nameof(StoreHealth.Unavailable));
                 break;
         }
         if (HasWork && Health == StoreHealth.Saving) TryCommit(OpenWaitMs);
+        if (Health is StoreHealth.Saving or StoreHealth.Waiting) MakeReserve();
     }
 
     /// <summary>Attaches the store to its file and reads its rows; the error when it cannot.</summary>
@@ -116,13 +118,15 @@ public sealed partial class SqliteProgressStore
     }
 
     /// <summary>Checks the file, finds the shape of prefs and reads every row that is a key and a whole number.</summary>
-    void ReadAll()
+    /// <param name="check">Whether to check the whole file first; rows read again after another process saved skip that.</param>
+    void ReadAll(bool check = true)
     {
         oddPrefs = null;
         tableMissing = false;
         var type = Scalar("SELECT type FROM sqlite_schema WHERE name = 'prefs' COLLATE NOCASE");
-        var verdict = Scalar("PRAGMA quick_check");
-        if (verdict is string v && v != "ok") throw new StoreFailure(SqliteCorrupt, $"integrity check: {v.ReplaceLineEndings(" ")}");
+        if (check && Scalar("PRAGMA quick_check") is string v && v != "ok")
+            throw new StoreFailure(SqliteCorrupt, $"integrity check: {v.ReplaceLineEndings(" ")}");
+        dataVersion = DataVersion();
 
         var rows = new List<KeyValuePair<string, int>>();
         switch (type)
@@ -151,6 +155,12 @@ public sealed partial class SqliteProgressStore
         if (!deleteAllPending)
             foreach (var row in rows)
                 if (!pending.ContainsKey(row.Key)) values[row.Key] = row.Value;
+        // A key another window deleted (its reset) is gone here too, unless set since.
+        if (!deleteAllPending && oddPrefs is null && type is "table")
+        {
+            var inFile = new HashSet<string>(rows.Select(r => r.Key), StringComparer.Ordinal);
+            foreach (var key in values.Keys.Where(k => !inFile.Contains(k) && !pending.ContainsKey(k)).ToList()) values.Remove(key);
+        }
     }
 
     /// <summary>The key and value columns of prefs (matched without case), and whether it is exactly the store's own table.</summary>
