@@ -60,6 +60,7 @@ public sealed partial class SqliteProgressStore
     Exception? Connect(int waitMs)
     {
         if (!folderUsable) return new InvalidOperationException("no usable data folder");
+        if (Refusal() is { } refused) return new IOException(refused);
         try
         {
             if (Directory.Exists(FilePath)) return new IOException($"{FilePath} is a folder, not a file");
@@ -86,6 +87,64 @@ public sealed partial class SqliteProgressStore
             CloseConnection();
             if (File.Exists(FilePath) && ReadCopy() is null) return null;
             return e;
+        }
+    }
+
+    /// <summary>
+    /// Why the file must not be opened, or null. SQLite would open whatever the name leads to: a
+    /// FIFO waits for a writer forever, and a link out of the data folder may lead to another
+    /// program's database, which must not gain a table of ours.
+    /// </summary>
+    string? Refusal()
+    {
+        foreach (var suffix in new[] { "", "-wal", "-shm", "-journal" })
+            if (FileKind.Of(FilePath + suffix) == FileKindOf.Special)
+                return $"{FileName}{suffix} is not a regular file (a FIFO, socket or device)";
+        if (FileKind.Of(FilePath, followLinks: false) != FileKindOf.Link) return null;
+        string? target;
+        try { target = File.ResolveLinkTarget(FilePath, returnFinalTarget: true)?.FullName; }
+        catch (IOException e) { return $"{FileName} is a link that cannot be followed ({Reason(e)})"; }
+        if (target is null || InsideDataFolder(target)) return null;
+        return IsProgressStore(target) ? null : $"{FileName} is a link to {target}, outside the data folder, which is not a progress store of this game";
+    }
+
+    bool InsideDataFolder(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folders = new List<string> { Folder };
+        try
+        {
+            if (Directory.ResolveLinkTarget(Folder, returnFinalTarget: true) is { } real) folders.Add(real.FullName);
+        }
+        catch (IOException) { }
+        return folders.Any(f => full.StartsWith(Path.TrimEndingDirectorySeparator(f) + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+    }
+
+    /// <summary>A SQLite file holding nothing but the store's own tables, looked at read-only.</summary>
+    static bool IsProgressStore(string path)
+    {
+        try
+        {
+            if (FileKind.Of(path) != FileKindOf.Regular) return false;
+            var header = new byte[16];
+            using (var file = File.OpenRead(path))
+                if (file.Read(header) != header.Length) return false;
+            if (System.Text.Encoding.ASCII.GetString(header) != "SQLite format 3\0") return false;
+            using var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+            c.Open();
+            using var command = c.CreateCommand();
+            command.CommandText = "SELECT name FROM sqlite_schema";
+            using var names = command.ExecuteReader();
+            while (names.Read())
+            {
+                var name = names.GetString(0);
+                if (name is not ("prefs" or "sqlite_autoindex_prefs_1") && !name.StartsWith("prefs_before_", StringComparison.Ordinal)) return false;
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            return false;
         }
     }
 

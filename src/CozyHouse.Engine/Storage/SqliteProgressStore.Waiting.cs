@@ -205,6 +205,11 @@ public sealed partial class SqliteProgressStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
         foreach (var file in files.Where(f => !f.EndsWith(".tmp", StringComparison.Ordinal)).OrderBy(File.GetLastWriteTimeUtc))
         {
+            if (FileKind.Of(file) != FileKindOf.Regular)
+            {
+                Log.Error($"Progress store: skipped {Path.GetFileName(file)}: it is not a regular file");
+                continue;
+            }
             WaitingChanges changes;
             try
             {
