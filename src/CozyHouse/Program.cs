@@ -85,10 +85,14 @@ public static class Program
         try
         {
             if (options.AutomationFile != null) options = options with { AutomationFile = Path.GetFullPath(options.AutomationFile) };
+            // Registered before anything that can block: until the host exists a signal ends the
+            // process as it would without handlers (there is nothing to save yet).
+            DesktopHost? running = null;
+            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, running));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, running));
             using var host = new DesktopHost(options, setup.ContinueWith(t => t.Result.Scenes), dataFolder, openStore: null,
                 pictureCache: setup.ContinueWith(t => (PictureDiskCache?)t.Result.Pictures));
-            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, host));
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, host));
+            running = host;
             host.Start(setup.Result.First);
             host.Run();
             return 0;
@@ -107,9 +111,9 @@ public static class Program
     }
 
     /// <summary>A first signal ends the run after the frame, saving the store; a second one is left to kill.</summary>
-    static void Stop(PosixSignalContext context, DesktopHost host)
+    static void Stop(PosixSignalContext context, DesktopHost? host)
     {
-        if (host.StopRequested) return;
+        if (host is null || host.StopRequested) return;
         host.StopRequested = true;
         context.Cancel = true;
     }
