@@ -66,6 +66,7 @@ public sealed class DesktopHost : IDisposable
             throw;
         }
         AppWindowIcon.Set();
+        CaptureKeys.TurnOff();
         this.pictureCache = pictureCache.Result;
         textures = new TextureCache(this.pictureCache) { PixelScale = PixelScale() };
         renderer = new RaylibRenderer(textures, FontLoader.Load(fontBytes.Result));
@@ -119,8 +120,8 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// raylib's built-in F12 screenshot (not switchable) goes into the working directory it saw
-    /// when the window opened. The window is opened from the data folder, so the picture lands
+    /// raylib's built-in F12 screenshot, where it cannot be turned off (<see cref="CaptureKeys"/>),
+    /// goes into the working directory it saw when the window opened. The window is opened from the data folder, so the picture lands
     /// beside the game's other files; then the user's working directory is back at once.
     /// </summary>
     static Window OpenWindowForF12In(string dataFolder, CommandLine options)
