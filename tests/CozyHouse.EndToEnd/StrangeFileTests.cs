@@ -91,6 +91,8 @@ public sealed class StrangeFileTests
             else X11.RequestClose(x.Display, window);
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), $"the game did not quit on {quit}:\n{game.Stderr}");
             Assert.Equal(0, game.ExitCode);
+            // Nothing is left beside a target that was refused.
+            Assert.Empty(Directory.GetFiles(root, ".automation.json.*"));
         }
         finally { Directory.Delete(root, recursive: true); }
     }

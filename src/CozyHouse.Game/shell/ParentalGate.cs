@@ -98,7 +98,8 @@ public sealed partial class ParentalGate : Behaviour
             Close();
             return;
         }
-        var onPad = EventSystem.current.currentSelectedGameObject == holdButton;
+        // Pressed on the pad and still over it: a finger that slides off lets go.
+        var onPad = EventSystem.current.currentSelectedGameObject == holdButton && EventSystem.current.IsPointerOver(holdButton);
         if (onPad && Input.GetMouseButton)
         {
             if (!holding && !Input.GetMouseButtonDown) return;

@@ -83,6 +83,25 @@ public class GateTests
     }
 
     [Fact]
+    public void A_finger_that_slides_off_the_pad_while_holding_stops_the_hold_and_opens_nothing()
+    {
+        using var run = MenuWithRatePrompt();
+        run.Tap("rateUsButton");
+        run.Host.PointerDown(run.Host.TapPointOf("holdButton"));
+        run.Host.StepSeconds(1f);
+        Assert.True(run.Component<ParentalGate>().progress > 0);
+        // Off the pad, onto the gate's dim, and held there well past the three seconds.
+        run.Host.PointerMove(new System.Numerics.Vector2(40, 40));
+        run.Host.StepSeconds(3f);
+        run.Host.PointerUp();
+        run.Host.Step();
+
+        Assert.False(GateShown(run));
+        Assert.Empty(run.Host.Platform.OpenedAddresses);
+        Assert.Equal(0, run.Host.Store.GetInt("IsWeRated"));
+    }
+
+    [Fact]
     public void The_ring_fills_with_the_hold_and_empties_when_let_go()
     {
         using var run = MenuWithRatePrompt();
