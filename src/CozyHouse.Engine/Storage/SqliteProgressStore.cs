@@ -197,9 +197,9 @@ public sealed partial class SqliteProgressStore : IProgressStore
         if (HasWork) TryCommit(QuitWaitMs);
         if (HasWork)
         {
-            if (Health == StoreHealth.Waiting && waitingVersion == changeVersion)
-                Log.Error($"Progress store {FilePath} is still held by another program at quit; {PendingDescription()} wait in "
-                          + $"{Path.GetFileName(waitingFile)} and are written at the next launch");
+            if (Health is StoreHealth.Waiting or StoreHealth.DiskFull && waitingVersion == changeVersion)
+                Log.Error($"Progress store {FilePath} {(Health == StoreHealth.DiskFull ? "is on a full disk" : "is still held by another program")} at quit; "
+                          + $"{PendingDescription()} wait in {Path.GetFileName(waitingFile)} and are written at the next launch");
             else
                 Log.Error($"Progress store {FilePath} closed without saving {PendingDescription()}");
         }

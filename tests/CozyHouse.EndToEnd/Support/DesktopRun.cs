@@ -44,6 +44,9 @@ public sealed class DesktopRun : IDisposable
     public static DesktopRun Start(params string[] args) =>
         Launch(Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName, ownsRoot: true, args);
 
+    /// <summary>Starts the program in a folder the test prepared (its <c>data</c> folder, say, on a disk of its own); the test removes it.</summary>
+    public static DesktopRun StartIn(string root, params string[] args) => Launch(root, ownsRoot: false, args);
+
     /// <summary>Starts the program again on this run's data folder (a later launch of the same installation).</summary>
     public DesktopRun StartAgain(params string[] args) => Launch(Root, ownsRoot: false, args);
 
