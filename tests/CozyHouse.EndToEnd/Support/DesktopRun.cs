@@ -181,32 +181,17 @@ public sealed class DesktopRun : IDisposable
         Xdotool(check: true, "windowsize", Window.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// The window as the program drew it: raylib's own F12 screenshot, which it writes into the
-    /// working directory (the data folder). The key is held for 0.1 s for the same reason as a click.
+    /// The window as the program drew it, read from the X server (the window library's own F12
+    /// capture is turned off in the program). Taken a few frames' time later, so what the last
+    /// automation state showed is on the screen.
     /// </summary>
     public SKBitmap Screenshot()
     {
-        var before = Directory.GetFiles(DataDir, "screenshot*.png").ToHashSet();
-        var w = Window.ToString(CultureInfo.InvariantCulture);
-        var clock = Stopwatch.StartNew();
-        TimeSpan? pressed = null;
-        while (clock.Elapsed < Patience)
-        {
-            // A key press that falls in one long frame is lost like a click: press again now and then.
-            if (pressed == null || clock.Elapsed - pressed > RetryAfter)
-            {
-                Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", "F12", "sleep", "0.1", "keyup", "F12");
-                pressed = clock.Elapsed;
-            }
-            foreach (var file in Directory.GetFiles(DataDir, "screenshot*.png").Where(f => !before.Contains(f)))
-            {
-                // Decodes only once the file is complete.
-                try { if (SKBitmap.Decode(file) is { } bitmap) return bitmap; }
-                catch (IOException) { }
-            }
-            Thread.Sleep(50);
-        }
-        throw new Xunit.Sdk.XunitException($"F12 wrote no screenshot into {DataDir}.\nstderr:\n{Process.Stderr}");
+        Thread.Sleep(100);
+        var (rgba, width, height) = X11.Capture(Display, Window);
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        System.Runtime.InteropServices.Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
+        return bitmap;
     }
 
     /// <summary>Waits for a PNG in the data folder that decodes (files are renamed into place whole).</summary>
