@@ -211,8 +211,9 @@ def main():
         if kb:
             by_session[s].append(kb)
     if by_session:
-        growth = [(v[-1] - v[0]) // 1024 for v in by_session.values() if len(v) > 1]
-        print("RSS: highest %d MB; within a session from first to last sample: %s MB" % (
+        # From the third sample (about 20 s in, once the first scene is up) to the last.
+        growth = [(v[-1] - v[2]) // 1024 for v in by_session.values() if len(v) > 3]
+        print("RSS: highest %d MB; growth within a session after its first 20 s: %s MB" % (
             max(max(v) for v in by_session.values()) // 1024, growth[:30]))
     print("details: %s/report.json, %s/rss.csv" % (args.out, args.out))
 
