@@ -58,11 +58,20 @@ public sealed class AutomationWriter
             Directory.CreateDirectory(directory);
             buffer.ResetWrittenCount();
             using (var json = new Utf8JsonWriter(buffer)) WriteDocument(json);
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-                file.Write(buffer.WrittenSpan);
+            // Asked before anything is written beside it, so a refused target leaves no temporary file.
             if (Occupant(path) is { } other)
                 throw new IOException($"{path} is {other}, not a regular file; it is left alone and no automation file is written");
-            File.Move(temporary, path, overwrite: true);
+            try
+            {
+                using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                    file.Write(buffer.WrittenSpan);
+                File.Move(temporary, path, overwrite: true);
+            }
+            catch
+            {
+                try { File.Delete(temporary); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+                throw;
+            }
             writtenVersion = runtime.TreeVersion;
             writtenWindow = (runtime.ScreenWidth, runtime.ScreenHeight);
             WriteCount++;
@@ -77,37 +86,13 @@ public sealed class AutomationWriter
     }
 
     /// <summary>What stands at <paramref name="file"/> when it is neither absent nor a regular file (the rename would replace it).</summary>
-    internal static string? Occupant(string file)
+    internal static string? Occupant(string file) => FileKind.Of(file, followLinks: false) switch
     {
-        var info = new FileInfo(file);
-        if (info.LinkTarget != null) return "a symbolic link";
-        if (Directory.Exists(file)) return "a folder";
-        if (!info.Exists) return null;
-        return UnixFileType(file) is { } type && type != RegularFile ? "a device, pipe or socket" : null;
-    }
-
-    const int RegularFile = 0x8000, FileTypeMask = 0xF000;
-
-    // statx has one layout on every Linux architecture; its mode is at byte 28.
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    static extern int statx(int dirfd, string path, int flags, uint mask, byte[] buffer);
-
-    static int? UnixFileType(string file)
-    {
-        if (!OperatingSystem.IsLinux()) return null;
-        try
-        {
-            var buffer = new byte[256];
-            const int AtFdCwd = -100, AtSymlinkNoFollow = 0x100;
-            const uint StatxType = 1;
-            if (statx(AtFdCwd, file, AtSymlinkNoFollow, StatxType, buffer) != 0) return null;
-            return BitConverter.ToUInt16(buffer, 28) & FileTypeMask;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
+        FileKindOf.Link => "a symbolic link",
+        FileKindOf.Directory => "a folder",
+        FileKindOf.Special => "a device, pipe or socket",
+        _ => null,
+    };
 
     void WriteDocument(Utf8JsonWriter json)
     {

@@ -66,12 +66,13 @@ public sealed class DesktopHost : IDisposable
         try { window = OpenWindowForF12In(dataFolder, options); }
         catch (WindowUnavailableException)
         {
-            store.Result.Dispose();
+            if (store.Wait(StoreWait)) store.Result.Dispose();
             throw;
         }
         AppWindowIcon.Set();
         MouseButtonEvents.Hook();
         hideCursorAlways = options.HideCursor;
+        CaptureKeys.TurnOff();
         this.pictureCache = pictureCache.Result;
         textures = new TextureCache(this.pictureCache) { PixelScale = PixelScale() };
         // Text is shaped and painted like the rest of the art; raylib's built-in font stands in on a machine without fonts.
@@ -82,7 +83,7 @@ public sealed class DesktopHost : IDisposable
         Runtime = new GameRuntime(new RuntimeOptions
         {
             Scenes = scenes.Result,
-            Store = store.Result,
+            Store = OpenedStore(store),
             Platform = new DesktopPlatform(dataFolder, options.Offline),
             Audio = audio,
             Seed = options.Seed ?? Environment.TickCount,
@@ -92,6 +93,21 @@ public sealed class DesktopHost : IDisposable
         });
         if (options.AutomationFile != null) automation = new AutomationWriter(options.AutomationFile, Runtime);
         renderer.OwnerOf = scene => scene == Runtime.Overlay || scene == Runtime.PersistentScene ? TextureCache.Everywhere : scene.name;
+    }
+
+    /// <summary>How long the first frame waits for the progress store before playing on in memory.</summary>
+    public static readonly TimeSpan StoreWait = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// The store once open; one that does not open in <see cref="StoreWait"/> (a file system that
+    /// hangs) is given up for this run, closed whenever it does open, and the game plays in memory.
+    /// </summary>
+    static IProgressStore OpenedStore(Task<IProgressStore> opening)
+    {
+        if (opening.Wait(StoreWait)) return opening.Result;
+        Log.Error($"The progress store did not open within {StoreWait.TotalSeconds:0} s; progress cannot be saved, keeping it in memory only");
+        _ = opening.ContinueWith(t => { if (t.IsCompletedSuccessfully) t.Result.Dispose(); }, TaskScheduler.Default);
+        return new MemoryProgressStore { Health = StoreHealth.Unavailable };
     }
 
     /// <summary>The painter version of the disk cache: the game's build, where every painter lives.</summary>
@@ -112,8 +128,8 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// raylib's built-in F12 screenshot (not switchable) goes into the working directory it saw
-    /// when the window opened. The window is opened from the data folder, so the picture lands
+    /// raylib's built-in F12 screenshot, where it cannot be turned off (<see cref="CaptureKeys"/>),
+    /// goes into the working directory it saw when the window opened. The window is opened from the data folder, so the picture lands
     /// beside the game's other files; then the user's working directory is back at once.
     /// </summary>
     static Window OpenWindowForF12In(string dataFolder, CommandLine options)

@@ -55,7 +55,18 @@ public static class Program
         var dataFolder = DataFolder.Resolve(options.DataDir);
         try { Directory.CreateDirectory(dataFolder); }
         catch (Exception e) { Console.Error.WriteLine($"The data folder {dataFolder} cannot be created: {e.Message}"); }
-        using var logs = LogFile.Open(LogFile.DefaultFolder());
+        var logs = LogFile.Open(LogFile.DefaultFolder());
+        try { return RunIn(dataFolder, options, machine); }
+        finally
+        {
+            // Its last flush can meet a full disk; the run's result stands all the same.
+            try { logs.Dispose(); }
+            catch (IOException e) { Console.Error.WriteLine($"The log file could not be closed: {e.Message}"); }
+        }
+    }
+
+    static int RunIn(string dataFolder, CommandLine options, MachineSetup machine)
+    {
         foreach (var (level, line) in machine.Messages) Log.Write(level, line);
         MachineSettings.Current = machine.Settings;
         if (options.Kiosk) Log.Info("Kiosk mode: the window's close button is ignored; Ctrl+Shift+Escape quits.");
@@ -85,10 +96,14 @@ public static class Program
         try
         {
             if (options.AutomationFile != null) options = options with { AutomationFile = Path.GetFullPath(options.AutomationFile) };
+            // Registered before anything that can block: until the host exists a signal ends the
+            // process as it would without handlers (there is nothing to save yet).
+            DesktopHost? running = null;
+            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, running));
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, running));
             using var host = new DesktopHost(options, setup.ContinueWith(t => t.Result.Scenes), dataFolder, openStore: () => Household.Open(dataFolder, options.Profile),
                 pictureCache: setup.ContinueWith(t => (PictureDiskCache?)t.Result.Pictures));
-            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, host));
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, host));
+            running = host;
             host.Start(setup.Result.First);
             host.Run();
             return 0;
@@ -107,9 +122,9 @@ public static class Program
     }
 
     /// <summary>A first signal ends the run after the frame, saving the store; a second one is left to kill.</summary>
-    static void Stop(PosixSignalContext context, DesktopHost host)
+    static void Stop(PosixSignalContext context, DesktopHost? host)
     {
-        if (host.StopRequested) return;
+        if (host is null || host.StopRequested) return;
         host.StopRequested = true;
         context.Cancel = true;
     }

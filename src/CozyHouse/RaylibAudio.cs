@@ -52,9 +52,13 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>Opens the device; without one, a silent backend (and one log line).</summary>
     public static IAudioBackend Open()
     {
+        AlsaMessages.ToDebugLog();
         try
         {
-            Raylib.InitAudioDevice();
+            // The audio library's own warnings about a missing device say what the one line below says.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            try { Raylib.InitAudioDevice(); }
+            finally { Raylib.SetTraceLogLevel(TraceLogLevel.Warning); }
             if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
         }
         catch (Exception e)

@@ -78,7 +78,25 @@ switch (args)
         return 0;
     }
 
+    // Opens the store, says "ready", waits for "go" (the test fills the disk), then sets and
+    // saves each KEY VALUE pair as frames would, says its health, and waits to be killed.
+    case ["choose-and-wait", var folder, .. var pairs]:
+    {
+        var store = SqliteProgressStore.Open(folder);
+        Console.WriteLine("ready");
+        if (Console.ReadLine() != "go") return 2;
+        for (var i = 0; i + 1 < pairs.Length; i += 2)
+        {
+            store.SetInt(pairs[i], int.Parse(pairs[i + 1]));
+            store.Save();
+            store.EndFrame();
+        }
+        Console.WriteLine($"health={store.Health}");
+        Thread.Sleep(Timeout.Infinite);
+        return 0;
+    }
+
     default:
-        Console.Error.WriteLine("usage: ping | save-and-wait DIR KEY VALUE | hammer DIR PREFIX COUNT LAST | unwritable DIR");
+        Console.Error.WriteLine("usage: ping | save-and-wait DIR KEY VALUE | hammer DIR PREFIX COUNT LAST | unwritable DIR | choose-and-wait DIR KEY VALUE...");
         return 64;
 }

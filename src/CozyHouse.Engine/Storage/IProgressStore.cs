@@ -7,6 +7,8 @@ public enum StoreHealth
     Saving,
     /// <summary>Another program holds the file: changes are kept in order and written as soon as it is free.</summary>
     Waiting,
+    /// <summary>The disk is full: changes are kept in order and written as soon as there is space again.</summary>
+    DiskFull,
     /// <summary>The saved progress was read, but the file or its folder cannot be written: new changes last for this run.</summary>
     ReadOnly,
     /// <summary>No file could be opened at all: the store works in memory for this run.</summary>
@@ -49,4 +51,13 @@ public interface IProgressStore : IDisposable
     /// asked for no save included), or retries a save the file refused, without waiting on the disk.
     /// </summary>
     void EndFrame() { }
+
+    /// <summary>
+    /// False while the saved rows have not been read yet (the file was held when the game
+    /// started): until then a missing key means "not known", not "never set".
+    /// </summary>
+    bool RowsRead => true;
+
+    /// <summary>Grows each time values were read from the file after the game started (held rows read late, another window's saves).</summary>
+    int FileReadCount => 0;
 }

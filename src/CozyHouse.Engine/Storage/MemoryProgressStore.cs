@@ -40,6 +40,9 @@ public sealed class MemoryProgressStore : IProgressStore
     /// <summary>What has been saved: what the next launch would find.</summary>
     public IReadOnlyDictionary<string, int> SavedValues => new Dictionary<string, int>(saved, StringComparer.Ordinal);
 
+    /// <summary>What the store says of itself; a stand-in for a file that could not be opened says <see cref="StoreHealth.Unavailable"/>.</summary>
+    public StoreHealth Health { get; init; } = StoreHealth.Saving;
+
     public int GetInt(string key) => key is not null && values.TryGetValue(key, out var value) ? value : 0;
 
     public bool HasKey(string key) => key is not null && values.ContainsKey(key);

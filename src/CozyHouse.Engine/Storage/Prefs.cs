@@ -24,4 +24,8 @@ public static class Prefs
     }
     /// <summary>Whether changes reach the file (for a note to grown-ups when they cannot).</summary>
     public static StoreHealth Health => Store.Health;
+    /// <summary>False while the saved rows are not read yet: a missing key then means "not known yet".</summary>
+    public static bool RowsRead => Store.RowsRead;
+    /// <summary>Grows each time the store read values from its file after the start (rows read late, another window's saves).</summary>
+    public static int FileReadCount => Store.FileReadCount;
 }

@@ -77,5 +77,16 @@ public sealed partial class SqliteProgressStore
         public bool IsBusy => Primary is 5 or 6; // SQLITE_BUSY, SQLITE_LOCKED
         public bool IsCorruption => Primary is SqliteCorrupt or 26; // SQLITE_CORRUPT, SQLITE_NOTADB
         public bool IsReadOnly => Primary is 8 or 3 or 14 or 23; // READONLY, PERM, CANTOPEN, AUTH
+
+        const int SqliteFull = 13, NoSpace = 28; // SQLITE_FULL; ENOSPC
+
+        /// <summary>Whether the failure is a full disk, as SQLite or the file system reports it.</summary>
+        public static bool IsDiskFull(Exception e) => e switch
+        {
+            StoreFailure f => f.Primary == SqliteFull || f.Primary == 10 && f.Message.Contains("disk is full", StringComparison.OrdinalIgnoreCase),
+            SqliteException s => (s.SqliteErrorCode & 0xFF) == SqliteFull,
+            IOException io => (io.HResult & 0xFFFF) == NoSpace || io.Message.Contains("No space left", StringComparison.Ordinal),
+            _ => false,
+        };
     }
 }

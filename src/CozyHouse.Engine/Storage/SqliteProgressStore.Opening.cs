@@ -13,7 +13,7 @@ public sealed partial class SqliteProgressStore
         if (Directory.Exists(FilePath))
         {
             Health = StoreHealth.Unavailable;
-            failureLogged = nameof(StoreHealth.Unavailable);
+            failuresLogged.Add(nameof(StoreHealth.Unavailable));
             Log.Error($"Progress store {FilePath} is a folder, not a file: progress cannot be saved; keeping it in memory only. "
                       + $"Remove or rename that folder to save progress again.");
             return;
@@ -31,6 +31,7 @@ public sealed partial class SqliteProgressStore
         }
 
         var error = Connect(OpenWaitMs);
+        RemoveLeftoversOfGoneProcesses();
         ReplayWaitingChanges();
         switch (Health)
         {
@@ -43,21 +44,23 @@ public sealed partial class SqliteProgressStore
             case StoreHealth.ReadOnly:
                 Log.Error($"Progress store {FilePath} is read-only: the saved progress ({values.Count} keys) is shown, "
                           + "but progress cannot be saved; new changes last until the game closes");
-                failureLogged = nameof(StoreHealth.ReadOnly);
+                failuresLogged.Add(nameof(StoreHealth.ReadOnly));
                 break;
             default:
                 Health = StoreHealth.Unavailable;
                 Log.Error($"Progress store {FilePath} could not be opened ({Reason(error!)}); progress cannot be saved, keeping it in memory only");
-                failureLogged = nameof(StoreHealth.Unavailable);
+                failuresLogged.Add(nameof(StoreHealth.Unavailable));
                 break;
         }
         if (HasWork && Health == StoreHealth.Saving) TryCommit(OpenWaitMs);
+        if (Health is StoreHealth.Saving or StoreHealth.Waiting) MakeReserve();
     }
 
     /// <summary>Attaches the store to its file and reads its rows; the error when it cannot.</summary>
     Exception? Connect(int waitMs)
     {
         if (!folderUsable) return new InvalidOperationException("no usable data folder");
+        if (Refusal() is { } refused) return new IOException(refused);
         try
         {
             if (Directory.Exists(FilePath)) return new IOException($"{FilePath} is a folder, not a file");
@@ -84,6 +87,64 @@ public sealed partial class SqliteProgressStore
             CloseConnection();
             if (File.Exists(FilePath) && ReadCopy() is null) return null;
             return e;
+        }
+    }
+
+    /// <summary>
+    /// Why the file must not be opened, or null. SQLite would open whatever the name leads to: a
+    /// FIFO waits for a writer forever, and a link out of the data folder may lead to another
+    /// program's database, which must not gain a table of ours.
+    /// </summary>
+    string? Refusal()
+    {
+        foreach (var suffix in new[] { "", "-wal", "-shm", "-journal" })
+            if (FileKind.Of(FilePath + suffix) == FileKindOf.Special)
+                return $"{FileName}{suffix} is not a regular file (a FIFO, socket or device)";
+        if (FileKind.Of(FilePath, followLinks: false) != FileKindOf.Link) return null;
+        string? target;
+        try { target = File.ResolveLinkTarget(FilePath, returnFinalTarget: true)?.FullName; }
+        catch (IOException e) { return $"{FileName} is a link that cannot be followed ({Reason(e)})"; }
+        if (target is null || InsideDataFolder(target)) return null;
+        return IsProgressStore(target) ? null : $"{FileName} is a link to {target}, outside the data folder, which is not a progress store of this game";
+    }
+
+    bool InsideDataFolder(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folders = new List<string> { Folder };
+        try
+        {
+            if (Directory.ResolveLinkTarget(Folder, returnFinalTarget: true) is { } real) folders.Add(real.FullName);
+        }
+        catch (IOException) { }
+        return folders.Any(f => full.StartsWith(Path.TrimEndingDirectorySeparator(f) + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+    }
+
+    /// <summary>A SQLite file holding nothing but the store's own tables, looked at read-only.</summary>
+    static bool IsProgressStore(string path)
+    {
+        try
+        {
+            if (FileKind.Of(path) != FileKindOf.Regular) return false;
+            var header = new byte[16];
+            using (var file = File.OpenRead(path))
+                if (file.Read(header) != header.Length) return false;
+            if (System.Text.Encoding.ASCII.GetString(header) != "SQLite format 3\0") return false;
+            using var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+            c.Open();
+            using var command = c.CreateCommand();
+            command.CommandText = "SELECT name FROM sqlite_schema";
+            using var names = command.ExecuteReader();
+            while (names.Read())
+            {
+                var name = names.GetString(0);
+                if (name is not ("prefs" or "sqlite_autoindex_prefs_1") && !name.StartsWith("prefs_before_", StringComparison.Ordinal)) return false;
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            return false;
         }
     }
 
@@ -116,13 +177,15 @@ public sealed partial class SqliteProgressStore
     }
 
     /// <summary>Checks the file, finds the shape of prefs and reads every row that is a key and a whole number.</summary>
-    void ReadAll()
+    /// <param name="check">Whether to check the whole file first; rows read again after another process saved skip that.</param>
+    void ReadAll(bool check = true)
     {
         oddPrefs = null;
         tableMissing = false;
         var type = Scalar("SELECT type FROM sqlite_schema WHERE name = 'prefs' COLLATE NOCASE");
-        var verdict = Scalar("PRAGMA quick_check");
-        if (verdict is string v && v != "ok") throw new StoreFailure(SqliteCorrupt, $"integrity check: {v.ReplaceLineEndings(" ")}");
+        if (check && Scalar("PRAGMA quick_check") is string v && v != "ok")
+            throw new StoreFailure(SqliteCorrupt, $"integrity check: {v.ReplaceLineEndings(" ")}");
+        dataVersion = DataVersion();
 
         var rows = new List<KeyValuePair<string, int>>();
         switch (type)
@@ -151,6 +214,12 @@ public sealed partial class SqliteProgressStore
         if (!deleteAllPending)
             foreach (var row in rows)
                 if (!pending.ContainsKey(row.Key)) values[row.Key] = row.Value;
+        // A key another window deleted (its reset) is gone here too, unless set since.
+        if (!deleteAllPending && oddPrefs is null && type is "table")
+        {
+            var inFile = new HashSet<string>(rows.Select(r => r.Key), StringComparer.Ordinal);
+            foreach (var key in values.Keys.Where(k => !inFile.Contains(k) && !pending.ContainsKey(k)).ToList()) values.Remove(key);
+        }
     }
 
     /// <summary>The key and value columns of prefs (matched without case), and whether it is exactly the store's own table.</summary>

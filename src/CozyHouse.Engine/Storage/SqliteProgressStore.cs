@@ -68,7 +68,8 @@ public sealed partial class SqliteProgressStore : IProgressStore
     readonly string waitingFile;
     bool deleteAllPending;
     bool disposed;
-    string? failureLogged;
+    // Each kind of failure is logged once until a save goes through again, which is logged once too.
+    readonly HashSet<string> failuresLogged = new(StringComparer.Ordinal);
     DateTime retryNotBefore = DateTime.MinValue;
     readonly List<string> takenOver = new();
     int changeVersion, waitingVersion = -1;
@@ -78,6 +79,9 @@ public sealed partial class SqliteProgressStore : IProgressStore
     sqlite3? db;
     // The rows of the file have not been read yet (it was held when the store opened).
     bool rowsUnread;
+    // The file's data version when this process last read or wrote it: a change means another
+    // process saved, and the values in memory may be stale.
+    long dataVersion = -1;
     // What stands under the name prefs when it is not a table of the right shape: "table", "view" or null.
     string? oddPrefs;
     bool tableMissing;
@@ -102,6 +106,10 @@ public sealed partial class SqliteProgressStore : IProgressStore
     public int PendingCount => pending.Count;
 
     public StoreHealth Health { get; private set; } = StoreHealth.Saving;
+
+    public bool RowsRead => !rowsUnread;
+
+    public int FileReadCount { get; private set; }
 
     /// <summary>
     /// Opens (creating if needed) <c>progress.db</c> in <paramref name="dataFolder"/>, creating
@@ -143,9 +151,10 @@ public sealed partial class SqliteProgressStore : IProgressStore
             return;
         }
         // A value the file already holds needs no commit: a step that rewrites its 1s every frame
-        // (a won mini-game's reward) costs nothing on disk.
+        // (a won mini-game's reward) costs nothing on disk. Only while memory is known to match the
+        // file: once another window saved, every write goes to the file as it stands.
         if (!rowsUnread && oddPrefs is null && !deleteAllPending && !pending.ContainsKey(key)
-            && values.TryGetValue(key, out var stored) && stored == value) return;
+            && values.TryGetValue(key, out var stored) && stored == value && MemoryMatchesFile()) return;
         values[key] = value;
         pending[key] = value;
         changeVersion++;
@@ -159,7 +168,12 @@ public sealed partial class SqliteProgressStore : IProgressStore
 
     public void EndFrame()
     {
-        if (disposed || !HasWork) return;
+        if (disposed) return;
+        if (!HasWork)
+        {
+            if (!MemoryMatchesFile()) RereadRows();
+            return;
+        }
         // A read-only or missing file is not worth a try every frame.
         if (DateTime.UtcNow < retryNotBefore) return;
         TryCommit(Health == StoreHealth.Waiting ? 0 : FrameWaitMs);
@@ -185,14 +199,15 @@ public sealed partial class SqliteProgressStore : IProgressStore
         if (HasWork) TryCommit(QuitWaitMs);
         if (HasWork)
         {
-            if (Health == StoreHealth.Waiting && waitingVersion == changeVersion)
-                Log.Error($"Progress store {FilePath} is still held by another program at quit; {PendingDescription()} wait in "
-                          + $"{Path.GetFileName(waitingFile)} and are written at the next launch");
+            if (Health is StoreHealth.Waiting or StoreHealth.DiskFull && waitingVersion == changeVersion)
+                Log.Error($"Progress store {FilePath} {(Health == StoreHealth.DiskFull ? "is on a full disk" : "is still held by another program")} at quit; "
+                          + $"{PendingDescription()} wait in {Path.GetFileName(waitingFile)} and are written at the next launch");
             else
                 Log.Error($"Progress store {FilePath} closed without saving {PendingDescription()}");
         }
         disposed = true;
         CloseConnection();
+        DeleteReserve();
     }
 
     bool HasWork => pending.Count > 0 || deleteAllPending || rowsUnread;
@@ -213,7 +228,11 @@ public sealed partial class SqliteProgressStore : IProgressStore
             }
             if (db is null) return;
             raw.sqlite3_busy_timeout(db, waitMs);
-            if (rowsUnread) ReadAll();
+            if (rowsUnread || !MemoryMatchesFile())
+            {
+                ReadAll(check: rowsUnread);
+                FileReadCount++;
+            }
             if (Health == StoreHealth.Waiting && rowsUnread) return;
             Commit();
             pending.Clear();
@@ -221,15 +240,21 @@ public sealed partial class SqliteProgressStore : IProgressStore
             DeleteWaitingFile();
             var was = Health;
             Health = StoreHealth.Saving;
-            if (failureLogged is not null || was != StoreHealth.Saving)
+            if (failuresLogged.Count > 0 || was != StoreHealth.Saving)
             {
-                failureLogged = null;
+                failuresLogged.Clear();
                 Log.Info($"Progress store {FilePath}: saved again; the pending changes are now stored");
             }
         }
         catch (StoreFailure e) when (e.IsBusy)
         {
             Fail(StoreHealth.Waiting, e);
+        }
+        catch (Exception e) when (StoreFailure.IsDiskFull(e))
+        {
+            // The connection stays: the transaction was rolled back and the file is whole.
+            Fail(StoreHealth.DiskFull, e);
+            retryNotBefore = DateTime.UtcNow + RetryFailedEvery;
         }
         catch (StoreFailure e) when (e.IsReadOnly)
         {
@@ -270,6 +295,7 @@ public sealed partial class SqliteProgressStore : IProgressStore
                 raw.sqlite3_reset(upsert);
             }
             Execute("COMMIT");
+            dataVersion = DataVersion();
         }
         catch
         {
@@ -306,19 +332,65 @@ public sealed partial class SqliteProgressStore : IProgressStore
     {
         Health = health;
         if (health is StoreHealth.ReadOnly or StoreHealth.Unavailable) retryNotBefore = DateTime.UtcNow + RetryUnwritableEvery;
-        if (health == StoreHealth.Waiting) WriteWaitingFile();
-        var kind = health.ToString();
-        if (failureLogged == kind) return;
-        failureLogged = kind;
+        if (health is StoreHealth.Waiting or StoreHealth.DiskFull) WriteWaitingFile();
+        if (!failuresLogged.Add(health.ToString())) return;
         Log.Error(health switch
         {
             StoreHealth.Waiting => $"Progress store {FilePath} could not save {PendingDescription()} ({Reason(e)}); "
                                    + "keeping them in order and writing them as soon as the file is free",
+            StoreHealth.DiskFull => $"Progress store {FilePath} could not save {PendingDescription()}: the disk is full ({Reason(e)}); "
+                                    + "keeping them in order and writing them as soon as there is space",
             StoreHealth.ReadOnly => $"Progress store {FilePath} could not save {PendingDescription()} ({Reason(e)}): "
                                     + "progress cannot be saved; new changes last until the game closes",
             _ => $"Progress store {FilePath} could not save {PendingDescription()} ({Reason(e)}); "
                  + "progress cannot be saved, keeping it in memory only",
         });
+    }
+
+    /// <summary>
+    /// Whether no other process saved since this one last read or wrote the file. A file that
+    /// cannot be asked at once (held, gone) counts as changed, so a write is never skipped on a guess.
+    /// </summary>
+    bool MemoryMatchesFile()
+    {
+        // Without a file there is nothing else to match; writes are kept pending anyway until one opens.
+        if (db is null) return true;
+        if (rowsUnread || dataVersion < 0) return false;
+        try
+        {
+            raw.sqlite3_busy_timeout(db, 0);
+            return DataVersion() == dataVersion;
+        }
+        catch (StoreFailure)
+        {
+            return false;
+        }
+        finally
+        {
+            raw.sqlite3_busy_timeout(db, FrameWaitMs);
+        }
+    }
+
+    long DataVersion() => Scalar("PRAGMA data_version") is long version ? version : -1;
+
+    /// <summary>Reads the rows another process saved; keys this one has pending keep their values.</summary>
+    void RereadRows()
+    {
+        if (db is null) return;
+        try
+        {
+            raw.sqlite3_busy_timeout(db, 0);
+            ReadAll(check: false);
+            FileReadCount++;
+        }
+        catch (StoreFailure)
+        {
+            // Tried again at the next frame's end.
+        }
+        finally
+        {
+            if (db is not null) raw.sqlite3_busy_timeout(db, FrameWaitMs);
+        }
     }
 
     string PendingDescription()

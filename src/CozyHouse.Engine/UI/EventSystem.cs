@@ -26,4 +26,13 @@ public sealed class EventSystem
 
     /// <summary>Whether the pointer is over a UI element that catches it.</summary>
     public bool IsPointerOverGameObject() => runtime.Pointer.Position is { } p && runtime.UiRaycast(p) != null;
+
+    /// <summary>Whether the UI element the pointer is over is <paramref name="obj"/> or one of its children.</summary>
+    public bool IsPointerOver(GameObject obj)
+    {
+        if (runtime.Pointer.Position is not { } p || runtime.UiRaycast(p) is not { } hit) return false;
+        for (var t = hit.gameObject.transform; t != null; t = t.parent)
+            if (t.gameObject == obj) return true;
+        return false;
+    }
 }

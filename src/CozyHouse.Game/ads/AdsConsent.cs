@@ -23,13 +23,40 @@ public sealed partial class AdsConsent : Behaviour
 
     static bool PolicyAccepted => Prefs.GetInt("PolicyOff") == 100;
 
+    /// <summary>The prompt's parts that were shown, hidden while the saved answer cannot be read yet.</summary>
+    List<GameObject>? heldBack;
+
     protected override void Awake()
     {
         Settings.GameSettings.StoreMachineConsent();
         if (PolicyAccepted) StartCoroutine(Dismiss());
+        else if (!Prefs.RowsRead) HoldBack();
     }
 
     protected override void Start()
+    {
+        if (heldBack is null) StartAdsIfAccepted();
+    }
+
+    // A store whose file was held at launch reads its rows later: only then is it known whether a
+    // grown-up already answered, so the question waits, and so does any write of an answer.
+    protected override void Update()
+    {
+        if (heldBack is null || !Prefs.RowsRead) return;
+        var parts = heldBack;
+        heldBack = null;
+        if (PolicyAccepted) gameObject.SetActive(false);
+        else foreach (var part in parts) part.SetActive(true);
+        StartAdsIfAccepted();
+    }
+
+    void HoldBack()
+    {
+        heldBack = transform.Children.Select(c => c.gameObject).Where(g => g.activeSelf).ToList();
+        foreach (var part in heldBack) part.SetActive(false);
+    }
+
+    void StartAdsIfAccepted()
     {
         Log.Info($"PolicyOff : {Prefs.GetInt("PolicyOff")} isFirstTime : {isFirstTime}");
         if (PolicyAccepted && isFirstTime)
@@ -55,6 +82,7 @@ public sealed partial class AdsConsent : Behaviour
 
     void Choose(bool personalisedAds)
     {
+        if (heldBack is not null) return;
         Prefs.SetInt("PolicyOff", 100);
         isFirstTime = false;
         Prefs.SetInt("ConsentSet", personalisedAds ? 1 : 0);

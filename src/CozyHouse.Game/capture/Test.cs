@@ -73,7 +73,7 @@ public sealed class Test : Behaviour
             try
             {
                 Directory.CreateDirectory(folder);
-                File.WriteAllBytes(path, PngEncoder.Encode(image.Rgba, image.Width, image.Height));
+                path = WriteNew(folder, AsPng(fileName), PngEncoder.Encode(image.Rgba, image.Width, image.Height));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -102,7 +102,7 @@ public sealed class Test : Behaviour
         var path = Application.persistentDataPath + "/" + name;
         try
         {
-            File.WriteAllBytes(path, PngEncoder.Encode(image.Rgba, image.Width, image.Height));
+            path = WriteNew(Application.persistentDataPath, name, PngEncoder.Encode(image.Rgba, image.Width, image.Height));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -110,6 +110,27 @@ public sealed class Test : Behaviour
             return;
         }
         StartCoroutine(DelayedShare_Image(path));
+    }
+
+    /// <summary>
+    /// Writes a file that did not exist: <paramref name="fileName"/>, or for a second capture in
+    /// the same second (its name has a one-second stamp) "…_2.png", "…_3.png" and so on. Made
+    /// with create-new, so not even another window's capture of that second is replaced.
+    /// </summary>
+    static string WriteNew(string folder, string fileName, byte[] png)
+    {
+        var stem = fileName[..^".png".Length];
+        for (var n = 1; ; n++)
+        {
+            var path = Path.Combine(folder, n == 1 ? fileName : $"{stem}_{n.ToString(CultureInfo.InvariantCulture)}.png");
+            try
+            {
+                using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                file.Write(png);
+                return path;
+            }
+            catch (IOException) when (File.Exists(path) && n < 1000) { }
+        }
     }
 
     IEnumerator DelayedShare_Image(string path)

@@ -26,11 +26,22 @@ public static class MiniGameVisit
         SceneManager.LoadSceneAsync(scene.name, LoadSceneMode.Additive);
     }
 
-    /// <summary>Starts an asynchronous unload of the game's scene; the room underneath is back as it was.</summary>
+    /// <summary>
+    /// Starts an asynchronous unload of the game's scene; the room underneath is back as it was.
+    /// A game opened on its own (nothing underneath) gives way to the main menu instead of a blank window.
+    /// </summary>
     public static void End(Component from)
     {
         if (from.gameObject.scene is not { } scene) return;
-        leaving.Value.TryAdd(scene, new object());
-        SceneManager.UnloadSceneAsync(scene);
+        if (!leaving.Value.TryAdd(scene, new object())) return;
+        if (NothingUnder(scene)) SceneManager.LoadSceneAsync(Rooms.SceneCatalogue.NameOf(0)!);
+        else SceneManager.UnloadSceneAsync(scene);
+    }
+
+    static bool NothingUnder(Scene scene)
+    {
+        for (var i = 0; i < SceneManager.sceneCount; i++)
+            if (SceneManager.GetSceneAt(i) is var other && other != scene && other.isLoaded) return false;
+        return true;
     }
 }

@@ -69,14 +69,35 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
 
     TRoom Self => (TRoom)this;
 
-    protected override void Start() => Restore();
+    /// <summary>The store's count of reads from its file when the room last restored its looks.</summary>
+    int restoredAtRead;
 
-    protected override void Update() => CheckStyles();
+    protected override void Start()
+    {
+        restoredAtRead = Prefs.FileReadCount;
+        Restore();
+    }
+
+    protected override void Update()
+    {
+        // Rows read late (the file was held at launch) or saved by another window: the room shows them.
+        if (Prefs.FileReadCount != restoredAtRead)
+        {
+            restoredAtRead = Prefs.FileReadCount;
+            ShowStoredLooks();
+        }
+        CheckStyles();
+    }
 
     /// <summary>Clears the launch flag and shows every variant whose key holds exactly 1.</summary>
     void Restore()
     {
         room.LaunchFlag = false;
+        ShowStoredLooks();
+    }
+
+    void ShowStoredLooks()
+    {
         foreach (var item in Data.Items)
             for (var k = 1; k <= item.Variants; k++)
                 if (Prefs.GetInt(item.Keys[k - 1]) == 1) Show(item, k);

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Rooms;
 using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;

@@ -1,3 +1,4 @@
+using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Input;
 using CozyHouse.Engine.Platform;

@@ -7,12 +7,13 @@ namespace CozyHouse.Game.Shell;
 
 /// <summary>
 /// A small line for grown-ups at the foot of the menu, shown only while progress cannot be saved
-/// (a read-only data folder, or something in the way of the store's file). The store logs the
-/// reason once; this is where a parent sees it.
+/// (a read-only data folder, something in the way of the store's file, a full disk). The store
+/// logs the reason once; this is where a parent sees it.
 /// </summary>
 public sealed class StoreNotice : Behaviour
 {
     public static string CannotSave => Catalogue.Get("Store.CannotSave");
+    public static string DiskFull => Catalogue.Get("Store.DiskFull");
 
     public Text note = null!;
 
@@ -22,7 +23,13 @@ public sealed class StoreNotice : Behaviour
 
     void Refresh()
     {
-        var show = Prefs.Health is StoreHealth.ReadOnly or StoreHealth.Unavailable;
+        var health = Prefs.Health;
+        var show = health is StoreHealth.ReadOnly or StoreHealth.Unavailable or StoreHealth.DiskFull;
+        if (show)
+        {
+            var says = health == StoreHealth.DiskFull ? DiskFull : CannotSave;
+            if (note.text != says) note.text = says;
+        }
         if (note.gameObject.activeSelf != show) note.gameObject.SetActive(show);
     }
 }

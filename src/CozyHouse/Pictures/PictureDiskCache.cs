@@ -41,6 +41,7 @@ public sealed class PictureDiskCache
     byte[]? Read(string key, int width, int height)
     {
         var path = PathOf(key, width, height);
+        if (!Readable(path)) return null;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
@@ -155,6 +156,7 @@ public sealed class PictureDiskCache
     public void PrefetchFirstFrame(string scene)
     {
         string[] lines;
+        if (!Readable(FirstFrameListOf(scene))) return;
         try { lines = File.ReadAllLines(FirstFrameListOf(scene)); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
         foreach (var line in lines.Take(MaxFirstFramePictures))
@@ -181,7 +183,7 @@ public sealed class PictureDiskCache
         var temp = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
-            if (File.Exists(path) && File.ReadAllText(path) == text) return;
+            if (Readable(path) && File.Exists(path) && File.ReadAllText(path) == text) return;
             Directory.CreateDirectory(folder);
             File.WriteAllText(temp, text);
             File.Move(temp, path, overwrite: true);
@@ -206,6 +208,20 @@ public sealed class PictureDiskCache
         for (var i = words.Length * 8; i < pixels.Length; i++) h = (h ^ pixels[i]) * prime;
         return h;
     }
+
+    /// <summary>
+    /// Whether the path may be opened: missing or a regular file. Anything else (a FIFO would
+    /// hold the reading thread until a writer comes) is said once and skipped; a write replaces it.
+    /// </summary>
+    bool Readable(string path)
+    {
+        if (FileKind.MissingOrRegular(path)) return true;
+        if (Interlocked.Exchange(ref strangeFileSaid, 1) == 0)
+            Log.Warning($"Picture cache: skipped {path}: it is not a regular file; the picture is painted anew");
+        return false;
+    }
+
+    int strangeFileSaid;
 
     static byte[]? Damaged(string path)
     {

@@ -61,6 +61,9 @@ public sealed class DesktopRun : IDisposable
     public static DesktopRun StartInLocale(string locale, params string[] args) =>
         Launch(Directory.CreateTempSubdirectory("cozyhouse-e2e-").FullName, ownsRoot: true, args, locale);
 
+    /// <summary>Starts the program in a folder the test prepared (its <c>data</c> folder, say, on a disk of its own); the test removes it.</summary>
+    public static DesktopRun StartIn(string root, params string[] args) => Launch(root, ownsRoot: false, args);
+
     /// <summary>Starts the program again on this run's data folder (a later launch of the same installation).</summary>
     public DesktopRun StartAgain(params string[] args) => Launch(Root, ownsRoot: false, args);
 
@@ -239,32 +242,17 @@ public sealed class DesktopRun : IDisposable
         Xdotool(check: true, "windowsize", Window.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// The window as the program drew it: raylib's own F12 screenshot, which it writes into the
-    /// working directory (the data folder). The key is held for 0.1 s for the same reason as a click.
+    /// The window as the program drew it, read from the X server (the window library's own F12
+    /// capture is turned off in the program). Taken a few frames' time later, so what the last
+    /// automation state showed is on the screen.
     /// </summary>
     public SKBitmap Screenshot()
     {
-        var before = Directory.GetFiles(DataDir, "screenshot*.png").ToHashSet();
-        var w = Window.ToString(CultureInfo.InvariantCulture);
-        var clock = Stopwatch.StartNew();
-        TimeSpan? pressed = null;
-        while (clock.Elapsed < Patience)
-        {
-            // raylib reads F12 as its state once a frame, so a tap inside one long frame is lost: press again now and then.
-            if (pressed == null || clock.Elapsed - pressed > RetryAfter)
-            {
-                Xdotool(check: true, "mousemove", "--window", w, "5", "5", "windowfocus", w, "keydown", "F12", "sleep", "0.1", "keyup", "F12");
-                pressed = clock.Elapsed;
-            }
-            foreach (var file in Directory.GetFiles(DataDir, "screenshot*.png").Where(f => !before.Contains(f)))
-            {
-                // Decodes only once the file is complete.
-                try { if (SKBitmap.Decode(file) is { } bitmap) return bitmap; }
-                catch (IOException) { }
-            }
-            Thread.Sleep(50);
-        }
-        throw new Xunit.Sdk.XunitException($"F12 wrote no screenshot into {DataDir}.\nstderr:\n{Process.Stderr}");
+        Thread.Sleep(100);
+        var (rgba, width, height) = X11.Capture(Display, Window);
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        System.Runtime.InteropServices.Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
+        return bitmap;
     }
 
     /// <summary>Waits for a PNG in the data folder that decodes (files are renamed into place whole).</summary>

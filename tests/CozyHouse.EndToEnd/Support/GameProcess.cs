@@ -67,6 +67,13 @@ public sealed class GameProcess : IDisposable
     }
     public int ExitCode => process.ExitCode;
 
+    /// <summary>SIGTERM, as a session's logout or <c>kill</c> sends it: the program should save and quit.</summary>
+    public void Terminate()
+    {
+        using var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
     public string Stdout { get { lock (stdout) return stdout.ToString(); } }
     public string Stderr { get { lock (stderr) return stderr.ToString(); } }
 

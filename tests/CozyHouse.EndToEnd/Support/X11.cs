@@ -32,6 +32,56 @@ public static class X11
     [DllImport(Lib)] static extern int XFlush(IntPtr display);
     [DllImport(Lib)] static extern int XCloseDisplay(IntPtr display);
 
+    [DllImport(Lib)] static extern int XGetGeometry(IntPtr display, nuint drawable, out nuint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
+    [DllImport(Lib)] static extern IntPtr XGetImage(IntPtr display, nuint drawable, int x, int y, uint width, uint height, nuint planeMask, int format);
+    [DllImport(Lib)] static extern int XDestroyImage(IntPtr image);
+
+    /// <summary>
+    /// The window's pixels as the X server holds them (RGBA, top row first): what a person sees,
+    /// read from outside the program. Assumes the 24-bit TrueColor screen Xvfb is started with.
+    /// </summary>
+    public static (byte[] Rgba, int Width, int Height) Capture(string display, long window)
+    {
+        var d = XOpenDisplay(display);
+        if (d == IntPtr.Zero) throw new InvalidOperationException($"Cannot open X display {display}.");
+        try
+        {
+            if (XGetGeometry(d, (nuint)window, out _, out _, out _, out var width, out var height, out _, out _) == 0)
+                throw new InvalidOperationException($"Window {window} has no geometry.");
+            const int ZPixmap = 2;
+            var image = XGetImage(d, (nuint)window, 0, 0, width, height, nuint.MaxValue, ZPixmap);
+            if (image == IntPtr.Zero) throw new InvalidOperationException($"Reading window {window} failed.");
+            try
+            {
+                // XImage: width, height, xoffset, format, data (a pointer), byte order, unit, bit order,
+                // pad, depth, bytes_per_line, bits_per_pixel.
+                var data = Marshal.ReadIntPtr(image, 16);
+                var stride = Marshal.ReadInt32(image, 16 + IntPtr.Size + 5 * 4);
+                var bits = Marshal.ReadInt32(image, 16 + IntPtr.Size + 6 * 4);
+                if (bits != 32) throw new InvalidOperationException($"Window {window} has {bits} bits a pixel, not 32.");
+                var row = new byte[stride];
+                var rgba = new byte[width * height * 4];
+                for (var y = 0; y < height; y++)
+                {
+                    Marshal.Copy(data + y * stride, row, 0, stride);
+                    for (var x = 0; x < width; x++)
+                    {
+                        // Little-endian TrueColor: blue, green, red, unused.
+                        var from = x * 4;
+                        var to = (y * (int)width + x) * 4;
+                        rgba[to] = row[from + 2];
+                        rgba[to + 1] = row[from + 1];
+                        rgba[to + 2] = row[from];
+                        rgba[to + 3] = 255;
+                    }
+                }
+                return (rgba, (int)width, (int)height);
+            }
+            finally { XDestroyImage(image); }
+        }
+        finally { XCloseDisplay(d); }
+    }
+
     public static void RequestClose(string display, long window)
     {
         var d = XOpenDisplay(display);

@@ -48,7 +48,9 @@ public sealed class SqliteProgressStoreTests : StoreFolderTest
         Assert.Equal(9, rows["theirs"]);
         Assert.Equal(1, rows["mine"]);
         Assert.Equal(2, rows["both"]);
-        Assert.Equal(1, store.GetInt("loaded"));
+        // What the other process saved is read back at that save, so this one no longer shows a stale value.
+        Assert.Equal(5, store.GetInt("loaded"));
+        Assert.Equal(9, store.GetInt("theirs"));
     }
 
     public static TheoryData<string, string, bool, int, string?> HandEditedRows => new()

@@ -28,7 +28,9 @@ public sealed class TempFolder : IDisposable
 
     public string Db => System.IO.Path.Combine(Path, "progress.db");
 
-    public string[] FileNames() => Directory.GetFiles(Path).Select(System.IO.Path.GetFileName).Order().ToArray()!;
+    /// <summary>The folder's files, less the space an open store sets aside for a full disk (<c>progress.db.reserve-&lt;pid&gt;</c>).</summary>
+    public string[] FileNames() => Directory.GetFiles(Path).Select(System.IO.Path.GetFileName)
+        .Where(n => !n!.Contains(".reserve-", StringComparison.Ordinal)).Order().ToArray()!;
 
     public void Dispose()
     {

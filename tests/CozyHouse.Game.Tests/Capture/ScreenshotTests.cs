@@ -48,7 +48,7 @@ public sealed class ScreenshotTests : IDisposable
         return (host, test!);
     }
 
-    IEnumerable<string> FilesInFolder() => Directory.GetFiles(Folder).Select(Path.GetFileName).Order()!;
+    IEnumerable<string> FilesInFolder() => Directory.GetFiles(Folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)!;
 
     static SKBitmap Decode(string path) => SKBitmap.Decode(path) ?? throw new InvalidDataException($"{path} is not a PNG.");
 
@@ -91,7 +91,7 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     [Fact]
-    public void Two_screenshots_within_one_second_leave_one_file_holding_the_later()
+    public void Two_screenshots_within_one_second_are_both_kept_under_distinct_names()
     {
         var (host, test) = Start();
         using var _ = host;
@@ -104,9 +104,9 @@ public sealed class ScreenshotTests : IDisposable
         test.Screenshot();
         host.Step();
 
-        Assert.Equal(["07-03-2024_18:05:09_screenshot.png"], FilesInFolder());
-        using var image = Decode(Directory.GetFiles(Folder).Single());
-        Assert.Equal(300, image.Width);
+        Assert.Equal(["07-03-2024_18:05:09_screenshot.png", "07-03-2024_18:05:09_screenshot_2.png"], FilesInFolder());
+        using (var first = Decode(Path.Combine(Folder, "07-03-2024_18:05:09_screenshot.png"))) Assert.Equal(1200, first.Width);
+        using (var second = Decode(Path.Combine(Folder, "07-03-2024_18:05:09_screenshot_2.png"))) Assert.Equal(300, second.Width);
     }
 
     [Fact]

@@ -55,6 +55,25 @@ public sealed class PhotoTests : IDisposable
         Assert.Equal(expected[..^4] + "_2.png", PhotoAlbum.FileNameFor(new DateTime(y, mo, d, h, mi, s), taken.Contains));
     }
 
+    [Fact]
+    public void Photos_taken_in_one_second_are_all_kept_and_another_windows_photo_of_that_second_too()
+    {
+        using var host = Room("Kitchen", SeventhOfMarch);
+        host.Step();
+        host.Tap("takePhoto");
+        host.StepSeconds(0.5f);
+        // Another window's photo of that second.
+        File.WriteAllBytes(Path.Combine(Album, "CozyHouse_2024-03-07_18-05-09_2.png"), [1, 2, 3]);
+        host.Tap("takePhoto");
+        host.StepSeconds(0.5f);
+        host.Tap("takePhoto");
+        host.StepSeconds(0.5f);
+
+        Assert.Equal(["CozyHouse_2024-03-07_18-05-09.png", "CozyHouse_2024-03-07_18-05-09_2.png", "CozyHouse_2024-03-07_18-05-09_3.png", "CozyHouse_2024-03-07_18-05-09_4.png"],
+            Directory.GetFiles(Album).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Combine(Album, "CozyHouse_2024-03-07_18-05-09_2.png")));
+    }
+
     [Theory]
     [InlineData(1600, 800, 1200, 800)]
     [InlineData(900, 900, 900, 600)]

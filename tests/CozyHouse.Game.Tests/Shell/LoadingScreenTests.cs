@@ -1,3 +1,4 @@
+using CozyHouse.Game.Rooms;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Hosting;

@@ -59,15 +59,17 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData(StoreHealth.Saving, false)]
-    [InlineData(StoreHealth.Waiting, false)]
-    [InlineData(StoreHealth.ReadOnly, true)]
-    [InlineData(StoreHealth.Unavailable, true)]
-    public void A_store_that_cannot_save_is_told_to_grown_ups_in_a_small_note_on_the_menu(StoreHealth health, bool told)
+    [InlineData(StoreHealth.Saving, null)]
+    [InlineData(StoreHealth.Waiting, null)]
+    [InlineData(StoreHealth.ReadOnly, "Progress cannot be saved on this computer: today's changes are kept until the game closes.")]
+    [InlineData(StoreHealth.Unavailable, "Progress cannot be saved on this computer: today's changes are kept until the game closes.")]
+    [InlineData(StoreHealth.DiskFull, "The disk is full: today's changes are kept and saved as soon as there is space.")]
+    public void A_store_that_cannot_save_is_told_to_grown_ups_in_a_small_note_on_the_menu(StoreHealth health, string? note)
     {
         using var run = new ShellRun("Main Menu", new StoreSaying(health));
         run.Host.Step(2);
-        Assert.Equal(told, run.Host.Drawn.Any(d => d.Text == StoreNotice.CannotSave));
+        var notes = new[] { StoreNotice.CannotSave, StoreNotice.DiskFull };
+        Assert.Equal(note is null ? [] : [note], run.Host.Drawn.Select(d => d.Text).Where(t => notes.Contains(t)).Distinct());
     }
 
     [Fact]

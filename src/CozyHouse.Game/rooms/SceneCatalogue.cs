@@ -1,6 +1,5 @@
-using CozyHouse.Game.Rooms;
 
-namespace CozyHouse.Game.Shell;
+namespace CozyHouse.Game.Rooms;
 
 /// <summary>The numbered destinations of full scene changes. The numbering is a contract, not the menu order.</summary>
 public static class SceneCatalogue
