@@ -58,6 +58,13 @@ public static class ProgressLayout
     /// </summary>
     public static bool EnsureProfiles(string dataFolder, Func<string, bool> isShared, Action<string> fillNewProfile)
     {
+        // A file the store would refuse (a FIFO, a link to another program's database) is not read
+        // nor written here either; the store says why and the game plays on in memory.
+        if (SqliteProgressStore.RefusalOf(dataFolder) is { } refused)
+        {
+            Log.Warning($"Progress store {Path.Combine(dataFolder, SqliteProgressStore.FileName)}: {refused}; it is not moved into a player's folder");
+            return false;
+        }
         try
         {
             var profiles = ProfilesFolder(dataFolder);

@@ -95,26 +95,33 @@ public sealed partial class SqliteProgressStore
     /// FIFO waits for a writer forever, and a link out of the data folder may lead to another
     /// program's database, which must not gain a table of ours.
     /// </summary>
-    string? Refusal()
+    string? Refusal() => RefusalOf(Folder);
+
+    /// <summary>
+    /// Why the store file of <paramref name="folder"/> must not be opened (a FIFO, socket or device,
+    /// or a link out of the folder to a file that is not ours), or null when it may be.
+    /// </summary>
+    public static string? RefusalOf(string folder)
     {
+        var file = Path.Combine(folder, FileName);
         foreach (var suffix in new[] { "", "-wal", "-shm", "-journal" })
-            if (FileKind.Of(FilePath + suffix) == FileKindOf.Special)
+            if (FileKind.Of(file + suffix) == FileKindOf.Special)
                 return $"{FileName}{suffix} is not a regular file (a FIFO, socket or device)";
-        if (FileKind.Of(FilePath, followLinks: false) != FileKindOf.Link) return null;
+        if (FileKind.Of(file, followLinks: false) != FileKindOf.Link) return null;
         string? target;
-        try { target = File.ResolveLinkTarget(FilePath, returnFinalTarget: true)?.FullName; }
+        try { target = File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName; }
         catch (IOException e) { return $"{FileName} is a link that cannot be followed ({Reason(e)})"; }
-        if (target is null || InsideDataFolder(target)) return null;
+        if (target is null || InsideDataFolder(folder, target)) return null;
         return IsProgressStore(target) ? null : $"{FileName} is a link to {target}, outside the data folder, which is not a progress store of this game";
     }
 
-    bool InsideDataFolder(string path)
+    static bool InsideDataFolder(string folder, string path)
     {
         var full = Path.GetFullPath(path);
-        var folders = new List<string> { Folder };
+        var folders = new List<string> { folder };
         try
         {
-            if (Directory.ResolveLinkTarget(Folder, returnFinalTarget: true) is { } real) folders.Add(real.FullName);
+            if (Directory.ResolveLinkTarget(folder, returnFinalTarget: true) is { } real) folders.Add(real.FullName);
         }
         catch (IOException) { }
         return folders.Any(f => full.StartsWith(Path.TrimEndingDirectorySeparator(f) + Path.DirectorySeparatorChar, StringComparison.Ordinal));

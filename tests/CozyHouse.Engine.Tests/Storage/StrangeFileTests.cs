@@ -56,6 +56,18 @@ public sealed class StrangeFileTests : IDisposable
     }
 
     [Fact]
+    public async Task Moving_the_progress_into_a_players_folder_leaves_a_fifo_alone_and_says_so()
+    {
+        MakeFifo(folder.Db);
+        // Reading a FIFO would wait for a writer for ever: the move must not even try.
+        var move = Task.Run(() => ProgressLayout.EnsureProfiles(folder.Path, _ => false, _ => { }));
+        Assert.Same(move, await Task.WhenAny(move, Task.Delay(TimeSpan.FromSeconds(5))));
+        Assert.False(await move);
+        Assert.Single(log.Containing("progress.db is not a regular file (a FIFO, socket or device)"));
+        Assert.Empty(ProgressLayout.ProfileIds(folder.Path));
+    }
+
+    [Fact]
     public void A_link_out_of_the_data_folder_to_another_programs_database_is_not_written()
     {
         var theirs = Path.Combine(elsewhere.Path, "notes.sqlite");
