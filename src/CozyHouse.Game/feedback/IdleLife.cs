@@ -18,12 +18,14 @@ public enum IdleKind
 /// A little life in a resting room. Like a tap's bounce it moves only the drawn pose, never the
 /// transform, the collider or a colour the room's code reads. Idle life is slow, so its pose moves
 /// on in steps of <see cref="StepsPerSecond"/> a second, all of a room's on the same frames: the
-/// frames between show what is on screen already and cost next to nothing.
+/// frames between show what is on screen already and cost next to nothing (a change is drawn
+/// into each buffer of the window's swap chain, so the rate counts three times). A sway's step
+/// turns a plant's tip by about a pixel.
 /// </summary>
 public sealed class IdleLife : Behaviour
 {
     /// <summary>How often a second idle life changes its pose; input is still answered every frame.</summary>
-    public const int StepsPerSecond = 12;
+    public const int StepsPerSecond = 6;
 
     /// <summary>A clock that began with its scene, held at the last step.</summary>
     internal static float Stepped(float clock) => MathF.Floor(clock * StepsPerSecond) / StepsPerSecond;
