@@ -9,8 +9,8 @@ namespace CozyHouse.Bench;
 /// <c>dotnet run -c Release --project bench/CozyHouse.Bench -- [store|engine|startup|sprites|idle|visit-all|publish|all]</c>.
 /// The window modes need a display (run them under xvfb-run). Each window benchmark runs in a
 /// process of its own (one window a process, and its own peak memory); <c>all</c> closes with a
-/// table of every goal figure, its reference and the ratio. <c>bare-window</c> and <c>visit</c>
-/// are the child processes the others start.
+/// table of every goal figure, its reference and the ratio. <c>bare-window</c>, <c>bare-idle</c> and
+/// <c>visit</c> are the child processes the others start.
 /// </summary>
 public static class Program
 {
@@ -37,6 +37,7 @@ public static class Program
             case "visit-all": return WithDisplay("visit-all", () => VisitBench.Run(Console.Out));
             case "publish": PublishBench.Run(Console.Out); return 0;
             case "bare-window": return Desktop.Window.HasDisplay() ? BareWindow.Run() : 1;
+            case "bare-idle": return Desktop.Window.HasDisplay() ? BareWindow.Idle() : 1;
             case "visit": return Desktop.Window.HasDisplay() ? VisitBench.Visit() : 1;
             case "all": return All();
             default:

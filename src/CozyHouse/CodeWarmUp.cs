@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using CozyHouse.Engine;
@@ -11,7 +12,8 @@ namespace CozyHouse.Desktop;
 /// first frame is up. Without it, the first room built (listed for painting behind the loading
 /// screen) spends tens of milliseconds in the JIT on the main thread, long enough to stutter the
 /// loading bar. Compiling runs no game code, so it is safe beside the running frame; a
-/// precompiled (published) build finds most methods compiled already and is done quickly.
+/// precompiled (published) build finds most methods compiled already and is done quickly; a
+/// native one has nothing to do.
 /// </summary>
 public static class CodeWarmUp
 {
@@ -19,10 +21,15 @@ public static class CodeWarmUp
 
     public static void Start(params Assembly[] assemblies)
     {
+        // A native program has no JIT: everything is compiled already.
+        if (!RuntimeFeature.IsDynamicCodeCompiled) return;
         var thread = new Thread(() => CompileAll(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "code warm-up" };
         thread.Start();
     }
 
+    // Only code that exists is compiled: what trimming removed is not listed and needs no compiling.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Lists the methods that exist; none is called.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Lists the methods that exist; none is called.")]
     static void CompileAll(Assembly[] assemblies)
     {
         var clock = Stopwatch.StartNew();

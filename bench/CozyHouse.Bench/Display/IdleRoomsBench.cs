@@ -12,6 +12,8 @@ namespace CozyHouse.Bench.Display;
 /// Whole-process CPU per frame in each room while nothing moves, at 60 fps as the game runs:
 /// still layers composed against every layer drawn every frame (how the renderer drew before),
 /// alternating blocks in one window. The main thread's game work per frame is shown beside it.
+/// Each room is also set against the bare window drawing at 60 fps (<c>bare-idle</c>, a process
+/// of its own run the same way, before this one opens its window).
 /// </summary>
 public static class IdleRoomsBench
 {
@@ -20,6 +22,8 @@ public static class IdleRoomsBench
 
     public static void Run(TextWriter output)
     {
+        var bareRuns = Enumerable.Range(0, 3).Select(_ => Measure.Value(Measure.Run([typeof(IdleRoomsBench).Assembly.Location, "bare-idle"]).Lines, BareWindow.IdleLine)).ToList();
+        var bare = Measure.Median(bareRuns);
         var data = Directory.CreateTempSubdirectory("cozyhouse-bench-idle-").FullName;
         try
         {
@@ -28,7 +32,9 @@ public static class IdleRoomsBench
             host.Start(first);
             var self = Process.GetCurrentProcess();
             output.WriteLine($"idle rooms: CPU per frame at 60 fps, {Rounds} rounds of {FramesPerBlock} frames each way, 1200x800 window");
+            output.WriteLine($"  reference, the bare window drawing at 60 fps: {bare:F2} ms a frame (median of {bareRuns.Count} runs)");
             var ratios = new List<double>();
+            var againstBare = new List<(string Room, double Ratio)>();
             double worstComposed = 0, worstLayered = 0;
             foreach (var room in RoomCatalogue.Rooms)
             {
@@ -53,13 +59,16 @@ public static class IdleRoomsBench
                 layered /= Rounds;
                 work /= Rounds;
                 ratios.Add(composed / layered);
+                againstBare.Add((room.SceneName, composed / bare));
                 worstComposed = Math.Max(worstComposed, composed);
                 worstLayered = Math.Max(worstLayered, layered);
-                output.WriteLine($"  {room.SceneName,-12} composed {composed,6:F2} ms, every layer {layered,6:F2} ms, ratio {composed / layered:F2}; {skipped * 100.0 / (Rounds * (FramesPerBlock + 1)):F0}% of frames already on screen, {host.Runtime.LastDrawList.Commands.Count} commands; game work {work:F2} ms");
+                output.WriteLine($"  {room.SceneName,-12} composed {composed,6:F2} ms, every layer {layered,6:F2} ms, ratio {composed / layered:F2}; {skipped * 100.0 / (Rounds * (FramesPerBlock + 1)):F0}% of frames already on screen, {host.Runtime.LastDrawList.Commands.Count} commands; game work {work:F2} ms; {composed / bare:F2}x the bare window");
             }
             host.Renderer.Still.Enabled = true;
             var median = Measure.Median(ratios);
             output.WriteLine($"  median over the rooms {Measure.Ratio(median, 1, "<= 0.25")}; worst room {ratios.Max():F2}");
+            var worst = againstBare.MaxBy(r => r.Ratio);
+            Goal.Print(output, "idle CPU per frame, every room against the bare window", $"worst {worstComposed:F2} ms ({worst.Room})", $"bare window at 60 fps: {bare:F2} ms", $"worst {worst.Ratio:F2}, median {Measure.Median(againstBare.Select(r => r.Ratio)):F2}", "<= 1.0");
             Goal.Print(output, "idle CPU per frame in a room", $"worst {worstComposed:F2} ms composed", $"every layer drawn (before): worst {worstLayered:F2} ms", $"median {median:F2}, worst {ratios.Max():F2}", "<= 0.25");
         }
         finally { Directory.Delete(data, recursive: true); }

@@ -32,22 +32,61 @@ public static class Measure
 
     public static void PrintPeak() => Console.Error.WriteLine($"{PeakLine}{PeakMiB():F1} MiB");
 
-    /// <summary>Runs <c>dotnet</c> with these arguments; returns the stderr lines with the time each arrived (ms after start) and the wall time.</summary>
+    /// <summary>
+    /// Runs a program: an assembly (<c>X.dll</c> first) through <c>dotnet</c>, anything else (a
+    /// native program) as it is. Returns the stderr lines with the time each arrived (ms after
+    /// start) and the wall time.
+    /// </summary>
     public static (List<(double At, string Line)> Lines, double Exit, int Code) Run(IEnumerable<string> args, IReadOnlyDictionary<string, string>? env = null)
     {
+        var (lines, exit, code, _) = RunWatched(args, env);
+        return (lines, exit, code);
+    }
+
+    /// <summary><see cref="Run"/>, also sampling the child's peak resident memory (VmHWM, MiB) while it runs.</summary>
+    public static (List<(double At, string Line)> Lines, double Exit, int Code, double PeakMiB) RunWatched(IEnumerable<string> args, IReadOnlyDictionary<string, string>? env = null)
+    {
+        var all = args.ToList();
+        var native = !all[0].EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
-        var start = new ProcessStartInfo(dotnet) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in args) start.ArgumentList.Add(arg);
+        var start = new ProcessStartInfo(native ? all[0] : dotnet) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var arg in native ? all.Skip(1) : all) start.ArgumentList.Add(arg);
         if (env != null) foreach (var (k, v) in env) start.Environment[k] = v;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         var lines = new List<(double, string)>();
+        var peak = 0.0;
+        using var stop = new CancellationTokenSource();
+        var watcher = Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                if (HighWaterMiB(process.Id) is { } now) peak = Math.Max(peak, now);
+                try { await Task.Delay(10, stop.Token); } catch (OperationCanceledException) { }
+            }
+        });
         process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (lines) lines.Add((clock.Elapsed.TotalMilliseconds, e.Data)); };
         process.BeginOutputReadLine();
         while (process.StandardError.ReadLine() is { } line)
             lock (lines) lines.Add((clock.Elapsed.TotalMilliseconds, line));
         process.WaitForExit();
-        return (lines, clock.Elapsed.TotalMilliseconds, process.ExitCode);
+        stop.Cancel();
+        watcher.Wait();
+        return (lines, clock.Elapsed.TotalMilliseconds, process.ExitCode, peak);
+    }
+
+    /// <summary>Another process's peak resident memory in MiB, or null once it is gone.</summary>
+    static double? HighWaterMiB(int pid)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines($"/proc/{pid}/status"))
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                    return double.Parse(line[6..].Trim().Split(' ')[0]) / 1024;
+        }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        return null;
     }
 
     public static double Value(List<(double At, string Line)> lines, string prefix)

@@ -13,7 +13,7 @@ namespace CozyHouse.Bench.Display;
 /// <summary>
 /// A scripted visit of every scene in one run of the program's host at 60 fps, with an empty
 /// picture cache: Main Menu, then every room through the loading screen, the four mini-games over
-/// the first room, and back to the Main Menu. Offline, so no full-screen ad waits for a close. The <c>visit</c> mode runs it in a process of its
+/// the first room, and back to the Main Menu; three laps, each lap's memory reported. Offline, so no full-screen ad waits for a close. The <c>visit</c> mode runs it in a process of its
 /// own and prints its figures; <see cref="Run"/> starts that and the bare window side by side.
 /// Figures: peak memory (against the bare window's), the longest frame after the first Main Menu
 /// frame, and each room's trip from the loading screen's call to its first interactive frame
@@ -27,6 +27,8 @@ public static class VisitBench
     const string MedianTrip = "Median trip beyond design: ";
     const string Textures = "Textures after the visit: ";
     const string LargestTexture = "  largest: ";
+    const string LapLine = "lap ";
+    const int Laps = 3;
 
     /// <summary>The <c>visit</c> mode: the visit itself, figures on stderr.</summary>
     public static int Visit()
@@ -67,41 +69,54 @@ public static class VisitBench
 
             Frames(60);
             var trips = new List<(string Room, double Beyond)>();
+            var laps = new List<string>();
             // The bar fills in 1 / 0.45 s of frame time; one frame finds it full, the next loads the room.
             var designed = 1000 / 0.45 + 2 * 1000 / 60.0;
-            foreach (var room in RoomCatalogue.Rooms)
+            for (var lap = 1; lap <= Laps; lap++)
             {
-                host.Runtime.MakeCurrent();
-                var from = clock.Elapsed.TotalMilliseconds;
-                LoadingScene.LoadScene(room.SceneNumber);
-                var guard = 0;
-                while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) Step();
-                if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open (still in {host.Runtime.ActiveScene?.name}).");
-                trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed));
-                Frames(45);
-                if (room == RoomCatalogue.Rooms[0])
+                var lapHighest = 0.0;
+                var lapWhere = "";
+                void Watch()
                 {
-                    for (var n = 1; n <= 4; n++)
+                    var rss = Measure.ResidentMiB();
+                    if (rss > lapHighest) (lapHighest, lapWhere) = (rss, host.Runtime.ActiveScene?.name ?? "");
+                }
+                foreach (var room in RoomCatalogue.Rooms)
+                {
+                    host.Runtime.MakeCurrent();
+                    var from = clock.Elapsed.TotalMilliseconds;
+                    LoadingScene.LoadScene(room.SceneNumber);
+                    var guard = 0;
+                    while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) { Step(); Watch(); }
+                    if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open (still in {host.Runtime.ActiveScene?.name}).");
+                    trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed));
+                    for (var i = 0; i < 45; i++) { Step(); Watch(); }
+                    if (room == RoomCatalogue.Rooms[0])
                     {
-                        // As in play: the game's popup shows (and its pictures are painted) before the game loads.
-                        host.Runtime.MakeCurrent();
-                        SceneManager.PrepareScene($"Mini Game {n}");
-                        Frames(60);
-                        host.Runtime.MakeCurrent();
-                        SceneManager.LoadSceneAsync($"Mini Game {n}", LoadSceneMode.Additive);
-                        Frames(60);
-                        host.Runtime.MakeCurrent();
-                        SceneManager.UnloadSceneAsync($"Mini Game {n}");
-                        Frames(10);
+                        for (var n = 1; n <= 4; n++)
+                        {
+                            // As in play: the game's popup shows (and its pictures are painted) before the game loads.
+                            host.Runtime.MakeCurrent();
+                            SceneManager.PrepareScene($"Mini Game {n}");
+                            for (var i = 0; i < 60; i++) { Step(); Watch(); }
+                            host.Runtime.MakeCurrent();
+                            SceneManager.LoadSceneAsync($"Mini Game {n}", LoadSceneMode.Additive);
+                            for (var i = 0; i < 60; i++) { Step(); Watch(); }
+                            host.Runtime.MakeCurrent();
+                            SceneManager.UnloadSceneAsync($"Mini Game {n}");
+                            for (var i = 0; i < 10; i++) { Step(); Watch(); }
+                        }
                     }
                 }
+                host.Runtime.MakeCurrent();
+                LoadingScene.LoadScene(0);
+                Step();
+                var back = 0;
+                while (host.Runtime.ActiveScene?.name != GameScenes.FirstScene && back++ < 1000) { Step(); Watch(); }
+                for (var i = 0; i < 30; i++) { Step(); Watch(); }
+                laps.Add($"{LapLine}{lap}: highest {lapHighest:F0} MiB (in {lapWhere}), back in the Main Menu {Measure.ResidentMiB():F0} MiB");
             }
-            host.Runtime.MakeCurrent();
-            LoadingScene.LoadScene(0);
-            Step();
-            var back = 0;
-            while (host.Runtime.ActiveScene?.name != GameScenes.FirstScene && back++ < 1000) Step();
-            Frames(30);
+            foreach (var line in laps) Console.Error.WriteLine(line);
             foreach (var (room, beyond) in trips) Console.Error.WriteLine($"trip {room}: {beyond:F0} ms beyond design");
             foreach (var line in slow) Console.Error.WriteLine($"slow frame: {line}");
             Console.Error.WriteLine($"{Longest}{longest.Ms:F1} ms (in {longest.Where})");
@@ -124,9 +139,9 @@ public static class VisitBench
         var bare = Measure.Run([bench, "bare-window"]).Lines;
         double peak = Measure.Value(ours, Measure.PeakLine), barePeak = Measure.Value(bare, Measure.PeakLine);
         double longest = Measure.Value(ours, Longest), worst = Measure.Value(ours, WorstTrip), median = Measure.Value(ours, MedianTrip);
-        output.WriteLine("visit of every scene (Main Menu, the eleven rooms, the four mini-games, Main Menu), 60 fps, empty picture cache:");
+        output.WriteLine($"visit of every scene (Main Menu, the eleven rooms, the four mini-games, Main Menu), {Laps} laps, 60 fps, empty picture cache:");
         foreach (var (_, line) in ours)
-            if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal) || line.StartsWith("Highest", StringComparison.Ordinal) || line.StartsWith(LargestTexture, StringComparison.Ordinal)) output.WriteLine("  " + line);
+            if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith(LapLine, StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal) || line.StartsWith("Highest", StringComparison.Ordinal) || line.StartsWith(LargestTexture, StringComparison.Ordinal)) output.WriteLine("  " + line);
         output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, $"<= {150 / barePeak:F2}, that is 150 MiB")}");
         output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 50, "<= 1, that is 50 ms")}");
         output.WriteLine($"  room trip beyond the designed time: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");

@@ -9,23 +9,74 @@ public static class ProgramPublish
     static string Repo => typeof(ProgramPublish).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "CozyHouseRepo").Value!;
 
     /// <summary>
-    /// Publishes the program into <paramref name="root"/>/ours, as a parent would install it, and returns that folder.
-    /// From a copy of the sources, so the build outputs the other benchmarks run from stay untouched.
+    /// Publishes the program into <paramref name="root"/>/ours (native, as the README publishes it) or
+    /// <paramref name="root"/>/ours-runtime (<c>-p:PublishAot=false</c>: precompiled, on the installed
+    /// runtime), as a parent would install it, and returns that folder. From a copy of the sources, so
+    /// the build outputs the other benchmarks run from stay untouched.
     /// </summary>
-    public static string Program(string root)
+    public static string Program(string root, bool native = true)
     {
-        var copy = Path.Combine(root, "repo");
-        Directory.CreateDirectory(copy);
-        CopySources(Repo, copy);
-        var ours = Path.Combine(root, "ours");
-        Publish(Path.Combine(copy, "src", "CozyHouse", "CozyHouse.csproj"), ours);
+        var ours = Path.Combine(root, native ? "ours" : "ours-runtime");
+        Publish(Path.Combine(Sources(root), "src", "CozyHouse", "CozyHouse.csproj"), ours, native);
         return ours;
     }
 
-    public static void Publish(string project, string output)
+    /// <summary>The program file in a folder <see cref="Program"/> or <see cref="BareWindow"/> published: the native executable or the assembly.</summary>
+    public static string Start(string folder, string name, bool native) => Path.Combine(folder, native ? name : name + ".dll");
+
+    /// <summary>
+    /// The bench's bare window (<see cref="Display.BareWindow"/>: a Raylib-cs window loading the same
+    /// font) as a program of its own, published the same way as the program, into
+    /// <paramref name="root"/>/bare or bare-runtime; returns that folder.
+    /// </summary>
+    public static string BareWindow(string root, bool native = true)
+    {
+        var copy = Sources(root);
+        var project = Path.Combine(copy, "bare");
+        if (!Directory.Exists(project))
+        {
+            Directory.CreateDirectory(project);
+            var bench = Path.Combine(Repo, "bench", "CozyHouse.Bench", "Display");
+            File.WriteAllText(Path.Combine(project, "Bare.csproj"), $"""
+                <Project Sdk="Microsoft.NET.Sdk">
+                  <PropertyGroup>
+                    <OutputType>Exe</OutputType>
+                    <AssemblyName>Bare</AssemblyName>
+                    <AllowUnsafeBlocks>true</AllowUnsafeBlocks>
+                    <ConcurrentGarbageCollection>false</ConcurrentGarbageCollection>
+                    <PublishAot Condition="'$(PublishAot)' == ''">true</PublishAot>
+                    <PublishReadyToRun Condition="'$(PublishAot)' != 'true'">true</PublishReadyToRun>
+                  </PropertyGroup>
+                  <ItemGroup>
+                    <RuntimeHostConfigurationOption Include="System.GC.ConserveMemory" Value="7" />
+                    <ProjectReference Include="../src/CozyHouse.Engine/CozyHouse.Engine.csproj" />
+                    <PackageReference Include="Raylib-cs" Version="7.0.2" />
+                    <Compile Include="../src/CozyHouse/FontLoader.cs;{bench}/BareWindow.cs;{bench}/Measure.cs" />
+                  </ItemGroup>
+                </Project>
+                """);
+            File.WriteAllText(Path.Combine(project, "Program.cs"), "return CozyHouse.Bench.Display.BareWindow.Run();\n");
+        }
+        var output = Path.Combine(root, native ? "bare" : "bare-runtime");
+        Publish(Path.Combine(project, "Bare.csproj"), output, native);
+        return output;
+    }
+
+    /// <summary>A copy of the sources under <paramref name="root"/>, made once.</summary>
+    static string Sources(string root)
+    {
+        var copy = Path.Combine(root, "repo");
+        if (Directory.Exists(copy)) return copy;
+        Directory.CreateDirectory(copy);
+        CopySources(Repo, copy);
+        return copy;
+    }
+
+    public static void Publish(string project, string output, bool? native = null)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "publish", project, "-c", "Release", "-r", "linux-x64", "--self-contained", "-o", output, "--nologo" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "publish", project, "-c", "Release", "-r", "linux-x64", "-o", output, "--nologo" }) start.ArgumentList.Add(a);
+        if (native is { } aot) start.ArgumentList.Add($"-p:PublishAot={(aot ? "true" : "false")}");
         using var process = Process.Start(start)!;
         var text = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
         process.WaitForExit();

@@ -106,8 +106,7 @@ public sealed class Animator : Toggleable
         var received = false;
         foreach (var b in gameObject.GetComponents<Behaviour>().ToList())
         {
-            var method = b.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-            if (method == null) continue;
+            if (Receiver(b, methodName) is not { } method) continue;
             received = true;
             if (!b.isActiveAndEnabled) continue;
             var scenes = GameRuntime.CurrentOrNull?.Scenes;
@@ -118,6 +117,23 @@ public sealed class Animator : Toggleable
         }
         if (!received) Log.Warning($"Animation event {methodName} on \"{gameObject.name}\" has no receiver.");
     }
+
+    /// <summary>
+    /// The clip's event names that no behaviour on this object can receive (a parameterless
+    /// method of that name). Events reach their receivers by name, so this is how a wrong name is
+    /// found before a player meets it.
+    /// </summary>
+    public IReadOnlyList<string> UnreceivedEvents()
+    {
+        if (current is not { } c) return [];
+        var behaviours = gameObject.GetComponents<Behaviour>().ToList();
+        return c.events.Select(e => e.methodName).Distinct()
+            .Where(name => !behaviours.Any(b => Receiver(b, name) != null)).ToList();
+    }
+
+    // Behaviour's trimming annotation keeps every behaviour's methods, so a native build finds them too.
+    static MethodInfo? Receiver(Behaviour b, string methodName) =>
+        b.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
 
     void ApplyPose(AnimationClip c, float at)
     {

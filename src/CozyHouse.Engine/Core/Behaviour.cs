@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Timing;
 
@@ -20,7 +21,10 @@ namespace CozyHouse.Engine.Core;
 /// <item><see cref="OnDestroy"/> — once, at the end of the frame it is destroyed in (if it awoke).</item>
 /// </list>
 /// Input and contact callbacks are virtual methods too; the frame order is in <see cref="GameRuntime"/>.
+/// Trimming keeps every behaviour's methods (and, as for every component, its fields): animation
+/// events reach their receivers by the name the clip holds.
 /// </summary>
+[DynamicallyAccessedMembers(Component.KeptFields | DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour : Component
 {
     bool enabledFlag = true;
@@ -51,11 +55,9 @@ public abstract class Behaviour : Component
         }
     }
 
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> fixedUpdaters = new();
-
     /// <summary>Whether the class overrides FixedUpdate; the others are not called at every step.</summary>
-    internal bool HasFixedUpdate => fixedUpdaters.GetOrAdd(GetType(), static t =>
-        t.GetMethod(nameof(FixedUpdate), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour));
+    internal bool HasFixedUpdate => FixedUpdaters.Overrides(GetType());
+    internal const string FixedUpdateName = nameof(FixedUpdate);
 
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> pointerHandlers = new();
 
@@ -105,8 +107,12 @@ public abstract class Behaviour : Component
     internal void RunOnCollisionEnter2D(Collision2D collision) => OnCollisionEnter2D(collision);
     internal void RunOnTriggerEnter2D(Collider2D other) => OnTriggerEnter2D(other);
 
-    /// <summary>Calls a parameterless method of this behaviour by name after <paramref name="delay"/> seconds of game time.</summary>
-    public void Invoke(string methodName, float delay) => GameRuntime.Current.Scheduler.Invoke(this, methodName, delay);
+    /// <summary>
+    /// Calls a parameterless method of this behaviour (<c>Invoke(next, 1f)</c>) after <paramref name="delay"/>
+    /// seconds of game time. A method group rather than its name: the compiler checks that it exists.
+    /// </summary>
+    public void Invoke(Action method, float delay, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(method))] string name = "") =>
+        GameRuntime.Current.Scheduler.Invoke(this, method, name, delay);
 
     public void CancelInvoke() => GameRuntime.Current.Scheduler.CancelInvokes(this);
 
@@ -114,4 +120,18 @@ public abstract class Behaviour : Component
     public Coroutine StartCoroutine(IEnumerator routine) => GameRuntime.Current.Scheduler.StartCoroutine(this, routine);
 
     public void StopAllCoroutines() => GameRuntime.Current.Scheduler.StopCoroutines(this);
+}
+
+/// <summary>Which behaviour classes override FixedUpdate, found once per class.</summary>
+internal static class FixedUpdaters
+{
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> known = new();
+
+    // Behaviour's annotation keeps every behaviour's methods through trimming, so the look-up finds an override.
+    public static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
+    {
+        if (!known.TryGetValue(type, out var overrides))
+            known[type] = overrides = type.GetMethod(Behaviour.FixedUpdateName, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+        return overrides;
+    }
 }

@@ -1,4 +1,4 @@
-using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace CozyHouse.Engine.Core;
@@ -6,6 +6,7 @@ namespace CozyHouse.Engine.Core;
 /// <summary>
 /// Deep copy of an object tree. Component fields that point into the template's tree are
 /// redirected to the matching parts of the copy; links to anything outside stay as they are.
+/// Lists of objects, transforms or components and arrays of any of them are copied with their links redirected.
 /// </summary>
 internal static class Cloning
 {
@@ -56,36 +57,51 @@ internal static class Cloning
 
     static void Remap(Component copy, Dictionary<object, object> map)
     {
-        for (var type = copy.GetType(); type != null && type != typeof(Component); type = type.BaseType)
+        for (var type = copy.GetType(); type != null && type != typeof(Component); type = BaseOf(type))
         {
             foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 var value = field.GetValue(copy);
                 if (value == null) continue;
                 if (map.TryGetValue(value, out var mapped) && field.FieldType.IsInstanceOfType(mapped))
-                {
                     field.SetValue(copy, mapped);
-                }
-                else if (value is IList list && IsLinkList(field.FieldType))
-                {
-                    var clone = field.FieldType.IsArray
-                        ? (IList)Array.CreateInstance(field.FieldType.GetElementType()!, list.Count)
-                        : (IList)Activator.CreateInstance(field.FieldType)!;
-                    for (var i = 0; i < list.Count; i++)
-                    {
-                        var item = list[i];
-                        var target = item != null && map.TryGetValue(item, out var m) ? m : item;
-                        if (field.FieldType.IsArray) clone[i] = target; else clone.Add(target);
-                    }
+                else if (RemappedList(value, field.FieldType, map) is { } clone)
                     field.SetValue(copy, clone);
-                }
             }
         }
     }
 
-    static bool IsLinkList(Type t)
+    // Every class between a component's own and Component derives from Component, whose annotation
+    // keeps the fields of all of them: the base type carries the same guarantee.
+    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification = "Component's DynamicallyAccessedMembers annotation applies to every class derived from it.")]
+    [return: DynamicallyAccessedMembers(Component.KeptFields)]
+    static Type? BaseOf([DynamicallyAccessedMembers(Component.KeptFields)] Type type) => type.BaseType;
+
+    /// <summary>
+    /// A fresh list or array of the field's type whose links into the template point at the copy,
+    /// or null when the value is no list of links (it then stays shared, as any other value).
+    /// </summary>
+    static object? RemappedList(object value, Type fieldType, Dictionary<object, object> map)
     {
-        var element = t.IsArray ? t.GetElementType() : t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) ? t.GetGenericArguments()[0] : null;
-        return element != null && (element == typeof(GameObject) || element == typeof(Transform) || typeof(Component).IsAssignableFrom(element));
+        object? Mapped(object? item) => item != null && map.TryGetValue(item, out var m) ? m : item;
+        switch (value)
+        {
+            case Array array when fieldType.IsArray && IsLink(fieldType.GetElementType()!):
+                // The array's own type exists in the program, so making another needs no generated code.
+                var copy = Array.CreateInstanceFromArrayType(array.GetType(), array.Length);
+                for (var i = 0; i < array.Length; i++) copy.SetValue(Mapped(array.GetValue(i)), i);
+                return copy;
+            case List<GameObject> objects when fieldType == typeof(List<GameObject>):
+                return objects.Select(o => (GameObject)Mapped(o)!).ToList();
+            case List<Transform> transforms when fieldType == typeof(List<Transform>):
+                return transforms.Select(t => (Transform)Mapped(t)!).ToList();
+            case List<Component> components when fieldType == typeof(List<Component>):
+                return components.Select(c => (Component)Mapped(c)!).ToList();
+            default:
+                return null;
+        }
     }
+
+    static bool IsLink(Type element) =>
+        element == typeof(GameObject) || element == typeof(Transform) || typeof(Component).IsAssignableFrom(element);
 }

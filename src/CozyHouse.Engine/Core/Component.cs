@@ -1,8 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace CozyHouse.Engine.Core;
 
-/// <summary>A piece of behaviour or data attached to a game object.</summary>
+/// <summary>
+/// A piece of behaviour or data attached to a game object. Trimming keeps the fields of every
+/// component: cloning walks them to point links into the template's tree at the copy.
+/// </summary>
+[DynamicallyAccessedMembers(KeptFields)]
 public abstract class Component
 {
+    internal const DynamicallyAccessedMemberTypes KeptFields = DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFields;
+
     GameObject? owner;
 
     public GameObject gameObject

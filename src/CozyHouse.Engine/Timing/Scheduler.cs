@@ -1,12 +1,11 @@
 using System.Collections;
-using System.Reflection;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Platform;
 
 namespace CozyHouse.Engine.Timing;
 
 /// <summary>
-/// Delayed calls by method name and coroutines. Both belong to a behaviour: when it or its
+/// Delayed calls of a behaviour's own methods and coroutines. Both belong to a behaviour: when it or its
 /// object is destroyed (its scene unloaded included) they are dropped, even if due in the same
 /// phase; deactivating its object stops its coroutines. Due items run in the "delayed calls and
 /// coroutines" phase, end-of-frame waits after drawing. A call scheduled during the phase runs
@@ -18,7 +17,9 @@ internal sealed class Scheduler(TimeState time, Scenes.SceneRuntime scenes)
     sealed class DelayedCall
     {
         public required Behaviour Owner;
-        public required MethodInfo Method;
+        public required Action Method;
+        /// <summary>How the call was written (the method's name), for the log.</summary>
+        public required string Name;
         public required double Due;
         /// <summary>Cancelled while the phase that found it due was running.</summary>
         public bool Cancelled;
@@ -40,17 +41,12 @@ internal sealed class Scheduler(TimeState time, Scenes.SceneRuntime scenes)
     public int PendingCalls => calls.Count;
     public int RunningRoutines => routines.Count;
 
-    public void Invoke(Behaviour owner, string methodName, float delay)
+    public void Invoke(Behaviour owner, Action method, string name, float delay)
     {
+        ArgumentNullException.ThrowIfNull(method);
         // It would never run: keep nothing for it.
         if (owner.isDestroyed || owner.gameObject.isDestroyed) return;
-        var method = owner.GetType().GetMethod(methodName, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        if (method == null)
-        {
-            Log.Error($"Invoke: {owner.GetType().Name} has no method \"{methodName}\" without arguments.");
-            return;
-        }
-        calls.Add(new DelayedCall { Owner = owner, Method = method, Due = time.time + Math.Max(0, delay) });
+        calls.Add(new DelayedCall { Owner = owner, Method = method, Name = name, Due = time.time + Math.Max(0, delay) });
     }
 
     public void CancelInvokes(Behaviour owner)
@@ -101,8 +97,8 @@ internal sealed class Scheduler(TimeState time, Scenes.SceneRuntime scenes)
                 calls.Remove(call);
                 if (call.Owner.isDestroyed || call.Owner.gameObject.isDestroyed) continue;
                 var outer = scenes.Enter(call.Owner.gameObject.scene);
-                try { call.Method.Invoke(call.Owner, null); }
-                catch (TargetInvocationException e) { Log.Error($"Delayed call {call.Method.Name} on \"{call.Owner.gameObject.name}\" failed: {e.InnerException}"); }
+                try { call.Method(); }
+                catch (Exception e) { Log.Error($"Delayed call {call.Name} on \"{call.Owner.gameObject.name}\" failed: {e}"); }
                 finally { scenes.Leave(outer); }
             }
         }

@@ -40,7 +40,7 @@ public sealed partial class RewardedVideo : Behaviour
         if (!firstTime || Settings.MachineSettings.Current.AdsOff) return;
         firstTime = false;
         adUnitId = rewardedVideoId;
-        Invoke(nameof(CreateAndLoadRewardedAd), 1.0f);
+        Invoke(CreateAndLoadRewardedAd, 1.0f);
     }
 
     public void CreateAndLoadRewardedAd()

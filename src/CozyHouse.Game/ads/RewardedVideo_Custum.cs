@@ -67,7 +67,7 @@ public sealed partial class RewardedVideo_Custum : Behaviour
     public void NoReward_Brenvold()
     {
         nointernet.SetActive(true);
-        Invoke(nameof(turnoffimage), 1f);
+        Invoke(turnoffimage, 1f);
     }
 
     public void turnoffimage() => nointernet.SetActive(false);

@@ -16,10 +16,20 @@ public enum IdleKind
 
 /// <summary>
 /// A little life in a resting room. Like a tap's bounce it moves only the drawn pose, never the
-/// transform, the collider or a colour the room's code reads.
+/// transform, the collider or a colour the room's code reads. Idle life is slow, so its pose moves
+/// on in steps of <see cref="StepsPerSecond"/> a second, all of a room's on the same frames: the
+/// frames between show what is on screen already and cost next to nothing (a change is drawn
+/// into each buffer of the window's swap chain, so the rate counts three times). A sway's step
+/// turns a plant's tip by about a pixel.
 /// </summary>
 public sealed class IdleLife : Behaviour
 {
+    /// <summary>How often a second idle life changes its pose; input is still answered every frame.</summary>
+    public const int StepsPerSecond = 6;
+
+    /// <summary>A clock that began with its scene, held at the last step.</summary>
+    internal static float Stepped(float clock) => MathF.Floor(clock * StepsPerSecond) / StepsPerSecond;
+
     public const float SwayDegrees = 2.2f;
     public const float SwaySeconds = 3.4f;
     public const float TickDegrees = 1.6f;
@@ -43,7 +53,7 @@ public sealed class IdleLife : Behaviour
     protected override void Update()
     {
         clock += Time.deltaTime;
-        var t = clock + phase;
+        var t = Stepped(clock) + phase;
         transform.drawRotation = kind switch
         {
             IdleKind.Sway => SwayDegrees * MathF.Sin(t / SwaySeconds * MathF.Tau),
@@ -88,7 +98,7 @@ public sealed class Sunbeam : Behaviour
         clock += Time.deltaTime;
         var sprite = GetComponent<SpriteRenderer>();
         if (sprite == null) return;
-        var p = 0.5f - 0.5f * MathF.Cos(clock / Seconds * MathF.Tau);
+        var p = 0.5f - 0.5f * MathF.Cos(IdleLife.Stepped(clock) / Seconds * MathF.Tau);
         sprite.color = sprite.color.WithAlpha(low + (high - low) * p);
     }
 }

@@ -34,18 +34,18 @@ public sealed class LevelNavigation : Behaviour
     public GameObject? b10;
     public GameObject? b11;
 
-    public void building() => ClickThen(nameof(next1));
-    public void lawn() => ClickThen(nameof(next2));
-    public void dining() => ClickThen(nameof(next3));
-    public void bedroom1() => ClickThen(nameof(next4));
-    public void bedroom2() => ClickThen(nameof(next5));
-    public void backyard() => ClickThen(nameof(next6));
-    public void kitchen() => ClickThen(nameof(next7));
-    public void mainhall() => ClickThen(nameof(next8));
-    public void toyroom() => ClickThen(nameof(next9));
-    public void washroom() => ClickThen(nameof(next10));
-    public void terrace() => ClickThen(nameof(next11));
-    public void play() => ClickThen(nameof(next));
+    public void building() => ClickThen(next1);
+    public void lawn() => ClickThen(next2);
+    public void dining() => ClickThen(next3);
+    public void bedroom1() => ClickThen(next4);
+    public void bedroom2() => ClickThen(next5);
+    public void backyard() => ClickThen(next6);
+    public void kitchen() => ClickThen(next7);
+    public void mainhall() => ClickThen(next8);
+    public void toyroom() => ClickThen(next9);
+    public void washroom() => ClickThen(next10);
+    public void terrace() => ClickThen(next11);
+    public void play() => ClickThen(next);
 
     public void next() => LoadingScene.LoadScene(1);
     public void next1() => LoadRoomOfButton(1);
@@ -106,7 +106,7 @@ public sealed class LevelNavigation : Behaviour
     {
         Sounds.Click();
         Prefs.DeleteAllExcept(GameSettings.KeyPrefix);
-        Invoke(nameof(nextt), ResetPause);
+        Invoke(nextt, ResetPause);
     }
 
     /// <summary>Closes the dialog and reloads this scene directly, without the loading screen.</summary>
@@ -117,10 +117,10 @@ public sealed class LevelNavigation : Behaviour
         SceneManager.LoadScene(SceneManager.GetActiveScene().name, LoadSceneMode.Single);
     }
 
-    void ClickThen(string method)
+    void ClickThen(Action method, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(method))] string name = "")
     {
         Sounds.Click();
-        Invoke(method, ButtonPause);
+        Invoke(method, ButtonPause, name);
     }
 
     /// <summary>The reset dialog is child 2 of "Canvas", looked up afresh each time (the scene may have been reloaded).</summary>

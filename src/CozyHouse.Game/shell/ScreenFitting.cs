@@ -28,7 +28,7 @@ public sealed class AspectRatioMiniGame : Behaviour
 /// <summary>Lets the UI's opening animation run for 1.4 s of game time, then freezes it in the pose it reached.</summary>
 public sealed class StopAnimationSwipe : Behaviour
 {
-    protected override void Start() => Invoke(nameof(next), 1.4f);
+    protected override void Start() => Invoke(next, 1.4f);
 
     public void next() => GameObject.Find("Canvas")!.GetComponent<Animator>()!.enabled = false;
 }

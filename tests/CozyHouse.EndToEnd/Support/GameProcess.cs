@@ -20,15 +20,31 @@ public sealed class GameProcess : IDisposable
         process.BeginErrorReadLine();
     }
 
-    /// <summary>The program's assembly, built by the reference in this project's file.</summary>
+    /// <summary>
+    /// Names the program the tests start instead of the build output: a published executable
+    /// (the native one) is run as it is, an assembly (<c>.dll</c>) through <c>dotnet</c>.
+    /// </summary>
+    public const string ProgramVariable = "COZYHOUSE_PROGRAM";
+
+    /// <summary>The program to start: <see cref="ProgramVariable"/>'s, else the assembly built by the reference in this project's file.</summary>
     public static string ProgramPath
     {
         get
         {
-            var path = typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-                .Single(a => a.Key == "CozyHouseProgram").Value!;
+            var chosen = Environment.GetEnvironmentVariable(ProgramVariable);
+            var path = string.IsNullOrEmpty(chosen)
+                ? typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "CozyHouseProgram").Value!
+                : Path.GetFullPath(chosen);
             return File.Exists(path) ? path : throw new FileNotFoundException($"The program was not built at {path}.");
         }
+    }
+
+    /// <summary>What to execute and the arguments before the program's own.</summary>
+    static (string file, string[] first) Launcher(string program)
+    {
+        if (!program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)) return (program, []);
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
+        return (string.IsNullOrEmpty(dotnet) ? "dotnet" : dotnet, [program]);
     }
 
     /// <summary>
@@ -37,15 +53,15 @@ public sealed class GameProcess : IDisposable
     /// </summary>
     public static GameProcess Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?> environment, string? workingDirectory = null)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        var start = new ProcessStartInfo(string.IsNullOrEmpty(dotnet) ? "dotnet" : dotnet)
+        var (file, first) = Launcher(ProgramPath);
+        var start = new ProcessStartInfo(file)
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = workingDirectory ?? "",
         };
-        start.ArgumentList.Add(ProgramPath);
+        foreach (var arg in first) start.ArgumentList.Add(arg);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment.Remove("COZYHOUSE_DATA_DIR");
         foreach (var (name, value) in environment)

@@ -125,11 +125,11 @@ public sealed class ChangesDuringAFrameTests : IDisposable
             cancelled.CancelInvoke();
             var fresh = Make("fresh");
             spawned.Add(fresh);
-            fresh.Invoke(nameof(Caller.Call), 0);
-            first.Invoke(nameof(Caller.Call), 0.5f);
+            fresh.Invoke(fresh.Call, 0);
+            first.Invoke(first.Call, 0.5f);
             first.OnCall = null;
         };
-        foreach (var c in new[] { first, destroyed, cancelled, spared }) c.Invoke(nameof(Caller.Call), 0.1f);
+        foreach (var c in new[] { first, destroyed, cancelled, spared }) c.Invoke(c.Call, 0.1f);
 
         host.StepSeconds(0.1f);
         var frame = Time.frameCount;

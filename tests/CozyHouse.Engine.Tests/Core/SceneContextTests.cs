@@ -36,7 +36,7 @@ public class SceneContextTests
         protected override void Start()
         {
             Note("Start");
-            Invoke(nameof(Delayed), 0.1f);
+            Invoke(Delayed, 0.1f);
             StartCoroutine(Routine());
             transform.TweenLocalX(transform.localPosition.X, 0.1f).OnComplete(() => Note("tween completion"));
         }

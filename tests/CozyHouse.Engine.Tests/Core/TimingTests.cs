@@ -46,7 +46,7 @@ public class TimingTests
     {
         var (host, w) = Setup();
         using var _ = host;
-        w.Invoke(nameof(Waiter.Ping), 0.5f);
+        w.Invoke(w.Ping, 0.5f);
         w.StartCoroutine(w.GameWait());
         w.StartCoroutine(w.RealWait());
         Time.timeScale = 0;
@@ -66,7 +66,7 @@ public class TimingTests
     {
         var (host, w) = Setup();
         using var _ = host;
-        w.Invoke(nameof(Waiter.Ping), 0.2f);
+        w.Invoke(w.Ping, 0.2f);
         w.StartCoroutine(w.GameWait());
         GameObject.Destroy(w.gameObject);
         host.StepSeconds(1);
@@ -107,7 +107,7 @@ public class DroppedCallTests
         public static List<string> Journal = new();
         protected override void Start()
         {
-            Invoke(nameof(next), 1f);
+            Invoke(next, 1f);
             StartCoroutine(Later());
             StartCoroutine(LaterReal());
         }
@@ -170,7 +170,7 @@ public class DroppedCallTests
         var kept = obj.AddComponent<Waiter>();
         foreach (var w in new[] { gone, kept })
         {
-            w.Invoke(nameof(Waiter.Ping), 0.2f);
+            w.Invoke(w.Ping, 0.2f);
             w.StartCoroutine(w.Wait());
         }
         GameObject.Destroy(gone);
@@ -178,7 +178,7 @@ public class DroppedCallTests
         Assert.Empty(gone.Log);
         Assert.Equal(["ping", "wait"], kept.Log.Order());
 
-        gone.Invoke(nameof(Waiter.Ping), 0);
+        gone.Invoke(gone.Ping, 0);
         gone.StartCoroutine(gone.Wait());
         Assert.Equal(0, host.Runtime.Scheduler.PendingCalls);
         host.StepSeconds(0.5f);

@@ -48,7 +48,7 @@ public sealed class BallJump : Behaviour
     protected override void Awake()
     {
         popUp.SetActive(true);
-        Invoke(nameof(next123), 2f);
+        Invoke(next123, 2f);
         check = true;
         check1 = true;
         var heights = new float[DrawnHeights];
@@ -98,7 +98,7 @@ public sealed class BallJump : Behaviour
     {
         if (restartAsked) return;
         restartAsked = true;
-        Invoke(nameof(next), 1f);
+        Invoke(next, 1f);
     }
 
     public void singleJump() => Jump(new Vector2(singleJumpX, singleJumpY));

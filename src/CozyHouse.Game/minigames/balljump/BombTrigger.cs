@@ -16,7 +16,7 @@ public sealed class BombTrigger : Behaviour
         canvas.GetChild(1).gameObject.SetActive(false);
         GameObject.Destroy(other.gameObject);
         transform.GetChild(0).gameObject.SetActive(true);
-        Invoke(nameof(next), 1f);
+        Invoke(next, 1f);
     }
 
     /// <summary>Restarts the attempt, then removes the bomb.</summary>

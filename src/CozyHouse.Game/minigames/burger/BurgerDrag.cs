@@ -112,7 +112,7 @@ public sealed class BurgerDrag : Behaviour
         GameObject.Destroy(item.GetComponent<Rigidbody2D>());
         item.transform.SetParent(transform, true);
         SoundManager.instance?.PlayEffect(AudioSounds.instance?.itemdrop1);
-        if (item.name is "top" or "top(Clone)" && count != 0) Invoke(nameof(next), 1f);
+        if (item.name is "top" or "top(Clone)" && count != 0) Invoke(next, 1f);
         f += GrowOffset;
         f1 += GrowHeight;
         box.offset = new Vector2(box.offset.X, f);

@@ -25,7 +25,7 @@ public sealed class Generate : Behaviour
     {
         popUp.SetActive(true);
         BurgerDrag.done = false;
-        Invoke(nameof(next1), 2f);
+        Invoke(next1, 2f);
     }
 
     public void next1()
@@ -50,7 +50,7 @@ public sealed class Generate : Behaviour
         };
         var clone = GameObject.Instantiate(template, new Vector2(x, SpawnY), 0f);
         clone.GetComponent<SpriteRenderer>()!.sortingOrder = sortingOrder;
-        Invoke(nameof(next), 1f);
+        Invoke(next, 1f);
     }
 
     public void next() => generate();

@@ -71,7 +71,7 @@ public sealed class Check : Behaviour
     {
         popUp.SetActive(true);
         SetBoardTaps(false);
-        Invoke(nameof(next123123), 2f);
+        Invoke(next123123, 2f);
         breakk = false;
         barDecrement = FullTime;
         numberOfMatches = 0;
@@ -101,7 +101,7 @@ public sealed class Check : Behaviour
         if (barDecrement <= 0 && numberOfMatches != Pairs && !breakk)
         {
             breakk = true;
-            Invoke(nameof(next1), 0.5f);
+            Invoke(next1, 0.5f);
         }
 
         if (doCheck == 2)
@@ -122,7 +122,7 @@ public sealed class Check : Behaviour
             else
             {
                 SetBoardTaps(false);
-                Invoke(nameof(next), 0.4f);
+                Invoke(next, 0.4f);
             }
         }
 

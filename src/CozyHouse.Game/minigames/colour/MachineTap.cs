@@ -40,7 +40,7 @@ public sealed class MachineTap : Behaviour
     {
         popUp?.SetActive(true);
         SetButtons(false);
-        Invoke(nameof(next123), StartDelay);
+        Invoke(next123, StartDelay);
     }
 
     /// <summary>The start popup goes and play begins.</summary>
@@ -57,7 +57,7 @@ public sealed class MachineTap : Behaviour
     {
         Sounds.Click();
         SetButtons(false);
-        Invoke(nameof(next), Rest);
+        Invoke(next, Rest);
         var template = name switch
         {
             "Blue" => blue,
