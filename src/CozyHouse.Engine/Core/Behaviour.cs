@@ -59,12 +59,9 @@ public abstract class Behaviour : Component
     internal bool HasFixedUpdate => FixedUpdaters.Overrides(GetType());
     internal const string FixedUpdateName = nameof(FixedUpdate);
 
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> pointerHandlers = new();
-
     /// <summary>Whether the class reacts to presses on its object's collider (overrides a pointer callback).</summary>
-    internal bool HandlesPointer => pointerHandlers.GetOrAdd(GetType(), static t =>
-        new[] { nameof(OnMouseDown), nameof(OnMouseUp), nameof(OnMouseDrag) }.Any(name =>
-            t.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour)));
+    internal bool HandlesPointer => PointerHandlers.Overrides(GetType());
+    internal static readonly string[] PointerCallbackNames = [nameof(OnMouseDown), nameof(OnMouseUp), nameof(OnMouseDrag)];
 
     public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy && !gameObject.isDestroyed;
 
@@ -132,6 +129,22 @@ internal static class FixedUpdaters
     {
         if (!known.TryGetValue(type, out var overrides))
             known[type] = overrides = type.GetMethod(Behaviour.FixedUpdateName, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+        return overrides;
+    }
+}
+
+/// <summary>Which behaviour classes override a pointer callback (press, release, drag), found once per class.</summary>
+internal static class PointerHandlers
+{
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> known = new();
+
+    // Behaviour's annotation keeps every behaviour's methods through trimming, so the look-up finds an override.
+    public static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
+    {
+        if (!known.TryGetValue(type, out var overrides))
+            known[type] = overrides = Behaviour.PointerCallbackNames.Any(name =>
+                type.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+                    != typeof(Behaviour));
         return overrides;
     }
 }

@@ -39,13 +39,14 @@ public static class ProfileFile
 {
     public const string FileName = "profile.json";
 
-    sealed record Stored(string? Animal, string? Colour, string? Name);
+    internal sealed record Stored(string? Animal, string? Colour, string? Name);
 
     public static void Write(string folder, Profile profile)
     {
         var path = Path.Combine(folder, FileName);
         var temporary = path + ".tmp";
-        var json = JsonSerializer.Serialize(new Stored(profile.Animal.ToString(), profile.Colour.ToString(), Profile.CleanName(profile.Name)));
+        var json = JsonSerializer.Serialize(new Stored(profile.Animal.ToString(), profile.Colour.ToString(), Profile.CleanName(profile.Name)),
+            ProfileJson.Default.Stored);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             using var writer = new StreamWriter(stream);
@@ -63,7 +64,7 @@ public static class ProfileFile
         try
         {
             if (!File.Exists(path)) return fallback;
-            var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllText(path));
+            var stored = JsonSerializer.Deserialize(File.ReadAllText(path), ProfileJson.Default.Stored);
             if (stored is null) return fallback;
             return fallback with
             {
@@ -89,3 +90,7 @@ public static class ProfileFile
         return new Profile(id, DefaultAnimals[n], DefaultColours[n]);
     }
 }
+
+/// <summary>The profile file's JSON, written by the compiler ahead of time (the native program makes no code at run time).</summary>
+[System.Text.Json.Serialization.JsonSerializable(typeof(ProfileFile.Stored))]
+internal sealed partial class ProfileJson : System.Text.Json.Serialization.JsonSerializerContext;

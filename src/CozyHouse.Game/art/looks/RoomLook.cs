@@ -70,27 +70,34 @@ public abstract class RoomLook<TRoom> : RoomLook where TRoom : RoomController<TR
     public sealed override Type Room => typeof(TRoom);
 }
 
-/// <summary>Every room's look, found once by the controller each one names.</summary>
+/// <summary>
+/// Every room's look, by the controller each one names. The looks are listed here rather than
+/// found by reflection, so the native program (which keeps no unused type) has them all; a room of
+/// the catalogue without a look, or with two, is said by name the first time a look is asked for.
+/// </summary>
 public static class RoomLooks
 {
-    static readonly IReadOnlyDictionary<Type, RoomLook> looks = Discover();
+    static readonly RoomLook[] all =
+    [
+        new BackyardLook(), new Bedroom1Look(), new Bedroom2Look(), new DiningHallLook(),
+        new EntranceLook(), new KitchenLook(), new LawnLook(), new MainHallLook(),
+        new TerraceLook(), new ToyRoomLook(), new WashroomLook(),
+    ];
+
+    static readonly IReadOnlyDictionary<Type, RoomLook> looks = ByRoom();
 
     /// <summary>The look of <paramref name="room"/>.</summary>
     public static RoomLook Of(RoomEntry room) =>
         looks.TryGetValue(room.Controller, out var look)
             ? look
-            : throw new InvalidOperationException($"The room \"{room.SceneName}\" has no look: no class derives from RoomLook<{room.Controller.Name}>.");
+            : throw new InvalidOperationException($"The room \"{room.SceneName}\" has no look: RoomLooks lists no RoomLook<{room.Controller.Name}>.");
 
-    static Dictionary<Type, RoomLook> Discover()
+    static Dictionary<Type, RoomLook> ByRoom()
     {
         var found = new Dictionary<Type, RoomLook>();
-        var types = typeof(RoomLook).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(RoomLook)) && !t.IsAbstract);
-        foreach (var type in types)
-        {
-            var look = (RoomLook)Activator.CreateInstance(type, nonPublic: true)!;
+        foreach (var look in all)
             if (!found.TryAdd(look.Room, look))
-                throw new InvalidOperationException($"{look.Room.Name} has two looks: {found[look.Room].GetType().Name} and {type.Name}.");
-        }
+                throw new InvalidOperationException($"{look.Room.Name} has two looks: {found[look.Room].GetType().Name} and {look.GetType().Name}.");
         return found;
     }
 }
