@@ -7,6 +7,8 @@ using SkiaSharp;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Gate;
 
+using CozyHouse.Game.Texts;
+
 namespace CozyHouse.Game.Scenes;
 
 // The grown-ups' pieces as scene objects: each builder creates its objects in the scene being
@@ -105,7 +107,12 @@ public static class GrownUpsCornerBuilder
         TextButton(panel, "privacyPolicy", "Privacy policy", new Vector2(RightX, 126), new Vector2(250, 54), UiPalette.Blue, corner.privacyPolicy);
         corner.switchOnLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, Toggle);
         corner.switchOffLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, ToggleOff);
-        corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(RightX, 62), new Vector2(250, 30));
+        // Gentle mode takes the version's old place: a switch whose word says what it switches.
+        corner.gentleState = TextButton(panel, "gentleGames", Catalogue.Get("GentleGamesOff"), new Vector2(RightX, 62), new Vector2(250, 54),
+            Toggle, corner.gentleGames);
+        corner.gentleOnLook = GrownUpArt.Pill(250, 54, Toggle);
+        corner.gentleOffLook = GrownUpArt.Pill(250, 54, ToggleOff);
+        corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(RightX, 258), new Vector2(250, 30));
 
         corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
         corner.photosPath = PathRow(panel, "Photos are kept in", "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);

@@ -9,13 +9,14 @@ using CozyHouse.Game.Capture;
 using CozyHouse.Game.Gate;
 using CozyHouse.Game.Sound;
 using CozyHouse.Game.Settings;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Shell;
 
 /// <summary>
 /// The grown-ups' corner, opened from a small button of the main menu through the
 /// <see cref="ParentalGate"/>: sound and music on/off and volume, whether ads may be chosen for
-/// the player, the progress reset (the level navigation's own dialog), the privacy policy, where
+/// the player, gentle mode for the mini-games, the progress reset (the level navigation's own dialog), the privacy policy, where
 /// progress and photos are kept (each path copyable), the version, and the strip of saved photos.
 /// Every setting is written to the store the moment it changes and is shown as the store has it,
 /// so what the corner shows is what the game does. The back key closes the topmost dialog, then the corner.
@@ -32,6 +33,9 @@ public sealed class GrownUpsCorner : Behaviour
     public Text musicState = null!;
     public Text musicLevel = null!;
     public Text adsState = null!;
+    /// <summary>Gentle mode's switch: its word says the mode and its state.</summary>
+    public Text? gentleState;
+    public Sprite? gentleOnLook, gentleOffLook;
     /// <summary>The switches' looks: coloured while on, grey while off, so the state reads at a glance.</summary>
     public Sprite? switchOnLook, switchOffLook;
     public Text progressPath = null!;
@@ -133,6 +137,13 @@ public sealed class GrownUpsCorner : Behaviour
     public void musicUp()
     {
         GameSettings.MusicVolume = GameSettings.MusicVolume + GameSettings.VolumeStep;
+        Sounds.Click();
+    }
+
+    /// <summary>Gentle mode on or off; the mini-games read it each time one starts.</summary>
+    public void gentleGames()
+    {
+        GameSettings.Gentle = !GameSettings.Gentle;
         Sounds.Click();
     }
 
@@ -242,13 +253,15 @@ public sealed class GrownUpsCorner : Behaviour
         SetSwitch(musicState, GameSettings.MusicOn, "On", "Off");
         SetText(musicLevel, GameSettings.MusicVolume + "%");
         SetSwitch(adsState, GameSettings.PersonalisedAds, "Yes", "No");
+        if (gentleState != null)
+            SetSwitch(gentleState, GameSettings.Gentle, Catalogue.Get("GentleGamesOn"), Catalogue.Get("GentleGamesOff"), gentleOnLook, gentleOffLook);
     }
 
     /// <summary>A switch's word and, on the button beneath it, its look.</summary>
-    void SetSwitch(Text label, bool on, string yes, string no)
+    void SetSwitch(Text label, bool on, string yes, string no, Sprite? onLook = null, Sprite? offLook = null)
     {
         SetText(label, on ? yes : no);
-        var look = on ? switchOnLook : switchOffLook;
+        var look = on ? onLook ?? switchOnLook : offLook ?? switchOffLook;
         if (look != null && label.transform.parent?.gameObject.GetComponent<Image>() is { } button && button.sprite != look)
             button.sprite = look;
     }

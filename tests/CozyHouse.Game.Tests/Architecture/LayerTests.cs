@@ -14,6 +14,7 @@ public class LayerTests
     static readonly (string Layer, string[] Namespaces)[] Layers =
     [
         ("engine", ["CozyHouse.Engine"]),
+        ("game subsystems", ["CozyHouse.Game.Texts"]),
         ("game subsystems", ["CozyHouse.Game.Settings"]),
         ("game subsystems", ["CozyHouse.Game.Sound"]),
         ("game subsystems", ["CozyHouse.Game.Gate"]),

@@ -13,6 +13,7 @@ public class CornerTests
     const string SoundOn = "SettingsSoundOn", SoundVolume = "SettingsSoundVolume";
     const string MusicOn = "SettingsMusicOn", MusicVolume = "SettingsMusicVolume";
     const string Consent = "ConsentSet";
+    const string Gentle = "SettingsGentle";
 
     static MemoryProgressStore Accepted(int consent = 1) => new([new("PolicyOff", 100), new(Consent, consent)]);
 
@@ -65,6 +66,28 @@ public class CornerTests
         next.Host.Step();
         var tune = Assert.Single(next.Host.Sounds, s => s.Clip == SoundBank.BackgroundTune.name);
         Assert.Equal(0.45f * 0.5f, tune.Volume, 3);
+    }
+
+    [Fact]
+    public void Gentle_games_start_off_switch_on_at_once_on_the_disk_stay_on_after_a_restart_and_switch_off_again()
+    {
+        var store = Accepted();
+        using (var run = OpenCorner(store))
+        {
+            Assert.Equal("Gentle games: Off", Label(run, "gentleGames"));
+            var offLook = run.Host.Find("gentleGames").GetComponent<Engine.UI.Image>()!.sprite;
+            run.Tap("gentleGames");
+            Assert.Equal("Gentle games: On", Label(run, "gentleGames"));
+            Assert.NotSame(offLook, run.Host.Find("gentleGames").GetComponent<Engine.UI.Image>()!.sprite);
+            Assert.Equal(1, store.SavedValues[Gentle]);
+        }
+
+        var again = new MemoryProgressStore(store.SavedValues);
+        using var next = OpenCorner(again);
+        Assert.Equal("Gentle games: On", Label(next, "gentleGames"));
+        next.Tap("gentleGames");
+        Assert.Equal("Gentle games: Off", Label(next, "gentleGames"));
+        Assert.Equal(0, again.SavedValues[Gentle]);
     }
 
     [Fact]
