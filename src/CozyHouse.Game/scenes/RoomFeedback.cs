@@ -27,6 +27,12 @@ public static class RoomFeedback
     {
         var sparkles = new GameObject("Sparkles").AddComponent<Sparkles>();
         sparkles.starPicture = SparkleArt.Star();
+        // A theme put on: stars fly out of every piece of it at once.
+        controller.celebrate = theme =>
+        {
+            foreach (var piece in theme.transform.Children)
+                if (piece.gameObject.GetComponent<SpriteRenderer>() is { sprite: { } s }) sparkles.Burst(piece.gameObject, s.Width, s.Height);
+        };
         foreach (var item in controller.Items)
         {
             var obj = item.Item(controller);

@@ -69,6 +69,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             item.Item(controller) = obj;
             AddVariants(room.SceneName, controller, item, placement, obj);
         }
+        RoomThemeParts.AddPieces(controller, room.SceneName, content, objects.Values.First().transform.parent!.gameObject, objects);
         BuildStyleRow(controller, canvas);
         SceneParts.IconButton(canvas, "exitBar", Icon.Hide, 84, new Vector2(540, TopRowY), controller.exitBar);
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
@@ -245,6 +246,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             panel.size = new Vector2(640, 460);
             SceneParts.IconButton(popup, $"play{n}{n}", Icon.Play, 140, new Vector2(0, -150), controller.PopupHandlers(n).launch);
             SceneParts.IconButton(popup, "exitPopUps", Icon.Close, 84, new Vector2(290, 200), controller.exitPopUps);
+            RoomThemeParts.AddButton(controller, popup, n);
             popup.SetActive(false);
             controller.PopupField(n) = popup;
         }
