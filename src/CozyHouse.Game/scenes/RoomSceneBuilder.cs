@@ -71,7 +71,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         }
         RoomThemeParts.AddPieces(controller, room.SceneName, content, objects.Values.First().transform.parent!.gameObject, objects);
         BuildStyleRow(controller, canvas);
-        SceneParts.IconButton(canvas, "exitBar", Icon.Hide, 84, new Vector2(540, TopRowY), controller.exitBar);
+        SceneParts.IconButton(canvas, "exitBar", Icon.Close, 84, new Vector2(540, TopRowY), controller.exitBar);
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
         AddPhotoButton(canvas);
         // Last, so an open popup's dim lies over every other control of the room and catches its presses.
