@@ -114,8 +114,8 @@ public static class GrownUpsCornerBuilder
         corner.gentleOffLook = GrownUpArt.Pill(250, 54, ToggleOff);
         corner.version = SceneParts.Label(panel, "version", "Version", 20, new Vector2(RightX, 258), new Vector2(250, 30));
 
-        corner.progressPath = PathRow(panel, "Progress is kept in", "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
-        corner.photosPath = PathRow(panel, "Photos are kept in", "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);
+        (corner.progressPath, corner.copyProgressLabel) = PathRow(panel, "Progress is kept in", "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
+        (corner.photosPath, corner.copyPhotosLabel) = PathRow(panel, "Photos are kept in", "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);
 
         BuildPhotoStrip(panel, corner);
         canvas.SetActive(false);
@@ -138,15 +138,15 @@ public static class GrownUpsCornerBuilder
         label.alignment = TextAlign.Left;
     }
 
-    static Text PathRow(GameObject panel, string caption, string name, float y, string copyName, Action copy)
+    static (Text path, Text copyLabel) PathRow(GameObject panel, string caption, string name, float y, string copyName, Action copy)
     {
         var title = SceneParts.Label(panel, name + "Caption", caption, 20, new Vector2(LeftX + 115, y), new Vector2(230, 30));
         title.alignment = TextAlign.Left;
         // A path has no spaces to wrap at: a long one shrinks, whole, within its box.
         var path = SceneParts.Label(panel, name, "", 18, new Vector2(62, y), new Vector2(570, 30));
         path.alignment = TextAlign.Left;
-        TextButton(panel, copyName, "Copy", new Vector2(410, y), new Vector2(110, 46), Quiet, copy);
-        return path;
+        var copyLabel = TextButton(panel, copyName, Catalogue.Get("Copy"), new Vector2(410, y), new Vector2(110, 46), Quiet, copy);
+        return (path, copyLabel);
     }
 
     /// <summary>A flat button with a word on it; returns the word's text so the caller can change it.</summary>
@@ -176,8 +176,8 @@ public static class GrownUpsCornerBuilder
             corner.photoSlots.Add(slot);
         }
         var arrowX = (GrownUpsCorner.PhotosPerPage / 2f) * (size.X + gap) + 16;
-        SceneParts.IconButton(strip, "newerPhotos", Icon.Back, 56, new Vector2(-arrowX, row), corner.newerPhotos);
-        SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, row), corner.olderPhotos);
+        corner.newerArrow = SceneParts.IconButton(strip, "newerPhotos", Icon.Back, 56, new Vector2(-arrowX, row), corner.newerPhotos).gameObject;
+        corner.olderArrow = SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, row), corner.olderPhotos).gameObject;
         corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row),
             new Vector2(700, 40)).gameObject;
     }

@@ -45,6 +45,12 @@ public sealed class GrownUpsCorner : Behaviour
     /// <summary>One slot per thumbnail, newest first; each has its delete button as a child.</summary>
     public List<Image> photoSlots = new();
     public GameObject noPhotos = null!;
+    /// <summary>The page arrows, shown only while there is a page to turn to.</summary>
+    public GameObject? newerArrow, olderArrow;
+    /// <summary>The Copy buttons' words, which say "Copied" for a while after a press.</summary>
+    public Text? copyProgressLabel, copyPhotosLabel;
+    public const float CopiedSeconds = 2f;
+    float copiedLeft;
     public GameObject deleteAllDialog = null!;
     /// <summary>The reset confirmation (the level navigation's dialog), closed by the back key like the others.</summary>
     public GameObject? resetDialog;
@@ -102,6 +108,7 @@ public sealed class GrownUpsCorner : Behaviour
             else CloseCorner();
         }
         RefreshSettings();
+        if (copiedLeft > 0 && (copiedLeft -= Engine.Timing.Time.unscaledDeltaTime) <= 0) ShowCopied(null);
     }
 
     // ---- sound and music ----
@@ -164,16 +171,24 @@ public sealed class GrownUpsCorner : Behaviour
         ParentalGate.Ask(() => Application.OpenURL(PrivacyPolicyAddress));
     }
 
-    public void copyProgressFolder()
+    public void copyProgressFolder() => Copy(Application.persistentDataPath, copyProgressLabel);
+
+    public void copyPhotosFolder() => Copy(PhotoAlbum.Folder, copyPhotosLabel);
+
+    /// <summary>Copies the path and lets the button say so, until the next copy or a little later.</summary>
+    void Copy(string path, Text? label)
     {
         Sounds.Click();
-        Application.systemCopyBuffer = Application.persistentDataPath;
+        Application.systemCopyBuffer = path;
+        ShowCopied(null);
+        ShowCopied(label);
+        copiedLeft = CopiedSeconds;
     }
 
-    public void copyPhotosFolder()
+    void ShowCopied(Text? label)
     {
-        Sounds.Click();
-        Application.systemCopyBuffer = PhotoAlbum.Folder;
+        foreach (var copy in new[] { copyProgressLabel, copyPhotosLabel })
+            if (copy != null) SetText(copy, copy == label ? Catalogue.Get("Copied") : Catalogue.Get("Copy"));
     }
 
     // ---- photos ----
@@ -243,6 +258,8 @@ public sealed class GrownUpsCorner : Behaviour
         }
         noPhotos.SetActive(photos.Count == 0);
         var pages = Math.Max(1, (photos.Count + PhotosPerPage - 1) / PhotosPerPage);
+        newerArrow?.SetActive(page > 0);
+        olderArrow?.SetActive(page < pages - 1);
         photoPage.text = photos.Count == 0 ? "" : $"{photos.Count} photo{(photos.Count == 1 ? "" : "s")} · page {page + 1} of {pages}";
     }
 

@@ -178,10 +178,17 @@ public class CornerTests
         Assert.Equal(Path.Combine(pictures, "CozyHouse"), run.Host.Find("photosPath").GetComponent<Engine.UI.Text>()!.text);
         Assert.Equal("Version 1.0.0", run.Host.Find("version").GetComponent<Engine.UI.Text>()!.text);
 
+        Assert.Equal("Copy", Label(run, "copyProgressFolder"));
         run.Tap("copyProgressFolder");
         Assert.Equal(run.Host.DataFolder, run.Host.Platform.Clipboard);
+        Assert.Equal("Copied", Label(run, "copyProgressFolder"));
         run.Tap("copyPhotosFolder");
         Assert.Equal(Path.Combine(pictures, "CozyHouse"), run.Host.Platform.Clipboard);
+        // One sign at a time, on the button pressed last, and only for a while.
+        Assert.Equal("Copy", Label(run, "copyProgressFolder"));
+        Assert.Equal("Copied", Label(run, "copyPhotosFolder"));
+        run.Host.StepSeconds(2.5f);
+        Assert.Equal("Copy", Label(run, "copyPhotosFolder"));
 
         // The policy online opens without a second gate, the corner being behind one.
         run.Tap("privacyPolicy");

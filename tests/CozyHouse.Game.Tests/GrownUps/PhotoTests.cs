@@ -156,4 +156,32 @@ public sealed class PhotoTests : IDisposable
         Assert.True(run.Host.Find("noPhotos").activeInHierarchy);
         Assert.Equal(["holiday.png", "notes.txt"], Directory.GetFiles(Album).Select(Path.GetFileName).Order());
     }
+
+    /// <summary>(photos in the album, page turned to) → whether the newer and the older arrow show.</summary>
+    public static TheoryData<int, int, bool, bool> Arrows() => new()
+    {
+        { 0, 0, false, false },
+        { 4, 0, false, false },
+        { 5, 0, false, true },
+        { 5, 1, true, false },
+        { 9, 1, true, true },
+    };
+
+    [Theory, MemberData(nameof(Arrows))]
+    public void The_page_arrows_show_only_where_there_is_a_page_to_turn_to(int photos, int turns, bool newer, bool older)
+    {
+        var album = Directory.CreateDirectory(Album).FullName;
+        using (var bitmap = new SKBitmap(60, 40))
+        using (var png = bitmap.Encode(SKEncodedImageFormat.Png, 90))
+            for (var i = 1; i <= photos; i++)
+                File.WriteAllBytes(Path.Combine(album, $"CozyHouse_2024-03-{i:00}_10-00-00.png"), png.ToArray());
+
+        using var run = new ShellRun("Main Menu", new MemoryProgressStore([new("PolicyOff", 100), new("ConsentSet", 1)]));
+        run.Host.Platform.PicturesFolder = Pictures;
+        run.Tap("OpenCorner");
+        run.Host.PassGate();
+        for (var t = 0; t < turns; t++) run.Tap("olderPhotos");
+        Assert.Equal(newer, run.Host.FindAny("newerPhotos")!.activeInHierarchy);
+        Assert.Equal(older, run.Host.FindAny("olderPhotos")!.activeInHierarchy);
+    }
 }
