@@ -33,6 +33,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     const float TallItemShare = 0.8f;
     /// <summary>The close-up fills the button's white well.</summary>
     const float SwatchSize = 88f;
+    /// <summary>The shortest side of a tap area, in world units: 64 px at 1200 × 800.</summary>
+    const float SmallestTap = 0.8f;
     /// <summary>Sorting order of the backdrop, under every room object.</summary>
     const int BackdropOrder = -10;
 
@@ -130,7 +132,9 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
                 : throw new InvalidOperationException($"{scene}: its look places no object \"{name}\" for its tap table.");
             var p = content.Layout.First(l => l.Name == name);
             var collider = obj.AddComponent<BoxCollider2D>();
-            collider.size = p.Hit is { } hit ? new Vector2(hit.Width, hit.Height) : new Vector2(p.Width, p.Height);
+            var size = p.Hit is { } hit ? new Vector2(hit.Width, hit.Height) : new Vector2(p.Width, p.Height);
+            // A small thing keeps its drawing but gets a tap area a child's finger finds.
+            collider.size = Vector2.Max(size, new Vector2(SmallestTap, SmallestTap));
             if (p.Hit is { } h) collider.offset = new Vector2(h.MidX, h.MidY);
             if (table.Entries.Any(e => e.ObjectName == name && e is DirectToggle<TTap>))
             {
