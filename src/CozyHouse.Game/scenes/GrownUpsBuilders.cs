@@ -89,6 +89,9 @@ public static class GrownUpsCornerBuilder
         var panel = SceneParts.Panel(canvas, "cornerPanel", PanelSize, Vector2.Zero, UiPalette.Grey).gameObject;
         corner.resetDialog = LevelSelectionScene.BuildResetDialog(canvas, navigation);
         corner.deleteAllDialog = BuildDeleteAllDialog(canvas, corner);
+        corner.privacySheet = AdsParts.PrivacySheet(canvas, "privacySheet");
+        SceneParts.IconButton(corner.privacySheet, "closePrivacy", Icon.Close, 96, new Vector2(450, 300), corner.closePrivacy);
+        corner.privacySheet.SetActive(false);
         corner.corner = canvas;
 
         // Everything lies on the paper, inside the rim (a tenth of the panel's height on every

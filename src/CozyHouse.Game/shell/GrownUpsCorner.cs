@@ -52,6 +52,8 @@ public sealed class GrownUpsCorner : Behaviour
     public const float CopiedSeconds = 2f;
     float copiedLeft;
     public GameObject deleteAllDialog = null!;
+    /// <summary>The policy inside the game, readable when no browser opens (or none is wanted).</summary>
+    public GameObject? privacySheet;
     /// <summary>The reset confirmation (the level navigation's dialog), closed by the back key like the others.</summary>
     public GameObject? resetDialog;
     public LevelNavigation? navigation;
@@ -82,6 +84,7 @@ public sealed class GrownUpsCorner : Behaviour
         ParentalGate.Trust(corner);
         corner.SetActive(true);
         deleteAllDialog.SetActive(false);
+        privacySheet?.SetActive(false);
         page = 0;
         progressPath.text = Application.persistentDataPath;
         photosPath.text = PhotoAlbum.Folder;
@@ -103,7 +106,8 @@ public sealed class GrownUpsCorner : Behaviour
         if (Input.backKeyUp && !ParentalGate.IsOpen)
         {
             ParentalGate.TakeBackKey();
-            if (deleteAllDialog.activeSelf) deleteAllNo();
+            if (privacySheet is { activeSelf: true }) closePrivacy();
+            else if (deleteAllDialog.activeSelf) deleteAllNo();
             else if (resetDialog is { activeInHierarchy: true } && navigation != null) navigation.cross();
             else CloseCorner();
         }
@@ -164,11 +168,24 @@ public sealed class GrownUpsCorner : Behaviour
         MobAdsNetwork.instance?.ConsentChanged();
     }
 
-    /// <summary>Opens the privacy policy online (the corner is inside the gate already).</summary>
+    /// <summary>
+    /// Opens the privacy policy online (the corner is inside the gate already) and shows it inside
+    /// the game too: a machine with no browser opens nothing, and the grown-up still reads it.
+    /// </summary>
     public void privacyPolicy()
     {
         Sounds.Click();
-        ParentalGate.Ask(() => Application.OpenURL(PrivacyPolicyAddress));
+        ParentalGate.Ask(() =>
+        {
+            Application.OpenURL(PrivacyPolicyAddress);
+            privacySheet?.SetActive(true);
+        });
+    }
+
+    public void closePrivacy()
+    {
+        Sounds.Click();
+        privacySheet?.SetActive(false);
     }
 
     public void copyProgressFolder() => Copy(Application.persistentDataPath, copyProgressLabel);

@@ -193,6 +193,12 @@ public class CornerTests
         // The policy online opens without a second gate, the corner being behind one.
         run.Tap("privacyPolicy");
         Assert.Equal([PrivacyNotice.DefaultAddress], run.Host.Platform.OpenedAddresses.Select(u => u.OriginalString));
+        // And the policy inside the game, for a machine where no browser opens.
+        var sheet = run.Host.Find("privacySheet");
+        Assert.Contains(sheet.transform.SelfAndDescendants(), o => o.GetComponent<Engine.UI.Text>()?.text == PrivacyNotice.Statement);
+        run.Tap("closePrivacy");
+        Assert.False(sheet.activeInHierarchy);
+        Assert.True(Corner(run).activeInHierarchy);
     }
 
     [Fact]
