@@ -79,6 +79,15 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
         // Last, so an open popup's dim lies over every other control of the room and catches its presses.
         BuildPopups(controller, canvas);
         RoomFeedback.Add(controller, content, objects, VariantButtonSize);
+        ContinueSurfaces(content, objects);
+    }
+
+    /// <summary>The wall, the floor and whatever else spans the view go on into the bands of a window of another shape, whichever look is shown.</summary>
+    static void ContinueSurfaces(RoomLook content, Dictionary<string, GameObject> objects)
+    {
+        foreach (var p in content.Layout.Where(p => p.Width >= RoomThemeDesign.SurfaceWidth))
+            foreach (var part in objects[p.Name].transform.SelfAndDescendants())
+                if (part.GetComponent<SpriteRenderer>() is { } sprite) sprite.continuesIntoBands = true;
     }
 
     /// <summary>The camera sits beside the home button, clear of the style buttons in the middle.</summary>
@@ -93,6 +102,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             var backdrop = new GameObject("backdrop", roomRoot).AddComponent<SpriteRenderer>();
             backdrop.sprite = RoomArt.Picture($"room/{scene}/backdrop", backdropPaint, 15, 10);
             backdrop.sortingOrder = BackdropOrder;
+            backdrop.continuesIntoBands = true;
         }
         var objects = new Dictionary<string, GameObject>(StringComparer.Ordinal);
         foreach (var p in content.Layout)

@@ -55,6 +55,7 @@ public static class CardsScene
 
         var table = new GameObject("table").AddComponent<SpriteRenderer>();
         table.sprite = CardsArt.Backdrop(15.6f, 10.4f);
+        table.continuesIntoBands = true;
         table.sortingOrder = -10;
 
         var gentle = GameSettings.Gentle;
