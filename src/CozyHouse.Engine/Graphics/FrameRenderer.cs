@@ -44,8 +44,9 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         if (camera != null)
         {
             sprites.Sort((a, b) => a.r.sortingOrder != b.r.sortingOrder ? a.r.sortingOrder.CompareTo(b.r.sortingOrder) : a.seq.CompareTo(b.seq));
+            var first = list.Commands.Count;
             foreach (var (r, _) in sprites) AddSprite(list, r, camera, worldSpace);
-            AddBandCopies(list, camera);
+            AddBandCopies(list, first, camera);
         }
         canvases.Sort((a, b) => a.sortingOrder.CompareTo(b.sortingOrder));
         foreach (var canvas in canvases) AddCanvas(list, canvas, canvas.gameObject, canvasSpace);
@@ -104,10 +105,10 @@ internal sealed class FrameRenderer(GameRuntime runtime)
     public const float BandBrightness = 0.8f;
 
     /// <summary>
-    /// The backdrops that continue past the view, mirrored at each edge of the view that has a
+    /// This scene's backdrops (its commands from <paramref name="first"/> on) that continue past the view, mirrored at each edge of the view that has a
     /// band beyond it, each copy clipped to its band. Only plain, unrotated pictures take part.
     /// </summary>
-    void AddBandCopies(DrawList list, Camera camera)
+    void AddBandCopies(DrawList list, int first, Camera camera)
     {
         var view = camera.pixelRect;
         var window = Viewport.Window;
@@ -120,7 +121,7 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         if (bands.Count == 0) return;
         var end = list.Commands.Count;
         foreach (var (band, horizontal, edge) in bands)
-            for (var i = 0; i < end; i++)
+            for (var i = first; i < end; i++)
             {
                 var cmd = list.Commands[i];
                 if (cmd.Kind != DrawKind.Sprite || cmd.Source?.GetComponent<SpriteRenderer>() is not { continuesIntoBands: true } || cmd.Clip != view) continue;
