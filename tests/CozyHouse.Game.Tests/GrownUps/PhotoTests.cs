@@ -106,7 +106,7 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
-    public void After_the_camera_fires_a_thumbnail_of_the_photo_slides_into_the_bottom_left_corner_and_goes()
+    public void After_the_camera_fires_a_thumbnail_of_the_photo_slides_into_the_bottom_right_corner_and_goes()
     {
         using var host = Room("Kitchen", SeventhOfMarch);
         host.Tap("takePhoto");
@@ -118,7 +118,7 @@ public sealed class PhotoTests : IDisposable
         host.StepSeconds(0.7f);
         var end = ObjectBounds.OnScreen(thumbnail)!.Value;
         Assert.True(end.width < start.width, "the thumbnail did not shrink into its corner");
-        Assert.InRange(end.center.X, 0, host.Runtime.ScreenWidth / 4f);
+        Assert.InRange(end.center.X, host.Runtime.ScreenWidth * 3 / 4f, host.Runtime.ScreenWidth);
         Assert.InRange(end.center.Y, host.Runtime.ScreenHeight * 3 / 4f, host.Runtime.ScreenHeight);
         // It takes no press: a tap there reaches the room.
         Assert.Null(host.Runtime.UiRaycast(end.center));
