@@ -7,6 +7,7 @@ using SkiaSharp;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Gate;
 
+using CozyHouse.Game.Ads;
 using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
@@ -89,9 +90,7 @@ public static class GrownUpsCornerBuilder
         var panel = SceneParts.Panel(canvas, "cornerPanel", PanelSize, Vector2.Zero, UiPalette.Grey).gameObject;
         corner.resetDialog = LevelSelectionScene.BuildResetDialog(canvas, navigation);
         corner.deleteAllDialog = BuildDeleteAllDialog(canvas, corner);
-        corner.privacySheet = AdsParts.PrivacySheet(canvas, "privacySheet");
-        SceneParts.IconButton(corner.privacySheet, "closePrivacy", Icon.Close, 96, new Vector2(450, 300), corner.closePrivacy);
-        corner.privacySheet.SetActive(false);
+        corner.privacySheet = BuildPrivacySheet(canvas, corner);
         corner.corner = canvas;
 
         // Everything lies on the paper, inside the rim (a tenth of the panel's height on every
@@ -183,6 +182,23 @@ public static class GrownUpsCornerBuilder
         corner.olderArrow = SceneParts.IconButton(strip, "olderPhotos", Icon.Next, 56, new Vector2(arrowX, row), corner.olderPhotos).gameObject;
         corner.noPhotos = SceneParts.Label(strip, "noPhotos", "No photos yet: tap the camera in a room.", 24, new Vector2(0, row),
             new Vector2(700, 40)).gameObject;
+    }
+
+    /// <summary>The policy on a page of its own: the text a few lines at a time, with arrows to scroll it and a close button.</summary>
+    static GameObject BuildPrivacySheet(GameObject canvas, GrownUpsCorner corner)
+    {
+        var sheet = new GameObject("privacySheet", canvas);
+        SceneParts.Dimmer(sheet, "dim", 0.7f);
+        SceneParts.Picture(sheet, "page", UiArt.PrivacyPage(1000, 700), new Vector2(1000, 700), Vector2.Zero).raycastTarget = true;
+        SceneParts.Label(sheet, "title", PrivacyNotice.Title, 48, new Vector2(0, 270), new Vector2(800, 64));
+        var scroll = sheet.AddComponent<ScrollingText>();
+        scroll.text = SceneParts.Label(sheet, "policyText", "", 26, new Vector2(-20, -10), new Vector2(820, 380));
+        scroll.up = SceneParts.IconButton(sheet, "policyUp", Icon.Up, 72, new Vector2(430, 120), scroll.scrollUp).gameObject;
+        scroll.down = SceneParts.IconButton(sheet, "policyDown", Icon.Down, 72, new Vector2(430, -140), scroll.scrollDown).gameObject;
+        corner.policyText = scroll;
+        SceneParts.IconButton(sheet, "closePrivacy", Icon.Close, 96, new Vector2(450, 300), corner.closePrivacy);
+        sheet.SetActive(false);
+        return sheet;
     }
 
     static GameObject BuildDeleteAllDialog(GameObject canvas, GrownUpsCorner corner)

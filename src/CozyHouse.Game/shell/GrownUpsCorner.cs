@@ -54,6 +54,7 @@ public sealed class GrownUpsCorner : Behaviour
     public GameObject deleteAllDialog = null!;
     /// <summary>The policy inside the game, readable when no browser opens (or none is wanted).</summary>
     public GameObject? privacySheet;
+    public ScrollingText? policyText;
     /// <summary>The reset confirmation (the level navigation's dialog), closed by the back key like the others.</summary>
     public GameObject? resetDialog;
     public LevelNavigation? navigation;
@@ -179,6 +180,7 @@ public sealed class GrownUpsCorner : Behaviour
         {
             Application.OpenURL(PrivacyPolicyAddress);
             privacySheet?.SetActive(true);
+            policyText?.Show(PrivacyNotice.Statement);
         });
     }
 

@@ -195,7 +195,23 @@ public class CornerTests
         Assert.Equal([PrivacyNotice.DefaultAddress], run.Host.Platform.OpenedAddresses.Select(u => u.OriginalString));
         // And the policy inside the game, for a machine where no browser opens.
         var sheet = run.Host.Find("privacySheet");
-        Assert.Contains(sheet.transform.SelfAndDescendants(), o => o.GetComponent<Engine.UI.Text>()?.text == PrivacyNotice.Statement);
+        var policy = run.Host.Find("policyText").GetComponent<Engine.UI.Text>()!;
+        var lines = ScrollingText.Wrap(PrivacyNotice.Statement, 54);
+        // Rewrapped, not cut: the same words in the same order.
+        Assert.Equal(PrivacyNotice.Statement.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries), string.Join(' ', lines).Split(' '));
+        Assert.StartsWith(lines[0], policy.text);
+        Assert.DoesNotContain(lines[^1], policy.text);
+        Assert.False(run.Host.FindAny("policyUp")!.activeInHierarchy);
+        // Scrolled down to its end through the pointer, every line has been on the page.
+        var seen = new HashSet<string>(policy.text.Split('\n'));
+        while (run.Host.FindAny("policyDown")!.activeInHierarchy)
+        {
+            run.Tap("policyDown");
+            seen.UnionWith(policy.text.Split('\n'));
+        }
+        Assert.EndsWith(lines[^1], policy.text);
+        Assert.True(run.Host.Find("policyUp").activeInHierarchy);
+        Assert.Equal(lines.ToHashSet(), seen);
         run.Tap("closePrivacy");
         Assert.False(sheet.activeInHierarchy);
         Assert.True(Corner(run).activeInHierarchy);
