@@ -122,14 +122,13 @@ public static class RoomThemeDesign
             if (placed == most) return;
             var box = new Rect(spot.X, spot.Y, size, size);
             if (clear.Any(r => Overlap(Grown(box, Gap), r))) continue;
-            if (pieces.Any(p => p.Slot != ThemeSlot.Garland && Vector(p.Box.center, box.center) < Spacing)) continue;
+            if (pieces.Any(p => p.Slot != ThemeSlot.Garland && System.Numerics.Vector2.Distance(p.Box.center, box.center) < Spacing)) continue;
             if (pieces.Any(p => Overlap(p.Box, box))) continue;
             pieces.Add(new ThemePiece(slot, box, pieces.Count));
             placed++;
         }
     }
 
-    static float Vector(System.Numerics.Vector2 a, System.Numerics.Vector2 b) => System.Numerics.Vector2.Distance(a, b);
 
     public static bool Overlap(Rect a, Rect b) => a.x < b.xMax && b.x < a.xMax && a.y < b.yMax && b.y < a.yMax;
 
