@@ -152,6 +152,7 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
         var source = cmd.FlipX
             ? new Rectangle(texture.Width * (1 - fill), 0, -texture.Width * fill, texture.Height)
             : new Rectangle(0, 0, texture.Width * fill, texture.Height);
+        if (cmd.FlipY) source = source with { Height = -source.Height };
         // The origin is the centre of the whole picture, so a partial fill stays anchored at the left edge.
         var dest = new Rectangle(cmd.Center.X, cmd.Center.Y, w * fill, h);
         Raylib.DrawTexturePro(texture, source, dest, new Vector2(w / 2, h / 2), cmd.Rotation, ToRaylib(cmd.Tint));

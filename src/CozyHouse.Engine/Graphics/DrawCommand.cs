@@ -46,6 +46,8 @@ public readonly record struct DrawCommand
     public Vector2 AxisX { get; init; }
     public Vector2 AxisY { get; init; }
     public bool FlipX { get; init; }
+    /// <summary>Drawn upside down (a backdrop mirrored into a band above or below the view).</summary>
+    public bool FlipY { get; init; }
     /// <summary>
     /// The size in window pixels to paint the picture at: <see cref="Size"/>, except for a sliced
     /// sprite with a border, whose picture is painted at its natural size and cut into nine patches.

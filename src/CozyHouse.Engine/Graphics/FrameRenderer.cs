@@ -45,7 +45,9 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         if (camera != null)
         {
             sprites.Sort((a, b) => a.r.sortingOrder != b.r.sortingOrder ? a.r.sortingOrder.CompareTo(b.r.sortingOrder) : a.seq.CompareTo(b.seq));
+            var first = list.Commands.Count;
             foreach (var (r, _) in sprites) AddSprite(list, r, camera, worldSpace);
+            AddBandCopies(list, first, camera);
         }
         canvases.Sort((a, b) => a.sortingOrder.CompareTo(b.sortingOrder));
         foreach (var canvas in canvases) AddCanvas(list, canvas, canvas.gameObject, canvasSpace);
@@ -98,6 +100,46 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             };
         }
         list.Commands.Add(cmd);
+    }
+
+    /// <summary>How bright a backdrop is in the bands: a little dimmer than the view, so the eye stays on the view.</summary>
+    public const float BandBrightness = 0.8f;
+
+    /// <summary>
+    /// This scene's backdrops (its commands from <paramref name="first"/> on) that continue past the view, mirrored at each edge of the view that has a
+    /// band beyond it, each copy clipped to its band. Only plain, unrotated pictures take part.
+    /// </summary>
+    void AddBandCopies(DrawList list, int first, Camera camera)
+    {
+        var view = camera.pixelRect;
+        var window = Viewport.Window;
+        const float slack = 0.5f;
+        var bands = new List<(Rect band, bool horizontal, float edge)>();
+        if (view.x > window.x + slack) bands.Add((new Rect(window.x, view.y, view.x - window.x, view.height), true, view.x));
+        if (view.xMax < window.xMax - slack) bands.Add((new Rect(view.xMax, view.y, window.xMax - view.xMax, view.height), true, view.xMax));
+        if (view.y > window.y + slack) bands.Add((new Rect(window.x, window.y, window.width, view.y - window.y), false, view.y));
+        if (view.yMax < window.yMax - slack) bands.Add((new Rect(window.x, view.yMax, window.width, window.yMax - view.yMax), false, view.yMax));
+        if (bands.Count == 0) return;
+        var end = list.Commands.Count;
+        foreach (var (band, horizontal, edge) in bands)
+            for (var i = first; i < end; i++)
+            {
+                var cmd = list.Commands[i];
+                if (cmd.Kind != DrawKind.Sprite || cmd.Source?.GetComponent<SpriteRenderer>() is not { continuesIntoBands: true } || cmd.Clip != view) continue;
+                if (cmd.Rotation != 0 || cmd.Border != Vector4.Zero || cmd.Fill < 1) continue;
+                var centre = horizontal ? cmd.Center with { X = 2 * edge - cmd.Center.X } : cmd.Center with { Y = 2 * edge - cmd.Center.Y };
+                var tint = cmd.Tint;
+                list.Commands.Add(cmd with
+                {
+                    Center = centre,
+                    FlipX = horizontal ? !cmd.FlipX : cmd.FlipX,
+                    FlipY = !horizontal,
+                    Tint = new Color(tint.r * BandBrightness, tint.g * BandBrightness, tint.b * BandBrightness, tint.a),
+                    AxisX = Vector2.Zero,
+                    AxisY = Vector2.Zero,
+                    Clip = band,
+                });
+            }
     }
 
     /// <summary>The border margins in local units, shrunk in proportion where two of them would not fit the drawn size.</summary>

@@ -70,6 +70,13 @@ public sealed class SpriteRenderer : Toggleable
     }
     public bool flipX { get; set; }
 
+    /// <summary>
+    /// A backdrop that goes on past the view: where the window leaves bands beside a fixed-shape
+    /// view, the picture is drawn again into them, mirrored at the view's edge and dimmed a
+    /// little, so the sky, wall or ground seems to continue. The bands still take no press.
+    /// </summary>
+    public bool continuesIntoBands { get; set; }
+
     /// <summary>Where the picture's centre lies in the object's local units: the origin moved off by the sprite's pivot.</summary>
     public Vector2 localDrawnCenter
     {

@@ -17,11 +17,26 @@ public static class MiniGameVisit
     /// </summary>
     static readonly RunLocal<ConditionalWeakTable<Scene, object>> leaving = new(() => new());
 
-    /// <summary>Starts an asynchronous unload of the game's scene, then an asynchronous additive load of the same scene.</summary>
+    /// <summary>Scenes whose attempt is won: a child who has not yet pressed the win button must not see it taken away.</summary>
+    static readonly ConditionalWeakTable<Scene, object> won = new();
+
+    /// <summary>Marks the game's attempt won: from now on it only ends by the child's leaving, never by a restart.</summary>
+    public static void Win(Component from)
+    {
+        if (from.gameObject.scene is { } scene) won.TryAdd(scene, new object());
+    }
+
+    /// <summary>Whether the attempt of the game's scene is won.</summary>
+    public static bool IsWon(Component from) => from.gameObject.scene is { } scene && won.TryGetValue(scene, out _);
+
+    /// <summary>
+    /// Starts an asynchronous unload of the game's scene, then an asynchronous additive load of the
+    /// same scene; a won attempt is never restarted, whatever loss was still on its way.
+    /// </summary>
     public static void Restart(Component from)
     {
         var scene = from.gameObject.scene;
-        if (scene == null || !leaving.Value.TryAdd(scene, new object())) return;
+        if (scene == null || won.TryGetValue(scene, out _) || !leaving.Value.TryAdd(scene, new object())) return;
         SceneManager.UnloadSceneAsync(scene);
         SceneManager.LoadSceneAsync(scene.name, LoadSceneMode.Additive);
     }

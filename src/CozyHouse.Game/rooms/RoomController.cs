@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
@@ -57,6 +58,15 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     public GameObject popup1 = null!, popup2 = null!, popup3 = null!, popup4 = null!;
     public GameObject button1 = null!, button2 = null!, button3 = null!, button4 = null!;
 
+    /// <summary>The four themes drawn over the room (index theme − 1), each a root of pieces shown only while worn.</summary>
+    public GameObject?[] themes = new GameObject?[4];
+    /// <summary>Per popup (index n − 1): the button that puts theme n on or takes it off, shown once style n is won.</summary>
+    public GameObject?[] themeButtons = new GameObject?[4];
+    /// <summary>Per popup: where its play button sits alone (a locked style) and beside the theme button.</summary>
+    public Vector2 playAlone, playBesideTheme;
+    /// <summary>The celebration of a theme put on; the scene hands it in (a burst over the room).</summary>
+    public Action<GameObject>? celebrate;
+
     protected abstract RoomData<TRoom> Data { get; }
 
     /// <summary>The room's catalogue entry: its launch flag (read by the mini-games) and its style keys.</summary>
@@ -76,6 +86,8 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     {
         restoredAtRead = Prefs.FileReadCount;
         Restore();
+        var worn = RoomThemes.Worn(room);
+        ShowTheme(RoomThemes.Unlocked(room, worn) ? worn : 0);
     }
 
     protected override void Update()
@@ -155,12 +167,62 @@ public abstract class RoomController<TRoom> : Behaviour where TRoom : RoomContro
     public void play3() => ShowPopup(3, popup3);
     public void play4() => ShowPopup(4, popup4);
 
-    /// <summary>Shows mini-game <paramref name="n"/>'s popup; while the child reads it, the window paints the game's pictures.</summary>
-    static void ShowPopup(int n, GameObject popup)
+    /// <summary>
+    /// Shows mini-game <paramref name="n"/>'s popup; while the child reads it, the window paints the
+    /// game's pictures. A won style's popup also offers its theme, beside the play button.
+    /// </summary>
+    void ShowPopup(int n, GameObject popup)
     {
+        var won = RoomThemes.Unlocked(room, n);
+        if (themeButtons[n - 1] is { } themeButton)
+        {
+            themeButton.SetActive(won);
+            var worn = RoomThemes.Worn(room) == n;
+            themeButton.transform.GetChild(0).gameObject.SetActive(!worn);
+            themeButton.transform.GetChild(1).gameObject.SetActive(worn);
+            if (popup.transform.Find($"play{n}{n}") is { } play) play.localPosition = won ? playBesideTheme : playAlone;
+        }
         popup.SetActive(true);
         SceneManager.PrepareScene("Mini Game " + n);
     }
+
+    public void theme1() => ToggleTheme(1);
+    public void theme2() => ToggleTheme(2);
+    public void theme3() => ToggleTheme(3);
+    public void theme4() => ToggleTheme(4);
+
+    /// <summary>Puts theme <paramref name="n"/> on (taking off any other) or, when it is worn, takes it off; then the popup closes.</summary>
+    void ToggleTheme(int n)
+    {
+        // Only a won style offers its theme; a press on its way from a locked popup does nothing.
+        if (!RoomThemes.Unlocked(room, n)) return;
+        var putOn = RoomThemes.Worn(room) != n;
+        RoomThemes.Wear(room, putOn ? n : 0);
+        ShowTheme(putOn ? n : 0);
+        exitPopUps();
+        if (putOn)
+        {
+            Sounds.Cheer();
+            if (themes[n - 1] is { } shown) celebrate?.Invoke(shown);
+        }
+        else Sounds.Click();
+    }
+
+    /// <summary>Shows theme <paramref name="n"/>'s pieces (none for 0) and hides the others'.</summary>
+    void ShowTheme(int n)
+    {
+        for (var k = 1; k <= 4; k++) themes[k - 1]?.SetActive(k == n);
+    }
+
+    /// <summary>The handler of popup <paramref name="n"/>'s theme button.</summary>
+    public Action ThemeHandler(int n) => n switch
+    {
+        1 => theme1,
+        2 => theme2,
+        3 => theme3,
+        4 => theme4,
+        _ => throw new ArgumentOutOfRangeException(nameof(n), n, "Themes are 1 to 4."),
+    };
 
     public void play11() => Launch(1, popup1);
     public void play22() => Launch(2, popup2);

@@ -7,6 +7,7 @@ using SkiaSharp;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Gate;
 using CozyHouse.Game.Texts;
+using CozyHouse.Game.Ads;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -97,6 +98,7 @@ public static class GrownUpsCornerBuilder
         corner.deleteAllDialog = BuildDeleteAllDialog(canvas, corner);
         corner.waysToPlayDialog = BuildWaysToPlayDialog(canvas, corner);
         corner.profiles = ProfileManagerBuilder.Build(canvas);
+        corner.privacySheet = BuildPrivacySheet(canvas, corner);
         corner.corner = canvas;
 
         // Everything lies on the paper, inside the rim (a tenth of the panel's height on every
@@ -128,8 +130,10 @@ public static class GrownUpsCornerBuilder
             new Vector2(RightX + 20, 240), new Vector2(210, 24));
         TextButton(panel, "waysToPlay", "Ways to play", new Vector2(RightX, 62), new Vector2(250, 54), UiPalette.Green, corner.waysToPlay);
 
-        corner.progressPath = PathRow(panel, Catalogue.Get("Corner.ProgressFolder"), "progressPath", 2, "copyProgressFolder", corner.copyProgressFolder);
-        corner.photosPath = PathRow(panel, Catalogue.Get("Corner.PhotosFolder"), "photosPath", -52, "copyPhotosFolder", corner.copyPhotosFolder);
+        (corner.progressPath, corner.copyProgressLabel) = PathRow(panel, Catalogue.Get("Corner.ProgressFolder"), "progressPath", 2,
+            "copyProgressFolder", corner.copyProgressFolder);
+        (corner.photosPath, corner.copyPhotosLabel) = PathRow(panel, Catalogue.Get("Corner.PhotosFolder"), "photosPath", -52,
+            "copyPhotosFolder", corner.copyPhotosFolder);
 
         // A kiosk's only way out for a grown-up besides Ctrl+Shift+Escape; hidden elsewhere.
         corner.quitButton = SceneParts.Button(panel, "Quit", GrownUpArt.Pill(150, 54, UiPalette.Orange), new Vector2(150, 54), new Vector2(-420, 258), corner.quitGame).gameObject;
@@ -158,15 +162,15 @@ public static class GrownUpsCornerBuilder
         return label;
     }
 
-    static Text PathRow(GameObject panel, string caption, string name, float y, string copyName, Action copy)
+    static (Text path, Text copyLabel) PathRow(GameObject panel, string caption, string name, float y, string copyName, Action copy)
     {
         var title = SceneParts.Label(panel, name + "Caption", caption, 20, new Vector2(LeftX + 115, y), new Vector2(230, 30));
         title.alignment = TextAlign.Left;
         // A path has no spaces to wrap at: a long one shrinks, whole, within its box.
         var path = SceneParts.Label(panel, name, "", 18, new Vector2(62, y), new Vector2(570, 30));
         path.alignment = TextAlign.Left;
-        TextButton(panel, copyName, Catalogue.Get("Corner.Copy"), new Vector2(410, y), new Vector2(110, 46), Quiet, copy);
-        return path;
+        var copyLabel = TextButton(panel, copyName, Catalogue.Get("Corner.Copy"), new Vector2(410, y), new Vector2(110, 46), Quiet, copy);
+        return (path, copyLabel);
     }
 
     /// <summary>A flat button with a word on it; returns the word's text so the caller can change it.</summary>
@@ -198,8 +202,8 @@ public static class GrownUpsCornerBuilder
         var arrowX = (GrownUpsCorner.PhotosPerPage / 2f) * (size.X + gap) + 16;
         // Mirrored for right-to-left readers, whose arrows point the other way.
         var (back, next) = Catalogue.IsRightToLeft ? (Icon.Next, Icon.Back) : (Icon.Back, Icon.Next);
-        SceneParts.IconButton(strip, "newerPhotos", back, 56, new Vector2(-arrowX, row), corner.newerPhotos);
-        SceneParts.IconButton(strip, "olderPhotos", next, 56, new Vector2(arrowX, row), corner.olderPhotos);
+        corner.newerArrow = SceneParts.IconButton(strip, "newerPhotos", back, 56, new Vector2(-arrowX, row), corner.newerPhotos).gameObject;
+        corner.olderArrow = SceneParts.IconButton(strip, "olderPhotos", next, 56, new Vector2(arrowX, row), corner.olderPhotos).gameObject;
         corner.noPhotos = SceneParts.Label(strip, "noPhotos", Catalogue.Get("Corner.NoPhotos"), 24, new Vector2(0, row), new Vector2(700, 40)).gameObject;
     }
 
@@ -232,8 +236,30 @@ public static class GrownUpsCornerBuilder
         hint.alignment = TextAlign.Center;
         Label("hideCursorLabel", "Hide the pointer (touch screen)", -110, 380);
         corner.hideCursorState = TextButton(panel, "hideCursor", "No", new Vector2(switchX, -110), SwitchSize, Toggle, corner.hideCursor);
+        // Gentle games: a switch whose word says what it switches.
+        corner.gentleState = TextButton(panel, "gentleGames", Catalogue.Get("Corner.GentleOff"), new Vector2(-60, -180), new Vector2(330, 54),
+            Toggle, corner.gentleGames);
+        corner.gentleOnLook = GrownUpArt.Pill(330, 54, Toggle);
+        corner.gentleOffLook = GrownUpArt.Pill(330, 54, ToggleOff);
         dialog.SetActive(false);
         return dialog;
+    }
+
+    /// <summary>The policy on a page of its own: the text a few lines at a time, with arrows to scroll it and a close button.</summary>
+    static GameObject BuildPrivacySheet(GameObject canvas, GrownUpsCorner corner)
+    {
+        var sheet = new GameObject("privacySheet", canvas);
+        SceneParts.Dimmer(sheet, "dim", 0.7f);
+        SceneParts.Picture(sheet, "page", UiArt.PrivacyPage(1000, 700), new Vector2(1000, 700), Vector2.Zero).raycastTarget = true;
+        SceneParts.Label(sheet, "title", PrivacyNotice.Title, 48, new Vector2(0, 270), new Vector2(800, 64));
+        var scroll = sheet.AddComponent<ScrollingText>();
+        scroll.text = SceneParts.Label(sheet, "policyText", "", 26, new Vector2(-20, -10), new Vector2(820, 380));
+        scroll.up = SceneParts.IconButton(sheet, "policyUp", Icon.Up, 72, new Vector2(430, 120), scroll.scrollUp).gameObject;
+        scroll.down = SceneParts.IconButton(sheet, "policyDown", Icon.Down, 72, new Vector2(430, -140), scroll.scrollDown).gameObject;
+        corner.policyText = scroll;
+        SceneParts.IconButton(sheet, "closePrivacy", Icon.Close, 96, new Vector2(450, 300), corner.closePrivacy);
+        sheet.SetActive(false);
+        return sheet;
     }
 
     static GameObject BuildDeleteAllDialog(GameObject canvas, GrownUpsCorner corner)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Graphics;
+using CozyHouse.Engine.Scenes;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Art;
 using CozyHouse.Game.Art.Furniture;
@@ -27,6 +28,12 @@ public static class RoomFeedback
     {
         var sparkles = new GameObject("Sparkles").AddComponent<Sparkles>();
         sparkles.starPicture = SparkleArt.Star();
+        // A theme put on: stars fly out of every piece of it at once.
+        controller.celebrate = theme =>
+        {
+            foreach (var piece in theme.transform.Children)
+                if (piece.gameObject.GetComponent<SpriteRenderer>() is { sprite: { } s }) sparkles.Burst(piece.gameObject, s.Width, s.Height);
+        };
         foreach (var item in controller.Items)
         {
             var obj = item.Item(controller);
@@ -46,6 +53,8 @@ public static class RoomFeedback
                 pressable.onClick.AddListener(() => sparkles.Burst(obj, box?.Width ?? 1, box?.Height ?? 1));
             }
         }
+
+        AddHints(controller, content, objects);
 
         var phase = 0f;
         foreach (var (name, kind) in content.Idle)
@@ -75,6 +84,62 @@ public static class RoomFeedback
             beam.AddComponent<Sunbeam>();
         }
     }
+
+    /// <summary>
+    /// The wiggle of an idle room over its tappable items (not its wall and floor, nor what already
+    /// sways or ticks), and the glow behind whichever item's bar is in.
+    /// </summary>
+    static void AddHints<TRoom>(TRoom controller, RoomLook content, IReadOnlyDictionary<string, GameObject> objects)
+        where TRoom : RoomController<TRoom>, new()
+    {
+        var hint = new GameObject("IdleHint").AddComponent<IdleHint>();
+        var idle = content.Idle.Select(i => i.Name).ToHashSet();
+        // Taking turns across the room, not along it: the next wiggle is somewhere else.
+        var tappable = content.Layout
+            .Where(p => !RoomThemeDesign.IsSurface(p) && !idle.Contains(p.Name) && objects.TryGetValue(p.Name, out var o) && o.GetComponent<Engine.Physics.Collider2D>() != null)
+            .Select(p => objects[p.Name]).ToList();
+        hint.items = Spread(tappable);
+        var bars = controller.Bars.ToList();
+        var popups = Enumerable.Range(1, 4).Select(n => controller.PopupField(n)).ToList();
+        hint.quiet = () =>
+            bars.All(b => b.transform.localPosition.X >= DecorBar.HiddenX) && popups.All(p => !p.activeInHierarchy) && !MiniGameOver();
+
+        var glows = hint.gameObject.AddComponent<EditedGlow>();
+        var roomRoot = objects.Values.FirstOrDefault()?.transform.parent?.gameObject;
+        foreach (var item in controller.Items)
+        {
+            var obj = item.Item(controller);
+            if (content.Layout.FirstOrDefault(p => p.Name == obj.name) is not { } p || RoomThemeDesign.IsSurface(p)) continue;
+            var glow = new GameObject(obj.name + " glow", roomRoot);
+            glow.transform.localPosition = new Vector2(p.X, p.Y);
+            var sprite = glow.AddComponent<SpriteRenderer>();
+            sprite.sprite = HintArt.Glow(p.Width, p.Height);
+            sprite.sortingOrder = p.Order - 1;
+            glow.SetActive(false);
+            var bar = item.Bar(controller);
+            glows.glows.Add((glow, () => bar.transform.localPosition.X < DecorBar.HiddenX - 1));
+        }
+    }
+
+    /// <summary>A mini-game is loaded over the room (the room launches them as "Mini Game N").</summary>
+    static bool MiniGameOver()
+    {
+        for (var i = 0; i < SceneManager.sceneCount; i++)
+            if (SceneManager.GetSceneAt(i).name.StartsWith("Mini Game ", StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    /// <summary>The list in an order that strides across it, so neighbours in the room do not take turns one after another.</summary>
+    static List<T> Spread<T>(List<T> list)
+    {
+        var n = list.Count;
+        if (n < 3) return list;
+        var stride = n / 2 + 1;
+        while (Gcd(stride, n) != 1) stride++;
+        return Enumerable.Range(0, n).Select(i => list[i * stride % n]).ToList();
+    }
+
+    static int Gcd(int a, int b) => b == 0 ? a : Gcd(b, a % b);
 
     /// <summary>
     /// A second hand over the face of whichever look of the clock is shown. It is a picture of its

@@ -26,6 +26,13 @@ public static class RoomPhotoButton
         var flash = SceneParts.Picture(flashCanvas, "flash", UiArt.Solid("flash", SkiaSharp.SKColors.White), SceneParts.CanvasSize, Vector2.Zero);
         flash.color = Color.white;
         photo.flash = flash;
+        // The photo taken slides into the bottom-right corner, under no button of the room.
+        var thumbnailSize = new Vector2(180, 120);
+        photo.thumbnail = SceneParts.Picture(flashCanvas, "photoThumbnail", null, thumbnailSize, Vector2.Zero);
+        photo.thumbnail.raycastTarget = false;
+        photo.thumbnailFrom = Vector2.Zero;
+        photo.thumbnailTo = new Vector2(SceneParts.CanvasSize.X / 2 - thumbnailSize.X / 2 - 24, -SceneParts.CanvasSize.Y / 2 + thumbnailSize.Y / 2 + 24);
+        photo.thumbnailOf = GrownUpArt.Photo;
 
         SceneParts.IconButton(canvas, "takePhoto", Icon.Camera, diameter, position, photo.takePhoto);
         return photo;

@@ -33,6 +33,8 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
     const float TallItemShare = 0.8f;
     /// <summary>The close-up fills the button's white well.</summary>
     const float SwatchSize = 88f;
+    /// <summary>The shortest side of a tap area, in world units: 64 px at 1200 × 800.</summary>
+    const float SmallestTap = 0.8f;
     /// <summary>Sorting order of the backdrop, under every room object.</summary>
     const int BackdropOrder = -10;
 
@@ -69,13 +71,23 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             item.Item(controller) = obj;
             AddVariants(room.SceneName, controller, item, placement, obj);
         }
+        RoomThemeParts.AddPieces(controller, room.SceneName, content, objects.Values.First().transform.parent!.gameObject, objects);
         BuildStyleRow(controller, canvas);
-        SceneParts.IconButton(canvas, "exitBar", Icon.Hide, 84, new Vector2(540, TopRowY), controller.exitBar);
+        SceneParts.IconButton(canvas, "exitBar", Icon.Close, 84, new Vector2(540, TopRowY), controller.exitBar);
         SceneParts.HomeButton(canvas, new Vector2(-530, TopRowY), 84);
         AddPhotoButton(canvas);
         // Last, so an open popup's dim lies over every other control of the room and catches its presses.
         BuildPopups(controller, canvas);
         RoomFeedback.Add(controller, content, objects, VariantButtonSize);
+        ContinueSurfaces(content, objects);
+    }
+
+    /// <summary>The wall, the floor and whatever else spans the view go on into the bands of a window of another shape, whichever look is shown.</summary>
+    static void ContinueSurfaces(RoomLook content, Dictionary<string, GameObject> objects)
+    {
+        foreach (var p in content.Layout.Where(p => p.Width >= RoomThemeDesign.SurfaceWidth))
+            foreach (var part in objects[p.Name].transform.SelfAndDescendants())
+                if (part.GetComponent<SpriteRenderer>() is { } sprite) sprite.continuesIntoBands = true;
     }
 
     /// <summary>The camera sits beside the home button, clear of the style buttons in the middle.</summary>
@@ -90,6 +102,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             var backdrop = new GameObject("backdrop", roomRoot).AddComponent<SpriteRenderer>();
             backdrop.sprite = RoomArt.Picture($"room/{scene}/backdrop", backdropPaint, 15, 10);
             backdrop.sortingOrder = BackdropOrder;
+            backdrop.continuesIntoBands = true;
         }
         var objects = new Dictionary<string, GameObject>(StringComparer.Ordinal);
         foreach (var p in content.Layout)
@@ -129,7 +142,9 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
                 : throw new InvalidOperationException($"{scene}: its look places no object \"{name}\" for its tap table.");
             var p = content.Layout.First(l => l.Name == name);
             var collider = obj.AddComponent<BoxCollider2D>();
-            collider.size = p.Hit is { } hit ? new Vector2(hit.Width, hit.Height) : new Vector2(p.Width, p.Height);
+            var size = p.Hit is { } hit ? new Vector2(hit.Width, hit.Height) : new Vector2(p.Width, p.Height);
+            // A small thing keeps its drawing but gets a tap area a child's finger finds.
+            collider.size = Vector2.Max(size, new Vector2(SmallestTap, SmallestTap));
             if (p.Hit is { } h) collider.offset = new Vector2(h.MidX, h.MidY);
             if (table.Entries.Any(e => e.ObjectName == name && e is DirectToggle<TTap>))
             {
@@ -245,6 +260,7 @@ public sealed class RoomSceneBuilder : IRoomSceneBuilder
             panel.size = new Vector2(640, 460);
             SceneParts.IconButton(popup, $"play{n}{n}", Icon.Play, 140, new Vector2(0, -150), controller.PopupHandlers(n).launch);
             SceneParts.IconButton(popup, "exitPopUps", Icon.Close, 84, new Vector2(290, 200), controller.exitPopUps);
+            RoomThemeParts.AddButton(controller, popup, n);
             popup.SetActive(false);
             controller.PopupField(n) = popup;
         }

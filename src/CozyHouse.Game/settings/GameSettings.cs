@@ -25,6 +25,8 @@ public static class GameSettings
 
     /// <summary>1 = ads chosen for the player; the consent prompts write the same key.</summary>
     public const string PersonalisedAdsKey = "ConsentSet";
+    /// <summary>1 = the mini-games play their gentle rules for the youngest; absent or 0, their designed ones.</summary>
+    public const string GentleKey = "SettingsGentle";
 
     /// <summary>Volumes are stored as whole percentages and move in these steps.</summary>
     public const int VolumeStep = 10;
@@ -111,6 +113,16 @@ public static class GameSettings
     {
         get => Prefs.GetInt(HideCursorKey) == 1;
         set => Prefs.SetInt(HideCursorKey, value ? 1 : 0);
+    }
+
+    /// <summary>
+    /// Gentle mode: shorter, kinder mini-games (fewer drops, fewer cards and no clock, no lost
+    /// burgers, a camera that waits). Off unless a grown-up turns it on.
+    /// </summary>
+    public static bool Gentle
+    {
+        get => Prefs.GetInt(GentleKey) == 1;
+        set => Prefs.SetInt(GentleKey, value ? 1 : 0);
     }
 
     /// <summary>What every sound effect's volume is multiplied by: 0 when effects are off.</summary>

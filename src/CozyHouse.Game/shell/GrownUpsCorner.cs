@@ -17,7 +17,7 @@ namespace CozyHouse.Game.Shell;
 /// <summary>
 /// The grown-ups' corner, opened from a small button of the main menu through the
 /// <see cref="ParentalGate"/>: sound and music on/off and volume, whether ads may be chosen for
-/// the player, the progress reset (the level navigation's own dialog), the privacy policy, where
+/// the player, gentle mode for the mini-games, the progress reset (the level navigation's own dialog), the privacy policy, where
 /// progress and photos are kept (each path copyable), the version, and the strip of saved photos.
 /// Every setting is written to the store the moment it changes and is shown as the store has it,
 /// so what the corner shows is what the game does. The back key closes the topmost dialog, then the corner.
@@ -38,6 +38,9 @@ public sealed class GrownUpsCorner : Behaviour
     public Text? soundLabel, musicLabel, adsLabel;
     /// <summary>"Quit", shown in kiosk mode only.</summary>
     public GameObject? quitButton;
+    /// <summary>Gentle mode's switch: its word says the mode and its state.</summary>
+    public Text? gentleState;
+    public Sprite? gentleOnLook, gentleOffLook;
     /// <summary>The switches' looks: coloured while on, grey while off, so the state reads at a glance.</summary>
     public Sprite? switchOnLook, switchOffLook;
     public Text progressPath = null!;
@@ -47,12 +50,21 @@ public sealed class GrownUpsCorner : Behaviour
     /// <summary>One slot per thumbnail, newest first; each has its delete button as a child.</summary>
     public List<Image> photoSlots = new();
     public GameObject noPhotos = null!;
+    /// <summary>The page arrows, shown only while there is a page to turn to.</summary>
+    public GameObject? newerArrow, olderArrow;
+    /// <summary>The Copy buttons' words, which say "Copied" for a while after a press.</summary>
+    public Text? copyProgressLabel, copyPhotosLabel;
+    public const float CopiedSeconds = 2f;
+    float copiedLeft;
     public GameObject deleteAllDialog = null!;
     /// <summary>The ways to play: one switch, its step time, the pointer.</summary>
     public GameObject waysToPlayDialog = null!;
     public Text oneSwitchState = null!;
     public Text oneSwitchStep = null!;
     public Text hideCursorState = null!;
+    /// <summary>The policy inside the game, readable when no browser opens (or none is wanted).</summary>
+    public GameObject? privacySheet;
+    public ScrollingText? policyText;
     /// <summary>The reset confirmation (the level navigation's dialog), closed by the back key like the others.</summary>
     public GameObject? resetDialog;
     public LevelNavigation? navigation;
@@ -98,6 +110,7 @@ public sealed class GrownUpsCorner : Behaviour
         deleteAllDialog.SetActive(false);
         waysToPlayDialog.SetActive(false);
         profilesButton.SetActive(Profiles.Household.Current is { HasProfiles: true });
+        privacySheet?.SetActive(false);
         page = 0;
         progressPath.text = Application.persistentDataPath;
         photosPath.text = PhotoAlbum.Folder;
@@ -120,13 +133,15 @@ public sealed class GrownUpsCorner : Behaviour
         if (Input.backKeyUp && !ParentalGate.IsOpen)
         {
             ParentalGate.TakeBackKey();
-            if (profiles.IsOpen) profiles.Back();
+            if (privacySheet is { activeSelf: true }) closePrivacy();
+            else if (profiles.IsOpen) profiles.Back();
             else if (deleteAllDialog.activeSelf) deleteAllNo();
             else if (waysToPlayDialog.activeSelf) closeWaysToPlay();
             else if (resetDialog is { activeInHierarchy: true } && navigation != null) navigation.cross();
             else CloseCorner();
         }
         RefreshSettings();
+        if (copiedLeft > 0 && (copiedLeft -= Engine.Timing.Time.unscaledDeltaTime) <= 0) ShowCopied(null);
     }
 
     // ---- sound and music ----
@@ -204,6 +219,13 @@ public sealed class GrownUpsCorner : Behaviour
         Sounds.Click();
     }
 
+    /// <summary>Gentle mode on or off; the mini-games read it each time one starts.</summary>
+    public void gentleGames()
+    {
+        GameSettings.Gentle = !GameSettings.Gentle;
+        Sounds.Click();
+    }
+
     // ---- ads, privacy, folders ----
 
     /// <summary>Switches ads chosen for the player on or off; the ads already waiting are fetched again to match.</summary>
@@ -214,23 +236,45 @@ public sealed class GrownUpsCorner : Behaviour
         MobAdsNetwork.instance?.ConsentChanged();
     }
 
-    /// <summary>Opens the privacy policy online (the corner is inside the gate already).</summary>
+    /// <summary>
+    /// Opens the privacy policy online (the corner is inside the gate already) and shows it inside
+    /// the game too: a machine with no browser opens nothing, and the grown-up still reads it.
+    /// </summary>
     public void privacyPolicy()
     {
         Sounds.Click();
-        ParentalGate.Ask(() => Application.OpenURL(PrivacyPolicyAddress));
+        ParentalGate.Ask(() =>
+        {
+            Application.OpenURL(PrivacyPolicyAddress);
+            privacySheet?.SetActive(true);
+            policyText?.Show(PrivacyNotice.Statement);
+        });
     }
 
-    public void copyProgressFolder()
+    public void closePrivacy()
     {
         Sounds.Click();
-        Application.systemCopyBuffer = Application.persistentDataPath;
+        privacySheet?.SetActive(false);
     }
 
-    public void copyPhotosFolder()
+    public void copyProgressFolder() => Copy(Application.persistentDataPath, copyProgressLabel);
+
+    public void copyPhotosFolder() => Copy(PhotoAlbum.Folder, copyPhotosLabel);
+
+    /// <summary>Copies the path and lets the button say so, until the next copy or a little later.</summary>
+    void Copy(string path, Text? label)
     {
         Sounds.Click();
-        Application.systemCopyBuffer = PhotoAlbum.Folder;
+        Application.systemCopyBuffer = path;
+        ShowCopied(null);
+        ShowCopied(label);
+        copiedLeft = CopiedSeconds;
+    }
+
+    void ShowCopied(Text? label)
+    {
+        foreach (var copy in new[] { copyProgressLabel, copyPhotosLabel })
+            if (copy != null) SetText(copy, copy == label ? Catalogue.Get("Corner.Copied") : Catalogue.Get("Corner.Copy"));
     }
 
     // ---- photos ----
@@ -300,6 +344,8 @@ public sealed class GrownUpsCorner : Behaviour
         }
         noPhotos.SetActive(photos.Count == 0);
         var pages = Math.Max(1, (photos.Count + PhotosPerPage - 1) / PhotosPerPage);
+        newerArrow?.SetActive(page > 0);
+        olderArrow?.SetActive(page < pages - 1);
         photoPage.text = photos.Count == 0 ? "" : Catalogue.Format("Corner.PhotoPage", Catalogue.Plural("Photos", photos.Count), page + 1, pages);
     }
 
@@ -314,6 +360,8 @@ public sealed class GrownUpsCorner : Behaviour
         SetSwitch(oneSwitchState, GameSettings.OneSwitch, Catalogue.Get("Switch.On"), Catalogue.Get("Switch.Off"));
         SetText(oneSwitchStep, (GameSettings.OneSwitchStep / 1000.0).ToString("0.0", Catalogue.Culture) + " s");
         SetSwitch(hideCursorState, GameSettings.HideCursor, Catalogue.Get("Switch.Yes"), Catalogue.Get("Switch.No"));
+        if (gentleState != null)
+            SetSwitch(gentleState, GameSettings.Gentle, Catalogue.Get("Corner.GentleOn"), Catalogue.Get("Corner.GentleOff"), gentleOnLook, gentleOffLook);
         ShowFixed(soundLabel, Catalogue.Get("Corner.Sound"), machine.SoundOn != null || machine.SoundVolume != null);
         ShowFixed(musicLabel, Catalogue.Get("Corner.Music"), machine.MusicOn != null || machine.MusicVolume != null);
         ShowFixed(adsLabel, Catalogue.Get("Corner.Ads"), machine.ConsentFixed);
@@ -330,10 +378,10 @@ public sealed class GrownUpsCorner : Behaviour
     }
 
     /// <summary>A switch's word and, on the button beneath it, its look.</summary>
-    void SetSwitch(Text label, bool on, string yes, string no)
+    void SetSwitch(Text label, bool on, string yes, string no, Sprite? onLook = null, Sprite? offLook = null)
     {
         SetText(label, on ? yes : no);
-        var look = on ? switchOnLook : switchOffLook;
+        var look = on ? onLook ?? switchOnLook : offLook ?? switchOffLook;
         if (look != null && label.transform.parent?.gameObject.GetComponent<Image>() is { } button && button.sprite != look)
             button.sprite = look;
     }

@@ -13,6 +13,7 @@ public class CornerTests
     const string SoundOn = "SettingsSoundOn", SoundVolume = "SettingsSoundVolume";
     const string MusicOn = "SettingsMusicOn", MusicVolume = "SettingsMusicVolume";
     const string Consent = "ConsentSet";
+    const string Gentle = "SettingsGentle";
 
     static MemoryProgressStore Accepted(int consent = 1) => new([new("PolicyOff", 100), new(Consent, consent)]);
 
@@ -65,6 +66,31 @@ public class CornerTests
         next.Host.Step();
         var tune = Assert.Single(next.Host.Sounds, s => s.Clip == SoundBank.BackgroundTune.name);
         Assert.Equal(0.45f * 0.5f, tune.Volume, 3);
+    }
+
+    [Fact]
+    public void Gentle_games_start_off_switch_on_at_once_on_the_disk_stay_on_after_a_restart_and_switch_off_again()
+    {
+        var store = Accepted();
+        using (var run = OpenCorner(store))
+        {
+            // Gentle games is one of the ways to play.
+            run.Tap("waysToPlay");
+            Assert.Equal("Gentle games: Off", Label(run, "gentleGames"));
+            var offLook = run.Host.Find("gentleGames").GetComponent<Engine.UI.Image>()!.sprite;
+            run.Tap("gentleGames");
+            Assert.Equal("Gentle games: On", Label(run, "gentleGames"));
+            Assert.NotSame(offLook, run.Host.Find("gentleGames").GetComponent<Engine.UI.Image>()!.sprite);
+            Assert.Equal(1, store.SavedValues[Gentle]);
+        }
+
+        var again = new MemoryProgressStore(store.SavedValues);
+        using var next = OpenCorner(again);
+        next.Tap("waysToPlay");
+        Assert.Equal("Gentle games: On", Label(next, "gentleGames"));
+        next.Tap("gentleGames");
+        Assert.Equal("Gentle games: Off", Label(next, "gentleGames"));
+        Assert.Equal(0, again.SavedValues[Gentle]);
     }
 
     [Fact]
@@ -155,14 +181,43 @@ public class CornerTests
         Assert.Equal(Path.Combine(pictures, "CozyHouse"), run.Host.Find("photosPath").GetComponent<Engine.UI.Text>()!.text);
         Assert.Equal("Version 1.0.0", run.Host.Find("version").GetComponent<Engine.UI.Text>()!.text);
 
+        Assert.Equal("Copy", Label(run, "copyProgressFolder"));
         run.Tap("copyProgressFolder");
         Assert.Equal(run.Host.DataFolder, run.Host.Platform.Clipboard);
+        Assert.Equal("Copied", Label(run, "copyProgressFolder"));
         run.Tap("copyPhotosFolder");
         Assert.Equal(Path.Combine(pictures, "CozyHouse"), run.Host.Platform.Clipboard);
+        // One sign at a time, on the button pressed last, and only for a while.
+        Assert.Equal("Copy", Label(run, "copyProgressFolder"));
+        Assert.Equal("Copied", Label(run, "copyPhotosFolder"));
+        run.Host.StepSeconds(2.5f);
+        Assert.Equal("Copy", Label(run, "copyPhotosFolder"));
 
         // The policy online opens without a second gate, the corner being behind one.
         run.Tap("privacyPolicy");
         Assert.Equal([PrivacyNotice.DefaultAddress], run.Host.Platform.OpenedAddresses.Select(u => u.OriginalString));
+        // And the policy inside the game, for a machine where no browser opens.
+        var sheet = run.Host.Find("privacySheet");
+        var policy = run.Host.Find("policyText").GetComponent<Engine.UI.Text>()!;
+        var lines = ScrollingText.Wrap(PrivacyNotice.Statement, 54);
+        // Rewrapped, not cut: the same words in the same order.
+        Assert.Equal(PrivacyNotice.Statement.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries), string.Join(' ', lines).Split(' '));
+        Assert.StartsWith(lines[0], policy.text);
+        Assert.DoesNotContain(lines[^1], policy.text);
+        Assert.False(run.Host.FindAny("policyUp")!.activeInHierarchy);
+        // Scrolled down to its end through the pointer, every line has been on the page.
+        var seen = new HashSet<string>(policy.text.Split('\n'));
+        while (run.Host.FindAny("policyDown")!.activeInHierarchy)
+        {
+            run.Tap("policyDown");
+            seen.UnionWith(policy.text.Split('\n'));
+        }
+        Assert.EndsWith(lines[^1], policy.text);
+        Assert.True(run.Host.Find("policyUp").activeInHierarchy);
+        Assert.Equal(lines.ToHashSet(), seen);
+        run.Tap("closePrivacy");
+        Assert.False(sheet.activeInHierarchy);
+        Assert.True(Corner(run).activeInHierarchy);
     }
 
     [Fact]

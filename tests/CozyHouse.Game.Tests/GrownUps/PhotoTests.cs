@@ -125,6 +125,28 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void After_the_camera_fires_a_thumbnail_of_the_photo_slides_into_the_bottom_right_corner_and_goes()
+    {
+        using var host = Room("Kitchen", SeventhOfMarch);
+        host.Tap("takePhoto");
+        host.Step();
+        var thumbnail = host.Find("photoThumbnail");
+        Assert.NotNull(thumbnail.GetComponent<Engine.UI.Image>()!.sprite);
+        var start = ObjectBounds.OnScreen(thumbnail)!.Value;
+
+        host.StepSeconds(0.7f);
+        var end = ObjectBounds.OnScreen(thumbnail)!.Value;
+        Assert.True(end.width < start.width, "the thumbnail did not shrink into its corner");
+        Assert.InRange(end.center.X, host.Runtime.ScreenWidth * 3 / 4f, host.Runtime.ScreenWidth);
+        Assert.InRange(end.center.Y, host.Runtime.ScreenHeight * 3 / 4f, host.Runtime.ScreenHeight);
+        // It takes no press: a tap there reaches the room.
+        Assert.Null(host.Runtime.UiRaycast(end.center));
+
+        host.StepSeconds(2f);
+        Assert.False(host.FindAny("photoThumbnail")!.activeInHierarchy);
+    }
+
+    [Fact]
     public void With_effects_off_the_photo_is_taken_in_silence()
     {
         var store = new MemoryProgressStore([new(GameSettings.SoundOnKey, 0)]);
@@ -174,5 +196,33 @@ public sealed class PhotoTests : IDisposable
         Assert.Empty(corner.listedPhotos);
         Assert.True(run.Host.Find("noPhotos").activeInHierarchy);
         Assert.Equal(["holiday.png", "notes.txt"], Directory.GetFiles(Album).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>(photos in the album, page turned to) → whether the newer and the older arrow show.</summary>
+    public static TheoryData<int, int, bool, bool> Arrows() => new()
+    {
+        { 0, 0, false, false },
+        { 4, 0, false, false },
+        { 5, 0, false, true },
+        { 5, 1, true, false },
+        { 9, 1, true, true },
+    };
+
+    [Theory, MemberData(nameof(Arrows))]
+    public void The_page_arrows_show_only_where_there_is_a_page_to_turn_to(int photos, int turns, bool newer, bool older)
+    {
+        var album = Directory.CreateDirectory(Album).FullName;
+        using (var bitmap = new SKBitmap(60, 40))
+        using (var png = bitmap.Encode(SKEncodedImageFormat.Png, 90))
+            for (var i = 1; i <= photos; i++)
+                File.WriteAllBytes(Path.Combine(album, $"CozyHouse_2024-03-{i:00}_10-00-00.png"), png.ToArray());
+
+        using var run = new ShellRun("Main Menu", new MemoryProgressStore([new("PolicyOff", 100), new("ConsentSet", 1)]));
+        run.Host.Platform.PicturesFolder = Pictures;
+        run.Tap("OpenCorner");
+        run.Host.PassGate();
+        for (var t = 0; t < turns; t++) run.Tap("olderPhotos");
+        Assert.Equal(newer, run.Host.FindAny("newerPhotos")!.activeInHierarchy);
+        Assert.Equal(older, run.Host.FindAny("olderPhotos")!.activeInHierarchy);
     }
 }

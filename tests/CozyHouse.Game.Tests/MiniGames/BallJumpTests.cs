@@ -9,6 +9,7 @@ using CozyHouse.Game.MiniGames.BallJumps;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Tests.Rooms;
 using static CozyHouse.Game.Tests.MiniGames.BallJumpRules;
+using static CozyHouse.Game.Tests.MiniGames.GentleRules;
 
 namespace CozyHouse.Game.Tests.MiniGames;
 
@@ -296,7 +297,7 @@ public sealed class BallJumpTests
     }
 
     [Fact]
-    public void After_the_win_the_reward_is_written_once_and_stays_when_the_camera_leaves_the_ball_and_the_game_restarts()
+    public void After_the_win_the_reward_is_written_once_and_30_s_later_with_the_camera_gone_past_the_ball_the_win_still_shows()
     {
         var store = new JournalStore();
         using var run = BallJumpRun.Alone(seed: 7, store: store);
@@ -305,13 +306,14 @@ public sealed class BallJumpTests
         run.StepSeconds(1f);
         Assert.Equal(["Style2lawn=1", "save"], store.Journal);
 
-        // The ball waits where it won; the camera scrolls on and leaves it behind, and a fresh attempt follows.
+        // The ball waits where it won; the camera scrolls on and leaves it behind, yet no fresh attempt comes.
         var ball = run.Ball!.transform.position;
-        Assert.True(run.StepUntil(() => run.Restarts == 1, 30));
-        Assert.False(run.Won);
+        run.StepSeconds(WinHeldSeconds);
+        Assert.Equal(0, run.Restarts);
+        Assert.True(run.Won);
+        Assert.True(ball.X < run.Camera.position.X - LeftBehind, "the camera never left the ball behind");
         Assert.Equal(1, store.GetInt("Style2lawn"));
         Assert.Equal(["Style2lawn=1", "save"], store.Journal);
-        Assert.True(ball.X < run.Camera.position.X - LeftBehind + 0.2f || ball.Y > LowestHeight);
     }
 
     /// <summary>Every write and save in the order they reach the store.</summary>

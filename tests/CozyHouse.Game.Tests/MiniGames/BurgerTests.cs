@@ -9,6 +9,8 @@ using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Rooms;
 using CozyHouse.Game.Sound;
 
+using static CozyHouse.Game.Tests.MiniGames.GentleRules;
+
 namespace CozyHouse.Game.Tests.MiniGames;
 
 /// <summary>Burger stacking played through the pointer: the catch, the bar, the counter, the win, the loss and the room beneath.</summary>
@@ -243,7 +245,7 @@ public sealed class BurgerTests
     }
 
     [Fact]
-    public void A_top_bun_caught_as_the_last_one_owed_wins_the_attempt_and_the_restart_still_follows_keeping_the_key()
+    public void A_top_bun_caught_as_the_last_one_owed_wins_and_the_win_stays_30_s_with_no_new_attempt()
     {
         using var game = BurgerPlay.FromRoom();
         var first = game.Burger;
@@ -257,9 +259,12 @@ public sealed class BurgerTests
         Assert.True(game.WinButton.activeInHierarchy);
         Assert.Equal(1, game.Store.SavedValues.GetValueOrDefault("Style1kitchen"));
 
-        Assert.True(game.Host.StepUntil(() => game.GameScene != null && game.Burger != first, 90), "no restart after the winning top bun");
-        Assert.False(game.WinButton.activeSelf);
-        Assert.InRange(game.Owed, 9, 16);
+        // The child has not pressed the win button yet: the win must not be taken away.
+        game.Host.StepSeconds(WinHeldSeconds);
+        Assert.Equal(1, game.GameSceneCount);
+        Assert.Same(first, game.Burger);
+        Assert.True(game.WinButton.activeInHierarchy);
+        Assert.Equal("0", game.CounterText);
         Assert.Equal(1, game.Store.SavedValues.GetValueOrDefault("Style1kitchen"));
     }
 

@@ -5,6 +5,7 @@ using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.MiniGames.Cards;
 using static CozyHouse.Game.Tests.MiniGames.CardTable;
+using static CozyHouse.Game.Tests.MiniGames.GentleRules;
 
 namespace CozyHouse.Game.Tests.MiniGames;
 
@@ -194,7 +195,7 @@ public sealed class CardMatchingTests
     }
 
     [Fact]
-    public void A_seventh_match_in_the_half_second_before_the_restart_still_wins_and_the_key_stays()
+    public void A_seventh_match_in_the_half_second_before_the_restart_wins_and_the_win_stays_30_s_with_no_new_attempt()
     {
         using var t = FromRoom("Kitchen");
         t.WaitForPlay();
@@ -211,9 +212,10 @@ public sealed class CardMatchingTests
         Assert.True(t.WinShown);
         Assert.Equal(1, t.Store.SavedValues.GetValueOrDefault("Style3kitchen"));
 
-        t.Host.StepSeconds(RestartDelay);
-        Assert.NotSame(first, t.GameScene);
-        Assert.False(t.WinShown);
+        // The restart the empty bar asked for never comes: the child has not pressed the win button yet.
+        t.Host.StepSeconds(WinHeldSeconds);
+        Assert.Same(first, t.GameScene);
+        Assert.True(t.WinShown);
         Assert.Equal(1, t.Store.SavedValues.GetValueOrDefault("Style3kitchen"));
     }
 

@@ -295,7 +295,7 @@ public sealed class ColourMachineTests : IDisposable
     // ---- the whole game ----
 
     /// <summary>Plays like a keen child: whenever a bowl rests under the nozzle, presses its colour.</summary>
-    int PlayUntil(Func<bool> done, int maxFrames = 60 * 400)
+    int PlayUntil(Func<bool> done, int maxFrames = 60 * 400, float step = Step)
     {
         var scores = 0;
         var before = BowlCheck.barIncerement;
@@ -307,9 +307,9 @@ public sealed class ColourMachineTests : IDisposable
                 continue;
             }
             host.Step();
-            if (BowlCheck.barIncerement > before + Step / 2)
+            if (BowlCheck.barIncerement > before + step / 2)
             {
-                scores += (int)MathF.Round((BowlCheck.barIncerement - before) / Step);
+                scores += (int)MathF.Round((BowlCheck.barIncerement - before) / step);
                 before = BowlCheck.barIncerement;
             }
         }
@@ -345,6 +345,27 @@ public sealed class ColourMachineTests : IDisposable
         var styleButton = host.Find("button4");
         Assert.True(styleButton.transform.GetChild(0).gameObject.activeSelf);
         Assert.False(styleButton.transform.GetChild(1).gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void In_gentle_mode_the_30th_scoring_contact_fills_the_bar_and_wins_and_the_win_stays_30_s()
+    {
+        store.SetInt(GentleRules.Key, 1);
+        host.StepSeconds(StartDelay);
+        const float gentleStep = Full / GentleRules.ColourDrops;
+        var scores = PlayUntil(() => BowlCheck.barIncerement > Full - 1.5f * gentleStep, step: gentleStep);
+        Assert.Equal(GentleRules.ColourDrops - 1, scores);
+        Assert.False(WinButton.activeSelf);
+        Assert.False(store.HasKey(StyleKey));
+
+        PlayUntil(() => WinButton.activeSelf, step: gentleStep);
+        Assert.Equal(1, store.GetInt(StyleKey));
+        Assert.Equal(Full, Fill.size.Y, 3);
+
+        var game = Game;
+        host.StepSeconds(GentleRules.WinHeldSeconds);
+        Assert.Same(game, Game);
+        Assert.True(WinButton.activeInHierarchy);
     }
 
     // ---- leaving and the room underneath ----

@@ -39,7 +39,9 @@ internal static class BackyardWallArt
         foreach (var y in new[] { Eave + 1.2f, h * 0.6f })
             using (var clamp = Pen.RRect(w - 0.5f, y, 0.26f, 0.09f, 0.03f)) Pen.Shape(c, clamp, Darken(Stone, 0.15f), Pen.Thin);
 
-        using (var plinth = Pen.Rect(-0.1f, h - Plinth, w + 0.2f, Plinth + 0.1f)) Pen.Shape(c, plinth, Darken(look.Trim, 0.12f));
+        using (var plinth = Pen.Rect(-0.1f, h - Plinth, w - 0.02f + 0.1f, Plinth + 0.1f)) Pen.Shape(c, plinth, Darken(look.Trim, 0.12f));
+        // The house's corner, so the wall ends as a house does against the sky, not in a cut.
+        using (var corner = Pen.Rect(w - 0.2f, Eave - 0.1f, 0.18f, h - Plinth - Eave + 0.1f)) Pen.Shape(c, corner, look.Trim, Pen.Thin);
         Roof(c, w, look);
     };
 
@@ -153,7 +155,8 @@ internal static class BackyardWallArt
     {
         var tile = look.Cladding switch { Cladding.Bricks => Pen.Hex(0x6A7A8C), Cladding.Siding => Pen.Hex(0xC75B4A), Cladding.Timber =>
             Pen.Hex(0xB0703C), _ => Pen.Mute(Pen.Hex(0x9A8A80), 0.2f) };
-        using var roof = Pen.Rect(-0.1f, -0.1f, w + 0.2f, Eave - 0.12f);
+        // The roof's end slopes down to the corner of the house.
+        using var roof = Pen.Poly(-0.1f, -0.1f, w - 0.7f, -0.1f, w - 0.02f, Eave - 0.22f, -0.1f, Eave - 0.22f);
         Pen.Shape(c, roof, tile, Pen.Line);
         // Rows of round-ended tiles, each row half a tile along.
         Pen.Inside(c, roof, () =>
@@ -164,7 +167,7 @@ internal static class BackyardWallArt
                 Pen.Shape(c, scallop, row % 2 == 0 ? tile : Darken(tile, 0.08f), Pen.Thin);
             }
         });
-        using var gutter = Pen.RRect(-0.1f, Eave - 0.2f, w + 0.2f, 0.2f, 0.08f);
+        using var gutter = Pen.RRect(-0.1f, Eave - 0.2f, w + 0.08f, 0.2f, 0.08f);
         Pen.Shape(c, gutter, Lighten(Stone, 0.1f), Pen.Thin);
     }
 

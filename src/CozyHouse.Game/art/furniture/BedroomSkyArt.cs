@@ -14,6 +14,7 @@ internal static class BedroomSkyArt
             [Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF)], SKShaderTileMode.Clamp) })
             c.DrawRect(0, 0, 15, 10, sky);
         using (var disc = Pen.Circle(sun.X, sun.Y, 0.4f)) Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
+        Ui.Scenery.Face(c, sun.X, sun.Y + 0.03f, 0.4f, awake: true);
         using (var rays = Pen.StrokePaint(0.08f, ArtStyle.Sun))
             for (var i = 0; i < 10; i++)
             {

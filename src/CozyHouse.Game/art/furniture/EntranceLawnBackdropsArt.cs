@@ -76,6 +76,7 @@ internal static class EntranceLawnBackdropsArt
             [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
             c.DrawCircle(sun, 1.3f, glow);
         using (var disc = Pen.Circle(sun.X, sun.Y, 0.45f)) Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
+        Ui.Scenery.Face(c, sun.X, sun.Y + 0.03f, 0.45f, awake: true);
         foreach (var (x, y, s) in new[] { (4.2f, 2.2f, 0.5f), (10.6f, 1.7f, 0.6f), (13.8f, 2.8f, 0.4f) }) Cloud(c, x, y, s);
     }
 

@@ -73,6 +73,7 @@ internal static class OutdoorViewsArt
         }
         using var disc = Pen.Circle(x, y, 0.44f);
         Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
+        Ui.Scenery.Face(c, x, y + 0.03f, 0.44f, awake: true);
     }
 
     static void Cloud(SKCanvas c, float x, float y, float s) => LandscapeArt.Cloud(c, x, y, s);

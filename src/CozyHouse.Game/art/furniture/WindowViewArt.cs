@@ -23,6 +23,7 @@ internal static class WindowViewArt
                 c.DrawLine(sun.X + 0.55f * MathF.Cos(a), sun.Y + 0.55f * MathF.Sin(a), sun.X + 0.78f * MathF.Cos(a), sun.Y + 0.78f * MathF.Sin(a), rays);
             }
         using (var disc = Pen.Circle(sun.X, sun.Y, 0.42f)) Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
+        Ui.Scenery.Face(c, sun.X, sun.Y + 0.03f, 0.42f, awake: true);
         foreach (var cl in clouds) Cloud(c, cl.X, cl.Y, 0.5f);
 
         // Two rolling hills and a far one, bright green.

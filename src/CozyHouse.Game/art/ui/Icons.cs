@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace CozyHouse.Game.Art.Ui;
 
 /// <summary>The white pictures on round icon buttons.</summary>
-public enum Icon { Play, Close, Back, Home, Check, Cross, Reset, Next, Sound, Star, Lock, Video, Exit, Info, Camera, Hide }
+public enum Icon { Play, Close, Back, Home, Check, Cross, Reset, Next, Sound, Star, Lock, Video, Exit, Info, Camera, Hide, Up, Down }
 
 /// <summary>Icon glyphs as filled outlines in a unit box from −1 to 1 (y down).</summary>
 internal static class Icons
@@ -13,7 +13,7 @@ internal static class Icons
     {
         Icon.Play or Icon.Check or Icon.Next => UiPalette.Green,
         Icon.Close or Icon.Cross or Icon.Exit => UiPalette.Red,
-        Icon.Back or Icon.Info => UiPalette.Blue,
+        Icon.Back or Icon.Info or Icon.Up or Icon.Down => UiPalette.Blue,
         Icon.Home => UiPalette.Orange,
         Icon.Reset or Icon.Hide => UiPalette.Purple,
         Icon.Sound or Icon.Camera => UiPalette.Teal,
@@ -29,6 +29,8 @@ internal static class Icons
         Icon.Close or Icon.Cross => Cross(),
         Icon.Back => Arrow(left: true),
         Icon.Next => Arrow(left: false),
+        Icon.Up => Turned(Arrow(left: true), 90),
+        Icon.Down => Turned(Arrow(left: true), -90),
         Icon.Home => Home(),
         Icon.Check => Check(),
         Icon.Reset => Reset(),
@@ -42,6 +44,17 @@ internal static class Icons
         Icon.Hide => Hide(),
         _ => throw new ArgumentOutOfRangeException(nameof(icon), icon, null),
     };
+
+    /// <summary>The glyph turned about the box's centre (clockwise degrees, y down).</summary>
+    private static SKPath Turned(SKPath p, float degrees)
+    {
+        using (p)
+        {
+            var turned = new SKPath();
+            p.Transform(SKMatrix.CreateRotationDegrees(degrees), turned);
+            return turned;
+        }
+    }
 
     private static SKPath Rounded(SKPath p, float r)
     {

@@ -47,8 +47,8 @@ internal static class Scenery
         Face(c, cx, cy + r * 0.08f, r, awake: true);
     }
 
-    /// <summary>A sweet face: eyes (open or sleeping), rosy cheeks and a smile.</summary>
-    private static void Face(SKCanvas c, float cx, float cy, float r, bool awake)
+    /// <summary>A sweet face: eyes (open or sleeping), rosy cheeks and a smile; the rooms' suns smile like the menu's.</summary>
+    internal static void Face(SKCanvas c, float cx, float cy, float r, bool awake)
     {
         var ex = r * 0.34f;
         var ey = cy - r * 0.12f;

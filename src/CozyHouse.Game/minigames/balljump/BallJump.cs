@@ -2,6 +2,7 @@ using System.Numerics;
 using CozyHouse.Engine.Core;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Platform;
+using CozyHouse.Game.Settings;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Sound;
 
@@ -24,6 +25,8 @@ public sealed class BallJump : Behaviour
     public const float LeftBehind = 5.4f;
     /// <summary>A ball this low or lower has fallen.</summary>
     public const float FallenAt = -4f;
+    /// <summary>In gentle mode the camera stops this far short of leaving the ball behind, and waits for it.</summary>
+    public const float GentleEdgeMargin = 0.1f;
 
     public GameObject ball = null!;
     public float singleJumpX, singleJumpY;
@@ -43,11 +46,15 @@ public sealed class BallJump : Behaviour
     /// <summary>The loss tests hold on every step while the ball stays lost; one restart is enough.</summary>
     bool restartAsked;
 
+    /// <summary>Gentle mode, read once per attempt.</summary>
+    bool gentle;
+
     // Awake, not Start: the fixed steps of the frame the scene arrives in run before any Start,
     // and the ball may already touch a platform in them.
     protected override void Awake()
     {
         popUp.SetActive(true);
+        gentle = GameSettings.Gentle;
         Invoke(next123, 2f);
         check = true;
         check1 = true;
@@ -72,12 +79,14 @@ public sealed class BallJump : Behaviour
     {
         if (!startthegame) return;
         var cam = camera.transform;
-        if (check1)
+        var found = GameObject.Find("ball");
+        if (check1 && !WaitsForBall(found))
         {
             f += difficultyIncrement;
             cam.position = new Vector2(f, cam.position.Y);
         }
-        var found = GameObject.Find("ball");
+        // A won attempt is over: the ball may rest or drop where it likes, the win button stays.
+        if (MiniGameVisit.IsWon(this)) return;
         if (found != null && found.transform.position.X < cam.position.X - LeftBehind)
         {
             HideJumpButtons();
@@ -86,6 +95,10 @@ public sealed class BallJump : Behaviour
         if (found != null && found.transform.position.Y <= FallenAt) AskRestart();
         if (cam.position.X >= CameraEnd) check1 = false;
     }
+
+    /// <summary>In gentle mode the camera holds still while one more step would leave the ball behind.</summary>
+    bool WaitsForBall(GameObject? found) =>
+        gentle && found != null && found.transform.position.X < f + difficultyIncrement - LeftBehind + GentleEdgeMargin;
 
     static void HideJumpButtons()
     {

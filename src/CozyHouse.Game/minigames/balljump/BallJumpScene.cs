@@ -73,7 +73,7 @@ public static class BallJumpScene
         fill.drawMode = SpriteDrawMode.Sliced;
         fill.size = new Vector2(0, 0.34f);
 
-        Sprite(new GameObject("sky", obj), BallJumpArt.Sky(15f, 10f), -100);
+        Sprite(new GameObject("sky", obj), BallJumpArt.Sky(15f, 10f), -100).continuesIntoBands = true;
         controller.camera = obj;
         return obj;
     }

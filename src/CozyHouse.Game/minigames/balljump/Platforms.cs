@@ -55,6 +55,7 @@ public sealed class Platforms : Behaviour
         canvas.transform.GetChild(0).gameObject.SetActive(false);
         canvas.transform.GetChild(1).gameObject.SetActive(false);
         next.SetActive(true);
+        MiniGameVisit.Win(this);
         if (rewarded) return;
         rewarded = true;
         MiniGameReward.Give(2);

@@ -8,6 +8,7 @@ using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Tweens;
 using CozyHouse.Engine.UI;
+using CozyHouse.Game.Settings;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Sound;
 
@@ -17,7 +18,8 @@ namespace CozyHouse.Game.MiniGames.Burger;
 /// The burger stack: the base the player drags sideways under the falling ingredients. An
 /// ingredient landing close enough to the top piece joins the stack, lowers the count owed and
 /// grows the bar; one landing farther off tilts away and falls through. Catching a top bun while
-/// ingredients are still owed restarts the attempt a second later; owing none wins it.
+/// ingredients are still owed restarts the attempt a second later (in gentle mode it is simply
+/// caught); owing none wins it, and a won attempt never restarts.
 /// </summary>
 public sealed class BurgerDrag : Behaviour
 {
@@ -112,7 +114,6 @@ public sealed class BurgerDrag : Behaviour
         GameObject.Destroy(item.GetComponent<Rigidbody2D>());
         item.transform.SetParent(transform, true);
         SoundManager.instance?.PlayEffect(AudioSounds.instance?.itemdrop1);
-        if (item.name is "top" or "top(Clone)" && count != 0) Invoke(next, 1f);
         f += GrowOffset;
         f1 += GrowHeight;
         box.offset = new Vector2(box.offset.X, f);
@@ -122,6 +123,9 @@ public sealed class BurgerDrag : Behaviour
             var fill = GameObject.Find("Bar")!.transform.GetChild(1).gameObject.GetComponent<SpriteRenderer>()!;
             fill.size = new Vector2(BarWidth, fill.size.Y + forBar);
             count--;
+            // A top bun closes the burger too soon, unless it was the last piece owed (a win) or
+            // gentle mode takes it like any other piece.
+            if (IsTopBun(item) && count != 0 && !GameSettings.Gentle) Invoke(next, 1f);
         }
         counter.text = count.ToString(CultureInfo.InvariantCulture);
     }
@@ -145,9 +149,12 @@ public sealed class BurgerDrag : Behaviour
         if (done)
         {
             nextButton.SetActive(true);
+            MiniGameVisit.Win(this);
             MiniGameReward.Give(1);
         }
     }
+
+    static bool IsTopBun(GameObject item) => item.name is "top" or "top(Clone)";
 
     /// <summary>Starts the attempt over: the scene is loaded afresh over the room.</summary>
     public void next() => MiniGameVisit.Restart(this);

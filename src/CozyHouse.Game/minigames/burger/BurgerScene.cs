@@ -40,6 +40,7 @@ public static class BurgerScene
         backdrop.transform.localPosition = ViewCentre;
         backdrop.sprite = BurgerArt.Backdrop();
         backdrop.sortingOrder = -10;
+        backdrop.continuesIntoBands = true;
 
         var generate = new GameObject("Generate").AddComponent<Generate>();
         var templates = new GameObject("Ingredients");

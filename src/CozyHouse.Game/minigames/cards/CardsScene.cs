@@ -7,13 +7,15 @@ using CozyHouse.Game.Art.MiniGames;
 using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.MiniGames;
 using CozyHouse.Game.MiniGames.Cards;
+using CozyHouse.Game.Settings;
 using CozyHouse.Game.Shell;
 
 namespace CozyHouse.Game.Scenes;
 
 /// <summary>
 /// "Mini Game 3", card matching, loaded over a room: its own camera on a 15 × 10 table, fourteen
-/// cards (seven pairs) dealt to fixed slots in two rows of seven, the time bar "empty" across the
+/// cards (seven pairs) dealt to fixed slots in two rows of seven (in gentle mode
+/// eight cards in two rows of four, and no time bar), the time bar "empty" across the
 /// top, the start popup, the win button and a close button. A card is its back (own sprite,
 /// drawn over its face while shut) with the face as child 0 and the picture as child 0 of that;
 /// a found pair's glow and star come after the face and show only once the pair is found.
@@ -36,11 +38,16 @@ public static class CardsScene
     /// <summary>Draw orders of the found-pair glow and star: over the picture (1), which only an open card shows.</summary>
     const int GlowOrder = 2, StarOrder = 3;
 
-    /// <summary>The slots: two rows of seven, slot k at (SlotX[k], SlotY[k]).</summary>
-    public static readonly float[] SlotX = [.. Row(), .. Row()];
+    /// <summary>The slots: two rows of seven (in gentle mode
+/// eight cards in two rows of four, and no time bar), slot k at (SlotX[k], SlotY[k]).</summary>
+    public static readonly float[] SlotX = [.. Row(7), .. Row(7)];
     public static readonly float[] SlotY = [.. Enumerable.Repeat(0.95f, 7), .. Enumerable.Repeat(-2.05f, 7)];
 
-    static IEnumerable<float> Row() => Enumerable.Range(0, 7).Select(i => (i - 3) * 2.05f);
+    /// <summary>The gentle board's slots: two rows of four, centred like the full board.</summary>
+    public static readonly float[] GentleSlotX = [.. Row(4), .. Row(4)];
+    public static readonly float[] GentleSlotY = [.. Enumerable.Repeat(0.95f, 4), .. Enumerable.Repeat(-2.05f, 4)];
+
+    static IEnumerable<float> Row(int cards) => Enumerable.Range(0, cards).Select(i => (i - (cards - 1) / 2f) * 2.05f);
 
     public static void Build(Scene scene)
     {
@@ -48,15 +55,20 @@ public static class CardsScene
 
         var table = new GameObject("table").AddComponent<SpriteRenderer>();
         table.sprite = CardsArt.Backdrop(15.6f, 10.4f);
+        table.continuesIntoBands = true;
         table.sortingOrder = -10;
 
-        var cards = BuildCards();
+        var gentle = GameSettings.Gentle;
+        var slotX = gentle ? GentleSlotX : SlotX;
+        var slotY = gentle ? GentleSlotY : SlotY;
+        var cards = BuildCards(gentle ? Check.GentlePairs : Check.Pairs, slotX, slotY);
         var shuffler = new GameObject("RandomizePosition").AddComponent<RandomizePosition>();
         shuffler.toys = cards.Select(c => c.gameObject).ToList();
-        shuffler.positionX = SlotX;
-        shuffler.positionY = SlotY;
+        shuffler.positionX = slotX;
+        shuffler.positionY = slotY;
 
-        BuildTimeBar();
+        // The gentle board has no clock to race.
+        if (!gentle) BuildTimeBar();
 
         var canvas = SceneParts.Canvas("CardsCanvas");
         var popUp = SceneParts.Dimmer(canvas, "popUp", 0.35f).gameObject;
@@ -80,8 +92,8 @@ public static class CardsScene
         }
     }
 
-    /// <summary>Fourteen cards, two of each picture; each pair's pictures are separate sprites of one name.</summary>
-    static List<Check> BuildCards()
+    /// <summary>Two cards of each of the first <paramref name="pairs"/> pictures; each pair's pictures are separate sprites of one name.</summary>
+    static List<Check> BuildCards(int pairs, float[] slotX, float[] slotY)
     {
         var root = new GameObject("Cards");
         var back = CardsArt.CardBack(CardSize.X, CardSize.Y);
@@ -89,10 +101,10 @@ public static class CardsScene
         var glowSprite = CardsArt.MatchGlow(CardSize.X, CardSize.Y, MarkMargin);
         var starSprite = CardsArt.MatchStar(StarSize);
         var cards = new List<Check>();
-        for (var i = 0; i < 2 * CardsArt.Pictures.Length; i++)
+        for (var i = 0; i < 2 * pairs; i++)
         {
             var card = new GameObject("card" + (i + 1), root);
-            card.transform.localPosition = new Vector2(SlotX[i], SlotY[i]);
+            card.transform.localPosition = new Vector2(slotX[i], slotY[i]);
             var backRenderer = card.AddComponent<SpriteRenderer>();
             backRenderer.sprite = back;
             backRenderer.sortingOrder = Check.BackShut;

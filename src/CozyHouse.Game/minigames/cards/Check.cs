@@ -4,6 +4,7 @@ using CozyHouse.Engine.Graphics;
 using CozyHouse.Engine.Physics;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Tweens;
+using CozyHouse.Game.Settings;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Sound;
 
@@ -14,13 +15,16 @@ namespace CozyHouse.Game.MiniGames.Cards;
 /// members (their values belong to the running game). A card's own sprite is its back; its
 /// picture is the sprite on child 0 of its child 0.
 /// Tapping turns a card over; two open cards whose pictures have the same sprite name stay up,
-/// two that differ turn back. The time bar shrinks on every card at every fixed step; seven
-/// matches win, an empty bar restarts the attempt.
+/// two that differ turn back. The time bar shrinks on every card at every fixed step; matching
+/// every pair dealt (seven) wins, an empty bar restarts an attempt not yet won. The gentle board
+/// deals four pairs and has no clock.
 /// </summary>
 public sealed class Check : Behaviour
 {
-    /// <summary>Pairs on the board: this many matches win.</summary>
+    /// <summary>Pairs on the designed board: this many matches win.</summary>
     public const int Pairs = 7;
+    /// <summary>Pairs on the gentle board, which has no clock.</summary>
+    public const int GentlePairs = 4;
     /// <summary>The full time bar, in world units.</summary>
     public const float FullTime = 5.39f;
     /// <summary>What each card takes off the time bar at every fixed step.</summary>
@@ -42,6 +46,10 @@ public sealed class Check : Behaviour
     public static float barDecrement { get => board.Value.barDecrement; set => board.Value.barDecrement = value; }
     /// <summary>The time-out was handled: the restart is scheduled.</summary>
     public static bool breakk { get => board.Value.breakk; set => board.Value.breakk = value; }
+    /// <summary>Matches that win this attempt: every pair of the board dealt.</summary>
+    public static int pairsToWin { get => board.Value.pairsToWin; set => board.Value.pairsToWin = value; }
+    /// <summary>Whether the time bar runs down and an empty bar restarts (off in gentle mode).</summary>
+    public static bool timed { get => board.Value.timed; set => board.Value.timed = value; }
     /// <summary>The win button.</summary>
     public GameObject nextButton = null!;
     /// <summary>The start popup.</summary>
@@ -55,6 +63,8 @@ public sealed class Check : Behaviour
         public int numberOfMatches;
         public float barDecrement;
         public bool breakk;
+        public int pairsToWin = Pairs;
+        public bool timed = true;
         /// <summary>
         /// The reward went out in this attempt. Every card tests the win at every step while the
         /// game stays won; giving the reward again would rewrite the same 1s and commit the store
@@ -78,6 +88,8 @@ public sealed class Check : Behaviour
         doCheck = 0;
         gameobjectsNames = ["", ""];
         board.Value.rewarded = false;
+        pairsToWin = gameobjects.Count / 2;
+        timed = !GameSettings.Gentle;
         timeBar = GameObject.Find("empty")?.transform.GetChild(0).gameObject.GetComponent<SpriteRenderer>();
     }
 
@@ -91,14 +103,14 @@ public sealed class Check : Behaviour
     // Counted in fixed steps, so the bar lasts as long on a fast display as at 60 frames a second.
     protected override void FixedUpdate()
     {
-        if (barDecrement >= 0)
+        if (timed && barDecrement >= 0)
         {
             barDecrement -= Decrement;
             // The last step takes the bar a hair below zero; it is drawn as nothing, not turned inside out.
             if (timeBar != null) timeBar.size = new Vector2(MathF.Max(0, barDecrement), timeBar.size.Y);
         }
 
-        if (barDecrement <= 0 && numberOfMatches != Pairs && !breakk)
+        if (timed && barDecrement <= 0 && numberOfMatches != pairsToWin && !breakk)
         {
             breakk = true;
             Invoke(next1, 0.5f);
@@ -126,8 +138,9 @@ public sealed class Check : Behaviour
             }
         }
 
-        if (numberOfMatches == Pairs)
+        if (numberOfMatches == pairsToWin)
         {
+            MiniGameVisit.Win(this);
             if (!board.Value.rewarded)
             {
                 board.Value.rewarded = true;

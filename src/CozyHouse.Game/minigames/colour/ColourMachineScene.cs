@@ -37,7 +37,7 @@ public static class ColourMachineScene
         var camera = SceneParts.MiniGameCamera("Machine Camera", ViewCentre, Color.FromHex(0xE6DAFF));
         SceneParts.SoundRigIfNone();
 
-        SceneParts.WorldPicture("backdrop", ColourMachineArt.Backdrop(15.4f, 10.4f), ViewCentre, BackdropOrder);
+        SceneParts.WorldPicture("backdrop", ColourMachineArt.Backdrop(15.4f, 10.4f), ViewCentre, BackdropOrder).continuesIntoBands = true;
 
         var canvas = SceneParts.Canvas("MachineCanvas");
         var win = SceneParts.Button(canvas, "next", ColourMachineArt.WinButton(260), new Vector2(260, 260), new Vector2(0, 20), null);

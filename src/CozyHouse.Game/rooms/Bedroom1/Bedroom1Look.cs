@@ -19,7 +19,8 @@ internal sealed class Bedroom1Look : RoomLook<BarsBedroom1>
     public override RoomCard Card { get; } = new("Room.Bedroom1", UiPalette.Pink, Bedroom1Card.Paint);
 
     /// <summary>The window in the wall's own units (the wall's top left is world (−7.5, 5)).</summary>
-    static readonly SKRect Window = new(12.8f, 1.8f, 14.4f, 4.7f);
+    // Far enough from the right edge that the curtain rod's knob ends inside the wall.
+    static readonly SKRect Window = new(12.55f, 1.8f, 14.15f, 4.7f);
 
     static readonly SKColor Plain = Pen.Hex(0xF2E6D8);
 
@@ -93,5 +94,5 @@ internal sealed class Bedroom1Look : RoomLook<BarsBedroom1>
             BedroomSofaArt.Paint(new(SofaBackShape.Puffy, Sun, Print.Stars, White, Sky, Honey))),
     ];
 
-    public override ItemPaint? Backdrop { get; } = BedroomSkyArt.Day(new SKPoint(13.9f, 2.6f));
+    public override ItemPaint? Backdrop { get; } = BedroomSkyArt.Day(new SKPoint(13.65f, 2.6f));
 }

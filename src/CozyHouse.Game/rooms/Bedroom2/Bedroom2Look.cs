@@ -12,14 +12,15 @@ namespace CozyHouse.Game.Art.Looks;
 /// The look of the "Bedroom 2": a second bedroom for play and pets. The bed, a side table, the
 /// TV with the game console in front of it, the home theatre and the pets' cage stand along the
 /// back wall, under a shelf of keepsakes and a picture; two sofas and the pet's mat stand in front.
-/// The window looks out on a starry night.
+/// The window looks out on a sunny day, as every room of the house does.
 /// </summary>
 internal sealed class Bedroom2Look : RoomLook<BarsBedroom2>
 {
     public override RoomCard Card { get; } = new("Room.Bedroom2", UiPalette.Blue, Bedroom2Card.Paint);
 
     /// <summary>The window in the wall's own units (the wall's top left is world (−7.5, 5)).</summary>
-    static readonly SKRect Window = new(12.8f, 1.8f, 14.4f, 4.7f);
+    // Far enough from the right edge that the curtain rod's knob ends inside the wall.
+    static readonly SKRect Window = new(12.55f, 1.8f, 14.15f, 4.7f);
 
     static readonly SKColor Plain = Pen.Hex(0xE4E8EE);
 
@@ -29,7 +30,7 @@ internal sealed class Bedroom2Look : RoomLook<BarsBedroom2>
             BedroomFloorArt.Boards([Pen.Mute(DarkWood, 0.35f)], 0.8f),
             BedroomFloorArt.Tiles(White, Mint, Print.Hearts, Coral),
             BedroomFloorArt.Carpet(Pen.Hex(0x8FCFF5), Print.Stars, White),
-            BedroomFloorArt.Boards([Coral, Sun], 0.9f)),
+            BedroomFloorArt.Boards([Pen.Hex(0xD9C8F2), Pen.Hex(0xF6CADB)], 0.9f)),
         Placement.At("Wall", -7.5f, -1.6f, 15f, 6.6f, 1,
             BedroomWallArt.Paint(new(Plain, Print.Plain, Plain, null, Pen.Hex(0xB9C0CC), White, Pen.Hex(0xC5CCD6)), Window),
             BedroomWallArt.Paint(new(Pen.Hex(0x3E4C86), Print.Moons, Pen.Hex(0xFFE79A), null, Pen.Hex(0x2A3564), Sun, Sun, White), Window),
@@ -84,5 +85,5 @@ internal sealed class Bedroom2Look : RoomLook<BarsBedroom2>
             BedroomSofaArt.Paint(new(SofaBackShape.Scallop, Rose, Print.Hearts, White, Mint, Honey))),
     ];
 
-    public override ItemPaint? Backdrop { get; } = BedroomSkyArt.Night(new SKPoint(13.3f, 2.7f));
+    public override ItemPaint? Backdrop { get; } = BedroomSkyArt.Day(new SKPoint(13.05f, 2.7f));
 }

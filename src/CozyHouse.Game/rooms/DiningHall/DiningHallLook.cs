@@ -30,7 +30,11 @@ internal sealed class DiningHallLook : RoomLook<BarsDiningHall>
 
     public override IReadOnlyList<SKRect> Sunlight => Site.Windows;
 
-    public override ItemPaint? Backdrop { get; } = WindowViewArt.Dusk(moon: new SKPoint(13.55f, 2.75f), hill: 4.6f);
+    public override ItemPaint? Backdrop { get; } = WindowViewArt.Day(
+            sun: new SKPoint(13.55f, 2.75f),
+            hill: 4.6f,
+            trees: [new SKPoint(12.75f, 4.0f)],
+            clouds: [new SKPoint(13.95f, 2.3f)]);
 
     public override IReadOnlyList<Placement> Layout { get; } =
     [

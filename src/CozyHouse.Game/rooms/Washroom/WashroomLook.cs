@@ -1,3 +1,4 @@
+using CozyHouse.Game.Art;
 using CozyHouse.Game.Rooms;
 using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Art.Cards;
@@ -28,5 +29,8 @@ internal sealed class WashroomLook : RoomLook<BarsWashroom>
         Placement.At("commode", 0.75f, -2.4f, 1.7f, 2.5f, 20, ToiletArt.Plain, ToiletArt.PullChain, ToiletArt.Frog, ToiletArt.Royal),
         Placement.At("washingmachine", 2.95f, -2.5f, 2.1f, 2.5f, 20, WashingMachineArt.Plain, WashingMachineArt.Suds, WashingMachineArt.FishTank,
             WashingMachineArt.Socks),
+        // The right of the room beside the machine, where a bar slides in over it: a big plant nobody taps, so the room does not end in bare wall.
+        Placement.At("bathPlant", 5.1f, -2.65f, 1.9f, 2.6f, 21,
+            PlantArt.Paint(new PlantLook(PotShape.Bowl, ArtStyle.White, PlantKind.Monstera, ArtStyle.Leaf, Motif.Dots, ArtStyle.Sky))),
     ];
 }
