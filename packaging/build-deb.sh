@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Builds the Debian package of CozyHouse from a self-contained publish of the program:
+# Builds the Debian package of CozyHouse from the native (NativeAOT) publish of the program:
 #   packaging/build-deb.sh [OUTPUT_DIR]      (default: artifacts/ at the top of the repository)
 # prints the path of the .deb it wrote. Needs the .NET SDK, dpkg-deb, dpkg-shlibdeps (dpkg-dev),
-# binutils (strip) and gzip. The icons are painted by the game's own code.
+# binutils (strip), gzip and a C toolchain (gcc, libc6-dev) for the native link. The icons are
+# painted by the game's own code.
 set -euo pipefail
 repo=$(cd "$(dirname "$0")/.." && pwd)
 here="$repo/packaging"
@@ -18,8 +19,8 @@ root="$work/root"
 lib="$root/usr/lib/$name"
 doc="$root/usr/share/doc/$name"
 
-echo "Publishing CozyHouse $version (self-contained, linux-x64)..." >&2
-dotnet publish "$repo/src/CozyHouse" -c Release -r linux-x64 --self-contained -o "$work/publish" --nologo -v quiet >&2
+echo "Publishing CozyHouse $version (native, linux-x64)..." >&2
+dotnet publish "$repo/src/CozyHouse" -c Release -r linux-x64 -o "$work/publish" --nologo -v quiet >&2
 if find "$work/publish" -name '*.pdb' | grep -q .; then echo "The publish folder carries .pdb files." >&2; exit 1; fi
 
 mkdir -p "$lib" "$root/usr/bin" "$root/usr/share/applications" "$root/usr/share/metainfo" \
@@ -44,7 +45,8 @@ install -m 0644 "$here/debian/lintian-overrides" "$root/usr/share/lintian/overri
 find "$lib" -type f \( -name '*.so' -o -name CozyHouse -o -name createdump \) -exec strip --strip-unneeded --remove-section=.comment --remove-section=.note {} +
 find "$root" -type d -exec chmod 0755 {} +
 find "$root" -type f -exec chmod 0644 {} +
-chmod 0755 "$lib/CozyHouse" "$lib/createdump"
+chmod 0755 "$lib/CozyHouse"
+[ ! -e "$lib/createdump" ] || chmod 0755 "$lib/createdump"
 
 # Depends: the libraries the shipped native code links (dpkg-shlibdeps reads their packages'
 # symbol files), and those it opens at run time by name: GLFW's X11 and GL, ICU for .NET's
@@ -78,7 +80,7 @@ Architecture: $arch
 Maintainer: CozyHouse maintainers <maintainers@cozyhouse.org>
 Installed-Size: $(du -sk --exclude=DEBIAN "$root" | cut -f1)
 Depends: $depends
-Recommends: $sound
+Recommends: $sound, fonts-noto-core
 Section: games
 Priority: optional
 Homepage: https://cozyhouse.org/

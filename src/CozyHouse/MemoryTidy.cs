@@ -15,9 +15,9 @@ namespace CozyHouse.Desktop;
 /// </summary>
 public static class MemoryTidy
 {
-    const int M_TRIM_THRESHOLD = -1;
-    const int M_MMAP_THRESHOLD = -3;
-    const int M_ARENA_MAX = -8;
+    const int TrimThreshold = -1;
+    const int MmapThreshold = -3;
+    const int ArenaMax = -8;
     static bool configured;
     static bool glibc = OperatingSystem.IsLinux();
 
@@ -33,10 +33,10 @@ public static class MemoryTidy
         configured = true;
         Native(() =>
         {
-            MallOpt(M_ARENA_MAX, 2);
+            MallOpt(ArenaMax, 2);
             // Fixed thresholds: blocks of a picture's size are mapped and unmapped, never parked in a heap.
-            MallOpt(M_MMAP_THRESHOLD, 256 * 1024);
-            MallOpt(M_TRIM_THRESHOLD, 1024 * 1024);
+            MallOpt(MmapThreshold, 256 * 1024);
+            MallOpt(TrimThreshold, 1024 * 1024);
         });
     }
 

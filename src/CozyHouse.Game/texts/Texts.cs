@@ -26,15 +26,14 @@ public static class Catalogue
         set => chosen.Value = value ?? CultureInfo.InvariantCulture;
     }
 
-    static CultureInfo culture => Culture;
 
     /// <summary>Whether the language reads right to left, so panels lay themselves out mirrored.</summary>
-    public static bool IsRightToLeft => culture.TextInfo.IsRightToLeft;
+    public static bool IsRightToLeft => Culture.TextInfo.IsRightToLeft;
 
-    public static string Get(string key) => resources.GetString(key, culture) is { Length: > 0 } text ? text : key;
+    public static string Get(string key) => resources.GetString(key, Culture) is { Length: > 0 } text ? text : key;
 
     /// <summary>A text with placeholders ({0}, {1}…) filled in with the language's number rules.</summary>
-    public static string Format(string key, params object[] args) => string.Format(culture, Get(key), args);
+    public static string Format(string key, params object[] args) => string.Format(Culture, Get(key), args);
 
     /// <summary>
     /// "<paramref name="count"/> things" by the language's plural rules: the text under
@@ -43,17 +42,17 @@ public static class Catalogue
     /// </summary>
     public static string Plural(string key, long count)
     {
-        var category = PluralRules.Category(culture, count);
-        var text = resources.GetString(key + "." + category, culture);
+        var category = PluralRules.Category(Culture, count);
+        var text = resources.GetString(key + "." + category, Culture);
         if (string.IsNullOrEmpty(text)) text = Get(key + "." + PluralCategory.Other);
-        return string.Format(culture, text, count);
+        return string.Format(Culture, text, count);
     }
 
     /// <summary>
     /// A whole percentage (0–100) the way the language writes it: "100%", "100 %", "%100"; the
     /// number and its sign never part across lines.
     /// </summary>
-    public static string Percent(int value) => (value / 100.0).ToString("P0", culture).Replace(' ', '\u00A0');
+    public static string Percent(int value) => (value / 100.0).ToString("P0", Culture).Replace(' ', '\u00A0');
 
     /// <summary>The text as it is stored for <paramref name="language"/>, without falling back to English; null when absent.</summary>
     internal static string? Stored(string key, CultureInfo language)

@@ -107,12 +107,12 @@ public class DroppedCallTests
         public static List<string> Journal = new();
         protected override void Start()
         {
-            Invoke(next, 1f);
+            Invoke(Next, 1f);
             StartCoroutine(Later());
             StartCoroutine(LaterReal());
         }
 
-        public void next() => Journal.Add($"next of {gameObject.scene!.handle}");
+        public void Next() => Journal.Add($"next of {gameObject.scene!.handle}");
 
         IEnumerator Later()
         {

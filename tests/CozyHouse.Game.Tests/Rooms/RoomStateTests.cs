@@ -111,7 +111,7 @@ public class RoomStateTests
     }
 
     [Fact]
-    public void exitBar_slides_the_shown_bar_out_in_half_a_second()
+    public void The_exitBar_handler_slides_the_shown_bar_out_in_half_a_second()
     {
         var room = RoomBook.Room("Main Hall");
         using var host = RoomFixture.Open("Main Hall");

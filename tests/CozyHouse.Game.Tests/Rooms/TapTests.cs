@@ -92,7 +92,7 @@ public class TapTests
     [Theory]
     [InlineData(0.2f)] // while the bars slide out
     [InlineData(0.7f)] // while the fridge's bar slides in
-    public void exitBar_pressed_during_a_switch_leaves_no_bar_shown(float after)
+    public void The_exitBar_handler_pressed_during_a_switch_leaves_no_bar_shown(float after)
     {
         using var host = RoomFixture.Open("Kitchen");
         var controller = RoomFixture.Controller(host, Kitchen);

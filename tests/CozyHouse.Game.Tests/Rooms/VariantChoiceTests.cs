@@ -56,7 +56,7 @@ public class VariantChoiceTests
     }
 
     [Fact]
-    public void sink1_after_sink2_leaves_one_key_of_the_row_at_1_and_the_next_visit_shows_the_first_sink()
+    public void The_sink1_handler_after_sink2_leaves_one_key_of_the_row_at_1_and_the_next_visit_shows_the_first_sink()
     {
         var room = RoomBook.Room("Kitchen");
         var store = new MemoryProgressStore();
