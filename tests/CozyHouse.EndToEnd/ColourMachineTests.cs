@@ -7,7 +7,10 @@ public sealed class ColourMachineTests
 {
     static readonly Dictionary<string, string> ButtonFor = new()
     {
-        ["blue"] = "Blue", ["green"] = "Green", ["brown"] = "Orange", ["pink"] = "Pink",
+        ["blue"] = "Blue",
+        ["green"] = "Green",
+        ["brown"] = "Orange",
+        ["pink"] = "Pink",
     };
 
     static AutomationObject? BowlUnderNozzle(AutomationState s) => s.Objects.FirstOrDefault(o =>

@@ -54,7 +54,10 @@ public sealed class StrangeFileTests
             using var x = XvfbServer.Start();
             var environment = new Dictionary<string, string?>
             {
-                ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home, ["XDG_CACHE_HOME"] = null,
+                ["DISPLAY"] = x.Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["HOME"] = home,
+                ["XDG_CACHE_HOME"] = null,
             };
             string[] args = ["--scene", "Kitchen", "--offline", "--data-dir", data, "--automation", automation];
 

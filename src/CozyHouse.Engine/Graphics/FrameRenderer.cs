@@ -196,8 +196,19 @@ internal sealed class FrameRenderer(GameRuntime runtime)
                 var fitted = Fit(text.text, size, text.fontSize * px.Y);
                 list.Commands.Add(new DrawCommand
                 {
-                    Kind = DrawKind.Text, Space = space, Center = center, Size = size, Tint = clamped, RawAlpha = tint.a,
-                    Text = text.text, Lines = fitted.Text, FontSize = fitted.FontSize, Align = text.alignment, Source = obj, Fill = 1, Clip = clip,
+                    Kind = DrawKind.Text,
+                    Space = space,
+                    Center = center,
+                    Size = size,
+                    Tint = clamped,
+                    RawAlpha = tint.a,
+                    Text = text.text,
+                    Lines = fitted.Text,
+                    FontSize = fitted.FontSize,
+                    Align = text.alignment,
+                    Source = obj,
+                    Fill = 1,
+                    Clip = clip,
                 });
             }
         }

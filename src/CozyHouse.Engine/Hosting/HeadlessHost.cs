@@ -32,8 +32,14 @@ public sealed class HeadlessHost : IDisposable
         Audio = new RecordingAudio(() => Runtime?.RealTime ?? 0, () => Runtime?.FrameCount ?? 0);
         Runtime = new GameRuntime(new RuntimeOptions
         {
-            Scenes = scenes, Store = Store, Platform = Platform, Audio = Audio, Seed = seed,
-            ScreenWidth = width, ScreenHeight = height, TextMeasure = textMeasure ?? UI.ApproximateTextMeasure.Instance,
+            Scenes = scenes,
+            Store = Store,
+            Platform = Platform,
+            Audio = Audio,
+            Seed = seed,
+            ScreenWidth = width,
+            ScreenHeight = height,
+            TextMeasure = textMeasure ?? UI.ApproximateTextMeasure.Instance,
         });
     }
 
@@ -66,8 +72,15 @@ public sealed class HeadlessHost : IDisposable
     {
         var snapshot = new InputSnapshot
         {
-            Pointer = pointer, PointerEvents = pointerEvents.ToArray(), PointerMoved = moved, KeyEvents = keyEvents.ToArray(),
-            BackHeld = backHeld, BackReleased = backReleased, EventCount = events, DigitsTyped = typed, TextTyped = text,
+            Pointer = pointer,
+            PointerEvents = pointerEvents.ToArray(),
+            PointerMoved = moved,
+            KeyEvents = keyEvents.ToArray(),
+            BackHeld = backHeld,
+            BackReleased = backReleased,
+            EventCount = events,
+            DigitsTyped = typed,
+            TextTyped = text,
         };
         pointerEvents.Clear();
         keyEvents.Clear();

@@ -297,7 +297,8 @@ internal sealed class FocusRing(GameRuntime runtime)
         var pixels = new byte[w * h * 4];
         for (var i = 0; i < pixels.Length; i += 4) (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = (r, g, b, 255);
         return pixels;
-    }) { uniform = true };
+    })
+    { uniform = true };
 
     /// <summary>
     /// The ring over everything: a bright band between two dark ones, so it shows on light and dark

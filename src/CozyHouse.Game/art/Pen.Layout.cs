@@ -23,9 +23,15 @@ internal static partial class Pen
         }
         var unitToQuad = new SKMatrix
         {
-            ScaleX = x1 - x0 + g * x1, SkewX = x3 - x0 + h * x3, TransX = x0,
-            SkewY = y1 - y0 + g * y1, ScaleY = y3 - y0 + h * y3, TransY = y0,
-            Persp0 = g, Persp1 = h, Persp2 = 1,
+            ScaleX = x1 - x0 + g * x1,
+            SkewX = x3 - x0 + h * x3,
+            TransX = x0,
+            SkewY = y1 - y0 + g * y1,
+            ScaleY = y3 - y0 + h * y3,
+            TransY = y0,
+            Persp0 = g,
+            Persp1 = h,
+            Persp2 = 1,
         };
         var rectToUnit = SKMatrix.CreateScale(1 / src.Width, 1 / src.Height).PreConcat(SKMatrix.CreateTranslation(-src.Left, -src.Top));
         return unitToQuad.PreConcat(rectToUnit);

@@ -82,13 +82,20 @@ public sealed class DesktopRun : IDisposable
             var all = args.Concat(["--data-dir", Path.Combine(root, "data"), "--automation", automation]);
             var process = GameProcess.Start(all, new Dictionary<string, string?>
             {
-                ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home,
+                ["DISPLAY"] = x.Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["HOME"] = home,
                 // Photos go to the test's own home: ~/Pictures, whatever the machine's user folders say.
-                ["XDG_CONFIG_HOME"] = null, ["XDG_PICTURES_DIR"] = null,
+                ["XDG_CONFIG_HOME"] = null,
+                ["XDG_PICTURES_DIR"] = null,
                 // The log in the run's own state folder; the machine's configuration files are not the test's.
-                ["XDG_STATE_HOME"] = Path.Combine(root, "state"), ["XDG_CONFIG_DIRS"] = Path.Combine(root, "etc-xdg"),
+                ["XDG_STATE_HOME"] = Path.Combine(root, "state"),
+                ["XDG_CONFIG_DIRS"] = Path.Combine(root, "etc-xdg"),
 
-                ["LANG"] = locale, ["LC_ALL"] = null, ["LC_MESSAGES"] = null, ["LANGUAGE"] = null,
+                ["LANG"] = locale,
+                ["LC_ALL"] = null,
+                ["LC_MESSAGES"] = null,
+                ["LANGUAGE"] = null,
             });
             return new DesktopRun(x, root, automation, process, ownsRoot);
         }

@@ -63,7 +63,10 @@ public sealed class ScreenCaptureTests : IDisposable
         var scenes = new SceneRegistry().Register("S", WithCamera(_ => new GameObject("camera man").AddComponent<CaptureAtFrame>().Frame = 3));
         using var runtime = new GameRuntime(new RuntimeOptions
         {
-            Scenes = scenes, Store = new MemoryProgressStore(), Platform = screen, Audio = new RecordingAudio(() => 0, () => 0),
+            Scenes = scenes,
+            Store = new MemoryProgressStore(),
+            Platform = screen,
+            Audio = new RecordingAudio(() => 0, () => 0),
         });
         runtime.Start("S");
         var path = Path.Combine(folder, "shot.png");

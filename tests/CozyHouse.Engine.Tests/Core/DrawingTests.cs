@@ -138,7 +138,8 @@ public class DrawingTests
     /// <summary>A progress bar's fill: 0.52 × 1 units, margins of 0.2 left and right, 0.25 at the bottom and top.</summary>
     static readonly Sprite BarFill = new("bar fill", 0.52f, 1f, (w, h) => new byte[w * h * 4])
     {
-        name = "fill", border = new Vector4(0.2f, 0.25f, 0.2f, 0.25f),
+        name = "fill",
+        border = new Vector4(0.2f, 0.25f, 0.2f, 0.25f),
     };
 
     public static TheoryData<Vector2, Vector2, Vector4, Vector2> SlicedSizes => new()

@@ -155,7 +155,8 @@ public class InputTests
                 var cam = new GameObject("Top Camera").AddComponent<Camera>();
                 cam.clearFlags = topClears;
                 Reader(scene);
-            }));
+            }
+        ));
         host.Start("Room");
         Engine.Scenes.SceneManager.LoadScene("Top", LoadSceneMode.Additive);
         host.Step();

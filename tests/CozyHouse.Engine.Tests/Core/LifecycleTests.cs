@@ -73,7 +73,8 @@ public class LifecycleTests
                 new GameObject("c0", parent);
                 new GameObject("c1", parent).SetActive(false);
                 new GameObject("c2", parent);
-            }));
+            }
+        ));
         host.Start("Old");
         Engine.Scenes.SceneManager.LoadScene("New", Engine.Scenes.LoadSceneMode.Additive);
         host.Step();

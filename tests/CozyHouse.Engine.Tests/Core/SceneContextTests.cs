@@ -185,7 +185,8 @@ public class SceneContextTests
                 var w = new GameObject("popup witness").AddComponent<Witness>();
                 w.Journal = journal;
                 w.Scene = "Popup";
-            }));
+            }
+        ));
         host.Start("Room");
         var room = CameraOf(host, "Room");
         Assert.Same(room, Camera.main);

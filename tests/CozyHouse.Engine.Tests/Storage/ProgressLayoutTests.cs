@@ -16,15 +16,24 @@ public class ProgressLayoutTests
     /// <summary>A family's folder as the one-file version left it: a room look, a toggle, styles, an unlock and the shared answers.</summary>
     public static readonly Dictionary<string, long> HouseRows = new(StringComparer.Ordinal)
     {
-        ["fridge1Kitchen"] = 0, ["fridge2Kitchen"] = 1, ["fridge3Kitchen"] = 0,
-        ["bench21Lawn"] = 1, ["grassBackyard"] = 1, ["Style1kitchen"] = 1, ["Style3terrace"] = 1,
-        ["lockedButton4"] = 1, ["style1kitchen"] = 7,
+        ["fridge1Kitchen"] = 0,
+        ["fridge2Kitchen"] = 1,
+        ["fridge3Kitchen"] = 0,
+        ["bench21Lawn"] = 1,
+        ["grassBackyard"] = 1,
+        ["Style1kitchen"] = 1,
+        ["Style3terrace"] = 1,
+        ["lockedButton4"] = 1,
+        ["style1kitchen"] = 7,
     };
 
     public static readonly Dictionary<string, long> SharedRows = new(StringComparer.Ordinal)
     {
-        ["ConsentSet"] = 0, ["PolicyOff"] = 100, ["IsWeRated"] = 2,
-        ["SettingsMusicOn"] = 0, ["SettingsSoundVolume"] = 40,
+        ["ConsentSet"] = 0,
+        ["PolicyOff"] = 100,
+        ["IsWeRated"] = 2,
+        ["SettingsMusicOn"] = 0,
+        ["SettingsSoundVolume"] = 40,
     };
 
     /// <summary>Writes progress.db of the one-file layout with these rows.</summary>

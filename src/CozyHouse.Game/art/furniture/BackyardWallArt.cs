@@ -128,8 +128,12 @@ internal static class BackyardWallArt
             : Pen.RRect(r.Left - 0.12f, r.Top - 0.12f, r.Width + 0.24f, r.Height + 0.24f, 0.08f);
         Pen.Shape(c, frame, look.Trim);
         using var glass = look.ArchedWindow ? Pen.Arch(r.Left, r.Top, r.Width, r.Height) : Pen.Rect(r.Left, r.Top, r.Width, r.Height);
-        using (var sky = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
-            [Pen.Hex(0xBFE6FA), Pen.Hex(0x8CCBEF)], SKShaderTileMode.Clamp) })
+        using (var sky = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+            [Pen.Hex(0xBFE6FA), Pen.Hex(0x8CCBEF)], SKShaderTileMode.Clamp)
+        })
             c.DrawPath(glass, sky);
         // A lamp glowing inside and a curtain.
         Pen.Inside(c, glass, () =>
@@ -153,8 +157,14 @@ internal static class BackyardWallArt
 
     static void Roof(SKCanvas c, float w, HouseWallLook look)
     {
-        var tile = look.Cladding switch { Cladding.Bricks => Pen.Hex(0x6A7A8C), Cladding.Siding => Pen.Hex(0xC75B4A), Cladding.Timber =>
-            Pen.Hex(0xB0703C), _ => Pen.Mute(Pen.Hex(0x9A8A80), 0.2f) };
+        var tile = look.Cladding switch
+        {
+            Cladding.Bricks => Pen.Hex(0x6A7A8C),
+            Cladding.Siding => Pen.Hex(0xC75B4A),
+            Cladding.Timber =>
+            Pen.Hex(0xB0703C),
+            _ => Pen.Mute(Pen.Hex(0x9A8A80), 0.2f)
+        };
         // The roof's end slopes down to the corner of the house.
         using var roof = Pen.Poly(-0.1f, -0.1f, w - 0.7f, -0.1f, w - 0.02f, Eave - 0.22f, -0.1f, Eave - 0.22f);
         Pen.Shape(c, roof, tile, Pen.Line);

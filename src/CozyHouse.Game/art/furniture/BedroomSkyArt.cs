@@ -10,8 +10,11 @@ internal static class BedroomSkyArt
     public static ItemPaint Day(SKPoint sun) => (c, w, h) =>
     {
         c.Scale(w / 15f, h / 10f);
-        using (var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 4.5f),
-            [Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF)], SKShaderTileMode.Clamp) })
+        using (var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 4.5f),
+            [Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF)], SKShaderTileMode.Clamp)
+        })
             c.DrawRect(0, 0, 15, 10, sky);
         using (var disc = Pen.Circle(sun.X, sun.Y, 0.4f)) Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
         Ui.Scenery.Face(c, sun.X, sun.Y + 0.03f, 0.4f, awake: true);
@@ -33,8 +36,11 @@ internal static class BedroomSkyArt
     public static ItemPaint Night(SKPoint moon) => (c, w, h) =>
     {
         c.Scale(w / 15f, h / 10f);
-        using (var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 5f),
-            [Pen.Hex(0x24306A), Pen.Hex(0x8E7CC8)], SKShaderTileMode.Clamp) })
+        using (var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 5f),
+            [Pen.Hex(0x24306A), Pen.Hex(0x8E7CC8)], SKShaderTileMode.Clamp)
+        })
             c.DrawRect(0, 0, 15, 10, sky);
         using (var stars = new SKPath())
         {
@@ -45,8 +51,12 @@ internal static class BedroomSkyArt
             }
             Pen.Flat(c, stars, Pen.Hex(0xFFF6C8));
         }
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(moon, 1.1f,
-            [Pen.Hex(0xFFF6D0).WithAlpha(140), Pen.Hex(0xFFF6D0).WithAlpha(0)], SKShaderTileMode.Clamp) })
+        using (var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(moon, 1.1f,
+            [Pen.Hex(0xFFF6D0).WithAlpha(140), Pen.Hex(0xFFF6D0).WithAlpha(0)], SKShaderTileMode.Clamp)
+        })
             c.DrawCircle(moon, 1.1f, glow);
         using (var crescent = BedroomWallArt.Moon(moon.X, moon.Y, 0.45f)) Pen.Shape(c, crescent, Pen.Hex(0xFFF0A8), Pen.Thin);
         Hill(c, 4.4f, Pen.Hex(0x4E6398));

@@ -68,12 +68,19 @@ internal static class EntranceLawnBackdropsArt
 
     private static void Sky(SKCanvas c, float horizon)
     {
-        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
-            [Pen.Hex(0x72C4F2), Pen.Hex(0xDDF3FF)], SKShaderTileMode.Clamp) };
+        using var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
+            [Pen.Hex(0x72C4F2), Pen.Hex(0xDDF3FF)], SKShaderTileMode.Clamp)
+        };
         c.DrawRect(0, 0, 15, horizon + 0.5f, sky);
         var sun = new SKPoint(1.3f, 1.9f);
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(sun, 1.3f,
-            [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
+        using (var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(sun, 1.3f,
+            [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp)
+        })
             c.DrawCircle(sun, 1.3f, glow);
         using (var disc = Pen.Circle(sun.X, sun.Y, 0.45f)) Pen.Shape(c, disc, ArtStyle.Sun, Pen.Thin);
         Ui.Scenery.Face(c, sun.X, sun.Y + 0.03f, 0.45f, awake: true);

@@ -54,8 +54,11 @@ internal static class OutdoorViewsArt
 
     static void Sky(SKCanvas c, float horizon)
     {
-        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
-            [Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF)], SKShaderTileMode.Clamp) };
+        using var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, horizon),
+            [Pen.Hex(0x6FC3F0), Pen.Hex(0xD4F1FF)], SKShaderTileMode.Clamp)
+        };
         c.DrawRect(0, 0, 15, horizon, sky);
         using var ground = ArtStyle.Fill(Pen.Hex(0x86CF6E));
         c.DrawRect(0, horizon, 15, 10, ground);
@@ -63,8 +66,12 @@ internal static class OutdoorViewsArt
 
     static void Sun(SKCanvas c, float x, float y)
     {
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 1.4f,
-            [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp) })
+        using (var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), 1.4f,
+            [Pen.Hex(0xFFF3B0).WithAlpha(200), Pen.Hex(0xFFF3B0).WithAlpha(0)], SKShaderTileMode.Clamp)
+        })
             c.DrawCircle(x, y, 1.4f, glow);
         for (var i = 0; i < 10; i++)
         {

@@ -57,8 +57,12 @@ internal static class PatioLampArt
     static void Head(SKCanvas c, PatioLampHead head, float x, float y, float w, float h, SKColor metal, SKColor shade)
     {
         var r = MathF.Min(w, h) / 2;
-        using (var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r * 1.6f,
-            [Glow.WithAlpha(150), Glow.WithAlpha(0)], SKShaderTileMode.Clamp) })
+        using (var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), r * 1.6f,
+            [Glow.WithAlpha(150), Glow.WithAlpha(0)], SKShaderTileMode.Clamp)
+        })
             c.DrawCircle(x, y, r * 1.6f, glow);
         switch (head)
         {
@@ -118,8 +122,11 @@ internal static class PatioLampArt
                     Pen.Flat(c, cage, Glow.WithAlpha(170));
                     using (var bars = new SKPath())
                     {
-                        for (var i = 1; i < 5; i++) { bars.MoveTo(x - w * 0.34f + w * 0.68f * i / 5,
-                            y - h * 0.3f + (i is 1 or 4 ? h * 0.06f : 0)); bars.LineTo(x - w * 0.34f + w * 0.68f * i / 5, y + h * 0.36f); }
+                        for (var i = 1; i < 5; i++)
+                        {
+                            bars.MoveTo(x - w * 0.34f + w * 0.68f * i / 5,
+                            y - h * 0.3f + (i is 1 or 4 ? h * 0.06f : 0)); bars.LineTo(x - w * 0.34f + w * 0.68f * i / 5, y + h * 0.36f);
+                        }
                         Pen.Curve(c, bars, Pen.Thin, metal);
                     }
                     Pen.Edge(c, cage, Pen.Thin * 1.5f, metal);

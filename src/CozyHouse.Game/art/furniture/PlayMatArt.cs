@@ -36,8 +36,14 @@ internal static class PlayMatArt
         Pen.Shape(c, rug, Pen.Hex(0x8ED470), 0.06f);
         using var road = Pen.RRect(0.6f, 0.55f, fw - 1.2f, fd - 1.1f, 0.9f);
         Pen.Edge(c, road, 0.55f, Pen.Hex(0x6B6E7E));
-        using (var dashes = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.06f, Color = White,
-            PathEffect = SKPathEffect.CreateDash([0.25f, 0.2f], 0) })
+        using (var dashes = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 0.06f,
+            Color = White,
+            PathEffect = SKPathEffect.CreateDash([0.25f, 0.2f], 0)
+        })
             c.DrawPath(road, dashes);
         // A crossing through the middle, where the button's close-up looks.
         using (var cross = Pen.Rect(fw / 2 - 0.5f, 0.28f, 1.0f, fd - 0.56f)) Pen.Flat(c, cross, Pen.Hex(0x6B6E7E));

@@ -54,8 +54,13 @@ internal static class PlayroomWallArt
             {
                 using var block = Pen.RRect(i * 0.6f + 0.06f, top - 0.5f, 0.48f, 0.48f, 0.06f);
                 Pen.Shape(c, block, blocks[i % blocks.Length], Pen.Thin);
-                using var mark = (i % 3) switch { 0 => Pen.Star(i * 0.6f + 0.3f, top - 0.26f, 0.14f), 1 =>
-                    Pen.Circle(i * 0.6f + 0.3f, top - 0.26f, 0.11f), _ => Pen.Heart(i * 0.6f + 0.3f, top - 0.26f, 0.14f) };
+                using var mark = (i % 3) switch
+                {
+                    0 => Pen.Star(i * 0.6f + 0.3f, top - 0.26f, 0.14f),
+                    1 =>
+                    Pen.Circle(i * 0.6f + 0.3f, top - 0.26f, 0.11f),
+                    _ => Pen.Heart(i * 0.6f + 0.3f, top - 0.26f, 0.14f)
+                };
                 Pen.Flat(c, mark, White);
             }
             Pen.Seg(c, -0.1f, top, w + 0.1f, top, Pen.Line);
@@ -154,8 +159,11 @@ internal static class PlayroomWallArt
     public static void Outside(SKCanvas c, float w, float h)
     {
         c.Scale(w / 15f, h / 10f);
-        using (var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 5),
-            [Pen.Hex(0x6FC3F0), Pen.Hex(0xDDF4FF)], SKShaderTileMode.Clamp) })
+        using (var sky = new SKPaint
+        {
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 5),
+            [Pen.Hex(0x6FC3F0), Pen.Hex(0xDDF4FF)], SKShaderTileMode.Clamp)
+        })
             c.DrawRect(0, 0, 15, 10, sky);
         SKColor[] bands = [Coral, Sun, Leaf, Sky, Lilac];
         for (var b = 0; b < bands.Length; b++)

@@ -73,8 +73,13 @@ internal static class RaisedFlowerBedArt
                             var sw = MathF.Min(0.34f, x + w - xx);
                             if (sw <= 0.06f) continue;
                             using var stone = Pen.RRect(MathF.Max(x, xx), yy, sw, h / 2.4f, h * 0.15f);
-                            Pen.Shape(c, stone, ((int)(xx * 7) % 3) switch { 0 => look.Edge, 1 => Lighten(look.Edge, 0.1f), _ =>
-                                Darken(look.Edge, 0.05f) }, Pen.Thin);
+                            Pen.Shape(c, stone, ((int)(xx * 7) % 3) switch
+                            {
+                                0 => look.Edge,
+                                1 => Lighten(look.Edge, 0.1f),
+                                _ =>
+                                Darken(look.Edge, 0.05f)
+                            }, Pen.Thin);
                         }
                     break;
                 }

@@ -14,8 +14,12 @@ public static class SparkleArt
         var cx = box.MidX;
         var cy = box.MidY;
         var r = MathF.Min(box.Width, box.Height) / 2;
-        using var glow = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), r,
-            [new SKColor(0xFF, 0xF3, 0xB0, 0xB0), new SKColor(0xFF, 0xE0, 0x70, 0)], SKShaderTileMode.Clamp) };
+        using var glow = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), r,
+            [new SKColor(0xFF, 0xF3, 0xB0, 0xB0), new SKColor(0xFF, 0xE0, 0x70, 0)], SKShaderTileMode.Clamp)
+        };
         c.DrawCircle(cx, cy, r, glow);
         using var path = new SKPath();
         for (var k = 0; k < 8; k++)

@@ -89,8 +89,11 @@ internal static class UiFont
         {
             using var stroke = new SKPaint
             {
-                IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = outline * 2,
-                StrokeJoin = SKStrokeJoin.Round, Color = outlineColor,
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = outline * 2,
+                StrokeJoin = SKStrokeJoin.Round,
+                Color = outlineColor,
             };
             TextShaper.Paint(c, line, cx - width / 2, baseline, stroke);
         }

@@ -39,7 +39,7 @@ public static class CardsScene
     const int GlowOrder = 2, StarOrder = 3;
 
     /// <summary>The slots: two rows of seven (in gentle mode
-/// eight cards in two rows of four, and no time bar), slot k at (SlotX[k], SlotY[k]).</summary>
+    /// eight cards in two rows of four, and no time bar), slot k at (SlotX[k], SlotY[k]).</summary>
     public static readonly float[] SlotX = [.. Row(7), .. Row(7)];
     public static readonly float[] SlotY = [.. Enumerable.Repeat(0.95f, 7), .. Enumerable.Repeat(-2.05f, 7)];
 

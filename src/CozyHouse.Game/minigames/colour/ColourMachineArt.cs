@@ -243,11 +243,11 @@ public static class ColourMachineArt
         {
             using var body = Pen.RRect(0, 0, w, h, w / 2);
             using (var fill = new SKPaint
-                   {
-                       IsAntialias = true,
-                       Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
+            {
+                IsAntialias = true,
+                Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
                            [ArtStyle.Lighten(UiPalette.Yellow, 0.3f), UiPalette.Yellow, ArtStyle.Darken(UiPalette.Orange, 0.05f)], SKShaderTileMode.Clamp),
-                   })
+            })
                 c.DrawPath(body, fill);
             Pen.Gleam(c, w * 0.32f, w * 0.45f, w * 0.32f, h - w * 0.45f, w * 0.14f, 170);
         };

@@ -39,7 +39,8 @@ public class ScreenFittingTests
         {
             cam = NewCamera("Main Camera");
             new GameObject("fit").AddComponent<AspectRatio>();
-        }));
+        }
+        ));
         host.Start("S");
 
         Assert.Equal(-7.5f, cam!.ScreenToWorldPoint(new Vector2(x, y)).X, 3);
@@ -101,7 +102,8 @@ public class ScreenFittingTests
             {
                 mini = NewCamera("Mini Camera");
                 new GameObject("fit").AddComponent<AspectRatioMiniGame>().cam = mini;
-            }));
+            }
+        ));
         host.Start("Room");
         SceneManager.LoadScene("Mini", LoadSceneMode.Additive);
         host.Step();
@@ -126,7 +128,8 @@ public class ScreenFittingTests
                 .Position("Panel", (0, new Vector2(-600, 0)), (2, new Vector2(0, 0)))
                 .Scale("Panel/Title", (0, Vector2.Zero), (2, new Vector2(2, 2)));
             new GameObject("swipe").AddComponent<StopAnimationSwipe>();
-        }));
+        }
+        ));
         host.Start("S");
 
         host.StepSeconds(1.3f);
@@ -204,7 +207,8 @@ public class ScreenFittingTests
             var clip = new AnimationClip { loop = loop, length = length };
             foreach (var (time, name) in events) clip.Event(time, name);
             obj.AddComponent<Animator>().clip = clip;
-        }));
+        }
+        ));
         var log = new LogLines("triggered", "triggered1 ");
         host.Start("S");
         return (host, sprite!, log);
