@@ -93,31 +93,11 @@ public static unsafe class MouseButtonEvents
             Log.Warning("Mouse presses are read once a frame: raylib's library was not found.");
             return IntPtr.Zero;
         }
-        var path = MappedFileOf(anchor);
-        var offsets = path == null ? null : ElfSymbols.Functions(path, new HashSet<string> { Anchor, Setter });
-        if (offsets == null || !offsets.TryGetValue(Anchor, out var anchorOffset) || !offsets.TryGetValue(Setter, out var setterOffset))
+        if (NativeSymbols.Find(anchor, Setter) is not { } found)
         {
-            Log.Warning($"Mouse presses are read once a frame: {Setter} is not listed in {path ?? "raylib's library"}.");
+            Log.Warning($"Mouse presses are read once a frame: {Setter} is not listed in raylib's library.");
             return IntPtr.Zero;
         }
-        return (IntPtr)((ulong)anchor - anchorOffset + setterOffset);
-    }
-
-    /// <summary>The file whose mapping holds the address, from the process's own memory map.</summary>
-    static string? MappedFileOf(IntPtr address)
-    {
-        var a = (ulong)address;
-        foreach (var line in File.ReadLines("/proc/self/maps"))
-        {
-            // start-end perms offset dev inode path
-            var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (parts.Length < 6) continue;
-            var range = parts[0].Split('-');
-            if (range.Length != 2) continue;
-            var start = Convert.ToUInt64(range[0], 16);
-            var end = Convert.ToUInt64(range[1], 16);
-            if (a >= start && a < end) return parts[5].Trim();
-        }
-        return null;
+        return found;
     }
 }
