@@ -97,7 +97,7 @@ public static class ProfileManagerBuilder
         {
             var colour = colours[i];
             SceneParts.Button(panel, "addColour" + colour, GrownUpArt.Pill(44, 44, ProfilePictures.Of(colour)), new Vector2(44, 44),
-                new Vector2(10 + i * 48, -240), () => manager.chooseColour(colour));
+                new Vector2(20 + i * 48, -240), () => manager.chooseColour(colour));
         }
         manager.addPreview = SceneParts.Picture(panel, "addPreview", null, new Vector2(manager.previewSize, manager.previewSize), new Vector2(322, -228));
         manager.addButton = PillButton(panel, "addProfile", Catalogue.Get("Profiles.Add"), new Vector2(420, -228), new Vector2(110, 52), UiPalette.Green, manager.addProfile);
