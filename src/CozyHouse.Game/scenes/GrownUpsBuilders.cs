@@ -72,7 +72,7 @@ public static class GrownUpsCornerBuilder
     static readonly Vector2 PanelSize = new(1120, 750);
     // Columns on the paper (x from -485 to 485): labels from the left edge, the switch and the
     // level, and the right-hand buttons ending at the right edge.
-    const float LeftX = -470, SwitchX = -90, RightX = 340;
+    const float LeftX = -470, SwitchX = -90, RightX = 340, TitleY = 258;
     static readonly Vector2 SwitchSize = new(120, 52);
 
     /// <summary>
@@ -103,11 +103,11 @@ public static class GrownUpsCornerBuilder
 
         // Everything lies on the paper, inside the rim (a tenth of the panel's height on every
         // side) with a margin; only the close button sits on the rim, in the corner.
-        SceneParts.Label(panel, "title", Catalogue.Get("Corner.Title"), 40, new Vector2(0, 258), new Vector2(600, 52));
+        // Narrow enough to leave the title row's left end to its two buttons and the right to the version.
+        SceneParts.Label(panel, "title", Catalogue.Get("Corner.Title"), 40, new Vector2(0, TitleY), new Vector2(400, 52));
         SceneParts.IconButton(panel, "CloseCorner", Icon.Close, 72, new Vector2(520, 335), corner.CloseCorner);
         // Beside the title: the children's houses (hidden when the game runs on a single file).
-        corner.profilesButton = SceneParts.Button(panel, "profiles", GrownUpArt.Pill(170, 48, UiPalette.Teal), new Vector2(170, 48), new Vector2(-390, 258), corner.profiles.openProfiles).gameObject;
-        SceneParts.Label(corner.profilesButton, "label", "Children", 24, Vector2.Zero, new Vector2(158, 40));
+        corner.profilesButton = TitleRowButton(panel, "profiles", Catalogue.Get("Corner.Children"), UiPalette.Teal, corner.profiles.openProfiles);
 
         // Sound and music: a switch, then minus, the level and plus.
         (corner.soundLabel, corner.soundState, corner.soundLevel) = LevelRow(panel, Catalogue.Get("Corner.Sound"), "sound", 190,
@@ -128,7 +128,7 @@ public static class GrownUpsCornerBuilder
             new Vector2(210, 24));
         SceneParts.Label(panel, "language", Catalogue.Format("Corner.Language", Catalogue.Get("LanguageName")), 18,
             new Vector2(RightX + 20, 240), new Vector2(210, 24));
-        TextButton(panel, "waysToPlay", "Ways to play", new Vector2(RightX, 62), new Vector2(250, 54), UiPalette.Green, corner.waysToPlay);
+        TextButton(panel, "waysToPlay", Catalogue.Get("Corner.WaysToPlay"), new Vector2(RightX, 62), new Vector2(250, 54), UiPalette.Green, corner.waysToPlay);
 
         (corner.progressPath, corner.copyProgressLabel) = PathRow(panel, Catalogue.Get("Corner.ProgressFolder"), "progressPath", 2,
             "copyProgressFolder", corner.copyProgressFolder);
@@ -136,13 +136,24 @@ public static class GrownUpsCornerBuilder
             "copyPhotosFolder", corner.copyPhotosFolder);
 
         // A kiosk's only way out for a grown-up besides Ctrl+Shift+Escape; hidden elsewhere.
-        corner.quitButton = SceneParts.Button(panel, "Quit", GrownUpArt.Pill(150, 54, UiPalette.Orange), new Vector2(150, 54), new Vector2(-420, 258), corner.quitGame).gameObject;
-        SceneParts.Label(corner.quitButton, "label", "Quit", 26, Vector2.Zero, new Vector2(138, 46));
+        corner.quitButton = TitleRowButton(panel, "Quit", Catalogue.Get("Corner.Quit"), UiPalette.Orange, corner.quitGame);
 
         BuildPhotoStrip(panel, corner);
         SceneParts.MirrorForReading(panel);
         canvas.SetActive(false);
         return corner;
+    }
+
+    /// <summary>
+    /// A button of the title row's left end ("Children", a kiosk's "Quit"); the corner puts the
+    /// ones it shows into <see cref="GrownUpsCorner.TitleRowSlots"/> each time it opens.
+    /// </summary>
+    static GameObject TitleRowButton(GameObject panel, string name, string text, SKColor color, Action onClick)
+    {
+        var size = GrownUpsCorner.TitleRowButtonSize;
+        var button = SceneParts.Button(panel, name, GrownUpArt.Pill(size.X, size.Y, color), size, new Vector2(GrownUpsCorner.TitleRowSlots[0], TitleY), onClick);
+        SceneParts.Label(button.gameObject, "label", text, 24, Vector2.Zero, size - new Vector2(12, 8));
+        return button.gameObject;
     }
 
     static (Text label, Text state, Text level) LevelRow(GameObject panel, string label, string name, float y, Action toggle, Action down, Action up)
@@ -216,7 +227,7 @@ public static class GrownUpsCornerBuilder
         var dialog = new GameObject("WaysToPlay", canvas);
         SceneParts.Dimmer(dialog, "dim");
         var panel = SceneParts.Panel(dialog, "panel", new Vector2(900, 560), Vector2.Zero, UiPalette.Green).gameObject;
-        SceneParts.Label(panel, "title", "Ways to play", 40, new Vector2(0, 170), new Vector2(500, 52));
+        SceneParts.Label(panel, "title", Catalogue.Get("Corner.WaysToPlay"), 40, new Vector2(0, 170), new Vector2(500, 52));
         // On the rim at the panel's corner, as the gate's close button.
         SceneParts.IconButton(dialog, "closeWaysToPlay", Icon.Close, 72, new Vector2(400, 243), corner.closeWaysToPlay);
         const float labelX = -340, switchX = 90;
@@ -225,22 +236,23 @@ public static class GrownUpsCornerBuilder
             var label = SceneParts.Label(panel, name, text, 24, new Vector2(labelX + width / 2 - 20, y), new Vector2(width, 40));
             label.alignment = TextAlign.Left;
         }
-        Label("oneSwitchLabel", "Play with one switch", 80);
-        corner.oneSwitchState = TextButton(panel, "oneSwitch", "Off", new Vector2(switchX, 80), SwitchSize, Toggle, corner.oneSwitch);
-        Label("oneSwitchStepLabel", "Time on each thing", 10);
+        Label("oneSwitchLabel", Catalogue.Get("WaysToPlay.OneSwitch"), 80);
+        corner.oneSwitchState = TextButton(panel, "oneSwitch", Catalogue.Get("Switch.Off"), new Vector2(switchX, 80), SwitchSize, Toggle, corner.oneSwitch);
+        Label("oneSwitchStepLabel", Catalogue.Get("WaysToPlay.Step"), 10);
         TextButton(panel, "oneSwitchFaster", "-", new Vector2(switchX - 20, 10), new Vector2(56, 52), Quiet, corner.oneSwitchFaster);
-        corner.oneSwitchStep = SceneParts.Label(panel, "oneSwitchStep", "1.5 s", 26, new Vector2(switchX + 55, 10), new Vector2(90, 40));
+        corner.oneSwitchStep = SceneParts.Label(panel, "oneSwitchStep", GrownUpsCorner.StepText(Settings.GameSettings.DefaultScanStep), 26, new Vector2(switchX + 55, 10), new Vector2(90, 40));
         TextButton(panel, "oneSwitchSlower", "+", new Vector2(switchX + 130, 10), new Vector2(56, 52), Quiet, corner.oneSwitchSlower);
-        var hint = SceneParts.Label(panel, "oneSwitchHint", "The ring moves by itself; Space, Return or a click presses what it is on.", 18,
+        var hint = SceneParts.Label(panel, "oneSwitchHint", Catalogue.Get("WaysToPlay.Hint"), 18,
             new Vector2(0, -45), new Vector2(720, 30));
         hint.alignment = TextAlign.Center;
-        Label("hideCursorLabel", "Hide the pointer (touch screen)", -110, 380);
-        corner.hideCursorState = TextButton(panel, "hideCursor", "No", new Vector2(switchX, -110), SwitchSize, Toggle, corner.hideCursor);
+        Label("hideCursorLabel", Catalogue.Get("WaysToPlay.HideCursor"), -110, 380);
+        corner.hideCursorState = TextButton(panel, "hideCursor", Catalogue.Get("Switch.No"), new Vector2(switchX, -110), SwitchSize, Toggle, corner.hideCursor);
         // Gentle games: a switch whose word says what it switches.
         corner.gentleState = TextButton(panel, "gentleGames", Catalogue.Get("Corner.GentleOff"), new Vector2(-60, -180), new Vector2(330, 54),
             Toggle, corner.gentleGames);
         corner.gentleOnLook = GrownUpArt.Pill(330, 54, Toggle);
         corner.gentleOffLook = GrownUpArt.Pill(330, 54, ToggleOff);
+        SceneParts.MirrorForReading(panel);
         dialog.SetActive(false);
         return dialog;
     }

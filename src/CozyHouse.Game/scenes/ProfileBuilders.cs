@@ -5,6 +5,7 @@ using CozyHouse.Game.Art.Ui;
 using CozyHouse.Game.Profiles;
 
 using CozyHouse.Game.Shell;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Scenes;
 
@@ -59,7 +60,7 @@ public static class ProfileManagerBuilder
         var root = new GameObject("ProfilesPanel", cornerCanvas);
         SceneParts.Dimmer(root, "dim", 0.5f);
         var panel = SceneParts.Panel(root, "profilesPaper", PanelSize, Vector2.Zero, UiPalette.Grey).gameObject;
-        SceneParts.Label(panel, "title", "Children's houses", 40, new Vector2(0, 258), new Vector2(600, 52));
+        SceneParts.Label(panel, "title", Catalogue.Get("Profiles.Title"), 40, new Vector2(0, 258), new Vector2(600, 52));
         SceneParts.IconButton(panel, "closeProfiles", Icon.Close, 72, new Vector2(520, 335), manager.closeProfiles);
 
         for (var i = 0; i < Household.MaxProfiles; i++)
@@ -71,18 +72,18 @@ public static class ProfileManagerBuilder
             var label = SceneParts.Label(rowObject, "profileLabel", "", 24, new Vector2(-190, 8), new Vector2(320, 34));
             label.alignment = TextAlign.Left;
             manager.rowLabels.Add(label);
-            var mark = SceneParts.Label(rowObject, "playingNow", "playing now", 16, new Vector2(-190, -18), new Vector2(320, 22), Engine.Graphics.Color.FromHex(0x2E8B57));
+            var mark = SceneParts.Label(rowObject, "playingNow", Catalogue.Get("Profiles.PlayingNow"), 16, new Vector2(-190, -18), new Vector2(320, 22), Engine.Graphics.Color.FromHex(0x2E8B57));
             mark.alignment = TextAlign.Left;
             mark.gameObject.SetActive(false);
             manager.playingMarks.Add(mark);
-            PillButton(rowObject, "renameProfile", "Rename", new Vector2(40, 0), new Vector2(130, 48), UiPalette.Blue, () => manager.renameProfile(row));
-            PillButton(rowObject, "resetProfile", "Empty house", new Vector2(200, 0), new Vector2(170, 48), UiPalette.Purple, () => manager.resetProfile(row));
-            PillButton(rowObject, "removeProfile", "Remove", new Vector2(365, 0), new Vector2(140, 48), UiPalette.Red, () => manager.removeProfile(row));
+            PillButton(rowObject, "renameProfile", Catalogue.Get("Profiles.Rename"), new Vector2(40, 0), new Vector2(130, 48), UiPalette.Blue, () => manager.renameProfile(row));
+            PillButton(rowObject, "resetProfile", Catalogue.Get("Profiles.Empty"), new Vector2(200, 0), new Vector2(170, 48), UiPalette.Purple, () => manager.resetProfile(row));
+            PillButton(rowObject, "removeProfile", Catalogue.Get("Profiles.Remove"), new Vector2(365, 0), new Vector2(140, 48), UiPalette.Red, () => manager.removeProfile(row));
             manager.rows.Add(rowObject);
         }
-        manager.renameHint = SceneParts.Label(panel, "renameHint", "Type the name, then Enter (or tap Rename again).", 20, new Vector2(0, -150), new Vector2(700, 30));
+        manager.renameHint = SceneParts.Label(panel, "renameHint", Catalogue.Get("Profiles.RenameHint"), 20, new Vector2(0, -150), new Vector2(700, 30));
 
-        var caption = SceneParts.Label(panel, "addCaption", "Add a child: pick an animal and a colour", 22, new Vector2(-230, -188), new Vector2(420, 30));
+        var caption = SceneParts.Label(panel, "addCaption", Catalogue.Get("Profiles.AddCaption"), 22, new Vector2(-230, -188), new Vector2(420, 30));
         caption.alignment = TextAlign.Left;
         var animals = Enum.GetValues<Animal>();
         for (var i = 0; i < animals.Length; i++)
@@ -96,10 +97,11 @@ public static class ProfileManagerBuilder
         {
             var colour = colours[i];
             SceneParts.Button(panel, "addColour" + colour, GrownUpArt.Pill(44, 44, ProfilePictures.Of(colour)), new Vector2(44, 44),
-                new Vector2(10 + i * 48, -240), () => manager.chooseColour(colour));
+                new Vector2(20 + i * 48, -240), () => manager.chooseColour(colour));
         }
         manager.addPreview = SceneParts.Picture(panel, "addPreview", null, new Vector2(manager.previewSize, manager.previewSize), new Vector2(322, -228));
-        manager.addButton = PillButton(panel, "addProfile", "Add", new Vector2(404, -228), new Vector2(76, 52), UiPalette.Green, manager.addProfile);
+        manager.addButton = PillButton(panel, "addProfile", Catalogue.Get("Profiles.Add"), new Vector2(420, -228), new Vector2(110, 52), UiPalette.Green, manager.addProfile);
+        SceneParts.MirrorForReading(panel);
         manager.panel = root;
         root.SetActive(false);
 
@@ -109,6 +111,7 @@ public static class ProfileManagerBuilder
         manager.questionText = SceneParts.Label(box, "question", "", 30, new Vector2(0, 70), new Vector2(560, 90));
         SceneParts.IconButton(box, "questionYes", Icon.Check, 120, new Vector2(-130, -70), manager.questionYes);
         SceneParts.IconButton(box, "questionNo", Icon.Cross, 120, new Vector2(130, -70), manager.questionNo);
+        SceneParts.MirrorForReading(box);
         manager.question.SetActive(false);
         return manager;
     }

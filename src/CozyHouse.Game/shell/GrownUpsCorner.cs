@@ -91,6 +91,23 @@ public sealed class GrownUpsCorner : Behaviour
         quitButton?.SetActive(MachineSettings.Current.Kiosk);
     }
 
+    /// <summary>Centres of the places at the title row's left end, from the paper's edge inwards (mirrored for right-to-left readers).</summary>
+    public static readonly float[] TitleRowSlots = [-417, -272];
+    public static readonly System.Numerics.Vector2 TitleRowButtonSize = new(135, 48);
+
+    /// <summary>The title row's buttons that show take its places in turn, so none covers another and none leaves a gap at the edge.</summary>
+    void LayTitleRow()
+    {
+        var slot = 0;
+        foreach (var button in new[] { profilesButton, quitButton })
+        {
+            if (button is not { activeSelf: true }) continue;
+            var x = TitleRowSlots[slot++];
+            var at = button.transform.localPosition;
+            button.transform.localPosition = at with { X = Catalogue.IsRightToLeft ? -x : x };
+        }
+    }
+
     /// <summary>Kiosk mode's way out, inside the gate: quits at once (the store is saved at quit).</summary>
     public void quitGame()
     {
@@ -111,6 +128,7 @@ public sealed class GrownUpsCorner : Behaviour
         waysToPlayDialog.SetActive(false);
         profilesButton.SetActive(Profiles.Household.Current is { HasProfiles: true });
         privacySheet?.SetActive(false);
+        LayTitleRow();
         page = 0;
         progressPath.text = Application.persistentDataPath;
         photosPath.text = PhotoAlbum.Folder;
@@ -358,7 +376,7 @@ public sealed class GrownUpsCorner : Behaviour
         SetText(musicLevel, Catalogue.Percent(GameSettings.MusicVolume));
         SetSwitch(adsState, GameSettings.PersonalisedAds, Catalogue.Get("Switch.Yes"), Catalogue.Get("Switch.No"));
         SetSwitch(oneSwitchState, GameSettings.OneSwitch, Catalogue.Get("Switch.On"), Catalogue.Get("Switch.Off"));
-        SetText(oneSwitchStep, (GameSettings.OneSwitchStep / 1000.0).ToString("0.0", Catalogue.Culture) + " s");
+        SetText(oneSwitchStep, StepText(GameSettings.OneSwitchStep));
         SetSwitch(hideCursorState, GameSettings.HideCursor, Catalogue.Get("Switch.Yes"), Catalogue.Get("Switch.No"));
         if (gentleState != null)
             SetSwitch(gentleState, GameSettings.Gentle, Catalogue.Get("Corner.GentleOn"), Catalogue.Get("Corner.GentleOff"), gentleOnLook, gentleOffLook);
@@ -367,14 +385,15 @@ public sealed class GrownUpsCorner : Behaviour
         ShowFixed(adsLabel, Catalogue.Get("Corner.Ads"), machine.ConsentFixed);
     }
 
-    /// <summary>The words a row's caption ends with when this computer's configuration fixes its setting.</summary>
-    public const string FixedMark = " (fixed)";
+    /// <summary>The one-switch step in seconds, with a tenth, as the language writes numbers and its unit: "1.5 s", "1,5 с".</summary>
+    public static string StepText(int milliseconds) =>
+        Catalogue.Format("WaysToPlay.Seconds", (milliseconds / 1000.0).ToString("0.0", Catalogue.Culture));
 
     /// <summary>A fixed setting's caption says so; pressing its buttons changes nothing (the setting ignores writes).</summary>
     static void ShowFixed(Text? caption, string name, bool isFixed)
     {
         if (caption == null) return;
-        SetText(caption, isFixed ? name + FixedMark : name);
+        SetText(caption, isFixed ? Catalogue.Format("Corner.Fixed", name) : name);
     }
 
     /// <summary>A switch's word and, on the button beneath it, its look.</summary>

@@ -3,6 +3,7 @@ using CozyHouse.Engine.Core;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Capture;
 using CozyHouse.Game.Profiles;
+using CozyHouse.Game.Texts;
 
 namespace CozyHouse.Game.Shell;
 
@@ -104,7 +105,7 @@ public sealed class ProfileManager : Behaviour
     public void removeProfile(int row)
     {
         if (ChildAt(row) is not { } child || Household.Current!.Profiles.Count < 2) return;
-        Ask($"Remove {child.Label}? Their house and photos are deleted.", () =>
+        Ask(Catalogue.Format("Profiles.RemoveQuestion", ProfileWords.Of(child)), () =>
         {
             PhotoAlbum.DeleteAllOf(child);
             Household.Current?.Remove(child);
@@ -115,7 +116,7 @@ public sealed class ProfileManager : Behaviour
     public void resetProfile(int row)
     {
         if (ChildAt(row) is not { } child) return;
-        Ask($"Start {child.Label}'s house afresh? Every room goes back to how it began.", () => Household.Current?.ResetHouse(child));
+        Ask(Catalogue.Format("Profiles.EmptyQuestion", ProfileWords.Of(child)), () => Household.Current?.ResetHouse(child));
     }
 
     /// <summary>Starts typing a new name for the child of row <paramref name="row"/>; a second tap (or Enter) keeps it.</summary>
@@ -201,7 +202,7 @@ public sealed class ProfileManager : Behaviour
             if (!shown) continue;
             var child = children[i];
             SetLook(rowPictures[i], paint(child.Animal, child.Colour, rowPictureSize));
-            var label = renaming == i ? typedName + "_" : child.Label;
+            var label = renaming == i ? typedName + "_" : ProfileWords.Of(child);
             if (rowLabels[i].text != label) rowLabels[i].text = label;
             var playing = household!.Playing?.Id == child.Id;
             if (playingMarks[i].gameObject.activeSelf != playing) playingMarks[i].gameObject.SetActive(playing);

@@ -253,8 +253,14 @@ public static class Bidi
     {
         var v = rune.Value;
         if (v is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF or >= 0x10800 and <= 0x10FFF)
-            // Arabic-Indic digits read left to right like any number.
-            return v is >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9 ? Class.LeftToRight : Class.RightToLeft;
+        {
+            // Arabic-Indic digits read left to right like any number; the scripts' own signs (the
+            // decimal separator of "1٫5", the per cent sign, the question mark) take their neighbours' way.
+            if (v is >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9) return Class.LeftToRight;
+            return Rune.IsLetter(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
+                ? Class.RightToLeft
+                : Class.Neutral;
+        }
         if (Rune.IsLetterOrDigit(rune)) return Class.LeftToRight;
         return Class.Neutral;
     }

@@ -32,6 +32,12 @@ public static class Catalogue
 
     public static string Get(string key) => resources.GetString(key, Culture) is { Length: > 0 } text ? text : key;
 
+    /// <summary>
+    /// A text only some languages have (a word form their grammar needs), or null where the
+    /// language, like English, does without it.
+    /// </summary>
+    public static string? Find(string key) => resources.GetString(key, Culture) is { Length: > 0 } text ? text : null;
+
     /// <summary>A text with placeholders ({0}, {1}…) filled in with the language's number rules.</summary>
     public static string Format(string key, params object[] args) => string.Format(Culture, Get(key), args);
 

@@ -5,6 +5,7 @@ using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Engine.UI;
 using CozyHouse.Game.Scenes;
+using CozyHouse.Game.Settings;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Tests.Shell;
 using CozyHouse.Game.Tests.Shell.ScreenFitting;
@@ -29,6 +30,7 @@ public sealed class LayoutTests : IDisposable
 
     public void Dispose()
     {
+        MachineSettings.Current = new();
         if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
     }
 
@@ -74,13 +76,28 @@ public sealed class LayoutTests : IDisposable
         Assert.StartsWith(DeepFolder, host.Find("progressPath").GetComponent<Text>()!.text);
         Assert.Equal(GrownUpsCorner.PhotosPerPage, host.Runtime.ActiveScene!.AllObjects().Count(o => o.name.StartsWith("deletePhoto") && o.activeInHierarchy));
         CheckPanel(corner, "CloseCorner", measure);
+
+        host.Tap("waysToPlay");
+        host.Step();
+        CheckPanel(host.Find("WaysToPlay").transform.Find("panel")!.gameObject, "closeWaysToPlay", measure);
     }
 
+    public static TheoryData<string, int, int, bool> KioskWindows()
+    {
+        var data = new TheoryData<string, int, int, bool>();
+        foreach (var row in Windows())
+            foreach (var kiosk in new[] { false, true })
+                data.Add((string)row[0], (int)row[1], (int)row[2], kiosk);
+        return data;
+    }
+
+    /// <summary>With children, and in a kiosk too, the title row holds "Children" and "Quit" side by side on the paper.</summary>
     [Theory]
-    [MemberData(nameof(Windows))]
-    public void The_childrens_panel_with_six_children_keeps_its_rows_on_its_paper(string language, int width, int height)
+    [MemberData(nameof(KioskWindows))]
+    public void The_childrens_panel_with_six_children_keeps_its_rows_on_its_paper(string language, int width, int height, bool kiosk)
     {
         using var reading = Languages.Use(language);
+        MachineSettings.Current = new MachineSettings { Kiosk = kiosk };
         using var measure = new TextFitTests.FaceMeasure();
         var household = Game.Profiles.Household.Open(DeepFolder);
         household.SetInt("PolicyOff", 100);
@@ -94,10 +111,19 @@ public sealed class LayoutTests : IDisposable
         host.Tap("OpenCorner");
         host.PassGate();
         CheckPanel(host.Find("cornerPanel"), "CloseCorner", measure);
+        Assert.Equal(kiosk, host.FindAny("Quit") is { activeInHierarchy: true });
         host.Tap("profiles");
         host.Step();
         Assert.Equal(6, Enumerable.Range(1, 6).Count(r => host.FindAny("profileRow" + r) is { activeInHierarchy: true }));
         CheckPanel(host.Find("profilesPaper"), "closeProfiles", measure);
+
+        // The question names the child with the widest name.
+        var widest = host.FindAny("profileRow6")!.transform.SelfAndDescendants().Single(o => o.name == "removeProfile");
+        host.Tap(widest);
+        host.Step();
+        var question = host.Find("ProfileQuestion").transform.Find("panel")!.gameObject;
+        Assert.Contains("WWWWWWWWWWWWWWWW", question.transform.Find("question")!.gameObject.GetComponent<Text>()!.text);
+        CheckPanel(question, null, measure);
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
     }
 
@@ -119,10 +145,18 @@ public sealed class LayoutTests : IDisposable
                     let pageCount = (count + GrownUpsCorner.PhotosPerPage - 1) / GrownUpsCorner.PhotosPerPage
                     from page in new[] { 1, pageCount }
                     select TextCatalogue.Format("Corner.PhotoPage", TextCatalogue.Plural("Photos", count), page, pageCount);
-        foreach (var (name, texts) in new[] { ("musicOn/label", states), ("personalisedAds/label", states), ("musicLevel", levels), ("photoPage", pages) })
+        var steps = Enumerable.Range(0, (GameSettings.MaxScanStep - GameSettings.MinScanStep) / GameSettings.ScanStepStep + 1)
+            .Select(n => GrownUpsCorner.StepText(GameSettings.MinScanStep + n * GameSettings.ScanStepStep));
+        string[] Fixed(string key) => [TextCatalogue.Get(key), TextCatalogue.Format("Corner.Fixed", TextCatalogue.Get(key))];
+        foreach (var (name, texts) in new[]
+                 {
+                     ("musicOn/label", states), ("personalisedAds/label", states), ("musicLevel", levels), ("photoPage", pages),
+                     ("oneSwitch/label", states), ("hideCursor/label", states), ("oneSwitchStep", steps),
+                     ("soundLabel", Fixed("Corner.Sound")), ("musicLabel", Fixed("Corner.Music")), ("adsLabel", Fixed("Corner.Ads")),
+                 })
         {
             var parts = name.Split('/');
-            var obj = host.Find(parts[0]);
+            var obj = host.FindAny(parts[0])!;
             var text = (parts.Length > 1 ? obj.transform.Find(parts[1])!.gameObject : obj).GetComponent<Text>()!;
             foreach (var shown in texts)
                 Fits(text, shown, measure);
@@ -137,11 +171,12 @@ public sealed class LayoutTests : IDisposable
         foreach (var line in fitted.Text.Split('\n'))
             Assert.True(measure.Width(line, fitted.FontSize) <= box.width * px + 0.5f, $"\"{line}\" of {text.name} runs past its box");
         Assert.True(TextLayout.Height(fitted.Lines, fitted.FontSize) <= box.height * px + 0.5f, $"\"{shown}\" runs past the height of {text.name}");
-        Assert.Equal(shown.Split(' ', '\n', StringSplitOptions.RemoveEmptyEntries), fitted.Text.Split(' ', '\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(shown.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries), fitted.Text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
         Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f, $"\"{shown}\" ({text.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
     }
 
-    void CheckPanel(GameObject panelObject, string closeName, ITextMeasure measure)
+    /// <summary>Every text and button on the paper, none under another button, no two buttons on top of each other; <paramref name="closeName"/> (if any) on the rim.</summary>
+    void CheckPanel(GameObject panelObject, string? closeName, ITextMeasure measure)
     {
         var panel = panelObject.GetComponent<Image>()!;
         var outline = panel.CanvasRect;
@@ -150,7 +185,7 @@ public sealed class LayoutTests : IDisposable
         var shown = root.transform.SelfAndDescendants().Where(o => o.activeInHierarchy && o != panelObject).ToList();
         var texts = shown.Where(o => o.GetComponent<Text>() is { text.Length: > 0 }).ToList();
         var buttons = shown.Where(o => o.GetComponent<Button>() != null).ToList();
-        var close = Assert.Single(buttons, b => b.name == closeName);
+        var close = closeName == null ? null : Assert.Single(buttons, b => b.name == closeName);
         Assert.NotEmpty(texts);
 
         foreach (var obj in texts.Concat(buttons).Where(o => o != close))
@@ -158,7 +193,13 @@ public sealed class LayoutTests : IDisposable
             var rect = RectOf(obj);
             Assert.True(Inside(rect, paper), $"{obj.name} ({rect}) reaches past the paper of {panelObject.name} ({paper})");
         }
-        Assert.True(Inside(RectOf(close), outline), $"{closeName} ({RectOf(close)}) leaves {panelObject.name} ({outline})");
+        if (close != null)
+            Assert.True(Inside(RectOf(close), outline), $"{closeName} ({RectOf(close)}) leaves {panelObject.name} ({outline})");
+
+        for (var i = 0; i < buttons.Count; i++)
+            for (var j = i + 1; j < buttons.Count; j++)
+                if (!Within(buttons[i], buttons[j]) && !Within(buttons[j], buttons[i]))
+                    Assert.False(Overlap(RectOf(buttons[i]), RectOf(buttons[j])), $"the buttons {buttons[i].name} and {buttons[j].name} lie on top of each other");
 
         foreach (var text in texts)
             foreach (var button in buttons.Where(b => !Within(text, b)))

@@ -98,6 +98,9 @@ public class ShapingTests
     // Numbers read left to right inside the right-to-left sentence: "2" stands leftmost, "3" rightmost.
     [InlineData("3 صور · الصفحة 1 من 2", new[] { false, true, false, true, false })]
     [InlineData("Язык: Русский", new[] { false })]
+    // The Arabic decimal separator keeps a number whole: "1٫5" reads left to right, the unit before it.
+    [InlineData("1\u066B5 ث", new[] { true, false })]
+    [InlineData("الوقت 2\u066B5 ث؟", new[] { true, false, true })]
     public void Runs_of_one_direction_follow_the_paragraph(string text, bool[] visualDirections)
     {
         var directions = new List<bool>();
