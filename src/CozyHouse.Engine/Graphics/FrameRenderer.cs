@@ -109,9 +109,23 @@ internal sealed class FrameRenderer(GameRuntime runtime)
     /// This scene's backdrops (its commands from <paramref name="first"/> on) that continue past the view, mirrored at each edge of the view that has a
     /// band beyond it, each copy clipped to its band. Only plain, unrotated pictures take part.
     /// </summary>
-    void AddBandCopies(DrawList list, int first, Camera camera)
+    static void AddBandCopies(DrawList list, int first, Camera camera)
     {
         var view = camera.pixelRect;
+        var bands = Bands(view);
+        if (bands.Count == 0) return;
+        var end = list.Commands.Count;
+        foreach (var band in bands)
+            for (var i = first; i < end; i++)
+            {
+                var cmd = list.Commands[i];
+                if (cmd.Source?.GetComponent<SpriteRenderer>() is { continuesIntoBands: true }) AddMirrored(list, cmd, view, band);
+            }
+    }
+
+    /// <summary>The bands the window leaves beside <paramref name="view"/>: each one's rect, whether it lies left or right of the view, and the view's edge it meets.</summary>
+    static List<(Rect band, bool horizontal, float edge)> Bands(Rect view)
+    {
         var window = Viewport.Window;
         const float slack = 0.5f;
         var bands = new List<(Rect band, bool horizontal, float edge)>();
@@ -119,27 +133,27 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         if (view.xMax < window.xMax - slack) bands.Add((new Rect(view.xMax, view.y, window.xMax - view.xMax, view.height), true, view.xMax));
         if (view.y > window.y + slack) bands.Add((new Rect(window.x, window.y, window.width, view.y - window.y), false, view.y));
         if (view.yMax < window.yMax - slack) bands.Add((new Rect(window.x, view.yMax, window.width, window.yMax - view.yMax), false, view.yMax));
-        if (bands.Count == 0) return;
-        var end = list.Commands.Count;
-        foreach (var (band, horizontal, edge) in bands)
-            for (var i = first; i < end; i++)
-            {
-                var cmd = list.Commands[i];
-                if (cmd.Kind != DrawKind.Sprite || cmd.Source?.GetComponent<SpriteRenderer>() is not { continuesIntoBands: true } || cmd.Clip != view) continue;
-                if (cmd.Rotation != 0 || cmd.Border != Vector4.Zero || cmd.Fill < 1) continue;
-                var centre = horizontal ? cmd.Center with { X = 2 * edge - cmd.Center.X } : cmd.Center with { Y = 2 * edge - cmd.Center.Y };
-                var tint = cmd.Tint;
-                list.Commands.Add(cmd with
-                {
-                    Center = centre,
-                    FlipX = horizontal ? !cmd.FlipX : cmd.FlipX,
-                    FlipY = !horizontal,
-                    Tint = new Color(tint.r * BandBrightness, tint.g * BandBrightness, tint.b * BandBrightness, tint.a),
-                    AxisX = Vector2.Zero,
-                    AxisY = Vector2.Zero,
-                    Clip = band,
-                });
-            }
+        return bands;
+    }
+
+    /// <summary>A copy of a backdrop's picture drawn in view <paramref name="view"/>, mirrored at the band's edge, dimmed and clipped to the band.</summary>
+    static void AddMirrored(DrawList list, DrawCommand cmd, Rect view, (Rect band, bool horizontal, float edge) at)
+    {
+        if (cmd.Kind != DrawKind.Sprite || cmd.Clip != view) return;
+        if (cmd.Rotation != 0 || cmd.Border != Vector4.Zero || cmd.Fill < 1) return;
+        var (band, horizontal, edge) = at;
+        var centre = horizontal ? cmd.Center with { X = 2 * edge - cmd.Center.X } : cmd.Center with { Y = 2 * edge - cmd.Center.Y };
+        var tint = cmd.Tint;
+        list.Commands.Add(cmd with
+        {
+            Center = centre,
+            FlipX = horizontal ? !cmd.FlipX : cmd.FlipX,
+            FlipY = !horizontal,
+            Tint = new Color(tint.r * BandBrightness, tint.g * BandBrightness, tint.b * BandBrightness, tint.a),
+            AxisX = Vector2.Zero,
+            AxisY = Vector2.Zero,
+            Clip = band,
+        });
     }
 
     /// <summary>The border margins in local units, shrunk in proportion where two of them would not fit the drawn size.</summary>
@@ -189,7 +203,14 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             if (g is Image { sprite: not null } image)
             {
                 var fill = image.type == ImageType.Filled ? image.fillAmount : 1f;
-                list.Commands.Add(DrawCommand.ForSprite(image.sprite, center, size, 0, clamped, obj, space, fill, tint.a) with { Clip = clip });
+                var picture = DrawCommand.ForSprite(image.sprite, center, size, 0, clamped, obj, space, fill, tint.a) with { Clip = clip };
+                list.Commands.Add(picture);
+                // Straight after the picture, so what the canvas draws later (a dim over the window) lies over the copies too.
+                if (image.continuesIntoBands && !g.coversBands)
+                {
+                    var surroundings = picture with { Sprite = image.bandSprite ?? image.sprite };
+                    foreach (var band in Bands(canvas.pixelRect)) AddMirrored(list, surroundings, canvas.pixelRect, band);
+                }
             }
             else if (g is Text text && text.text.Length > 0)
             {

@@ -112,6 +112,20 @@ public sealed class Image : Graphic
 {
     float fill = 1f;
 
+    /// <summary>
+    /// A backdrop picture that goes on past the canvas: where the window leaves bands beside it,
+    /// a picture is drawn into them, mirrored at the canvas's edge and a little dimmer, as a
+    /// sprite's <c>continuesIntoBands</c> does. It still catches the pointer only inside the canvas.
+    /// Ignored when <see cref="Graphic.coversBands"/> stretches the element over the whole window.
+    /// </summary>
+    public bool continuesIntoBands { get; set; }
+
+    /// <summary>
+    /// What the bands show instead of the picture itself: its surroundings without the faces and
+    /// figures that would stand on their heads in a mirror. Null: the picture itself.
+    /// </summary>
+    public Sprite? bandSprite { get; set; }
+
     /// <summary>The picture; a new one counts as a change of the tree (the automation file lists it).</summary>
     public Sprite? sprite
     {

@@ -35,7 +35,8 @@ public static class LevelSelectionScene
         navigation.gameObject.AddComponent<LoadingScreenAhead>();
 
         var canvas = SceneParts.Canvas();
-        SceneParts.Background(canvas, "background", UiArt.LevelSelectBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
+        SceneParts.Background(canvas, "background", UiArt.LevelSelectBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y),
+            UiArt.LevelSelectBackgroundBands(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
         var menu = new GameObject("Menu", canvas);
         var cards = BuildRoomCards(menu, navigation);
         SceneParts.HomeButton(menu, new Vector2(-500, TopBarY), 104);

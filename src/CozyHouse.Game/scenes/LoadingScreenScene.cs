@@ -27,7 +27,8 @@ public static class LoadingScreenScene
         AdsParts.Manager();
 
         var canvas = SceneParts.Canvas("LoadingCanvas");
-        SceneParts.Background(canvas, "background", UiArt.LoadingBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
+        SceneParts.Background(canvas, "background", UiArt.LoadingBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y),
+            UiArt.LoadingBackgroundBands(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
         SceneParts.Picture(canvas, "LoadingBarFrame", UiArt.LoadingBarFrame(BarSize.X, BarSize.Y), BarSize, BarPosition);
         var bar = SceneParts.Picture(canvas, "LoadingBar", UiArt.LoadingBarFill(BarSize.X, BarSize.Y), BarSize, BarPosition);
         bar.type = ImageType.Filled;

@@ -30,7 +30,8 @@ public static class MainMenuScene
         navigation.gameObject.AddComponent<LoadingScreenAhead>();
 
         var canvas = SceneParts.Canvas("MenuCanvas");
-        SceneParts.Background(canvas, "background", UiArt.MenuBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
+        SceneParts.Background(canvas, "background", UiArt.MenuBackground(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y),
+            UiArt.MenuBackgroundBands(SceneParts.CanvasSize.X, SceneParts.CanvasSize.Y));
         SceneParts.Picture(canvas, "title", UiArt.Title(640, 200), new Vector2(640, 200), new Vector2(0, 250));
         var play = SceneParts.IconButton(canvas, "play", Icon.Play, 230, new Vector2(0, -40), navigation.play);
 

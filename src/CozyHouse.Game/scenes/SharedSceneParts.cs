@@ -153,9 +153,17 @@ public static class SceneParts
         return image;
     }
 
-    /// <summary>A full-canvas picture behind everything else of the canvas (add it first).</summary>
-    public static Image Background(GameObject canvas, string name, Sprite? sprite) =>
-        Picture(canvas, name, sprite, CanvasSize, Vector2.Zero);
+    /// <summary>
+    /// A full-canvas picture behind everything else of the canvas (add it first). Its sky and
+    /// ground (<paramref name="bands"/>, or else the picture itself) go on into the bands of a window of another shape, so those are never flat colour.
+    /// </summary>
+    public static Image Background(GameObject canvas, string name, Sprite? sprite, Sprite? bands = null)
+    {
+        var image = Picture(canvas, name, sprite, CanvasSize, Vector2.Zero);
+        image.continuesIntoBands = true;
+        image.bandSprite = bands;
+        return image;
+    }
 
     /// <summary>A line of text centred on <paramref name="position"/>, in ink unless a colour is given.</summary>
     public static Text Label(GameObject parent, string name, string text, float fontSize, Vector2 position, Vector2? size = null, Color? color = null)

@@ -30,7 +30,47 @@ public sealed class BandTests
         { "Lawn", 900, 900 },
         { "Backyard", 1920, 1080 },
         { "Mini Game 2", 900, 900 },
+        { "Main Menu", 900, 900 },
+        { "Main Menu", 1920, 1080 },
+        { "Level Selection", 900, 900 },
+        { "Level Selection", 1920, 1080 },
+        { "LoadingScene", 900, 900 },
     };
+
+    public static TheoryData<string, int, int> ScreensWithUiBackgrounds() => new()
+    {
+        { "Main Menu", 900, 900 },
+        { "Main Menu", 1920, 1080 },
+        { "Level Selection", 900, 900 },
+        { "Level Selection", 1920, 1080 },
+        { "LoadingScene", 1920, 1080 },
+    };
+
+    /// <summary>
+    /// A screen whose backdrop is a picture on its canvas: every band is filled by the background's
+    /// surroundings (a picture of its own, not the screen's picture turned over), and a dim laid
+    /// over the whole window (the first-start consent popup of the menu) lies over them too.
+    /// </summary>
+    [Theory, MemberData(nameof(ScreensWithUiBackgrounds))]
+    public void A_screen_with_a_picture_for_backdrop_fills_each_band_with_its_surroundings_under_any_dim(string scene, int width, int height)
+    {
+        using var host = Open(scene, width, height);
+        var view = Engine.Graphics.Camera.main!.pixelRect;
+        var drawn = host.Drawn.ToList();
+        var background = drawn.First(d => d.Kind == DrawKind.Sprite && d.Source?.name == "background" && d.Clip == view);
+        var band = drawn.Where(d => d.Kind == DrawKind.Sprite && InBand(d, view)).ToList();
+        Assert.NotEmpty(band);
+        Assert.All(band, d => Assert.Equal("background", d.Source?.name));
+        Assert.All(band, d => Assert.NotSame(background.Sprite, d.Sprite));
+
+        var bandArea = width * height - view.width * view.height;
+        var covered = band.Select(d => d.Clip!.Value).Distinct().Sum(c => c.width * c.height);
+        Assert.Equal(bandArea, covered, 1f);
+
+        var lastCopy = drawn.FindLastIndex(d => band.Contains(d));
+        var dims = drawn.Select((d, i) => (d, i)).Where(x => x.d.Source?.GetComponent<Engine.UI.Image>() is { coversBands: true, enabled: true }).ToList();
+        Assert.All(dims, x => Assert.True(x.i > lastCopy, $"{x.d.Source!.name} is drawn under the bands' copies"));
+    }
 
     [Theory, MemberData(nameof(Windows))]
     public void The_bands_show_the_backdrop_going_on_dimmed_and_a_press_there_reaches_nothing(string scene, int width, int height)

@@ -235,34 +235,46 @@ internal static class Scenery
 
     // ---- main menu ----
 
-    public static void Menu(SKCanvas c)
+    /// <param name="figures">
+    /// False for the surroundings the bands beside the screen show: sky, hills and flowers
+    /// without the sun, clouds, trees, house and butterflies, which a mirror would stand on their heads.
+    /// </param>
+    public static void Menu(SKCanvas c, bool figures = true)
     {
         using (var sky = Pen.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0x6E, 0xC2, 0xF7), new SKColor(0xB8, 0xE6, 0xFF), new SKColor(0xE4, 0xF6, 0xFF)))
             c.DrawRect(0, 0, BW, BH, sky);
-        Sun(c, 130, 120, 62);
-        foreach (var (x, y, w, a) in new[] { (330f, 150f, 170f, 255), (1010f, 120f, 200f, 255), (700f, 80f, 120f, 220), (520f, 300f, 110f, 200),
-            (1100f, 300f, 120f, 210) })
-            using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.8f, 0, 0.06f);
+        if (figures)
+        {
+            Sun(c, 130, 120, 62);
+            foreach (var (x, y, w, a) in new[] { (330f, 150f, 170f, 255), (1010f, 120f, 200f, 255), (700f, 80f, 120f, 220), (520f, 300f, 110f, 200),
+                (1100f, 300f, 120f, 210) })
+                using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.8f, 0, 0.06f);
+        }
 
         using (var far = Hill(-20, BW + 20, BH, 520, 470, 500, 450, 480, 430, 470))
             Pen.BrightShape(c, far, new SKColor(0xA6, 0xDE, 0x8A), L);
-        Tree(c, 170, 560, 150, new SKColor(0x5E, 0xBE, 0x55));
-        Tree(c, 1060, 520, 110, new SKColor(0x70, 0xC8, 0x5E));
+        if (figures)
+        {
+            Tree(c, 170, 560, 150, new SKColor(0x5E, 0xBE, 0x55));
+            Tree(c, 1060, 520, 110, new SKColor(0x70, 0xC8, 0x5E));
+        }
         // The house's own hill, a path curling down from the door.
         using (var hill = Hill(-20, BW + 20, BH, 660, 625, 590, 545, 525, 548, 620))
             Pen.BrightShape(c, hill, new SKColor(0x76, 0xCB, 0x58), L);
-        using (var path = new SKPath())
+        if (figures)
         {
+            using var path = new SKPath();
             path.MoveTo(840, 520);
             path.CubicTo(850, 590, 690, 600, 700, 700);
             path.LineTo(700, BH + 20);
             Pen.Tube(c, path, 44, new SKColor(0xF6, 0xE0, 0xB0), L);
+            House(c, 840, 528, 250, night: false);
         }
-        House(c, 840, 528, 250, night: false);
         using (var front = Hill(-20, BW + 20, BH, 720, 690, 730, 760, 720, 700, 740))
             Pen.BrightShape(c, front, new SKColor(0x5C, 0xB8, 0x48), L);
         Flowers(c, Pen.Seeded(7), new SKRect(20, 560, 560, 760), 22, 16);
         Flowers(c, Pen.Seeded(9), new SKRect(960, 600, 1160, 770), 8, 16);
+        if (!figures) return;
         // A butterfly or two.
         Butterfly(c, 420, 420, 22, UiPalette.Pink);
         Butterfly(c, 1000, 640, 18, UiPalette.Purple);
@@ -282,22 +294,26 @@ internal static class Scenery
 
     // ---- level selection ----
 
-    public static void LevelSelect(SKCanvas c)
+    /// <param name="figures">False for the bands' surroundings: the sky and the meadow, without the rainbow and the clouds.</param>
+    public static void LevelSelect(SKCanvas c, bool figures = true)
     {
         using (var sky = Pen.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0xB7, 0xE3, 0xFF), new SKColor(0xE8, 0xF5, 0xFF), new SKColor(0xFF, 0xF1, 0xDE)))
             c.DrawRect(0, 0, BW, BH, sky);
-        // A faint rainbow behind everything.
-        SKColor[] rainbow = [UiPalette.Red, UiPalette.Orange, UiPalette.Yellow, UiPalette.Green, UiPalette.Blue, UiPalette.Purple];
-        for (var i = 0; i < rainbow.Length; i++)
+        if (figures)
         {
-            using var band = Pen.StrokePaint(26, rainbow[i].WithAlpha(70));
-            band.StrokeCap = SKStrokeCap.Butt;
-            var r = 640 - i * 26;
-            c.DrawArc(new SKRect(BW / 2 - r, 820 - r, BW / 2 + r, 820 + r), 180, 180, false, band);
+            // A faint rainbow behind everything.
+            SKColor[] rainbow = [UiPalette.Red, UiPalette.Orange, UiPalette.Yellow, UiPalette.Green, UiPalette.Blue, UiPalette.Purple];
+            for (var i = 0; i < rainbow.Length; i++)
+            {
+                using var band = Pen.StrokePaint(26, rainbow[i].WithAlpha(70));
+                band.StrokeCap = SKStrokeCap.Butt;
+                var r = 640 - i * 26;
+                c.DrawArc(new SKRect(BW / 2 - r, 820 - r, BW / 2 + r, 820 + r), 180, 180, false, band);
+            }
+            foreach (var (x, y, w, a) in new[] { (110f, 110f, 170f, 230), (1070f, 90f, 190f, 230), (600f, 40f, 120f, 150), (950f, 300f, 100f, 120),
+                (220f, 330f, 90f, 120) })
+                using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.6f, 0, 0.05f);
         }
-        foreach (var (x, y, w, a) in new[] { (110f, 110f, 170f, 230), (1070f, 90f, 190f, 230), (600f, 40f, 120f, 150), (950f, 300f, 100f, 120),
-            (220f, 330f, 90f, 120) })
-            using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, SKColors.White.WithAlpha((byte)a), L * 0.6f, 0, 0.05f);
         using (var hill = Hill(-20, BW + 20, BH, 700, 670, 690, 660, 680, 665, 690))
             Pen.BrightShape(c, hill, new SKColor(0x8C, 0xD6, 0x6E), L);
         using (var front = Hill(-20, BW + 20, BH, 740, 730, 750, 735, 745, 728, 742))
@@ -307,7 +323,8 @@ internal static class Scenery
 
     // ---- loading screen ----
 
-    public static void Loading(SKCanvas c)
+    /// <param name="figures">False for the bands' surroundings: the starry sky and the hills, without the moon, the clouds and the house.</param>
+    public static void Loading(SKCanvas c, bool figures = true)
     {
         using (var sky = Pen.Vertical(new SKRect(0, 0, BW, BH), new SKColor(0x1E, 0x26, 0x5C), new SKColor(0x3B, 0x3E, 0x8A), new SKColor(0x6A, 0x54, 0xA8)))
             c.DrawRect(0, 0, BW, BH, sky);
@@ -322,24 +339,26 @@ internal static class Scenery
             if (x > 860 && y < 260) continue; // keep the moon's corner calm
             Widgets.Sparkle(c, x, y, 8 + (float)rng.NextDouble() * 9, new SKColor(0xFF, 0xF4, 0xC0));
         }
-        // The moon asleep.
-        Pen.Glow(c, 990, 140, 210, new SKColor(0xFF, 0xF4, 0xC8, 0x70));
-        using (var moon = Pen.Circle(990, 140, 78))
+        if (figures)
         {
-            Pen.BrightShape(c, moon, new SKColor(0xFF, 0xF0, 0xB8), L, 0.3f, 0.06f);
-            using var crater = Pen.Fill(new SKColor(0xF2, 0xDC, 0x98));
-            c.DrawCircle(1030, 110, 12, crater);
-            c.DrawCircle(950, 182, 9, crater);
-            Face(c, 990, 148, 78, awake: false);
+            // The moon asleep.
+            Pen.Glow(c, 990, 140, 210, new SKColor(0xFF, 0xF4, 0xC8, 0x70));
+            using (var moon = Pen.Circle(990, 140, 78))
+            {
+                Pen.BrightShape(c, moon, new SKColor(0xFF, 0xF0, 0xB8), L, 0.3f, 0.06f);
+                using var crater = Pen.Fill(new SKColor(0xF2, 0xDC, 0x98));
+                c.DrawCircle(1030, 110, 12, crater);
+                c.DrawCircle(950, 182, 9, crater);
+                Face(c, 990, 148, 78, awake: false);
+            }
+            foreach (var (x, y, w) in new[] { (300f, 230f, 180f), (760f, 330f, 150f) })
+                using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, new SKColor(0x8A, 0x88, 0xC8, 0xA0), L * 0.6f, 0.1f, 0.05f);
         }
-        foreach (var (x, y, w) in new[] { (300f, 230f, 180f), (760f, 330f, 150f) })
-            using (var cloud = Pen.Cloud(x, y, w)) Pen.BrightShape(c, cloud, new SKColor(0x8A, 0x88, 0xC8, 0xA0), L * 0.6f, 0.1f, 0.05f);
-
         using (var far = Hill(-20, BW + 20, BH, 560, 520, 540, 500, 530, 510, 540))
             Pen.BrightShape(c, far, new SKColor(0x4A, 0x4C, 0x8E), L);
         using (var hill = Hill(-20, BW + 20, BH, 640, 600, 560, 540, 570, 610, 640))
             Pen.BrightShape(c, hill, new SKColor(0x3A, 0x56, 0x7E), L);
-        House(c, 560, 566, 260, night: true);
+        if (figures) House(c, 560, 566, 260, night: true);
         // Fireflies.
         using (var fly = Pen.Blur(new SKColor(0xFF, 0xF0, 0x90, 0xD0), 3))
             foreach (var (x, y) in new[] { (200f, 600f), (290f, 560f), (860f, 590f), (940f, 640f), (400f, 690f), (1060f, 560f) })

@@ -81,7 +81,11 @@ public static class UiArt
 
     /// <summary>The main menu: a little house on a green hill under a smiling sun and clouds.</summary>
     public static Sprite MenuBackground(float w, float h) =>
-        PaintedSprites.Sprite(Key("menubg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.Menu));
+        PaintedSprites.Sprite(Key("menubg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, c2 => Scenery.Menu(c2)));
+
+    /// <summary>What <see cref="MenuBackground"/> shows in the bands beside the screen: its sky and ground alone.</summary>
+    public static Sprite MenuBackgroundBands(float w, float h) =>
+        PaintedSprites.Sprite(Key("menubg-bands", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, c2 => Scenery.Menu(c2, figures: false)));
 
     /// <summary>The "CozyHouse" logo: bouncy round letters, each its own colour, with a roof on the H. Empty where no font is installed.</summary>
     public static Sprite Title(float w, float h) =>
@@ -89,7 +93,11 @@ public static class UiArt
 
     /// <summary>The level selection: a soft sky with a faint rainbow and a flowery meadow at the bottom.</summary>
     public static Sprite LevelSelectBackground(float w, float h) =>
-        PaintedSprites.Sprite(Key("levelbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.LevelSelect));
+        PaintedSprites.Sprite(Key("levelbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, c2 => Scenery.LevelSelect(c2)));
+
+    /// <summary>What <see cref="LevelSelectBackground"/> shows in the bands beside the screen: its sky and ground alone.</summary>
+    public static Sprite LevelSelectBackgroundBands(float w, float h) =>
+        PaintedSprites.Sprite(Key("levelbg-bands", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, c2 => Scenery.LevelSelect(c2, figures: false)));
 
     /// <summary>
     /// The card of a room on the level selection: its picture and, unless <paramref name="withName"/>
@@ -109,7 +117,11 @@ public static class UiArt
 
     /// <summary>The loading screen: a calm starry night, a sleeping moon and the house with its windows lit.</summary>
     public static Sprite LoadingBackground(float w, float h) =>
-        PaintedSprites.Sprite(Key("loadingbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, Scenery.Loading));
+        PaintedSprites.Sprite(Key("loadingbg", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, c2 => Scenery.Loading(c2)));
+
+    /// <summary>What <see cref="LoadingBackground"/> shows in the bands beside the screen: its sky and ground alone.</summary>
+    public static Sprite LoadingBackgroundBands(float w, float h) =>
+        PaintedSprites.Sprite(Key("loadingbg-bands", w, h), w, h, (c, pw, ph) => Scenery.Cover(c, pw, ph, c2 => Scenery.Loading(c2, figures: false)));
 
     /// <summary>The loading bar's case: a cream capsule with a dark groove.</summary>
     public static Sprite LoadingBarFrame(float w, float h) =>

@@ -12,7 +12,8 @@ namespace CozyHouse.Game.Art.Looks;
 /// <summary>
 /// The look of the "Terrace": a roof terrace over the town's roofs, with a railing along its
 /// edge, planters and benches in a row before it, pots on the railing, lamps at both ends, and
-/// in front a turf mat and a giant chessboard that a tap brings to life.
+/// in front a turf mat and a giant chessboard that a tap brings to life; between them and the
+/// back row, two sun loungers and a table of lemonade.
 /// </summary>
 internal sealed class TerraceLook : RoomLook<BarsTerrace>
 {
@@ -88,6 +89,10 @@ internal sealed class TerraceLook : RoomLook<BarsTerrace>
             GardenFlowersArt.Potted(GardenPot.Urn, White, Bloom.Lavender, [Pen.Hex(0x9D7BE0)]),
             GardenFlowersArt.Potted(GardenPot.Bucket, Leaf, Bloom.Sunflower, [Sun]),
             GardenFlowersArt.Potted(GardenPot.Terracotta, Lilac, Bloom.Hearts, [Rose, Coral], Motif.Dots, White)),
+        // The open floor between the back row and the mats: a sunbathing corner nobody taps, so the
+        // terrace's middle is a place to sit in the sun rather than bare slabs.
+        Placement.At("sunLoungers", -3.85f, -3.0f, 4.75f, 1.1f, 15,
+            SunLoungerArt.Pair(new SunLoungerLook(Wood, Pen.Mute(Sky, 0.15f), White))),
         Placement.At("bench3", 2.1f, -3.25f, 2.3f, 1.4f, 20,
             PlainBench,
             PatioBenchArt.Paint(new PatioBenchLook(BenchKind.Stone, Pen.Hex(0xCFCAD8), Rose)),
