@@ -33,15 +33,33 @@ def sh(args, env=None, timeout=10):
 
 
 class Xvfb:
-    def __init__(self, number):
-        self.display = ":%d" % number
-        self.process = subprocess.Popen(["Xvfb", self.display, "-screen", "0", "1280x800x24", "-nolisten", "tcp"],
-                                        stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
-        time.sleep(0.5)
+    """An X server of this session's own. Xvfb picks a free display itself (-displayfd): a fixed
+    number already taken (another run's server, a leftover) would leave the game on that server,
+    beside other programs' CozyHouse windows."""
+
+    def __init__(self):
+        read, write = os.pipe()
+        self.process = subprocess.Popen(["Xvfb", "-displayfd", str(write), "-screen", "0", "1280x800x24", "-nolisten", "tcp"],
+                                        stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL, pass_fds=(write,))
+        os.close(write)
+        with os.fdopen(read) as chosen:
+            number = chosen.readline().strip()
+        if not number.isdigit():
+            self.process.kill()
+            raise RuntimeError("Xvfb did not start (exit %s)" % self.process.wait(5))
+        self.display = ":" + number
 
     def stop(self):
         self.process.terminate()
         self.process.wait(5)
+
+
+def game_window(pid, env):
+    """The window of this game process (by its _NET_WM_PID), never another program's window of the
+    same title: keys sent there would never reach this game. (--all: xdotool matches any one of the
+    conditions otherwise.)"""
+    found = sh(["xdotool", "search", "--all", "--onlyvisible", "--pid", str(pid), "--name", "^CozyHouse$"], env=env)
+    return found.stdout.split()[0] if found and found.stdout.split() else None
 
 
 def rss_kb(pid):
@@ -77,7 +95,7 @@ def session(args, number, start, seconds, rng, out, rss_rows):
     with open(os.path.join(folder, "home", ".asoundrc"), "w") as f:
         f.write("pcm.!default { type null }\n")
     automation = os.path.join(folder, "automation.json")
-    x = Xvfb(args.display + number % 50)
+    x = Xvfb()
     env = dict(os.environ, DISPLAY=x.display, HOME=os.path.join(folder, "home"),
                DOTNET_DbgEnableMiniDump="1", DOTNET_DbgMiniDumpType="1",
                DOTNET_DbgMiniDumpName=os.path.join(folder, "dotnet-dump.%p"))
@@ -103,8 +121,7 @@ def session(args, number, start, seconds, rng, out, rss_rows):
             last_rss = time.time()
             rss_rows.append((number, round(time.time() - args.began, 1), start or "Main Menu", rss_kb(game.pid)))
         if window is None:
-            found = sh(["xdotool", "search", "--onlyvisible", "--name", "^CozyHouse$"], env=xenv)
-            window = found.stdout.split()[0] if found and found.stdout.split() else None
+            window = game_window(game.pid, xenv)
             time.sleep(0.2)
             continue
         state = read_state(automation)
@@ -168,7 +185,6 @@ def main():
     parser.add_argument("--minutes", type=float, default=20)
     parser.add_argument("--out", default="/tmp/cozyhouse-monkey")
     parser.add_argument("--seed", type=int, default=int(time.time()))
-    parser.add_argument("--display", type=int, default=90, help="first X display number to use (50 in turn)")
     parser.add_argument("--program", default=os.path.join(here, "..", "..", "src", "CozyHouse", "bin", "Release", "net10.0", "CozyHouse.dll"))
     args = parser.parse_args()
     args.program = os.path.abspath(args.program)

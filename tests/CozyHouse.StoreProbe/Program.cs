@@ -78,13 +78,16 @@ switch (args)
             return 0;
         }
 
-    // Opens the store, says "ready", waits for "go" (the test fills the disk), then sets and
+    // Opens the store, says "ready", waits for "go" (the test filled the disk) or "full", then sets and
     // saves each KEY VALUE pair as frames would, says its health, and waits to be killed.
     case ["choose-and-wait", var folder, .. var pairs]:
         {
             var store = SqliteProgressStore.Open(folder);
             Console.WriteLine("ready");
-            if (Console.ReadLine() != "go") return 2;
+            // "full": the store refuses its writes as on a full disk, where no small disk can be mounted.
+            var cue = Console.ReadLine();
+            if (cue is not ("go" or "full")) return 2;
+            store.RefuseWritesAsFull = cue == "full";
             for (var i = 0; i + 1 < pairs.Length; i += 2)
             {
                 store.SetInt(pairs[i], int.Parse(pairs[i + 1]));
@@ -97,6 +100,6 @@ switch (args)
         }
 
     default:
-        Console.Error.WriteLine("usage: ping | save-and-wait DIR KEY VALUE | hammer DIR PREFIX COUNT LAST | unwritable DIR | choose-and-wait DIR KEY VALUE...");
+        Console.Error.WriteLine("usage: ping | save-and-wait DIR KEY VALUE | hammer DIR PREFIX COUNT LAST | unwritable DIR | choose-and-wait DIR KEY VALUE... (then go|full)");
         return 64;
 }

@@ -276,11 +276,19 @@ public sealed partial class SqliteProgressStore : IProgressStore
         }
     }
 
+    /// <summary>
+    /// For tests where no small disk can be mounted: while set, every save fails as SQLite does
+    /// on a full disk (SQLITE_FULL inside the save's transaction), and the store meets it as it
+    /// meets a real one.
+    /// </summary>
+    internal bool RefuseWritesAsFull { get; set; }
+
     void Commit()
     {
         Execute("BEGIN IMMEDIATE");
         try
         {
+            if (RefuseWritesAsFull) throw new StoreFailure(raw.SQLITE_FULL, "database or disk is full");
             // Switches to WAL once nobody else holds the file in the old mode.
             if (oddPrefs is not null) ReplaceOddPrefs();
             else if (tableMissing) Execute(CreateTable);

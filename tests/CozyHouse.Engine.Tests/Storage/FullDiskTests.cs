@@ -5,20 +5,16 @@ using Microsoft.Data.Sqlite;
 namespace CozyHouse.Engine.Tests.Storage;
 
 /// <summary>
-/// progress.db on a small disk of its own (a 1 MB tmpfs) that fills up: the choices made while
-/// it is full are kept, said once, and written once there is space, by this run or, after a
-/// kill, by the next.
+/// progress.db on a disk that fills up: the choices made while it is full are kept, said once,
+/// and written once there is space, by this run or, after a kill, by the next. On a small disk
+/// of its own (a 1 MB tmpfs, where it can be mounted), and everywhere on a store that refuses
+/// its writes as SQLite does on a full disk.
 /// </summary>
 public sealed class FullDiskTests : IDisposable
 {
-    readonly SmallDisk disk = new();
     readonly StoreLog log = new();
 
-    public void Dispose()
-    {
-        log.Dispose();
-        disk.Dispose();
-    }
+    public void Dispose() => log.Dispose();
 
     // Five choices, as a child makes them in the Kitchen.
     static readonly (string Key, int Value)[] Choices =
@@ -29,12 +25,39 @@ public sealed class FullDiskTests : IDisposable
     [SmallDiskFact]
     public void Choices_made_on_a_full_disk_are_said_once_and_written_when_space_returns()
     {
+        using var disk = new MountedSmallDisk();
+        SaidOnceAndWrittenWhenSpaceReturns(disk);
+    }
+
+    [Fact]
+    public void Choices_refused_as_on_a_full_disk_are_said_once_and_written_when_space_returns()
+    {
+        using var disk = new RefusingDisk();
+        SaidOnceAndWrittenWhenSpaceReturns(disk);
+    }
+
+    [SmallDiskFact]
+    public void Choices_made_on_a_full_disk_survive_a_kill_and_the_next_launch_writes_them()
+    {
+        using var disk = new MountedSmallDisk();
+        SurviveAKillAndTheNextLaunchWritesThem(disk);
+    }
+
+    [Fact]
+    public void Choices_refused_as_on_a_full_disk_survive_a_kill_and_the_next_launch_writes_them()
+    {
+        using var disk = new RefusingDisk();
+        SurviveAKillAndTheNextLaunchWritesThem(disk);
+    }
+
+    void SaidOnceAndWrittenWhenSpaceReturns(IFillableDisk disk)
+    {
         using var store = SqliteProgressStore.Open(disk.Path);
         store.SetInt("ConsentSet", 1);
         store.Save();
         Assert.Equal(StoreHealth.Saving, store.Health);
 
-        disk.Fill();
+        disk.Fill(store);
         foreach (var (key, value) in Choices)
         {
             store.SetInt(key, value);
@@ -53,7 +76,7 @@ public sealed class FullDiskTests : IDisposable
         Assert.Single(log.Lines, l => l.Contains("could not"));
         Assert.DoesNotContain(disk.FileNames(), n => n.EndsWith(".tmp"));
 
-        disk.MakeRoom();
+        disk.MakeRoom(store);
         Thread.Sleep(1100);
         store.EndFrame();
         Assert.Equal(StoreHealth.Saving, store.Health);
@@ -64,21 +87,19 @@ public sealed class FullDiskTests : IDisposable
         Assert.DoesNotContain(disk.FileNames(), n => n.Contains(".pending-"));
     }
 
-    [SmallDiskFact]
-    public void Choices_made_on_a_full_disk_survive_a_kill_and_the_next_launch_writes_them()
+    static void SurviveAKillAndTheNextLaunchWritesThem(IFillableDisk disk)
     {
         using (var child = ChildStore.Start(["choose-and-wait", disk.Path, .. Choices.SelectMany(c => new[] { c.Key, c.Value.ToString() })]))
         {
             child.WaitFor("ready");
-            disk.Fill();
-            child.Send("go");
+            child.Send(disk.FillForChild());
             Assert.Equal("health=DiskFull", child.WaitFor("health="));
             child.Kill();
         }
         SqliteConnection.ClearAllPools();
         Assert.DoesNotContain(disk.FileNames(), n => n.EndsWith(".tmp"));
 
-        disk.MakeRoom();
+        disk.MakeRoomAfterChild();
         using (var next = SqliteProgressStore.Open(disk.Path))
         {
             foreach (var (key, value) in Choices) Assert.Equal(value, next.GetInt(key));
