@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using CozyHouse.Desktop;
 using CozyHouse.Desktop.Pictures;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.UI;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Rooms;
@@ -30,6 +33,52 @@ public static class VisitBench
     const string LapLine = "lap ";
     const int Laps = 3;
 
+    /// <summary>Per room: the object a child taps, a style button on the bar it opens, and the look that style shows.</summary>
+    static readonly Dictionary<string, (string Tapped, string Choice, string Look)> Styles = new()
+    {
+        ["Entrance"] = ("car", "car3", "car look 3"),
+        ["Lawn"] = ("flower1", "flower3", "flower1 look 3"),
+        ["Backyard"] = ("door", "door3", "door look 3"),
+        ["Terrace"] = ("Fence", "fence3", "Fence look 3"),
+        ["Main Hall"] = ("clock", "clock2", "clock look 2"),
+        ["Dining Hall"] = ("table", "table3", "table look 3"),
+        ["Kitchen"] = ("cupboard", "cupboard2", "cupboard look 2"),
+        ["Bedroom1"] = ("Bed", "bed2", "Bed look 2"),
+        ["Bedroom 2"] = ("Bed", "bed3", "Bed look 3"),
+        ["ToyRoom"] = ("clock", "clock3", "clock look 3"),
+        ["Washroom"] = ("commode", "commode2", "commode look 2"),
+    };
+
+    /// <summary>
+    /// A household's store after its first day: the privacy prompt answered and the video-locked
+    /// room unlocked (offline no video can be watched), so every card leads to its room.
+    /// </summary>
+    static IProgressStore HouseholdStore()
+    {
+        var store = new MemoryProgressStore();
+        store.SetInt("PolicyOff", 100);
+        store.SetInt("ConsentSet", 1);
+        store.SetInt(LevelSelectionScene.RewardedRoom, 1);
+        return store;
+    }
+
+    /// <summary>The pointer as the X server sees it, moved and pressed through xdotool, as a mouse does.</summary>
+    static class Pointer
+    {
+        public static void Down(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "mousedown", "1");
+
+        public static void Up() => Xdotool("mouseup", "1");
+
+        static void Xdotool(params string[] args)
+        {
+            var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
+            foreach (var arg in args) start.ArgumentList.Add(arg);
+            using var process = Process.Start(start)!;
+            var error = process.StandardError.ReadToEnd();
+            if (!process.WaitForExit(5000) || process.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {error}");
+        }
+    }
+
     /// <summary>The <c>visit</c> mode: the visit itself, figures on stderr.</summary>
     public static int Visit()
     {
@@ -37,7 +86,7 @@ public static class VisitBench
         try
         {
             var cache = new PictureDiskCache(Path.Combine(root, "cache"), DesktopHost.PainterVersion);
-            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(), Path.Combine(root, "data"), () => new MemoryProgressStore(), cache);
+            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(), Path.Combine(root, "data"), HouseholdStore, cache);
             host.Start(GameScenes.FirstScene);
             var clock = Stopwatch.StartNew();
             var longest = (Ms: 0.0, Where: "");
@@ -70,8 +119,8 @@ public static class VisitBench
             Frames(60);
             var trips = new List<(string Room, double Beyond)>();
             var laps = new List<string>();
-            // The bar fills in 1 / 0.45 s of frame time; one frame finds it full, the next loads the room.
-            var designed = 1000 / 0.45 + 2 * 1000 / 60.0;
+            // From the release: the card's 0.5 s pause, then the bar fills in 1 / 0.45 s.
+            var designed = 500 + 1000 / 0.45;
             for (var lap = 1; lap <= Laps; lap++)
             {
                 var lapHighest = 0.0;
@@ -81,16 +130,53 @@ public static class VisitBench
                     var rss = Measure.ResidentMiB();
                     if (rss > lapHighest) (lapHighest, lapWhere) = (rss, host.Runtime.ActiveScene?.name ?? "");
                 }
-                foreach (var room in RoomCatalogue.Rooms)
+                void Until(Func<bool> done, string what)
+                {
+                    for (var guard = 0; !done(); guard++)
+                    {
+                        if (guard > 1200) throw new InvalidOperationException($"{what} did not happen (in {host.Runtime.ActiveScene?.name}).");
+                        Step();
+                        Watch();
+                    }
+                }
+                bool Shown(string name)
                 {
                     host.Runtime.MakeCurrent();
-                    var from = clock.Elapsed.TotalMilliseconds;
-                    LoadingScene.LoadScene(room.SceneNumber);
+                    return GameObject.Find(name) is { } o && ObjectBounds.OnScreen(o) is { } r && r.width > 0 && (o.GetComponent<Button>()?.interactable ?? true);
+                }
+                // A press where a person's finger lands: down, held for three frames, up; returns when the release was sent.
+                double Press(string name)
+                {
+                    Until(() => Shown(name), $"{name} to show");
+                    host.Runtime.MakeCurrent();
+                    var r = ObjectBounds.OnScreen(GameObject.Find(name)!)!.Value;
+                    var window = Raylib.GetWindowPosition();
+                    Pointer.Down((int)(window.X + r.x + r.width / 2), (int)(window.Y + r.y + r.height / 2));
+                    for (var i = 0; i < 3; i++) { Step(); Watch(); }
+                    // Taken before the release is sent: the trip counts the release's own way to the window too.
+                    var released = clock.Elapsed.TotalMilliseconds;
+                    Pointer.Up();
+                    return released;
+                }
+                foreach (var room in RoomCatalogue.Rooms)
+                {
+                    var style = Styles[room.SceneName];
+                    Console.Error.WriteLine($"visiting {room.SceneName} (lap {lap})");
+                    Press("play");
+                    Until(() => host.Runtime.ActiveScene?.name == "Level Selection" && Shown(room.CardHandler), "the level selection");
+                    for (var i = 0; i < 20; i++) { Step(); Watch(); }
+                    var from = Press(room.CardHandler);
                     var guard = 0;
                     while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) { Step(); Watch(); }
-                    if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open (still in {host.Runtime.ActiveScene?.name}).");
+                    if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open from its card (still in {host.Runtime.ActiveScene?.name}).");
                     trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed));
                     for (var i = 0; i < 45; i++) { Step(); Watch(); }
+                    // The room as a child plays it: the tapped object's bar slides in, a style on it is picked.
+                    Press(style.Tapped);
+                    for (var i = 0; i < 60; i++) { Step(); Watch(); }
+                    Press(style.Choice);
+                    Until(() => { host.Runtime.MakeCurrent(); return GameObject.Find(style.Look) != null; }, style.Look);
+                    for (var i = 0; i < 30; i++) { Step(); Watch(); }
                     if (room == RoomCatalogue.Rooms[0])
                     {
                         for (var n = 1; n <= 4; n++)
@@ -107,12 +193,10 @@ public static class VisitBench
                             for (var i = 0; i < 10; i++) { Step(); Watch(); }
                         }
                     }
+                    Press("home");
+                    Until(() => host.Runtime.ActiveScene?.name == GameScenes.FirstScene, "the Main Menu");
+                    for (var i = 0; i < 20; i++) { Step(); Watch(); }
                 }
-                host.Runtime.MakeCurrent();
-                LoadingScene.LoadScene(0);
-                Step();
-                var back = 0;
-                while (host.Runtime.ActiveScene?.name != GameScenes.FirstScene && back++ < 1000) { Step(); Watch(); }
                 for (var i = 0; i < 30; i++) { Step(); Watch(); }
                 laps.Add($"{LapLine}{lap}: highest {lapHighest:F0} MiB (in {lapWhere}), back in the Main Menu {Measure.ResidentMiB():F0} MiB");
             }
