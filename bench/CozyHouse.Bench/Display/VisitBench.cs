@@ -14,14 +14,16 @@ using Raylib_cs;
 namespace CozyHouse.Bench.Display;
 
 /// <summary>
-/// A scripted visit of every scene in one run of the program's host at 60 fps, with an empty
-/// picture cache: Main Menu, then every room through the loading screen, the four mini-games over
-/// the first room, and back to the Main Menu; three laps, each lap's memory reported. Offline, so no full-screen ad waits for a close. The <c>visit</c> mode runs it in a process of its
-/// own and prints its figures; <see cref="Run"/> starts that and the bare window side by side.
-/// Figures: peak memory (against the bare window's), the longest frame after the first Main Menu
-/// frame, and each room's trip from the loading screen's call to its first interactive frame
-/// beyond the designed time (the bar at 0.45 a second, one frame to find it full, one to load;
-/// the 0.5 s of the room card's delayed call is left out on both sides).
+/// A visit of every scene in one run of the program's host at 60 fps, with an empty picture cache,
+/// driven as a person drives it: the X pointer (xdotool) pressed on the play button, a room card,
+/// the room's tapped object and a style button on its bar, and the home button back to the Main
+/// Menu; the four mini-games are loaded over the first room. Three laps, each lap's memory
+/// reported. Offline, so no full-screen ad waits for a close. The <c>visit</c> mode runs it in a
+/// process of its own and prints its figures; <see cref="Run"/> starts that and the bare window
+/// side by side. Figures: peak memory (against the bare window's), the longest frame after the
+/// first Main Menu frame, and each room's trip from the release on its card (taken just before the
+/// release is sent) to its first frame, beyond the designed 2.72 s (the card's 0.5 s pause, the
+/// bar at 0.45 a second).
 /// </summary>
 public static class VisitBench
 {
@@ -223,14 +225,14 @@ public static class VisitBench
         var bare = Measure.Run([bench, "bare-window"]).Lines;
         double peak = Measure.Value(ours, Measure.PeakLine), barePeak = Measure.Value(bare, Measure.PeakLine);
         double longest = Measure.Value(ours, Longest), worst = Measure.Value(ours, WorstTrip), median = Measure.Value(ours, MedianTrip);
-        output.WriteLine($"visit of every scene (Main Menu, the eleven rooms, the four mini-games, Main Menu), {Laps} laps, 60 fps, empty picture cache:");
+        output.WriteLine($"visit of every scene by pointer presses (Main Menu, play, a room card, a style on the room's bar, home; the four mini-games over the first room), {Laps} laps, 60 fps, empty picture cache:");
         foreach (var (_, line) in ours)
             if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith(LapLine, StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal) || line.StartsWith("Highest", StringComparison.Ordinal) || line.StartsWith(LargestTexture, StringComparison.Ordinal)) output.WriteLine("  " + line);
         output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, $"<= {150 / barePeak:F2}, that is 150 MiB")}");
         output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 50, "<= 1, that is 50 ms")}");
-        output.WriteLine($"  room trip beyond the designed time: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");
+        output.WriteLine($"  release on a room card to the first room frame, beyond the designed 2.72 s: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");
         Goal.Print(output, "peak memory after visiting every scene", $"{peak:F0} MiB", $"bare window, same font: {barePeak:F0} MiB", $"{peak / barePeak:F2}", "<= 150 MiB");
         Goal.Print(output, "longest frame after the first Main Menu frame", $"{longest:F1} ms", "goal 50 ms", $"{longest / 50:F2}", "<= 1");
-        Goal.Print(output, "room trip beyond the designed time", $"worst {worst:F0} ms, median {median:F0} ms", "goal +50 ms", $"{worst / 50:F2}", "<= 1");
+        Goal.Print(output, "release on a room card to the first room frame, beyond the designed 2.72 s", $"worst {worst:F0} ms, median {median:F0} ms", "goal +50 ms", $"{worst / 50:F2}", "<= 1");
     }
 }
