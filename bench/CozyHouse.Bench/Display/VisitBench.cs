@@ -55,30 +55,13 @@ public static class VisitBench
     /// A household's store after its first day: the privacy prompt answered and the video-locked
     /// room unlocked (offline no video can be watched), so every card leads to its room.
     /// </summary>
-    static IProgressStore HouseholdStore()
+    internal static IProgressStore HouseholdStore()
     {
         var store = new MemoryProgressStore();
         store.SetInt("PolicyOff", 100);
         store.SetInt("ConsentSet", 1);
         store.SetInt(LevelSelectionScene.RewardedRoom, 1);
         return store;
-    }
-
-    /// <summary>The pointer as the X server sees it, moved and pressed through xdotool, as a mouse does.</summary>
-    static class Pointer
-    {
-        public static void Down(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "mousedown", "1");
-
-        public static void Up() => Xdotool("mouseup", "1");
-
-        static void Xdotool(params string[] args)
-        {
-            var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardError = true };
-            foreach (var arg in args) start.ArgumentList.Add(arg);
-            using var process = Process.Start(start)!;
-            var error = process.StandardError.ReadToEnd();
-            if (!process.WaitForExit(5000) || process.ExitCode != 0) throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {error}");
-        }
     }
 
     /// <summary>The <c>visit</c> mode: the visit itself, figures on stderr.</summary>
@@ -132,52 +115,25 @@ public static class VisitBench
                     var rss = Measure.ResidentMiB();
                     if (rss > lapHighest) (lapHighest, lapWhere) = (rss, host.Runtime.ActiveScene?.name ?? "");
                 }
-                void Until(Func<bool> done, string what)
-                {
-                    for (var guard = 0; !done(); guard++)
-                    {
-                        if (guard > 1200) throw new InvalidOperationException($"{what} did not happen (in {host.Runtime.ActiveScene?.name}).");
-                        Step();
-                        Watch();
-                    }
-                }
-                bool Shown(string name)
-                {
-                    host.Runtime.MakeCurrent();
-                    return GameObject.Find(name) is { } o && ObjectBounds.OnScreen(o) is { } r && r.width > 0 && (o.GetComponent<Button>()?.interactable ?? true);
-                }
-                // A press where a person's finger lands: down, held for three frames, up; returns when the release was sent.
-                double Press(string name)
-                {
-                    Until(() => Shown(name), $"{name} to show");
-                    host.Runtime.MakeCurrent();
-                    var r = ObjectBounds.OnScreen(GameObject.Find(name)!)!.Value;
-                    var window = Raylib.GetWindowPosition();
-                    Pointer.Down((int)(window.X + r.x + r.width / 2), (int)(window.Y + r.y + r.height / 2));
-                    for (var i = 0; i < 3; i++) { Step(); Watch(); }
-                    // Taken before the release is sent: the trip counts the release's own way to the window too.
-                    var released = clock.Elapsed.TotalMilliseconds;
-                    Pointer.Up();
-                    return released;
-                }
+                var press = new Presser(host, () => { Step(); Watch(); });
                 foreach (var room in RoomCatalogue.Rooms)
                 {
                     var style = Styles[room.SceneName];
                     Console.Error.WriteLine($"visiting {room.SceneName} (lap {lap})");
-                    Press("play");
-                    Until(() => host.Runtime.ActiveScene?.name == "Level Selection" && Shown(room.CardHandler), "the level selection");
+                    press.Press("play");
+                    press.Until(() => host.Runtime.ActiveScene?.name == "Level Selection" && press.Shown(room.CardHandler), "the level selection");
                     for (var i = 0; i < 20; i++) { Step(); Watch(); }
-                    var from = Press(room.CardHandler);
+                    var from = press.Press(room.CardHandler, clock);
                     var guard = 0;
                     while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) { Step(); Watch(); }
                     if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open from its card (still in {host.Runtime.ActiveScene?.name}).");
                     trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed));
                     for (var i = 0; i < 45; i++) { Step(); Watch(); }
                     // The room as a child plays it: the tapped object's bar slides in, a style on it is picked.
-                    Press(style.Tapped);
+                    press.Press(style.Tapped);
                     for (var i = 0; i < 60; i++) { Step(); Watch(); }
-                    Press(style.Choice);
-                    Until(() => { host.Runtime.MakeCurrent(); return GameObject.Find(style.Look) != null; }, style.Look);
+                    press.Press(style.Choice);
+                    press.Until(() => press.Exists(style.Look), style.Look);
                     for (var i = 0; i < 30; i++) { Step(); Watch(); }
                     if (room == RoomCatalogue.Rooms[0])
                     {
@@ -195,8 +151,8 @@ public static class VisitBench
                             for (var i = 0; i < 10; i++) { Step(); Watch(); }
                         }
                     }
-                    Press("home");
-                    Until(() => host.Runtime.ActiveScene?.name == GameScenes.FirstScene, "the Main Menu");
+                    press.Press("home");
+                    press.Until(() => host.Runtime.ActiveScene?.name == GameScenes.FirstScene, "the Main Menu");
                     for (var i = 0; i < 20; i++) { Step(); Watch(); }
                 }
                 for (var i = 0; i < 30; i++) { Step(); Watch(); }
