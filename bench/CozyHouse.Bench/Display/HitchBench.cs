@@ -44,9 +44,14 @@ public static class HitchBench
             var longest = 0.0;
             void Step()
             {
+                var paintedBefore = host.Textures.PaintedOnFrame;
                 host.Frame();
                 var now = clock.Elapsed.TotalMilliseconds;
                 longest = Math.Max(longest, now - last);
+                // What a slow frame spent its time on, so a figure over the goal says where to look.
+                if (now - last > GoalMs)
+                    Console.Error.WriteLine($"slow frame: {now - last:F0} ms at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, until presenting {host.LastFrameWork * 1000:F1} ms, "
+                                            + $"{host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for");
                 last = now;
             }
             void Frames(int n) { for (var i = 0; i < n; i++) Step(); }
@@ -66,12 +71,15 @@ public static class HitchBench
             press.Until(() => press.Exists("gatePanel") && press.Text("instruction").Length > 0, "the gate");
             Frames(60);
             var gate = Taken();
-            foreach (var digit in GateDigits(press.Text("instruction")))
+            var digits = GateDigits(press.Text("instruction"));
+            foreach (var digit in digits[..^1])
             {
                 press.Press(digit.ToString(System.Globalization.CultureInfo.InvariantCulture));
                 Frames(10);
             }
             Taken();
+            // The last digit lets the grown-up through: the corner opens on its release.
+            press.Press(digits[^1].ToString(System.Globalization.CultureInfo.InvariantCulture));
             press.Until(() => press.Exists("cornerPanel"), "the corner");
             Frames(60);
             var corner = Taken();
@@ -116,6 +124,8 @@ public static class HitchBench
         var (lines, _, code) = Measure.Run([typeof(HitchBench).Assembly.Location, "hitch"]);
         if (code != 0) throw new InvalidOperationException($"the hitch run failed (exit code {code}):\n{string.Join('\n', lines.Select(l => l.Line))}");
         output.WriteLine("longest frame where hitches were seen (60 fps, empty picture cache, presses through the X pointer):");
+        foreach (var (_, line) in lines)
+            if (line.StartsWith("slow frame", StringComparison.Ordinal)) output.WriteLine("  " + line);
         foreach (var name in Cases)
         {
             var ms = Measure.Value(lines, $"{Line}{name}: ");
