@@ -127,7 +127,9 @@ public static class VisitBench
                     var guard = 0;
                     while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) { Step(); Watch(); }
                     if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open from its card (still in {host.Runtime.ActiveScene?.name}).");
-                    trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed));
+                    // The video-locked card, once unlocked, pauses a whole second before it loads (500 ms more than the others).
+                    var pause = room.CardHandler == LevelSelectionScene.RewardedRoom ? 500 : 0;
+                    trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed - pause));
                     for (var i = 0; i < 45; i++) { Step(); Watch(); }
                     // The room as a child plays it: the tapped object's bar slides in, a style on it is picked.
                     press.Press(style.Tapped);
