@@ -92,7 +92,7 @@ public static class VisitBench
                 host.Frame();
                 var now = clock.Elapsed.TotalMilliseconds;
                 if (now - last > longest.Ms) longest = (now - last, host.Runtime.ActiveScene?.name ?? "");
-                if (now - last > 50)
+                if (now - last > 33)
                     slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, "
                              + $"until presenting {host.LastFrameWork * 1000:F1} ms, {host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for, "
                              + $"collector paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms");
@@ -186,11 +186,11 @@ public static class VisitBench
         output.WriteLine($"visit of every scene by pointer presses (Main Menu, play, a room card, a style on the room's bar, home; the four mini-games over the first room), {Laps} laps, 60 fps, empty picture cache:");
         foreach (var (_, line) in ours)
             if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith(LapLine, StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal) || line.StartsWith("Highest", StringComparison.Ordinal) || line.StartsWith(LargestTexture, StringComparison.Ordinal)) output.WriteLine("  " + line);
-        output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, $"<= {150 / barePeak:F2}, that is 150 MiB")}");
-        output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 50, "<= 1, that is 50 ms")}");
+        output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, "<= 1.20")}");
+        output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 33, "<= 1, that is 33 ms")}");
         output.WriteLine($"  release on a room card to the first room frame, beyond the designed 2.72 s: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");
-        Goal.Print(output, "peak memory after visiting every scene", $"{peak:F0} MiB", $"bare window, same font: {barePeak:F0} MiB", $"{peak / barePeak:F2}", "<= 150 MiB");
-        Goal.Print(output, "longest frame after the first Main Menu frame", $"{longest:F1} ms", "goal 50 ms", $"{longest / 50:F2}", "<= 1");
+        Goal.Print(output, "peak memory after visiting every scene", $"{peak:F0} MiB", $"bare window, same font: {barePeak:F0} MiB", $"{peak / barePeak:F2}", "<= 1.20");
+        Goal.Print(output, "longest frame after the first Main Menu frame", $"{longest:F1} ms", "goal 33 ms", $"{longest / 33:F2}", "<= 1");
         Goal.Print(output, "release on a room card to the first room frame, beyond the designed 2.72 s", $"worst {worst:F0} ms, median {median:F0} ms", "goal +50 ms", $"{worst / 50:F2}", "<= 1");
     }
 }
