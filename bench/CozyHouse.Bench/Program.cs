@@ -6,15 +6,15 @@ using CozyHouse.Bench.Store;
 namespace CozyHouse.Bench;
 
 /// <summary>
-/// <c>dotnet run -c Release --project bench/CozyHouse.Bench -- [store|engine|startup|sprites|idle|visit-all|publish|all]</c>.
+/// <c>dotnet run -c Release --project bench/CozyHouse.Bench -- [store|engine|startup|sprites|idle|hitch-all|visit-all|publish|all]</c>.
 /// The window modes need a display (run them under xvfb-run). Each window benchmark runs in a
 /// process of its own (one window a process, and its own peak memory); <c>all</c> closes with a
-/// table of every goal figure, its reference and the ratio. <c>bare-window</c>, <c>bare-idle</c> and
-/// <c>visit</c> are the child processes the others start.
+/// table of every goal figure, its reference and the ratio. <c>bare-window</c>, <c>bare-idle</c>,
+/// <c>hitch</c> and <c>visit</c> are the child processes the others start.
 /// </summary>
 public static class Program
 {
-    const string Usage = "usage: CozyHouse.Bench [store|engine|startup|sprites|idle|visit-all|publish|all]";
+    const string Usage = "usage: CozyHouse.Bench [store|engine|startup|sprites|idle|hitch-all|visit-all|publish|all]";
 
     public static int Main(string[] args)
     {
@@ -25,7 +25,7 @@ public static class Program
             return 2;
         }
 #if DEBUG
-        if (mode is not ("bare-window" or "visit")) Console.WriteLine("note: a Debug build; measure with -c Release");
+        if (mode is not ("bare-window" or "visit" or "hitch")) Console.WriteLine("note: a Debug build; measure with -c Release");
 #endif
         switch (mode)
         {
@@ -34,6 +34,8 @@ public static class Program
             case "startup": return WithDisplay("startup", () => StartupBench.Run(Console.Out));
             case "sprites": return WithDisplay("sprites", () => SpritesBench.Run(Console.Out));
             case "idle": return WithDisplay("idle", () => IdleRoomsBench.Run(Console.Out));
+            case "hitch-all": return WithDisplay("hitch-all", () => HitchBench.Run(Console.Out));
+            case "hitch": return Desktop.Window.HasDisplay() ? HitchBench.Hitch() : 1;
             case "visit-all": return WithDisplay("visit-all", () => VisitBench.Run(Console.Out));
             case "publish": PublishBench.Run(Console.Out); return 0;
             case "bare-window": return Desktop.Window.HasDisplay() ? BareWindow.Run() : 1;
@@ -53,7 +55,7 @@ public static class Program
         EngineBench.Run(Console.Out);
         var goals = new List<string>();
         var failed = 0;
-        foreach (var mode in new[] { "startup", "sprites", "idle", "visit-all", "publish" })
+        foreach (var mode in new[] { "startup", "sprites", "idle", "hitch-all", "visit-all", "publish" })
         {
             if (mode != "publish" && !Desktop.Window.HasDisplay())
             {

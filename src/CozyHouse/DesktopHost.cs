@@ -37,6 +37,11 @@ public sealed class DesktopHost : IDisposable
     readonly List<string> toPrepare = new();
     /// <summary>The scene being painted ahead and the scene that asked for it (its pictures are kept while either is loaded).</summary>
     (string Destination, string? Asker)? ahead;
+    /// <summary>The active scene whose hidden pictures (panels, dialogs, variants) were handed to the painters.</summary>
+    Scene? hiddenPaintedFor, hiddenWaitingFor;
+    int hiddenWaitFrames;
+    /// <summary>Half a second of a scene's frames before its hidden pictures are painted, so its first frames keep the painters.</summary>
+    const int HiddenPaintDelayFrames = 30;
     double lastFrameAt;
     string? lastError;
     int repeats;
@@ -267,11 +272,31 @@ public sealed class DesktopHost : IDisposable
     {
         foreach (var name in Runtime.TakeScenesToPrepare())
             if (!toPrepare.Contains(name)) toPrepare.Add(name);
-        if (sceneChanged || toPrepare.Count == 0) return;
+        if (sceneChanged) return;
+        if (toPrepare.Count == 0)
+        {
+            PaintHiddenAhead();
+            return;
+        }
         var next = toPrepare[0];
         toPrepare.RemoveAt(0);
         ahead = (next, Runtime.ActiveScene?.name);
         textures.PaintAhead(ScenePictures.Of(Runtime, next), next);
+    }
+
+    /// <summary>
+    /// Once a scene has drawn its first frame, its hidden objects' pictures (a gate, a dialog, a
+    /// bar's styles) are painted off the frame, so showing them later uploads what is ready instead
+    /// of painting on the frame that shows them.
+    /// </summary>
+    void PaintHiddenAhead()
+    {
+        if (Runtime.ActiveScene is not { } active || active == hiddenPaintedFor) return;
+        // Not while the scene's own first pictures are still being painted or uploaded: they come first.
+        if (active != hiddenWaitingFor) (hiddenWaitingFor, hiddenWaitFrames) = (active, 0);
+        if (textures.Busy || ++hiddenWaitFrames < HiddenPaintDelayFrames) return;
+        hiddenPaintedFor = active;
+        textures.PaintAhead(ScenePictures.OfLoaded(active), active.name);
     }
 
     /// <summary>Frees the pictures that no loaded scene (nor the scene being painted ahead) owns.</summary>

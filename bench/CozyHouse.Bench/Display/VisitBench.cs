@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using CozyHouse.Desktop;
 using CozyHouse.Desktop.Pictures;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.Hosting;
 using CozyHouse.Engine.Scenes;
+using CozyHouse.Engine.UI;
 using CozyHouse.Engine.Storage;
 using CozyHouse.Game.Scenes;
 using CozyHouse.Game.Rooms;
@@ -11,14 +14,16 @@ using Raylib_cs;
 namespace CozyHouse.Bench.Display;
 
 /// <summary>
-/// A scripted visit of every scene in one run of the program's host at 60 fps, with an empty
-/// picture cache: Main Menu, then every room through the loading screen, the four mini-games over
-/// the first room, and back to the Main Menu; three laps, each lap's memory reported. Offline, so no full-screen ad waits for a close. The <c>visit</c> mode runs it in a process of its
-/// own and prints its figures; <see cref="Run"/> starts that and the bare window side by side.
-/// Figures: peak memory (against the bare window's), the longest frame after the first Main Menu
-/// frame, and each room's trip from the loading screen's call to its first interactive frame
-/// beyond the designed time (the bar at 0.45 a second, one frame to find it full, one to load;
-/// the 0.5 s of the room card's delayed call is left out on both sides).
+/// A visit of every scene in one run of the program's host at 60 fps, with an empty picture cache,
+/// driven as a person drives it: the X pointer (xdotool) pressed on the play button, a room card,
+/// the room's tapped object and a style button on its bar, and the home button back to the Main
+/// Menu; the four mini-games are loaded over the first room. Three laps, each lap's memory
+/// reported. Offline, so no full-screen ad waits for a close. The <c>visit</c> mode runs it in a
+/// process of its own and prints its figures; <see cref="Run"/> starts that and the bare window
+/// side by side. Figures: peak memory (against the bare window's), the longest frame after the
+/// first Main Menu frame, and each room's trip from the release on its card (taken just before the
+/// release is sent) to its first frame, beyond the designed 2.72 s (the card's 0.5 s pause, the
+/// bar at 0.45 a second).
 /// </summary>
 public static class VisitBench
 {
@@ -30,6 +35,35 @@ public static class VisitBench
     const string LapLine = "lap ";
     const int Laps = 3;
 
+    /// <summary>Per room: the object a child taps, a style button on the bar it opens, and the look that style shows.</summary>
+    static readonly Dictionary<string, (string Tapped, string Choice, string Look)> Styles = new()
+    {
+        ["Entrance"] = ("car", "car3", "car look 3"),
+        ["Lawn"] = ("flower1", "flower3", "flower1 look 3"),
+        ["Backyard"] = ("door", "door3", "door look 3"),
+        ["Terrace"] = ("Fence", "fence3", "Fence look 3"),
+        ["Main Hall"] = ("clock", "clock2", "clock look 2"),
+        ["Dining Hall"] = ("table", "table3", "table look 3"),
+        ["Kitchen"] = ("cupboard", "cupboard2", "cupboard look 2"),
+        ["Bedroom1"] = ("Bed", "bed2", "Bed look 2"),
+        ["Bedroom 2"] = ("Bed", "bed3", "Bed look 3"),
+        ["ToyRoom"] = ("clock", "clock3", "clock look 3"),
+        ["Washroom"] = ("commode", "commode2", "commode look 2"),
+    };
+
+    /// <summary>
+    /// A household's store after its first day: the privacy prompt answered and the video-locked
+    /// room unlocked (offline no video can be watched), so every card leads to its room.
+    /// </summary>
+    internal static IProgressStore HouseholdStore()
+    {
+        var store = new MemoryProgressStore();
+        store.SetInt("PolicyOff", 100);
+        store.SetInt("ConsentSet", 1);
+        store.SetInt(LevelSelectionScene.RewardedRoom, 1);
+        return store;
+    }
+
     /// <summary>The <c>visit</c> mode: the visit itself, figures on stderr.</summary>
     public static int Visit()
     {
@@ -37,7 +71,7 @@ public static class VisitBench
         try
         {
             var cache = new PictureDiskCache(Path.Combine(root, "cache"), DesktopHost.PainterVersion);
-            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(), Path.Combine(root, "data"), () => new MemoryProgressStore(), cache);
+            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(), Path.Combine(root, "data"), HouseholdStore, cache);
             host.Start(GameScenes.FirstScene);
             var clock = Stopwatch.StartNew();
             var longest = (Ms: 0.0, Where: "");
@@ -58,7 +92,7 @@ public static class VisitBench
                 host.Frame();
                 var now = clock.Elapsed.TotalMilliseconds;
                 if (now - last > longest.Ms) longest = (now - last, host.Runtime.ActiveScene?.name ?? "");
-                if (now - last > 50)
+                if (now - last > 33)
                     slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, "
                              + $"until presenting {host.LastFrameWork * 1000:F1} ms, {host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for, "
                              + $"collector paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms");
@@ -70,8 +104,8 @@ public static class VisitBench
             Frames(60);
             var trips = new List<(string Room, double Beyond)>();
             var laps = new List<string>();
-            // The bar fills in 1 / 0.45 s of frame time; one frame finds it full, the next loads the room.
-            var designed = 1000 / 0.45 + 2 * 1000 / 60.0;
+            // From the release: the card's 0.5 s pause, then the bar fills in 1 / 0.45 s.
+            var designed = 500 + 1000 / 0.45;
             for (var lap = 1; lap <= Laps; lap++)
             {
                 var lapHighest = 0.0;
@@ -81,16 +115,28 @@ public static class VisitBench
                     var rss = Measure.ResidentMiB();
                     if (rss > lapHighest) (lapHighest, lapWhere) = (rss, host.Runtime.ActiveScene?.name ?? "");
                 }
+                var press = new Presser(host, () => { Step(); Watch(); });
                 foreach (var room in RoomCatalogue.Rooms)
                 {
-                    host.Runtime.MakeCurrent();
-                    var from = clock.Elapsed.TotalMilliseconds;
-                    LoadingScene.LoadScene(room.SceneNumber);
+                    var style = Styles[room.SceneName];
+                    Console.Error.WriteLine($"visiting {room.SceneName} (lap {lap})");
+                    press.Press("play");
+                    press.Until(() => host.Runtime.ActiveScene?.name == "Level Selection" && press.Shown(room.CardHandler), "the level selection");
+                    for (var i = 0; i < 20; i++) { Step(); Watch(); }
+                    var from = press.Press(room.CardHandler, clock);
                     var guard = 0;
                     while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) { Step(); Watch(); }
-                    if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open (still in {host.Runtime.ActiveScene?.name}).");
-                    trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed));
+                    if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open from its card (still in {host.Runtime.ActiveScene?.name}).");
+                    // The video-locked card, once unlocked, pauses a whole second before it loads (500 ms more than the others).
+                    var pause = room.CardHandler == LevelSelectionScene.RewardedRoom ? 500 : 0;
+                    trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed - pause));
                     for (var i = 0; i < 45; i++) { Step(); Watch(); }
+                    // The room as a child plays it: the tapped object's bar slides in, a style on it is picked.
+                    press.Press(style.Tapped);
+                    for (var i = 0; i < 60; i++) { Step(); Watch(); }
+                    press.Press(style.Choice);
+                    press.Until(() => press.Exists(style.Look), style.Look);
+                    for (var i = 0; i < 30; i++) { Step(); Watch(); }
                     if (room == RoomCatalogue.Rooms[0])
                     {
                         for (var n = 1; n <= 4; n++)
@@ -107,12 +153,10 @@ public static class VisitBench
                             for (var i = 0; i < 10; i++) { Step(); Watch(); }
                         }
                     }
+                    press.Press("home");
+                    press.Until(() => host.Runtime.ActiveScene?.name == GameScenes.FirstScene, "the Main Menu");
+                    for (var i = 0; i < 20; i++) { Step(); Watch(); }
                 }
-                host.Runtime.MakeCurrent();
-                LoadingScene.LoadScene(0);
-                Step();
-                var back = 0;
-                while (host.Runtime.ActiveScene?.name != GameScenes.FirstScene && back++ < 1000) { Step(); Watch(); }
                 for (var i = 0; i < 30; i++) { Step(); Watch(); }
                 laps.Add($"{LapLine}{lap}: highest {lapHighest:F0} MiB (in {lapWhere}), back in the Main Menu {Measure.ResidentMiB():F0} MiB");
             }
@@ -139,14 +183,14 @@ public static class VisitBench
         var bare = Measure.Run([bench, "bare-window"]).Lines;
         double peak = Measure.Value(ours, Measure.PeakLine), barePeak = Measure.Value(bare, Measure.PeakLine);
         double longest = Measure.Value(ours, Longest), worst = Measure.Value(ours, WorstTrip), median = Measure.Value(ours, MedianTrip);
-        output.WriteLine($"visit of every scene (Main Menu, the eleven rooms, the four mini-games, Main Menu), {Laps} laps, 60 fps, empty picture cache:");
+        output.WriteLine($"visit of every scene by pointer presses (Main Menu, play, a room card, a style on the room's bar, home; the four mini-games over the first room), {Laps} laps, 60 fps, empty picture cache:");
         foreach (var (_, line) in ours)
             if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith(LapLine, StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal) || line.StartsWith("Highest", StringComparison.Ordinal) || line.StartsWith(LargestTexture, StringComparison.Ordinal)) output.WriteLine("  " + line);
-        output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, $"<= {150 / barePeak:F2}, that is 150 MiB")}");
-        output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 50, "<= 1, that is 50 ms")}");
-        output.WriteLine($"  room trip beyond the designed time: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");
-        Goal.Print(output, "peak memory after visiting every scene", $"{peak:F0} MiB", $"bare window, same font: {barePeak:F0} MiB", $"{peak / barePeak:F2}", "<= 150 MiB");
-        Goal.Print(output, "longest frame after the first Main Menu frame", $"{longest:F1} ms", "goal 50 ms", $"{longest / 50:F2}", "<= 1");
-        Goal.Print(output, "room trip beyond the designed time", $"worst {worst:F0} ms, median {median:F0} ms", "goal +50 ms", $"{worst / 50:F2}", "<= 1");
+        output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, "<= 1.20")}");
+        output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 33, "<= 1, that is 33 ms")}");
+        output.WriteLine($"  release on a room card to the first room frame, beyond the designed 2.72 s: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");
+        Goal.Print(output, "peak memory after visiting every scene", $"{peak:F0} MiB", $"bare window, same font: {barePeak:F0} MiB", $"{peak / barePeak:F2}", "<= 1.20");
+        Goal.Print(output, "longest frame after the first Main Menu frame", $"{longest:F1} ms", "goal 33 ms", $"{longest / 33:F2}", "<= 1");
+        Goal.Print(output, "release on a room card to the first room frame, beyond the designed 2.72 s", $"worst {worst:F0} ms, median {median:F0} ms", "goal +50 ms", $"{worst / 50:F2}", "<= 1");
     }
 }

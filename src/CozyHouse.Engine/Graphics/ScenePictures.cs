@@ -52,6 +52,9 @@ public static class ScenePictures
         }
     }
 
+    /// <summary>Every distinct (sprite key, pixel size) of a loaded scene as it stands, hidden objects included.</summary>
+    public static IReadOnlyList<PicturePlan> OfLoaded(Scene scene) => Collect(scene);
+
     static List<PicturePlan> Collect(Scene scene)
     {
         var plans = new List<PicturePlan>();

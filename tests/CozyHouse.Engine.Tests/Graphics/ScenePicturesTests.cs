@@ -69,5 +69,22 @@ public sealed class ScenePicturesTests
         Assert.Empty(host.Runtime.TakeScenesToPrepare());
     }
 
+    [Fact]
+    public void A_loaded_scene_lists_its_hidden_pictures_too_at_their_drawn_size()
+    {
+        Journal.Clear();
+        using var host = Core.Scenes.Host(("Room", BuildRoom));
+        host.Start("Room");
+        host.Step();
+
+        var plans = ScenePictures.OfLoaded(host.Runtime.ActiveScene!);
+
+        // The hidden variant as the one shown beside it (one entry), and the canvas image.
+        Assert.Equal(
+            [("fridge look 2", new Vector2(320, 160)), ("bar", new Vector2(300, 200))],
+            plans.Select(p => (p.Sprite.Key, Round(p.PixelSize))));
+        Assert.Equal(["Room"], host.Runtime.LoadedScenes.Select(s => s.name));
+    }
+
     static Vector2 Round(Vector2 v) => new(MathF.Round(v.X, 2), MathF.Round(v.Y, 2));
 }
