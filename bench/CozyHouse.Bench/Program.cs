@@ -67,7 +67,8 @@ public static class Program
             foreach (var (_, line) in lines)
             {
                 if (line.StartsWith(Goal.Prefix, StringComparison.Ordinal)) goals.Add(line[Goal.Prefix.Length..]);
-                else if (!line.StartsWith("WARNING: AUDIO", StringComparison.Ordinal) && !line.StartsWith("ALSA", StringComparison.Ordinal)) Console.WriteLine(line);
+                else if (!line.StartsWith("WARNING: AUDIO", StringComparison.Ordinal)
+                    && !line.StartsWith("ALSA", StringComparison.Ordinal)) Console.WriteLine(line);
             }
             if (code != 0)
             {

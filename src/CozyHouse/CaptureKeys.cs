@@ -31,7 +31,8 @@ public static unsafe class CaptureKeys
             Log.Warning("raylib's F12 screenshot and Ctrl+F12 recording could not be turned off in this build; they write into the data folder");
             return;
         }
-        var set = (delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, int, void>, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, int, void>>)setKeyCallback;
+        var set = (delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, int, void>,
+            delegate* unmanaged[Cdecl]<IntPtr, int, int, int, int, void>>)setKeyCallback;
         raylibKeys = set(window, &OnKey);
         Off = true;
         Log.Debug("raylib's F12 screenshot and Ctrl+F12 recording are off");

@@ -92,7 +92,8 @@ public sealed record CommandLine
         public static readonly Option<string> DataDir = Text("--data-dir", "DIR", "Keep the progress store and the children's houses in DIR.");
         public static readonly Option<string> Profile = Text("--profile", "NAME",
             "Start in one child's house: its name, its number, or its picture in words (\"orange fox\").");
-        public static readonly Option<string> Automation = Text("--automation", "FILE", "Write the scene tree to FILE as JSON whenever it changes, for scripts and tests.");
+        public static readonly Option<string> Automation = Text("--automation", "FILE",
+            "Write the scene tree to FILE as JSON whenever it changes, for scripts and tests.");
         public static readonly Option<int?> Frames = Whole("--frames", "N", "Quit after N drawn frames.", 1);
         public static readonly Option<(int W, int H)?> WindowSize = new("--window")
         {
@@ -101,10 +102,18 @@ public sealed record CommandLine
             CustomParser = r => WindowValue(r),
         };
         public static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Start in fullscreen (F11 switches)." };
-        public static readonly Option<bool> Windowed = new("--windowed") { Description = "Start in a window, even if a configuration file asks for fullscreen." };
+        public static readonly Option<bool> Windowed = new("--windowed")
+        {
+            Description = "Start in a window, even if a configuration file asks for "
+            + "fullscreen."
+        };
         public static readonly Option<bool> Mute = new("--mute") { Description = "Start with the sounds and the music off." };
         public static readonly Option<bool> NoMusic = new("--no-music") { Description = "Start with the music off." };
-        public static readonly Option<bool> Kiosk = new("--kiosk") { Description = "Kiosk mode: no exit prompt, the window's close button is ignored; Ctrl+Shift+Escape quits." };
+        public static readonly Option<bool> Kiosk = new("--kiosk")
+        {
+            Description = "Kiosk mode: no exit prompt, the window's close button is "
+            + "ignored; Ctrl+Shift+Escape quits."
+        };
         public static readonly Option<bool> HideCursor = new("--hide-cursor") { Description = "Hide the mouse pointer over the window (for touch screens)." };
         public static readonly Option<string> Language = Text("--lang", "CODE",
             "Show the texts in this language (de, fr, pt_BR, ar, ...) instead of the system's.");
@@ -128,7 +137,8 @@ public sealed record CommandLine
                     version.Action = new VersionAction();
                 }
             }
-            foreach (var option in new Option[] { Scene, Offline, Seed, DataDir, Profile, Automation, Frames, WindowSize, Fullscreen, Windowed, Mute, NoMusic, Kiosk, HideCursor, Language })
+            foreach (var option in new Option[] { Scene, Offline, Seed, DataDir, Profile, Automation, Frames, WindowSize, Fullscreen, Windowed, Mute,
+                NoMusic, Kiosk, HideCursor, Language })
                 root.Options.Add(option);
             return root;
         }
@@ -153,7 +163,8 @@ public sealed record CommandLine
             {
                 var value = r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
                 if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min) return n;
-                r.AddError(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not \"{value}\"" : $"{name} needs a whole number, not \"{value}\"");
+                r.AddError(min > int.MinValue ? $"{name} needs a whole number of at least {min}, not \"{value}\""
+                    : $"{name} needs a whole number, not \"{value}\"");
                 return null;
             },
         };

@@ -8,7 +8,12 @@ using Microsoft.Extensions.Configuration;
 namespace CozyHouse.Desktop;
 
 /// <summary>What the configuration files and the command line set for a run, and what was said about them.</summary>
-public sealed record MachineSetup(bool Fullscreen, bool Kiosk, string? Language, MachineSettings Settings, IReadOnlyList<(LogLevel Level, string Line)> Messages);
+public sealed record MachineSetup(
+    bool Fullscreen,
+    bool Kiosk,
+    string? Language,
+    MachineSettings Settings,
+    IReadOnlyList<(LogLevel Level, string Line)> Messages);
 
 /// <summary>
 /// The configuration files, <c>key = value</c> a line: the system-wide

@@ -54,13 +54,15 @@ public sealed class DesktopHost : IDisposable
     /// <param name="openStore">Opens the progress store (default: progress.db in the data folder); runs
     /// on a worker thread while the window opens.</param>
     /// <param name="pictureCache">Painted pictures kept between runs; null paints everything anew.</param>
-    public DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, Func<IProgressStore>? openStore = null, PictureDiskCache? pictureCache = null)
+    public DesktopHost(CommandLine options, SceneRegistry scenes, string dataFolder, Func<IProgressStore>? openStore = null,
+        PictureDiskCache? pictureCache = null)
         : this(options, Task.FromResult(scenes), dataFolder, openStore, Task.FromResult(pictureCache))
     {
     }
 
     /// <summary>As the other constructor, with the catalogue and the picture cache still being made: they are waited for once the window is open.</summary>
-    public DesktopHost(CommandLine options, Task<SceneRegistry> scenes, string dataFolder, Func<IProgressStore>? openStore, Task<PictureDiskCache?> pictureCache)
+    public DesktopHost(CommandLine options,
+        Task<SceneRegistry> scenes, string dataFolder, Func<IProgressStore>? openStore, Task<PictureDiskCache?> pictureCache)
     {
         // Program configures this first thing; a host made elsewhere (the benchmarks) does it here.
         MemoryTidy.Configure();

@@ -34,7 +34,8 @@ public static class NativeSymbols
             if (file is null || SymbolValue(File.ReadAllBytes(file), name) is not { } value) return null;
             return info.Base + (nint)value;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or EntryPointNotFoundException or ArgumentOutOfRangeException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException
+            or EntryPointNotFoundException or ArgumentOutOfRangeException)
         {
             return null;
         }
@@ -45,7 +46,8 @@ public static class NativeSymbols
     {
         ReadOnlySpan<byte> file = elf;
         // "\x7FELF", 64-bit, little-endian.
-        if (file.Length < 64 || file[0] != 0x7F || file[1] != (byte)'E' || file[2] != (byte)'L' || file[3] != (byte)'F' || file[4] != 2 || file[5] != 1) return null;
+        if (file.Length < 64 || file[0] != 0x7F || file[1] != (byte)'E' || file[2] != (byte)'L' || file[3] != (byte)'F' || file[4] != 2
+            || file[5] != 1) return null;
         var sections = (int)BinaryPrimitives.ReadUInt64LittleEndian(file[0x28..]);
         var sectionSize = BinaryPrimitives.ReadUInt16LittleEndian(file[0x3A..]);
         var sectionCount = BinaryPrimitives.ReadUInt16LittleEndian(file[0x3C..]);

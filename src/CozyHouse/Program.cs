@@ -101,7 +101,8 @@ public static class Program
             DesktopHost? running = null;
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx => Stop(ctx, running));
             using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx => Stop(ctx, running));
-            using var host = new DesktopHost(options, setup.ContinueWith(t => t.Result.Scenes), dataFolder, openStore: () => Household.Open(dataFolder, options.Profile),
+            using var host = new DesktopHost(options, setup.ContinueWith(t => t.Result.Scenes), dataFolder, openStore: () =>
+                Household.Open(dataFolder, options.Profile),
                 pictureCache: setup.ContinueWith(t => (PictureDiskCache?)t.Result.Pictures));
             running = host;
             host.Start(setup.Result.First);

@@ -127,11 +127,19 @@ public static class Sandbox
         PaintedSprites.Sprite(key, size, size, (canvas, box) =>
         {
             var r = MathF.Min(box.Width, box.Height) / 2;
-            using var rays = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.12f, StrokeCap = SKStrokeCap.Round, Color = fill };
+            using var rays = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = r * 0.12f,
+                StrokeCap = SKStrokeCap.Round,
+                Color = fill
+            };
             for (var i = 0; i < 8; i++)
             {
                 var a = i * MathF.PI / 4;
-                canvas.DrawLine(box.MidX + MathF.Cos(a) * r * 0.7f, box.MidY + MathF.Sin(a) * r * 0.7f, box.MidX + MathF.Cos(a) * r * 0.92f, box.MidY + MathF.Sin(a) * r * 0.92f, rays);
+                canvas.DrawLine(box.MidX + MathF.Cos(a) * r * 0.7f, box.MidY + MathF.Sin(a) * r * 0.7f, box.MidX + MathF.Cos(a) * r * 0.92f,
+                    box.MidY + MathF.Sin(a) * r * 0.92f, rays);
             }
             using var paint = new SKPaint { IsAntialias = true, Color = fill };
             canvas.DrawCircle(box.MidX, box.MidY, r * 0.55f, paint);
@@ -148,7 +156,14 @@ public static class Sandbox
             path.Close();
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0x8A, 0x80) };
             canvas.DrawPath(path, paint);
-            using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round, Color = Outline };
+            using var line = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = stroke,
+                StrokeJoin = SKStrokeJoin.Round,
+                Color = Outline
+            };
             canvas.DrawPath(path, line);
         });
 }

@@ -88,7 +88,8 @@ public sealed class TextTextures : IDisposable
             }
             var pixels = new byte[w * h * 4];
             var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-            try { surface.PeekPixels().ReadPixels(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul), handle.AddrOfPinnedObject(), w * 4, 0, 0); }
+            var straight = new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            try { surface.PeekPixels().ReadPixels(straight, handle.AddrOfPinnedObject(), w * 4, 0, 0); }
             finally { handle.Free(); }
             var image = Raylib.GenImageColor(w, h, Color.Blank);
             unsafe { Marshal.Copy(pixels, 0, (IntPtr)image.Data, pixels.Length); }

@@ -109,4 +109,5 @@ public sealed class Window : IDisposable
 
 /// <summary>The display is set but no window could be opened on it.</summary>
 public sealed class WindowUnavailableException() : Exception(
-    $"CozyHouse could not open a window on the display \"{Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}\".");
+    $"CozyHouse could not open a window on the display "
+        + $"\"{Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}\".");

@@ -11,7 +11,8 @@ public sealed class BallJumpTests
 
     static bool Shown(AutomationState s, string path) => s.Objects.Any(o => o.Path.EndsWith(path) && o.Active);
 
-    static (float X, float Y) World(AutomationObject o) => o.World is [var x, var y] ? (x, y) : throw new InvalidOperationException($"\"{o.Path}\" has no world position.");
+    static (float X, float Y) World(AutomationObject o) => o.World is [var x, var y] ? (x, y)
+        : throw new InvalidOperationException($"\"{o.Path}\" has no world position.");
 
     [DesktopFact]
     public void Won_from_the_lawn_with_the_mouse_it_unlocks_style_2_for_good()
@@ -45,7 +46,8 @@ public sealed class BallJumpTests
             var bombNext = later.Objects.Any(o => o.Path == platforms[under + 1].Path + "/bomb");
             if (shots++ == 2) Save(run.Screenshot(), "play");
             run.Click(bombNext ? "doubleJump" : "singleJump");
-            run.WaitFor(t => t.Find("ball") is not { } b || Distance(World(b), World(still)) > 0.05f || t.Find("next12")?.Rect != null, "the jump", TimeSpan.FromSeconds(3));
+            run.WaitFor(t => t.Find("ball") is not { } b || Distance(World(b), World(still)) > 0.05f || t.Find("next12")?.Rect != null, "the jump",
+                TimeSpan.FromSeconds(3));
             lastFrom = under;
         }
         Save(run.Screenshot(), "win");

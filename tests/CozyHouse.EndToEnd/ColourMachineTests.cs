@@ -14,7 +14,8 @@ public sealed class ColourMachineTests
     };
 
     static AutomationObject? BowlUnderNozzle(AutomationState s) => s.Objects.FirstOrDefault(o =>
-        o.Active && o.Scene == "Mini Game 4" && ButtonFor.ContainsKey(o.Name) && o.Path.Contains("/belt") && o.World is [var x, _] && Math.Abs(x - 96.45f) < 0.02f);
+        o.Active && o.Scene == "Mini Game 4" && ButtonFor.ContainsKey(o.Name) && o.Path.Contains("/belt") && o.World is [var x, _]
+            && Math.Abs(x - 96.45f) < 0.02f);
 
     static float FillHeight(AutomationState s) =>
         s.Objects.First(o => o.Scene == "Mini Game 4" && o.Path.EndsWith("BarEmpty/fill")).Rect is [_, _, _, var h] ? h : 0;

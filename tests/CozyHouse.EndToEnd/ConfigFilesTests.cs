@@ -64,7 +64,8 @@ public sealed class ConfigFilesTests : IDisposable
     };
 
     [Theory, MemberData(nameof(Layers))]
-    public void Layers_give_the_settings_in_force_and_log_what_they_cannot_read(string _, string? system, string? user, string[] args, string expected, string[] warnings)
+    public void Layers_give_the_settings_in_force_and_log_what_they_cannot_read(string _, string? system, string? user, string[] args,
+        string expected, string[] warnings)
     {
         var setup = Load(system, user, args);
         var s = setup.Settings;
@@ -91,7 +92,12 @@ public sealed class ConfigFilesTests : IDisposable
         var second = Path.Combine(root, "second");
         Place(Path.Combine(first, "cozyhouse", "cozyhouse.conf"), "music-volume = 10\n");
         Place(Path.Combine(second, "cozyhouse", "cozyhouse.conf"), "music-volume = 90\nsound-volume = 50\n");
-        var env = new Dictionary<string, string?> { ["XDG_CONFIG_DIRS"] = $"{first}:relative:{second}", ["XDG_CONFIG_HOME"] = "also-relative", ["HOME"] = Path.Combine(root, "home") };
+        var env = new Dictionary<string, string?>
+        {
+            ["XDG_CONFIG_DIRS"] = $"{first}:relative:{second}",
+            ["XDG_CONFIG_HOME"] = "also-relative",
+            ["HOME"] = Path.Combine(root, "home")
+        };
         var setup = ConfigFiles.Load(new Dictionary<string, string>(), name => env.GetValueOrDefault(name));
         Assert.Equal((10, 50), (setup.Settings.MusicVolume, setup.Settings.SoundVolume));
         Assert.Equal(Path.Combine(root, "home", ".config", "cozyhouse", "cozyhouse.conf"), ConfigFiles.Files(name => env.GetValueOrDefault(name))[^1]);

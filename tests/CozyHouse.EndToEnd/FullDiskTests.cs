@@ -28,7 +28,8 @@ public sealed class FullDiskTests
                 run.ClickUntil("fridge", s => BarShown(s, "Fridge"), "the fridge bar to slide in");
                 run.ClickUntil("fridge2", s => Shown(s, "fridge look 2"), "the second fridge");
                 run.Key("Escape");
-                var menu = run.WaitFor(s => s.ActiveScene == "Main Menu" && s.Find("storeNote")?.Active == true, "the menu's note about the full disk", TimeSpan.FromSeconds(30));
+                var menu = run.WaitFor(s => s.ActiveScene == "Main Menu" && s.Find("storeNote")?.Active == true,
+                    "the menu's note about the full disk", TimeSpan.FromSeconds(30));
                 Assert.Equal("The disk is full: today's changes are kept and saved as soon as there is space.", menu.Get("storeNote").Text);
                 run.CloseWindow();
                 Assert.Equal(0, run.WaitForExit());

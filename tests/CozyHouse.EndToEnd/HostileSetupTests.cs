@@ -29,7 +29,8 @@ public sealed class HostileSetupTests
         try
         {
             using var x = XvfbServer.Start();
-            using var process = GameProcess.Start(["--scene", Sandbox.SceneName, "--frames", "90", "--offline", "--data-dir", Path.Combine(root, "data"), "--automation", folder],
+            using var process = GameProcess.Start(["--scene", Sandbox.SceneName, "--frames", "90", "--offline", "--data-dir",
+                Path.Combine(root, "data"), "--automation", folder],
                 new Dictionary<string, string?> { ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null });
             Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "the program hung");
             Assert.Equal(0, process.ExitCode);

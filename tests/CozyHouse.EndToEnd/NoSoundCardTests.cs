@@ -19,7 +19,14 @@ public sealed class NoSoundCardTests
             using var x = XvfbServer.Start();
             var data = Path.Combine(root, "data");
             using var game = GameProcess.Start(["--scene", "Main Menu", "--frames", "30", "--offline", "--data-dir", data],
-                new Dictionary<string, string?> { ["DISPLAY"] = x.Display, ["WAYLAND_DISPLAY"] = null, ["HOME"] = home, ["PULSE_SERVER"] = "unix:/nonexistent", ["XDG_STATE_HOME"] = null });
+                new Dictionary<string, string?>
+                {
+                    ["DISPLAY"] = x.Display,
+                    ["WAYLAND_DISPLAY"] = null,
+                    ["HOME"] = home,
+                    ["PULSE_SERVER"] = "unix:/nonexistent",
+                    ["XDG_STATE_HOME"] = null
+                });
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the program hung");
             Assert.Equal(0, game.ExitCode);
 

@@ -28,7 +28,8 @@ public sealed partial class OptionsTests
         var o = CommandLine.Parse(args, out var error);
         Assert.Null(error);
         string Or(object? v) => v?.ToString() ?? "-";
-        Assert.Equal(expected, string.Join(' ', Or(o!.Scene), Or(o.Seed), o.WindowWidth, o.WindowHeight, Or(o.Frames), Or(o.DataDir), Or(o.AutomationFile), o.Kiosk, o.HideCursor, o.Fullscreen));
+        Assert.Equal(expected, string.Join(' ', Or(o!.Scene), Or(o.Seed), o.WindowWidth, o.WindowHeight, Or(o.Frames), Or(o.DataDir),
+            Or(o.AutomationFile), o.Kiosk, o.HideCursor, o.Fullscreen));
     }
 
     public static TheoryData<string[], string> Overrides => new()

@@ -100,6 +100,7 @@ switch (args)
         }
 
     default:
-        Console.Error.WriteLine("usage: ping | save-and-wait DIR KEY VALUE | hammer DIR PREFIX COUNT LAST | unwritable DIR | choose-and-wait DIR KEY VALUE... (then go|full)");
+        Console.Error.WriteLine("usage: ping | save-and-wait DIR KEY VALUE | hammer DIR PREFIX COUNT LAST | unwritable DIR | choose-and-wait DIR "
+            + "KEY VALUE... (then go|full)");
         return 64;
 }

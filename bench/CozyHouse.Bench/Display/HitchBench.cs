@@ -36,7 +36,8 @@ public static class HitchBench
             Environment.SetEnvironmentVariable("XDG_PICTURES_DIR", Path.Combine(root, "pictures"));
             FillAlbum(Path.Combine(root, "pictures", "CozyHouse", "1"), 50);
             var cache = new PictureDiskCache(Path.Combine(root, "cache"), DesktopHost.PainterVersion);
-            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(), Path.Combine(root, "data"), VisitBench.HouseholdStore, cache);
+            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(),
+                Path.Combine(root, "data"), VisitBench.HouseholdStore, cache);
             host.Start(GameScenes.FirstScene);
             var clock = Stopwatch.StartNew();
             host.Frame();
@@ -50,7 +51,8 @@ public static class HitchBench
                 longest = Math.Max(longest, now - last);
                 // What a slow frame spent its time on, so a figure over the goal says where to look.
                 if (now - last > GoalMs)
-                    Console.Error.WriteLine($"slow frame: {now - last:F0} ms at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, until presenting {host.LastFrameWork * 1000:F1} ms, "
+                    Console.Error.WriteLine($"slow frame: {now - last:F0} ms at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, "
+                        + $"until presenting {host.LastFrameWork * 1000:F1} ms, "
                                             + $"{host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for");
                 last = now;
             }

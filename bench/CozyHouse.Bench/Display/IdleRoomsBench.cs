@@ -22,12 +22,14 @@ public static class IdleRoomsBench
 
     public static void Run(TextWriter output)
     {
-        var bareRuns = Enumerable.Range(0, 3).Select(_ => Measure.Value(Measure.Run([typeof(IdleRoomsBench).Assembly.Location, "bare-idle"]).Lines, BareWindow.IdleLine)).ToList();
+        var bareRuns = Enumerable.Range(0, 3).Select(_ => Measure.Value(Measure.Run([typeof(IdleRoomsBench).Assembly.Location, "bare-idle"]).Lines,
+            BareWindow.IdleLine)).ToList();
         var bare = Measure.Median(bareRuns);
         var data = Directory.CreateTempSubdirectory("cozyhouse-bench-idle-").FullName;
         try
         {
-            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800 }, GameScenes.Registry(), data, () => new MemoryProgressStore());
+            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800 }, GameScenes.Registry(), data, () =>
+                new MemoryProgressStore());
             var first = RoomCatalogue.Rooms[0].SceneName;
             host.Start(first);
             var self = Process.GetCurrentProcess();
@@ -62,14 +64,18 @@ public static class IdleRoomsBench
                 againstBare.Add((room.SceneName, composed / bare));
                 worstComposed = Math.Max(worstComposed, composed);
                 worstLayered = Math.Max(worstLayered, layered);
-                output.WriteLine($"  {room.SceneName,-12} composed {composed,6:F2} ms, every layer {layered,6:F2} ms, ratio {composed / layered:F2}; {skipped * 100.0 / (Rounds * (FramesPerBlock + 1)):F0}% of frames already on screen, {host.Runtime.LastDrawList.Commands.Count} commands; game work {work:F2} ms; {composed / bare:F2}x the bare window");
+                output.WriteLine($"  {room.SceneName,-12} composed {composed,6:F2} ms, every layer {layered,6:F2} ms, ratio "
+                    + $"{composed / layered:F2}; {skipped * 100.0 / (Rounds * (FramesPerBlock + 1)):F0}% of frames already on screen, "
+                        + $"{host.Runtime.LastDrawList.Commands.Count} commands; game work {work:F2} ms; {composed / bare:F2}x the bare window");
             }
             host.Renderer.Still.Enabled = true;
             var median = Measure.Median(ratios);
             output.WriteLine($"  median over the rooms {Measure.Ratio(median, 1, "<= 0.25")}; worst room {ratios.Max():F2}");
             var worst = againstBare.MaxBy(r => r.Ratio);
-            Goal.Print(output, "idle CPU per frame, every room against the bare window", $"worst {worstComposed:F2} ms ({worst.Room})", $"bare window at 60 fps: {bare:F2} ms", $"worst {worst.Ratio:F2}, median {Measure.Median(againstBare.Select(r => r.Ratio)):F2}", "<= 1.0");
-            Goal.Print(output, "idle CPU per frame in a room", $"worst {worstComposed:F2} ms composed", $"every layer drawn (before): worst {worstLayered:F2} ms", $"median {median:F2}, worst {ratios.Max():F2}", "<= 0.25");
+            Goal.Print(output, "idle CPU per frame, every room against the bare window", $"worst {worstComposed:F2} ms ({worst.Room})",
+                $"bare window at 60 fps: {bare:F2} ms", $"worst {worst.Ratio:F2}, median {Measure.Median(againstBare.Select(r => r.Ratio)):F2}", "<= 1.0");
+            Goal.Print(output, "idle CPU per frame in a room", $"worst {worstComposed:F2} ms composed",
+                $"every layer drawn (before): worst {worstLayered:F2} ms", $"median {median:F2}, worst {ratios.Max():F2}", "<= 0.25");
         }
         finally { Directory.Delete(data, recursive: true); }
     }

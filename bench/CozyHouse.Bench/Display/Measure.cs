@@ -11,7 +11,8 @@ public static class Measure
     public static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToArray();
-        return sorted.Length == 0 ? double.NaN : sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+        return sorted.Length == 0 ? double.NaN : sorted.Length % 2 == 1 ? sorted[sorted.Length / 2]
+            : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
     /// <summary>The process's peak resident memory (VmHWM) in MiB.</summary>
@@ -44,7 +45,8 @@ public static class Measure
     }
 
     /// <summary><see cref="Run"/>, also sampling the child's peak resident memory (VmHWM, MiB) while it runs.</summary>
-    public static (List<(double At, string Line)> Lines, double Exit, int Code, double PeakMiB) RunWatched(IEnumerable<string> args, IReadOnlyDictionary<string, string>? env = null)
+    public static (List<(double At, string Line)> Lines, double Exit, int Code,
+        double PeakMiB) RunWatched(IEnumerable<string> args, IReadOnlyDictionary<string, string>? env = null)
     {
         var all = args.ToList();
         var native = !all[0].EndsWith(".dll", StringComparison.OrdinalIgnoreCase);

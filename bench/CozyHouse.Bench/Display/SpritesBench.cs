@@ -36,7 +36,8 @@ public static class SpritesBench
             using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800 }, catalog, data, () => new MemoryProgressStore());
             Raylib.SetTargetFPS(0);
             host.Start($"Sprites{Counts[0]}");
-            output.WriteLine($"sprites: still sprites of {Pictures} pictures, {Rounds} rounds of {BlockSeconds:F0} s blocks each way, 1200x800 window, frames not capped");
+            output.WriteLine($"sprites: still sprites of {Pictures} pictures, {Rounds} rounds of {BlockSeconds:F0} s blocks each way, 1200x800 "
+                + $"window, frames not capped");
             foreach (var n in Counts)
             {
                 host.Runtime.MakeCurrent();
@@ -65,11 +66,14 @@ public static class SpritesBench
                 output.WriteLine($"    ours, every layer each frame: {layered.CpuMs:F2} ms CPU per frame, {layered.WorkMs:F2} ms main-thread work");
                 output.WriteLine($"    ours, still layers composed: {composed.CpuMs:F2} ms CPU per frame, {composed.WorkMs:F2} ms main-thread work");
                 output.WriteLine($"    reference, raw raylib replaying the same quads: {bare.CpuMs:F2} ms CPU per frame, {bare.WorkMs:F2} ms main-thread work");
-                output.WriteLine($"    every layer {Measure.Ratio(layered.CpuMs, bare.CpuMs, "<= 1.30")}; composed {Measure.Ratio(composed.CpuMs, bare.CpuMs, "<= 0.25")}");
-                Goal.Print(output, $"{n} still sprites, CPU per frame", $"{composed.CpuMs:F2} ms composed, {layered.CpuMs:F2} ms every layer", $"raw raylib, same quads: {bare.CpuMs:F2} ms",
+                output.WriteLine($"    every layer {Measure.Ratio(layered.CpuMs, bare.CpuMs, "<= 1.30")}; composed "
+                    + $"{Measure.Ratio(composed.CpuMs, bare.CpuMs, "<= 0.25")}");
+                Goal.Print(output, $"{n} still sprites, CPU per frame", $"{composed.CpuMs:F2} ms composed, {layered.CpuMs:F2} ms every layer",
+                    $"raw raylib, same quads: {bare.CpuMs:F2} ms",
                     $"{composed.CpuMs / bare.CpuMs:F2} composed, {layered.CpuMs / bare.CpuMs:F2} every layer", "<= 0.25 composed, <= 1.30 every layer");
             }
-            output.WriteLine($"  peak memory {Measure.PeakMiB():F0} MiB; {host.Textures.TextureCount} textures, {host.Textures.TextureBytes / (1024.0 * 1024):F1} MiB of pixels");
+            output.WriteLine($"  peak memory {Measure.PeakMiB():F0} MiB; {host.Textures.TextureCount} textures, "
+                + $"{host.Textures.TextureBytes / (1024.0 * 1024):F1} MiB of pixels");
         }
         finally { Directory.Delete(data, recursive: true); }
     }

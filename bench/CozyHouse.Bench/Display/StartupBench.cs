@@ -19,7 +19,8 @@ public static class StartupBench
 {
     const int Rounds = 7;
 
-    public static string ProgramPath => typeof(StartupBench).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "CozyHouseProgram").Value!;
+    public static string ProgramPath => typeof(StartupBench).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a =>
+        a.Key == "CozyHouseProgram").Value!;
 
     /// <summary>One way of building: the program's and the bare window's command lines, and what they measured.</summary>
     sealed class Kind(string name, string[] ours, string[] bare)
@@ -58,9 +59,11 @@ public static class StartupBench
                     var (bare, barePeak) = First(k.Bare, null);
                     k.Reference.Add(bare);
                     k.BarePeak.Add(barePeak);
-                    k.Cold.Add(First(k.Ours, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = Path.Combine(root, $"cold{i}-{(k == kinds[0] ? "native" : "runtime")}") }).Ms);
+                    var coldCache = Path.Combine(root, $"cold{i}-{(k == kinds[0] ? "native" : "runtime")}");
+                    k.Cold.Add(First(k.Ours, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = coldCache }).Ms);
                 }
-            output.WriteLine($"start to the first Main Menu frame (privacy prompt answered before), median of {Rounds}, each against the bare window built the same way:");
+            output.WriteLine($"start to the first Main Menu frame (privacy prompt answered before), median of {Rounds}, each against the bare "
+                + $"window built the same way:");
             foreach (var k in kinds)
             {
                 double w = Measure.Median(k.Warm), c = Measure.Median(k.Cold), b = Measure.Median(k.Reference);
@@ -74,9 +77,11 @@ public static class StartupBench
             {
                 double w = Measure.Median(k.Warm), c = Measure.Median(k.Cold), b = Measure.Median(k.Reference);
                 double p = Measure.Median(k.OursPeak), bp = Measure.Median(k.BarePeak);
-                Goal.Print(output, $"start to first Main Menu frame, warm cache ({when}: {k.Name})", $"{w:F0} ms", $"bare window built the same way: {b:F0} ms", $"{w / b:F2}", "<= 1.10");
+                Goal.Print(output, $"start to first Main Menu frame, warm cache ({when}: {k.Name})", $"{w:F0} ms",
+                    $"bare window built the same way: {b:F0} ms", $"{w / b:F2}", "<= 1.10");
                 Goal.Print(output, $"same, empty picture cache ({when})", $"{c:F0} ms", $"bare window: {b:F0} ms", $"{c / b:F2}", "<= 1.30");
-                Goal.Print(output, $"peak memory in the Main Menu ({when})", $"{p:F0} MiB", $"bare window built the same way: {bp:F0} MiB", $"{p / bp:F2}", "<= 1.20");
+                Goal.Print(output, $"peak memory in the Main Menu ({when})", $"{p:F0} MiB", $"bare window built the same way: {bp:F0} MiB",
+                    $"{p / bp:F2}", "<= 1.20");
             }
         }
         finally { Directory.Delete(root, recursive: true); }
@@ -95,7 +100,8 @@ public static class StartupBench
     static (double Ms, double PeakMiB) First(string[] args, IReadOnlyDictionary<string, string>? env)
     {
         var (lines, _, code, peak) = Measure.RunWatched(args, env);
-        if (code != 0) throw new InvalidOperationException($"{string.Join(' ', args)} failed (exit code {code}):\n{string.Join('\n', lines.Select(l => l.Line).TakeLast(20))}");
+        if (code != 0) throw new InvalidOperationException($"{string.Join(' ', args)} failed (exit code "
+            + $"{code}):\n{string.Join('\n', lines.Select(l => l.Line).TakeLast(20))}");
         foreach (var (at, line) in lines)
             if (line.StartsWith("First frame drawn after", StringComparison.Ordinal)) return (at, peak);
         throw new InvalidOperationException($"{string.Join(' ', args)} drew no frame (exit code {code}).");

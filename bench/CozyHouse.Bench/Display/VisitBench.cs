@@ -71,7 +71,8 @@ public static class VisitBench
         try
         {
             var cache = new PictureDiskCache(Path.Combine(root, "cache"), DesktopHost.PainterVersion);
-            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(), Path.Combine(root, "data"), HouseholdStore, cache);
+            using var host = new DesktopHost(new CommandLine { WindowWidth = 1200, WindowHeight = 800, Offline = true }, GameScenes.Registry(),
+                Path.Combine(root, "data"), HouseholdStore, cache);
             host.Start(GameScenes.FirstScene);
             var clock = Stopwatch.StartNew();
             var longest = (Ms: 0.0, Where: "");
@@ -94,11 +95,13 @@ public static class VisitBench
                 if (now - last > longest.Ms) longest = (now - last, host.Runtime.ActiveScene?.name ?? "");
                 if (now - last > 33)
                     slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, "
-                             + $"until presenting {host.LastFrameWork * 1000:F1} ms, {host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for, "
+                             + $"until presenting {host.LastFrameWork * 1000:F1} ms, {host.Textures.PaintedOnFrame - paintedBefore} pictures "
+                                 + $"painted or waited for, "
                              + $"collector paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms");
                 last = now;
                 var rss = Measure.ResidentMiB();
-                if (rss > highest.MiB) highest = (rss, host.Runtime.ActiveScene?.name ?? "", GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024), GC.GetTotalMemory(false) / (1024.0 * 1024));
+                if (rss > highest.MiB) highest = (rss, host.Runtime.ActiveScene?.name ?? "", GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024),
+                    GC.GetTotalMemory(false) / (1024.0 * 1024));
             }
 
             Frames(60);
@@ -126,7 +129,8 @@ public static class VisitBench
                     var from = press.Press(room.CardHandler, clock);
                     var guard = 0;
                     while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) { Step(); Watch(); }
-                    if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open from its card (still in {host.Runtime.ActiveScene?.name}).");
+                    if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open from "
+                        + $"its card (still in {host.Runtime.ActiveScene?.name}).");
                     // The video-locked card, once unlocked, pauses a whole second before it loads (500 ms more than the others).
                     var pause = room.CardHandler == LevelSelectionScene.RewardedRoom ? 500 : 0;
                     trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed - pause));
@@ -166,8 +170,10 @@ public static class VisitBench
             Console.Error.WriteLine($"{Longest}{longest.Ms:F1} ms (in {longest.Where})");
             Console.Error.WriteLine($"{WorstTrip}{trips.Max(t => t.Beyond):F0} ms");
             Console.Error.WriteLine($"{MedianTrip}{Measure.Median(trips.Select(t => t.Beyond)):F0} ms");
-            Console.Error.WriteLine($"{Textures}{host.Textures.TextureCount} ({host.Textures.TextureBytes / (1024.0 * 1024):F1} MiB of pixels); painted on a frame: {host.Textures.PaintedOnFrame}");
-            Console.Error.WriteLine($"Highest resident memory: {highest.MiB:F0} MiB in {highest.Where} (collected heap {highest.Heap:F0} MiB, {highest.Live:F0} MiB in use); at the end {Measure.ResidentMiB():F0} MiB");
+            Console.Error.WriteLine($"{Textures}{host.Textures.TextureCount} ({host.Textures.TextureBytes / (1024.0 * 1024):F1} MiB of pixels); "
+                + $"painted on a frame: {host.Textures.PaintedOnFrame}");
+            Console.Error.WriteLine($"Highest resident memory: {highest.MiB:F0} MiB in {highest.Where} (collected heap {highest.Heap:F0} MiB, "
+                + $"{highest.Live:F0} MiB in use); at the end {Measure.ResidentMiB():F0} MiB");
             Measure.PrintPeak();
             foreach (var t in host.Textures.Held().Take(5)) Console.Error.WriteLine($"{LargestTexture}{t.Width}x{t.Height} {t.Key} [{t.Owners}]");
             return 0;
@@ -183,14 +189,22 @@ public static class VisitBench
         var bare = Measure.Run([bench, "bare-window"]).Lines;
         double peak = Measure.Value(ours, Measure.PeakLine), barePeak = Measure.Value(bare, Measure.PeakLine);
         double longest = Measure.Value(ours, Longest), worst = Measure.Value(ours, WorstTrip), median = Measure.Value(ours, MedianTrip);
-        output.WriteLine($"visit of every scene by pointer presses (Main Menu, play, a room card, a style on the room's bar, home; the four mini-games over the first room), {Laps} laps, 60 fps, empty picture cache:");
+        output.WriteLine($"visit of every scene by pointer presses (Main Menu, play, a room card, a style on the room's bar, home; the four "
+            + $"mini-games over the first room), {Laps} laps, 60 fps, empty picture cache:");
         foreach (var (_, line) in ours)
-            if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith(LapLine, StringComparison.Ordinal) || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal) || line.StartsWith("Highest", StringComparison.Ordinal) || line.StartsWith(LargestTexture, StringComparison.Ordinal)) output.WriteLine("  " + line);
-        output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; {Measure.Ratio(peak, barePeak, "<= 1.20")}");
+            if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith(LapLine, StringComparison.Ordinal)
+                || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal)
+                || line.StartsWith("Highest", StringComparison.Ordinal) || line.StartsWith(LargestTexture,
+                StringComparison.Ordinal)) output.WriteLine("  " + line);
+        output.WriteLine($"  peak memory {peak:F0} MiB; reference, bare window with the same font: {barePeak:F0} MiB; "
+            + $"{Measure.Ratio(peak, barePeak, "<= 1.20")}");
         output.WriteLine($"  longest frame after the first Main Menu frame: {longest:F1} ms; {Measure.Ratio(longest, 33, "<= 1, that is 33 ms")}");
-        output.WriteLine($"  release on a room card to the first room frame, beyond the designed 2.72 s: worst {worst:F0} ms, median {median:F0} ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");
-        Goal.Print(output, "peak memory after visiting every scene", $"{peak:F0} MiB", $"bare window, same font: {barePeak:F0} MiB", $"{peak / barePeak:F2}", "<= 1.20");
+        output.WriteLine($"  release on a room card to the first room frame, beyond the designed 2.72 s: worst {worst:F0} ms, median {median:F0} "
+            + $"ms; {Measure.Ratio(worst, 50, "<= 1, that is +50 ms")}");
+        Goal.Print(output, "peak memory after visiting every scene", $"{peak:F0} MiB", $"bare window, same font: {barePeak:F0} MiB",
+            $"{peak / barePeak:F2}", "<= 1.20");
         Goal.Print(output, "longest frame after the first Main Menu frame", $"{longest:F1} ms", "goal 33 ms", $"{longest / 33:F2}", "<= 1");
-        Goal.Print(output, "release on a room card to the first room frame, beyond the designed 2.72 s", $"worst {worst:F0} ms, median {median:F0} ms", "goal +50 ms", $"{worst / 50:F2}", "<= 1");
+        Goal.Print(output, "release on a room card to the first room frame, beyond the designed 2.72 s",
+            $"worst {worst:F0} ms, median {median:F0} ms", "goal +50 ms", $"{worst / 50:F2}", "<= 1");
     }
 }

@@ -49,8 +49,10 @@ public static class EngineBench
         var mean = times.Average();
         var p95 = times[(int)(Measured * 0.95)];
         var p99 = times[(int)(Measured * 0.99)];
-        output.WriteLine($"engine frame: {objects} objects, {host.Runtime.BehaviourCount} behaviours, {host.Runtime.TweenCount} tweens running, {Measured} frames headless");
-        output.WriteLine($"  mean {mean:F3} ms ({mean / BudgetMs:P2} of the 16.7 ms budget), p95 {p95:F3} ms ({p95 / BudgetMs:P2}), p99 {p99:F3} ms, max {times[^1]:F3} ms");
+        output.WriteLine($"engine frame: {objects} objects, {host.Runtime.BehaviourCount} behaviours, {host.Runtime.TweenCount} tweens running, "
+            + $"{Measured} frames headless");
+        output.WriteLine($"  mean {mean:F3} ms ({mean / BudgetMs:P2} of the 16.7 ms budget), p95 {p95:F3} ms ({p95 / BudgetMs:P2}), p99 {p99:F3} "
+            + $"ms, max {times[^1]:F3} ms");
         output.WriteLine($"  allocated {allocated / (double)Measured / 1024:F1} KiB per frame");
     }
 

@@ -86,7 +86,8 @@ public static class ProgramPublish
     static void CopySources(string repo, string copy)
     {
         foreach (var file in Directory.EnumerateFiles(repo, "*", SearchOption.TopDirectoryOnly))
-            if (Path.GetFileName(file) is var name && (name.StartsWith("Directory.", StringComparison.Ordinal) || name is ".editorconfig" or "global.json" or "nuget.config" or "NuGet.Config"))
+            if (Path.GetFileName(file) is var name && (name.StartsWith("Directory.", StringComparison.Ordinal)
+                || name is ".editorconfig" or "global.json" or "nuget.config" or "NuGet.Config"))
                 File.Copy(file, Path.Combine(copy, name));
         foreach (var folder in new[] { "src", "packaging" })
         {

@@ -32,13 +32,18 @@ public static class PublishBench
             string[] expected = ["CozyHouse", "libSkiaSharp.so", "libraylib.so", "libe_sqlite3.so", "cozyhouse.desktop", "cozyhouse.png"];
             var missing = expected.Where(f => !File.Exists(Path.Combine(ours, f))).ToList();
             var foreign = Directory.EnumerateFiles(ours, "*", SearchOption.AllDirectories)
-                .Where(f => (f.EndsWith(".dll", StringComparison.Ordinal) && f.Contains("runtimes")) || f.EndsWith(".dylib", StringComparison.Ordinal) || f.EndsWith(".a", StringComparison.Ordinal) || f.EndsWith(".dbg", StringComparison.Ordinal))
+                .Where(f => (f.EndsWith(".dll", StringComparison.Ordinal) && f.Contains("runtimes"))
+                    || f.EndsWith(".dylib", StringComparison.Ordinal) || f.EndsWith(".a", StringComparison.Ordinal)
+                    || f.EndsWith(".dbg", StringComparison.Ordinal))
                 .Count();
             output.WriteLine("publish, native, dotnet publish -c Release -r linux-x64:");
-            output.WriteLine($"  program: {oursMb:F1} MB in {Directory.EnumerateFiles(ours, "*", SearchOption.AllDirectories).Count()} files; {(missing.Count == 0 ? "program, its native libraries, desktop entry and icon present" : "missing: " + string.Join(", ", missing))}; {foreign} files of other platforms");
+            output.WriteLine($"  program: {oursMb:F1} MB in {Directory.EnumerateFiles(ours, "*", SearchOption.AllDirectories).Count()} files; "
+                + (missing.Count == 0 ? "program, its native libraries, desktop entry and icon present" : "missing: " + string.Join(", ", missing))
+                + $"; {foreign} files of other platforms");
             output.WriteLine($"  reference, bare Raylib-cs program published the same way: {bareMb:F1} MB");
             output.WriteLine($"  ratio {oursMb / bareMb:F2} (goal <= 30 MB, that is {30 / bareMb:F2})");
-            Display.Goal.Print(output, "published folder, linux-x64", $"{oursMb:F1} MB", $"bare Raylib-cs program: {bareMb:F1} MB", $"{oursMb / bareMb:F2}", "<= 30 MB");
+            Display.Goal.Print(output, "published folder, linux-x64", $"{oursMb:F1} MB", $"bare Raylib-cs program: {bareMb:F1} MB",
+                $"{oursMb / bareMb:F2}", "<= 30 MB");
         }
         finally { Directory.Delete(root, recursive: true); }
     }

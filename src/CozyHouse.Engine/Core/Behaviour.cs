@@ -128,7 +128,8 @@ internal static class FixedUpdaters
     public static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
     {
         if (!known.TryGetValue(type, out var overrides))
-            known[type] = overrides = type.GetMethod(Behaviour.FixedUpdateName, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+            known[type] = overrides = type.GetMethod(Behaviour.FixedUpdateName,
+                System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
         return overrides;
     }
 }

@@ -73,7 +73,8 @@ internal static class Cloning
 
     // Every class between a component's own and Component derives from Component, whose annotation
     // keeps the fields of all of them: the base type carries the same guarantee.
-    [UnconditionalSuppressMessage("Trimming", "IL2073", Justification = "Component's DynamicallyAccessedMembers annotation applies to every class derived from it.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2073",
+        Justification = "Component's DynamicallyAccessedMembers annotation applies to every class derived from it.")]
     [return: DynamicallyAccessedMembers(Component.KeptFields)]
     static Type? BaseOf([DynamicallyAccessedMembers(Component.KeptFields)] Type type) => type.BaseType;
 

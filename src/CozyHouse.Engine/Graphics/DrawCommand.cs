@@ -70,22 +70,23 @@ public readonly record struct DrawCommand
 
     public static DrawCommand Clear(Color color) => new() { Kind = DrawKind.Clear, Tint = color.Clamped, RawAlpha = color.a, Fill = 1 };
 
-    public static DrawCommand ForSprite(Sprite sprite, Vector2 center, Vector2 size, float rotation, Color tint, GameObject? source, DrawSpace space, float fill = 1f, float rawAlpha = float.NaN, int order = 0, bool flipX = false) => new()
-    {
-        Kind = DrawKind.Sprite,
-        Space = space,
-        Sprite = sprite,
-        Center = center,
-        Size = size,
-        Rotation = rotation,
-        Tint = tint.Clamped,
-        RawAlpha = float.IsNaN(rawAlpha) ? tint.a : rawAlpha,
-        Fill = fill,
-        Source = source,
-        SortingOrder = order,
-        FlipX = flipX,
-        PictureSize = size,
-    };
+    public static DrawCommand ForSprite(Sprite sprite, Vector2 center, Vector2 size, float rotation, Color tint, GameObject? source,
+        DrawSpace space, float fill = 1f, float rawAlpha = float.NaN, int order = 0, bool flipX = false) => new()
+        {
+            Kind = DrawKind.Sprite,
+            Space = space,
+            Sprite = sprite,
+            Center = center,
+            Size = size,
+            Rotation = rotation,
+            Tint = tint.Clamped,
+            RawAlpha = float.IsNaN(rawAlpha) ? tint.a : rawAlpha,
+            Fill = fill,
+            Source = source,
+            SortingOrder = order,
+            FlipX = flipX,
+            PictureSize = size,
+        };
 }
 
 /// <summary>Everything one frame draws, in order.</summary>

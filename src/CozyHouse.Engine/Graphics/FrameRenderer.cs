@@ -82,7 +82,9 @@ internal sealed class FrameRenderer(GameRuntime runtime)
         var half = r.localDrawSize / 2;
         var right = Vector2.TransformNormal(new Vector2(half.X, 0), toWorld);
         var up = Vector2.TransformNormal(new Vector2(0, half.Y), toWorld);
-        var cmd = DrawCommand.ForSprite(r.sprite!, center, size, -(posed ? t.drawnRotation : t.rotation), tint, r.gameObject, space, 1f, r.color.a, r.sortingOrder, r.flipX) with
+        var rotation = -(posed ? t.drawnRotation : t.rotation);
+        var cmd = DrawCommand.ForSprite(r.sprite!, center, size, rotation, tint, r.gameObject, space,
+            fill: 1f, rawAlpha: r.color.a, order: r.sortingOrder, flipX: r.flipX) with
         {
             Clip = camera.pixelRect,
             // Window Y points down: the world's up is the screen's minus Y.
@@ -96,7 +98,11 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             cmd = cmd with
             {
                 PictureSize = new Vector2(r.sprite.Width, r.sprite.Height) * pixelsPerLocalUnit,
-                Border = new Vector4(left * pixelsPerLocalUnit.X, bottom * pixelsPerLocalUnit.Y, rightMargin * pixelsPerLocalUnit.X, top * pixelsPerLocalUnit.Y),
+                Border = new Vector4(
+                    left * pixelsPerLocalUnit.X,
+                    bottom * pixelsPerLocalUnit.Y,
+                    rightMargin * pixelsPerLocalUnit.X,
+                    top * pixelsPerLocalUnit.Y),
             };
         }
         list.Commands.Add(cmd);
@@ -123,7 +129,10 @@ internal sealed class FrameRenderer(GameRuntime runtime)
             }
     }
 
-    /// <summary>The bands the window leaves beside <paramref name="view"/>: each one's rect, whether it lies left or right of the view, and the view's edge it meets.</summary>
+    /// <summary>
+    /// The bands the window leaves beside <paramref name="view"/>: each one's rect, whether it lies
+    /// left or right of the view, and the view's edge it meets.
+    /// </summary>
     static List<(Rect band, bool horizontal, float edge)> Bands(Rect view)
     {
         var window = Viewport.Window;

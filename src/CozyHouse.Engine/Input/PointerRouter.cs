@@ -73,7 +73,8 @@ internal sealed class PointerRouter(GameRuntime runtime)
         return null;
     }
 
-    /// <summary>The topmost enabled collider under a window point: newest scene first, then highest sorting order, then latest in tree order; none on a band.</summary>
+    /// <summary>The topmost enabled collider under a window point: newest scene first, then highest sorting order, then
+    /// latest in tree order; none on a band.</summary>
     internal Collider2D? ColliderAt(Vector2 screen)
     {
         foreach (var scene in ScenesTopFirst())

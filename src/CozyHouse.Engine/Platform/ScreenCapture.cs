@@ -33,7 +33,10 @@ public static class ScreenCapture
         queues.GetOrCreateValue(GameRuntime.Current).Names.Add(fileName);
     }
 
-    /// <summary>The screen's pixels as drawn so far this frame (RGBA8, top row first); null when there is no screen. Read after <c>WaitForEndOfFrame</c> for the finished frame.</summary>
+    /// <summary>
+    /// The screen's pixels as drawn so far this frame (RGBA8, top row first); null when there is no
+    /// screen. Read after <c>WaitForEndOfFrame</c> for the finished frame.
+    /// </summary>
     public static byte[]? ReadScreen(out int width, out int height) => GameRuntime.Current.Platform.ReadScreenPixels(out width, out height);
 
     /// <summary>Waits until the captures asked for so far are written (or failed); false if the time ran out.</summary>

@@ -2,7 +2,7 @@ namespace CozyHouse.Engine.Platform;
 
 /// <summary>
 /// The XDG base directories, by one rule: a variable counts only when it holds an absolute path
-/// (the specification says relative values are to be ignored), otherwise its default under the
+/// (the XDG rules ignore a relative value), otherwise its default under the
 /// home folder applies.
 /// </summary>
 public static class XdgFolders

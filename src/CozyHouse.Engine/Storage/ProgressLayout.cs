@@ -76,7 +76,8 @@ public static class ProgressLayout
                 var rows = File.Exists(topFile) ? ReadTopRows(dataFolder) : new Dictionary<string, int>();
                 var playerRows = rows.Where(r => !isShared(r.Key));
                 CreateProfile(dataFolder, FirstProfileId, playerRows, fillNewProfile);
-                Log.Info($"Progress: the saved progress is now the first player's ({rows.Count(r => !isShared(r.Key))} keys moved to {ProfileFolder(dataFolder, FirstProfileId)})");
+                Log.Info($"Progress: the saved progress is now the first player's ({rows.Count(r => !isShared(r.Key))} keys moved to "
+                    + $"{ProfileFolder(dataFolder, FirstProfileId)})");
             }
         }
         catch (Exception e)

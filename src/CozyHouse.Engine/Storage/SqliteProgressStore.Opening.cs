@@ -5,7 +5,10 @@ using SQLitePCL;
 
 namespace CozyHouse.Engine.Storage;
 
-/// <summary>Opening the file: connecting without waiting long, reading every row (of whatever shape the table has), read-only copies, damaged files moved aside.</summary>
+/// <summary>
+/// Opening the file: connecting without waiting long, reading every row (of whatever shape the
+/// table has), read-only copies, damaged files moved aside.
+/// </summary>
 public sealed partial class SqliteProgressStore
 {
     void OpenFile()
@@ -39,7 +42,8 @@ public sealed partial class SqliteProgressStore
                 Log.Info($"Progress store {FilePath}: {values.Count} keys");
                 break;
             case StoreHealth.Waiting:
-                Log.Warning($"Progress store {FilePath} is held by another program; {(rowsUnread ? "its progress is read" : "changes are written")} as soon as it is free");
+                var waiting = rowsUnread ? "its progress is read" : "changes are written";
+                Log.Warning($"Progress store {FilePath} is held by another program; {waiting} as soon as it is free");
                 break;
             case StoreHealth.ReadOnly:
                 Log.Error($"Progress store {FilePath} is read-only: the saved progress ({values.Count} keys) is shown, "
@@ -137,7 +141,8 @@ public sealed partial class SqliteProgressStore
             using (var file = File.OpenRead(path))
                 if (file.Read(header) != header.Length) return false;
             if (System.Text.Encoding.ASCII.GetString(header) != "SQLite format 3\0") return false;
-            using var c = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+            var readOnly = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+            using var c = new SqliteConnection(readOnly.ToString());
             c.Open();
             using var command = c.CreateCommand();
             command.CommandText = "SELECT name FROM sqlite_schema";
@@ -235,7 +240,10 @@ public sealed partial class SqliteProgressStore
         var columns = new List<(string Name, string Type, long Pk)>();
         using (var info = Prepare("SELECT name, upper(type), pk FROM pragma_table_info('prefs') ORDER BY cid"))
             while (Step(info))
-                columns.Add((raw.sqlite3_column_text(info, 0).utf8_to_string(), raw.sqlite3_column_text(info, 1).utf8_to_string(), raw.sqlite3_column_int64(info, 2)));
+                columns.Add((
+                    raw.sqlite3_column_text(info, 0).utf8_to_string(),
+                    raw.sqlite3_column_text(info, 1).utf8_to_string(),
+                    raw.sqlite3_column_int64(info, 2)));
         var key = columns.FirstOrDefault(c => c.Name.Equals("key", StringComparison.OrdinalIgnoreCase)).Name;
         var value = columns.FirstOrDefault(c => c.Name.Equals("value", StringComparison.OrdinalIgnoreCase)).Name;
         // Exact shape: another key type would turn keys like "0123" into numbers, the upsert

@@ -23,7 +23,8 @@ public sealed partial class SqliteProgressStore
 
     string ReserveFile => FilePath + ReserveSuffix + Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Writes the pending changes beside the store and flushes them to the disk, so a kill while the file is held (or the disk full) loses nothing.</summary>
+    /// <summary>Writes the pending changes beside the store and flushes them to the disk, so a kill while the file is
+    /// held (or the disk full) loses nothing.</summary>
     void WriteWaitingFile()
     {
         if (waitingVersion == changeVersion) return;

@@ -278,7 +278,8 @@ public sealed partial class MobAdsNetwork : Behaviour
         rewardedAd.LoadAd(CreateAdRequest());
     }
 
-    /// <summary>Shows the rewarded ad; <paramref name="Success"/> runs when it is watched to the end, <paramref name="Fail"/> at once when none is ready.</summary>
+    /// <summary>Shows the rewarded ad; <paramref name="Success"/> runs when it is watched to the end, <paramref
+    /// name="Fail"/> at once when none is ready.</summary>
 #pragma warning disable IDE1006 // the callers' contract names these two parameters Success and Fail
     public void ShowRewardedAd(Action Success, Action Fail)
 #pragma warning restore IDE1006

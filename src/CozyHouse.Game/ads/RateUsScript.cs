@@ -45,7 +45,8 @@ public sealed partial class RateUsScript : Behaviour
 
     /// <summary>Whether the newest prompt is dimming the screen or shown: no other prompt opens over it.</summary>
     public static bool IsShowing => instance is { isDestroyed: false } rate
-                                    && (rate.rateUsPopUp.activeInHierarchy || rate.blackTexture.raycastTarget && rate.blackTexture.gameObject.activeInHierarchy);
+                                    && (rate.rateUsPopUp.activeInHierarchy || rate.blackTexture.raycastTarget
+                                        && rate.blackTexture.gameObject.activeInHierarchy);
 
     protected override void Update()
     {

@@ -81,7 +81,8 @@ public static class ProfileFile
     }
 
     static readonly Animal[] DefaultAnimals = [Animal.Bear, Animal.Fox, Animal.Rabbit, Animal.Cat, Animal.Dog, Animal.Owl];
-    static readonly ProfileColour[] DefaultColours = [ProfileColour.Blue, ProfileColour.Orange, ProfileColour.Purple, ProfileColour.Green, ProfileColour.Red, ProfileColour.Yellow];
+    static readonly ProfileColour[] DefaultColours = [ProfileColour.Blue, ProfileColour.Orange, ProfileColour.Purple, ProfileColour.Green,
+        ProfileColour.Red, ProfileColour.Yellow];
 
     /// <summary>The picture a child gets when nobody chose one (the first child, a file that says none): different for each of six ids in a row.</summary>
     public static Profile DefaultFor(string id)

@@ -48,7 +48,8 @@ public static class ParentalGateBuilder
             var d = digit;
             var key = SceneParts.Button(gate.keypad, d.ToString(System.Globalization.CultureInfo.InvariantCulture), keyLook,
                 new Vector2(KeySize, KeySize), gate.slots[d - 1], () => gate.press(d));
-            SceneParts.Label(key.gameObject, "label", d.ToString(System.Globalization.CultureInfo.InvariantCulture), 48, Vector2.Zero, new Vector2(KeySize - 16, KeySize - 16));
+            SceneParts.Label(key.gameObject, "label", d.ToString(System.Globalization.CultureInfo.InvariantCulture), 48, Vector2.Zero,
+                new Vector2(KeySize - 16, KeySize - 16));
             gate.keys.Add(key.gameObject);
         }
         // On the rim at the panel's corner, as the other prompts have it, clear of every word.
@@ -120,7 +121,8 @@ public static class GrownUpsCornerBuilder
 
         // The rest of the top right: reset and the privacy policy.
         TextButton(panel, "reset", Catalogue.Get("Corner.Reset"), new Vector2(RightX, 190), new Vector2(250, 54), UiPalette.Purple, navigation.reset);
-        TextButton(panel, "privacyPolicy", Catalogue.Get("Corner.Privacy"), new Vector2(RightX, 126), new Vector2(250, 54), UiPalette.Blue, corner.privacyPolicy);
+        TextButton(panel, "privacyPolicy", Catalogue.Get("Corner.Privacy"), new Vector2(RightX, 126), new Vector2(250, 54), UiPalette.Blue,
+            corner.privacyPolicy);
         corner.switchOnLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, Toggle);
         corner.switchOffLook = GrownUpArt.Pill(SwitchSize.X, SwitchSize.Y, ToggleOff);
         // The version and the language the texts are in sit by the title, leaving their place to the ways to play.
@@ -151,7 +153,8 @@ public static class GrownUpsCornerBuilder
     static GameObject TitleRowButton(GameObject panel, string name, string text, SKColor color, Action onClick)
     {
         var size = GrownUpsCorner.TitleRowButtonSize;
-        var button = SceneParts.Button(panel, name, GrownUpArt.Pill(size.X, size.Y, color), size, new Vector2(GrownUpsCorner.TitleRowSlots[0], TitleY), onClick);
+        var button = SceneParts.Button(panel, name, GrownUpArt.Pill(size.X, size.Y, color), size,
+            new Vector2(GrownUpsCorner.TitleRowSlots[0], TitleY), onClick);
         SceneParts.Label(button.gameObject, "label", text, 24, Vector2.Zero, size - new Vector2(12, 8));
         return button.gameObject;
     }
@@ -198,7 +201,8 @@ public static class GrownUpsCornerBuilder
         var caption = SceneParts.Label(strip, "photosCaption", Catalogue.Get("Corner.Photos"), 22, new Vector2(LeftX + 165, 52), new Vector2(330, 30));
         caption.alignment = TextAlign.Left;
         corner.photoPage = SceneParts.Label(strip, "photoPage", "", 20, new Vector2(25, 52), new Vector2(220, 30));
-        TextButton(strip, "deleteAllPhotos", Catalogue.Get("Corner.DeleteAll"), new Vector2(350, 52), new Vector2(230, 46), UiPalette.Red, corner.deleteAllPhotos);
+        TextButton(strip, "deleteAllPhotos", Catalogue.Get("Corner.DeleteAll"), new Vector2(350, 52), new Vector2(230, 46), UiPalette.Red,
+            corner.deleteAllPhotos);
         var size = new Vector2(corner.thumbnailWidth, corner.thumbnailHeight);
         const float gap = 24, row = -58;
         for (var i = 0; i < GrownUpsCorner.PhotosPerPage; i++)
@@ -240,7 +244,8 @@ public static class GrownUpsCornerBuilder
         corner.oneSwitchState = TextButton(panel, "oneSwitch", Catalogue.Get("Switch.Off"), new Vector2(switchX, 80), SwitchSize, Toggle, corner.oneSwitch);
         Label("oneSwitchStepLabel", Catalogue.Get("WaysToPlay.Step"), 10);
         TextButton(panel, "oneSwitchFaster", "-", new Vector2(switchX - 20, 10), new Vector2(56, 52), Quiet, corner.oneSwitchFaster);
-        corner.oneSwitchStep = SceneParts.Label(panel, "oneSwitchStep", GrownUpsCorner.StepText(Settings.GameSettings.DefaultScanStep), 26, new Vector2(switchX + 55, 10), new Vector2(90, 40));
+        corner.oneSwitchStep = SceneParts.Label(panel, "oneSwitchStep", GrownUpsCorner.StepText(Settings.GameSettings.DefaultScanStep), 26,
+            new Vector2(switchX + 55, 10), new Vector2(90, 40));
         TextButton(panel, "oneSwitchSlower", "+", new Vector2(switchX + 130, 10), new Vector2(56, 52), Quiet, corner.oneSwitchSlower);
         var hint = SceneParts.Label(panel, "oneSwitchHint", Catalogue.Get("WaysToPlay.Hint"), 18,
             new Vector2(0, -45), new Vector2(720, 30));

@@ -20,7 +20,8 @@ public static class ProfilePickerBuilder
     {
         var picker = new GameObject("ProfilePicker").AddComponent<ProfilePicker>();
         picker.paint = ProfilePictures.Picture;
-        picker.whoPlays = SceneParts.Button(menuCanvas, "whoPlays", null, new Vector2(picker.badgeSize, picker.badgeSize), new Vector2(-510, 310), picker.showPicker);
+        picker.whoPlays = SceneParts.Button(menuCanvas, "whoPlays", null, new Vector2(picker.badgeSize, picker.badgeSize), new Vector2(-510, 310),
+            picker.showPicker);
         picker.whoPlays.gameObject.SetActive(false);
 
         var canvas = SceneParts.Canvas("ProfilePickerCanvas", sortingOrder: 15);
@@ -32,7 +33,8 @@ public static class ProfilePickerBuilder
         for (var i = 0; i < Household.MaxProfiles; i++)
         {
             var slot = i;
-            picker.tiles.Add(SceneParts.Button(screen, "pick" + (i + 1), null, new Vector2(picker.tileSize, picker.tileSize), Vector2.Zero, () => picker.pick(slot)));
+            picker.tiles.Add(SceneParts.Button(screen, "pick" + (i + 1), null, new Vector2(picker.tileSize, picker.tileSize), Vector2.Zero, () =>
+                picker.pick(slot)));
         }
         picker.picker = screen;
         screen.SetActive(false);
@@ -68,17 +70,22 @@ public static class ProfileManagerBuilder
             var row = i;
             var rowObject = new GameObject("profileRow" + (i + 1), panel);
             rowObject.transform.localPosition = new Vector2(0, FirstRowY - i * RowStep);
-            manager.rowPictures.Add(SceneParts.Picture(rowObject, "profilePicture", null, new Vector2(manager.rowPictureSize, manager.rowPictureSize), new Vector2(-400, 0)));
+            manager.rowPictures.Add(SceneParts.Picture(rowObject, "profilePicture", null,
+                new Vector2(manager.rowPictureSize, manager.rowPictureSize), new Vector2(-400, 0)));
             var label = SceneParts.Label(rowObject, "profileLabel", "", 24, new Vector2(-190, 8), new Vector2(320, 34));
             label.alignment = TextAlign.Left;
             manager.rowLabels.Add(label);
-            var mark = SceneParts.Label(rowObject, "playingNow", Catalogue.Get("Profiles.PlayingNow"), 16, new Vector2(-190, -18), new Vector2(320, 22), Engine.Graphics.Color.FromHex(0x2E8B57));
+            var mark = SceneParts.Label(rowObject, "playingNow", Catalogue.Get("Profiles.PlayingNow"), 16, new Vector2(-190, -18),
+                new Vector2(320, 22), Engine.Graphics.Color.FromHex(0x2E8B57));
             mark.alignment = TextAlign.Left;
             mark.gameObject.SetActive(false);
             manager.playingMarks.Add(mark);
-            PillButton(rowObject, "renameProfile", Catalogue.Get("Profiles.Rename"), new Vector2(40, 0), new Vector2(130, 48), UiPalette.Blue, () => manager.renameProfile(row));
-            PillButton(rowObject, "resetProfile", Catalogue.Get("Profiles.Empty"), new Vector2(200, 0), new Vector2(170, 48), UiPalette.Purple, () => manager.resetProfile(row));
-            PillButton(rowObject, "removeProfile", Catalogue.Get("Profiles.Remove"), new Vector2(365, 0), new Vector2(140, 48), UiPalette.Red, () => manager.removeProfile(row));
+            PillButton(rowObject, "renameProfile", Catalogue.Get("Profiles.Rename"), new Vector2(40, 0), new Vector2(130, 48), UiPalette.Blue, () =>
+                manager.renameProfile(row));
+            PillButton(rowObject, "resetProfile", Catalogue.Get("Profiles.Empty"), new Vector2(200, 0), new Vector2(170, 48), UiPalette.Purple, () =>
+                manager.resetProfile(row));
+            PillButton(rowObject, "removeProfile", Catalogue.Get("Profiles.Remove"), new Vector2(365, 0), new Vector2(140, 48), UiPalette.Red, () =>
+                manager.removeProfile(row));
             manager.rows.Add(rowObject);
         }
         manager.renameHint = SceneParts.Label(panel, "renameHint", Catalogue.Get("Profiles.RenameHint"), 20, new Vector2(0, -150), new Vector2(700, 30));
@@ -100,7 +107,8 @@ public static class ProfileManagerBuilder
                 new Vector2(20 + i * 48, -240), () => manager.chooseColour(colour));
         }
         manager.addPreview = SceneParts.Picture(panel, "addPreview", null, new Vector2(manager.previewSize, manager.previewSize), new Vector2(322, -228));
-        manager.addButton = PillButton(panel, "addProfile", Catalogue.Get("Profiles.Add"), new Vector2(420, -228), new Vector2(110, 52), UiPalette.Green, manager.addProfile);
+        manager.addButton = PillButton(panel, "addProfile", Catalogue.Get("Profiles.Add"), new Vector2(420, -228), new Vector2(110, 52),
+            UiPalette.Green, manager.addProfile);
         SceneParts.MirrorForReading(panel);
         manager.panel = root;
         root.SetActive(false);

@@ -96,7 +96,8 @@ public static class RoomFeedback
         var idle = content.Idle.Select(i => i.Name).ToHashSet();
         // Taking turns across the room, not along it: the next wiggle is somewhere else.
         var tappable = content.Layout
-            .Where(p => !RoomThemeDesign.IsSurface(p) && !idle.Contains(p.Name) && objects.TryGetValue(p.Name, out var o) && o.GetComponent<Engine.Physics.Collider2D>() != null)
+            .Where(p => !RoomThemeDesign.IsSurface(p) && !idle.Contains(p.Name) && objects.TryGetValue(p.Name, out var o)
+                && o.GetComponent<Engine.Physics.Collider2D>() != null)
             .Select(p => objects[p.Name]).ToList();
         hint.items = Spread(tappable);
         var bars = controller.Bars.ToList();

@@ -257,7 +257,8 @@ public static class Bidi
             // Arabic-Indic digits read left to right like any number; the scripts' own signs (the
             // decimal separator of "1٫5", the per cent sign, the question mark) take their neighbours' way.
             if (v is >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9) return Class.LeftToRight;
-            return Rune.IsLetter(rune) || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
+            return Rune.IsLetter(rune)
+                || Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark
                 ? Class.RightToLeft
                 : Class.Neutral;
         }

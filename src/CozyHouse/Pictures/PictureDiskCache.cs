@@ -162,7 +162,8 @@ public sealed class PictureDiskCache
         foreach (var line in lines.Take(MaxFirstFramePictures))
         {
             var parts = line.Split('\t', 3);
-            if (parts.Length != 3 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w <= 0 || h <= 0 || (long)w * h > 4096L * 4096) continue;
+            if (parts.Length != 3 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w <= 0 || h <= 0
+                || (long)w * h > 4096L * 4096) continue;
             var entry = (parts[2], w, h);
             prefetched.TryAdd(entry, Task.Run(() => Read(entry.Item1, w, h)));
         }

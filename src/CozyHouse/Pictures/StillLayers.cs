@@ -97,7 +97,8 @@ public sealed class StillLayers : IDisposable
             // The layer holds exactly what those commands leave on the screen, alpha included: copy it.
             Rlgl.SetBlendFactors(1, 0, 0x8006);
             Raylib.BeginBlendMode(BlendMode.Custom);
-            Raylib.DrawTexturePro(layer.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), System.Numerics.Vector2.Zero, 0, RlColor.White);
+            Raylib.DrawTexturePro(layer.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height),
+                System.Numerics.Vector2.Zero, 0, RlColor.White);
             Raylib.EndBlendMode();
         }
         LastCovered = covered;

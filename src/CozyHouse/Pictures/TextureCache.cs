@@ -88,7 +88,8 @@ public sealed class TextureCache : IDisposable
 
     /// <summary>Every texture held now, largest first: key, size and the scenes that own it (for benchmarks and logs).</summary>
     public IEnumerable<(string Key, int Width, int Height, string Owners)> Held() =>
-        entries.SelectMany(e => e.Value.Sizes.Select(p => (e.Key, p.Texture.Width, p.Texture.Height, string.Join(',', e.Value.Owners.Select(o => o.Length == 0 ? "everywhere" : o)))))
+        entries.SelectMany(e => e.Value.Sizes.Select(p => (e.Key, p.Texture.Width, p.Texture.Height,
+            string.Join(',', e.Value.Owners.Select(o => o.Length == 0 ? "everywhere" : o)))))
             .OrderByDescending(t => (long)t.Width * t.Height);
 
     /// <summary>Pictures are being painted ahead or repainted at a new size.</summary>
@@ -317,7 +318,8 @@ public sealed class TextureCache : IDisposable
         return pixels;
     }
 
-    /// <summary>Uploads painted pixels as one more size of the entry (the least recently used beyond <see cref="MaxSizesPerKey"/> goes); null when nothing could be uploaded.</summary>
+    /// <summary>Uploads painted pixels as one more size of the entry (the least recently used beyond <see
+    /// cref="MaxSizesPerKey"/> goes); null when nothing could be uploaded.</summary>
     Texture2D? AddSize(Entry entry, (int W, int H) size, byte[]? pixels)
     {
         if (Upload(entry.Sprite, size.W, size.H, pixels) is not { } texture) return null;

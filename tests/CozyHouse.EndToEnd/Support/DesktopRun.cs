@@ -212,7 +212,9 @@ public sealed class DesktopRun : IDisposable
         {
             Click(objectName);
             try { return WaitFor(done, what, attempt < 3 ? RetryAfter : patience ?? Patience); }
-            catch (Xunit.Sdk.XunitException) when (attempt < 3 && !Process.HasExited && AutomationState.TryRead(AutomationFile)?.Find(objectName)?.Rect != null) { }
+            catch (Xunit.Sdk.XunitException) when (attempt < 3 && !Process.HasExited
+                && AutomationState.TryRead(AutomationFile)?.Find(objectName)?.Rect != null)
+            { }
         }
     }
 
@@ -220,12 +222,14 @@ public sealed class DesktopRun : IDisposable
     public void PointerDown(int x, int y)
     {
         var w = Window.ToString(CultureInfo.InvariantCulture);
-        Xdotool(check: true, "mousemove", "--window", w, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "sleep", "0.05", "mousedown", "1");
+        Xdotool(check: true, "mousemove", "--window", w, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "sleep",
+            "0.05", "mousedown", "1");
     }
 
     /// <summary>Moves the mouse to a window point, the button as it is (a held finger slides).</summary>
     public void PointerMove(int x, int y) =>
-        Xdotool(check: true, "mousemove", "--window", Window.ToString(CultureInfo.InvariantCulture), x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        Xdotool(check: true, "mousemove", "--window", Window.ToString(CultureInfo.InvariantCulture), x.ToString(CultureInfo.InvariantCulture),
+            y.ToString(CultureInfo.InvariantCulture));
 
     public void PointerUp() => Xdotool(check: true, "mouseup", "1");
 
@@ -246,7 +250,8 @@ public sealed class DesktopRun : IDisposable
     }
 
     public void Resize(int width, int height) =>
-        Xdotool(check: true, "windowsize", Window.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+        Xdotool(check: true, "windowsize", Window.ToString(CultureInfo.InvariantCulture), width.ToString(CultureInfo.InvariantCulture),
+            height.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
     /// The window as the program drew it, read from the X server (the window library's own F12
@@ -302,7 +307,12 @@ public sealed class DesktopRun : IDisposable
     {
         var file = IsShared(key) ? Path.Combine(DataDir, "progress.db") : Path.Combine(DataDir, "profiles", child, "progress.db");
         if (!File.Exists(file)) throw new Xunit.Sdk.XunitException($"No store file at {file}.");
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false
+        }.ToString());
         connection.Open();
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT value FROM prefs WHERE key = $key";

@@ -16,7 +16,8 @@ public static class DesktopTools
         get
         {
             var missing = Required.Where(tool => Find(tool) == null).ToList();
-            return missing.Count == 0 ? null : $"{string.Join(" and ", missing)} not found on PATH (end-to-end tests run the program under Xvfb and click with xdotool)";
+            return missing.Count == 0 ? null : $"{string.Join(" and ", missing)} not found on PATH (end-to-end tests run the program under Xvfb and "
+                + $"click with xdotool)";
         }
     }
 
@@ -32,7 +33,8 @@ public static class DesktopTools
         {
             var candidate = Path.Combine(dir, name);
             if (!File.Exists(candidate)) continue;
-            if (OperatingSystem.IsWindows() || (File.GetUnixFileMode(candidate) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0)
+            if (OperatingSystem.IsWindows()
+                || (File.GetUnixFileMode(candidate) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0)
                 return candidate;
         }
         return null;

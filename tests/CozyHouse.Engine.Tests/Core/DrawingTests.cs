@@ -122,7 +122,8 @@ public class DrawingTests
     public void A_drag_reaches_the_pressed_collider_every_held_frame()
     {
         var drags = 0;
-        using var host = Scenes.Host(("S", Scenes.WithCamera(_ => Scenes.Box("handle", Vector2.Zero, Vector2.One).AddComponent<DragCounter>().OnDrag = () => drags++)));
+        using var host = Scenes.Host(("S", Scenes.WithCamera(_ => Scenes.Box("handle", Vector2.Zero,
+            Vector2.One).AddComponent<DragCounter>().OnDrag = () => drags++)));
         host.Start("S");
         var cam = Camera.main!;
         host.Drag(cam.WorldToScreenPoint(Vector2.Zero), cam.WorldToScreenPoint(new Vector2(4, 0)), frames: 5);

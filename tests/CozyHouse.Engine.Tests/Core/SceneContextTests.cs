@@ -58,7 +58,8 @@ public class SceneContextTests
 
     static readonly Vector2 MiniCentre = new(96.45f, 1.55f);
 
-    /// <summary>A scene: camera centred on <paramref name="centre"/>, a "Machine", a witness on a box, a falling body on a box, a falling body in a trigger, a button.</summary>
+    /// <summary>A scene: camera centred on <paramref name="centre"/>, a "Machine", a witness on a box, a falling body
+    /// on a box, a falling body in a trigger, a button.</summary>
     static Action<Scene> Build(string label, Vector2 centre, string onlyHere, string other, List<Seen> journal) => _ =>
     {
         var cam = new GameObject(label + " Camera");

@@ -18,7 +18,8 @@ public class TransformTests
 
     [Theory]
     [MemberData(nameof(Parents))]
-    public void Reparenting_keeps_the_world_pose_under_a_moved_scaled_turned_parent(Vector2 parentAt, Vector2 parentScale, float parentTurn, Vector2 local, Vector2 localScale)
+    public void Reparenting_keeps_the_world_pose_under_a_moved_scaled_turned_parent(Vector2 parentAt, Vector2 parentScale, float parentTurn,
+        Vector2 local, Vector2 localScale)
     {
         using var host = Scenes.Host(("S", Scenes.WithCamera()));
         host.Start("S");

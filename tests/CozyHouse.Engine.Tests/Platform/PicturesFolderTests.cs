@@ -14,7 +14,8 @@ public class PicturesFolderTests
         // The variable alone.
         { "/data/pics", null, null, "/data/pics" },
         // The file, as xdg-user-dirs-update writes it, under $HOME.
-        { null, null, "# This file is written by xdg-user-dirs-update\nXDG_DESKTOP_DIR=\"$HOME/Desktop\"\nXDG_PICTURES_DIR=\"$HOME/Bilder\"\n", "/home/ada/Bilder" },
+        { null, null, "# This file is written by xdg-user-dirs-update\nXDG_DESKTOP_DIR=\"$HOME/Desktop\"\nXDG_PICTURES_DIR=\"$HOME/Bilder\"\n",
+            "/home/ada/Bilder" },
         // The file is sourced over the environment, so it wins.
         { "/data/pics", null, "XDG_PICTURES_DIR=\"/srv/photos\"", "/srv/photos" },
         // A file without the entry leaves the variable in force.

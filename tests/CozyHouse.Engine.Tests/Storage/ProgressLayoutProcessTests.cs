@@ -62,7 +62,8 @@ public sealed class ProgressLayoutProcessTests
             foreach (var (key, value) in rows)
             {
                 var store = IsShared(key) ? shared : house;
-                Assert.True(store.HasKey(key) && store.GetInt(key) == value, $"after a kill in state {states[^1]}, {key} reads {store.GetInt(key)} (present: {store.HasKey(key)})");
+                Assert.True(store.HasKey(key) && store.GetInt(key) == value,
+                    $"after a kill in state {states[^1]}, {key} reads {store.GetInt(key)} (present: {store.HasKey(key)})");
             }
         }
         // Where the kills landed, for whoever reads the test's output.

@@ -144,7 +144,8 @@ public class ProgressLayoutTests
             // The player's folder is in place, but the top file still has the rows it was copied from.
             Directory.CreateDirectory(Path.Combine(profiles, "1"));
             File.Copy(folder.Db, Path.Combine(profiles, "1", "progress.db"));
-            RawDb.Execute(Path.Combine(profiles, "1", "progress.db"), "DELETE FROM prefs WHERE key IN ('ConsentSet', 'PolicyOff', 'IsWeRated') OR key LIKE 'Settings_%'");
+            RawDb.Execute(Path.Combine(profiles, "1", "progress.db"),
+                "DELETE FROM prefs WHERE key IN ('ConsentSet', 'PolicyOff', 'IsWeRated') OR key LIKE 'Settings_%'");
         }
 
         var (shared, house) = OpenAsTheGame(folder, HouseRows.Keys.Concat(SharedRows.Keys));

@@ -39,7 +39,8 @@ public sealed class SqliteProgressStoreProcessTests : IDisposable
         Assert.True(first.WaitForExit() == 0, string.Join("\n", first.Output));
         Assert.True(second.WaitForExit() == 0, string.Join("\n", second.Output));
         // Only waits for the other's lock, each finished later: nothing failed.
-        static bool Expected(string line) => line.EndsWith(" keys") || line.Contains("(database is locked); keeping them in order") || line.EndsWith("saved again; the pending changes are now stored");
+        static bool Expected(string line) => line.EndsWith(" keys") || line.Contains("(database is locked); keeping them in order")
+            || line.EndsWith("saved again; the pending changes are now stored");
         Assert.All(first.LogLines.Concat(second.LogLines), l => Assert.True(Expected(l), l));
 
         var rows = RawDb.Rows(folder.Db);
@@ -65,7 +66,8 @@ public sealed class SqliteProgressStoreProcessTests : IDisposable
 
     [UnprivilegedTheory, UnsupportedOSPlatform("windows")]
     [MemberData(nameof(Unwritable))]
-    public void An_unwritable_store_shows_what_it_can_read_and_keeps_changes_in_memory_until_it_can_write(string kind, int keptWhileUnwritable, StoreHealth health)
+    public void An_unwritable_store_shows_what_it_can_read_and_keeps_changes_in_memory_until_it_can_write(string kind, int keptWhileUnwritable,
+        StoreHealth health)
     {
         if (kind.EndsWith("with a WAL"))
         {

@@ -37,7 +37,8 @@ public sealed class SqliteProgressStoreTests : StoreFolderTest
         store.Save();
 
         // Another game process saves after this one read the file.
-        RawDb.Execute(folder.Db, "UPDATE prefs SET value = 5 WHERE key = 'loaded'; INSERT INTO prefs VALUES('theirs', 9); UPDATE prefs SET value = 3 WHERE key = 'both'");
+        RawDb.Execute(folder.Db,
+            "UPDATE prefs SET value = 5 WHERE key = 'loaded'; INSERT INTO prefs VALUES('theirs', 9); UPDATE prefs SET value = 3 WHERE key = 'both'");
 
         store.SetInt("mine", 1);
         store.SetInt("both", 2);
@@ -124,7 +125,8 @@ public sealed class SqliteProgressStoreTests : StoreFolderTest
         using (var store = SqliteProgressStore.Open(folder.Path))
         {
             var line = Assert.Single(log.Containing("unreadable"));
-            var match = Regex.Match(line, @"^Progress store progress\.db was unreadable \((.+)\); moved aside to (progress\.db\.corrupt-\d{8}T\d{6}Z), where it is kept; starting with an empty store$");
+            var match = Regex.Match(line, @"^Progress store progress\.db was unreadable \((.+)\); "
+                + @"moved aside to (progress\.db\.corrupt-\d{8}T\d{6}Z), where it is kept; starting with an empty store$");
             Assert.True(match.Success, line);
 
             var aside = Path.Combine(folder.Path, match.Groups[2].Value);
@@ -186,18 +188,24 @@ public sealed class SqliteProgressStoreTests : StoreFolderTest
         // kind, the table as another program left it, the keys whose values can be read (each holds 1, "PolicyOff" 100)
         { "INT value column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INT); INSERT INTO prefs VALUES('Style1kitchen', 1), ('PolicyOff', 100);",
           ["Style1kitchen", "PolicyOff"] },
-        { "extra column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER NOT NULL, at TEXT); INSERT INTO prefs VALUES('Style1kitchen', 1, 'now'), ('PolicyOff', 100, NULL);",
+        { "extra column", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value INTEGER NOT NULL, at TEXT); INSERT INTO prefs VALUES('Style1kitchen', 1, "
+            + "'now'), ('PolicyOff', 100, NULL);",
           ["Style1kitchen", "PolicyOff"] },
-        { "TEXT values", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT); INSERT INTO prefs VALUES('Style1kitchen', '1'), ('PolicyOff', ' 100 '), ('word', 'abc');",
+        { "TEXT values", "CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT); INSERT INTO prefs VALUES('Style1kitchen', '1'), ('PolicyOff', ' 100 "
+            + "'), ('word', 'abc');",
           ["Style1kitchen", "PolicyOff"] },
-        { "keys without case", "CREATE TABLE prefs(key TEXT COLLATE NOCASE PRIMARY KEY, value INTEGER NOT NULL); INSERT INTO prefs VALUES('Style1kitchen', 1), ('PolicyOff', 100);",
+        { "keys without case",
+            "CREATE TABLE prefs(key TEXT COLLATE NOCASE PRIMARY KEY, value INTEGER NOT NULL); INSERT INTO prefs VALUES('Style1kitchen', 1), "
+                + "('PolicyOff', 100);",
           ["Style1kitchen", "PolicyOff"] },
         { "upper-case names", "CREATE TABLE PREFS(KEY TEXT PRIMARY KEY, VALUE INTEGER); INSERT INTO PREFS VALUES('Style1kitchen', 1), ('PolicyOff', 100);",
           ["Style1kitchen", "PolicyOff"] },
-        { "a view", "CREATE TABLE t(key TEXT, value INTEGER); INSERT INTO t VALUES('Style1kitchen', 1), ('PolicyOff', 100); CREATE VIEW prefs AS SELECT key, value FROM t;",
+        { "a view", "CREATE TABLE t(key TEXT, value INTEGER); INSERT INTO t VALUES('Style1kitchen', 1), ('PolicyOff', 100); CREATE VIEW prefs AS "
+            + "SELECT key, value FROM t;",
           ["Style1kitchen", "PolicyOff"] },
         { "other column names", "CREATE TABLE prefs(k TEXT PRIMARY KEY, v INTEGER NOT NULL); INSERT INTO prefs VALUES('Style1kitchen', 1);", [] },
-        { "integer keys", "CREATE TABLE prefs(key INTEGER PRIMARY KEY, value INTEGER NOT NULL); INSERT INTO prefs VALUES(0, 1); INSERT INTO prefs VALUES(1, 100);", [] },
+        { "integer keys", "CREATE TABLE prefs(key INTEGER PRIMARY KEY, value INTEGER NOT NULL); INSERT INTO prefs VALUES(0, 1); INSERT INTO prefs "
+            + "VALUES(1, 100);", [] },
     };
 
     [Theory]
@@ -233,7 +241,8 @@ public sealed class SqliteProgressStoreTests : StoreFolderTest
         // What the other program left is still in the file, under a name of its own.
         var after = RawDb.Tables(folder.Db);
         Assert.All(before.Where(t => !t.Equals("prefs", StringComparison.OrdinalIgnoreCase)), t => Assert.Contains(t, after));
-        if (before.Any(t => t.Equals("prefs", StringComparison.OrdinalIgnoreCase))) Assert.Contains(after, t => t.StartsWith("prefs_before_", StringComparison.Ordinal));
+        if (before.Any(t => t.Equals("prefs", StringComparison.OrdinalIgnoreCase))) Assert.Contains(after, t =>
+            t.StartsWith("prefs_before_", StringComparison.Ordinal));
     }
 
     [Fact]

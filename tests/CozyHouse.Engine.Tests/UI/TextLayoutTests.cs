@@ -24,7 +24,8 @@ public class TextLayoutTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Text_wraps_at_spaces_and_shrinks_only_when_wrapping_is_not_enough(string text, float width, float height, float size, string lines, float largest)
+    public void Text_wraps_at_spaces_and_shrinks_only_when_wrapping_is_not_enough(string text, float width, float height, float size, string lines,
+        float largest)
     {
         var result = TextLayout.Fit(text, width, height, size, Measure);
 

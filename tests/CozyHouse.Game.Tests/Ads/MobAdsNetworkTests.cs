@@ -194,7 +194,8 @@ public class MobAdsNetworkTests
         if (!showFails) run.Host.Tap("AdClose");
         run.Host.Step();
         Assert.Equal((0, 1), (successes, fails));
-        Assert.Equal(1, run.LogCount(showFails ? "RewardedAdFailedToShow event received with message: The simulated network is set to fail every show." : "RewardedAdClosed event received"));
+        Assert.Equal(1, run.LogCount(showFails
+            ? "RewardedAdFailedToShow event received with message: The simulated network is set to fail every show." : "RewardedAdClosed event received"));
     }
 
     [Fact]

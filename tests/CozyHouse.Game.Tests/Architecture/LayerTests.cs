@@ -64,7 +64,8 @@ public class LayerTests
         var upward = GameUses.Value
             .Where(u => Ours(u.FromNamespace) && Ours(u.ToNamespace) && u.FromNamespace != u.ToNamespace)
             .Where(u => RowOf(u.ToNamespace) >= RowOf(u.FromNamespace))
-            .Select(u => $"{u} ({Layers[RowOf(u.FromNamespace)].Layer} may not use {(RowOf(u.ToNamespace) == RowOf(u.FromNamespace) ? "a neighbour on its row" : Layers[RowOf(u.ToNamespace)].Layer)})")
+            .Select(u => $"{u} ({Layers[RowOf(u.FromNamespace)].Layer} may not use "
+                + $"{(RowOf(u.ToNamespace) == RowOf(u.FromNamespace) ? "a neighbour on its row" : Layers[RowOf(u.ToNamespace)].Layer)})")
             .Order().ToList();
         Assert.True(upward.Count == 0, "Uses against the layers:\n" + string.Join("\n", upward));
     }

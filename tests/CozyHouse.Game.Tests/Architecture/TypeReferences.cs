@@ -75,8 +75,21 @@ public static class TypeReferences
                 foreach (var argument in generic.GenericArguments) Add(uses, from, argument);
                 Add(uses, from, generic.ElementType);
                 return;
-            case TypeSpecification spec:
-                Add(uses, from, spec.ElementType);
+            // Arrays, by-reference, pointer, pinned and modified types use what they are made of.
+            case ArrayType array:
+                Add(uses, from, array.ElementType);
+                return;
+            case ByReferenceType byReference:
+                Add(uses, from, byReference.ElementType);
+                return;
+            case PointerType pointer:
+                Add(uses, from, pointer.ElementType);
+                return;
+            case PinnedType pinned:
+                Add(uses, from, pinned.ElementType);
+                return;
+            case IModifierType modified:
+                Add(uses, from, modified.ElementType);
                 return;
         }
         var target = Outermost(to);

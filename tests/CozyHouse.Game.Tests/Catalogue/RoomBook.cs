@@ -142,7 +142,8 @@ public static class RoomBook
 
     static void Count(string[] t, params int[] allowed)
     {
-        if (!allowed.Contains(t.Length)) throw new FormatException($"\"{t[0]}\" takes {string.Join(" or ", allowed.Select(a => a - 1))} values, not {t.Length - 1}");
+        if (!allowed.Contains(t.Length)) throw new FormatException($"\"{t[0]}\" takes {string.Join(" or ", allowed.Select(a => a - 1))} values, not "
+            + $"{t.Length - 1}");
     }
 
     /// <summary>A quoted token's text; the game's own strings are always quoted in the file.</summary>
@@ -202,7 +203,8 @@ public static class RoomBook
                     foreach (var f in t[1].Split(','))
                     {
                         var parts = f.Split(':');
-                        if (parts.Length != 2 || parts[1] is not ("bar" or "flag" or "restore")) throw new FormatException($"a field is name:bar|flag|restore, not {f}");
+                        if (parts.Length != 2
+                            || parts[1] is not ("bar" or "flag" or "restore")) throw new FormatException($"a field is name:bar|flag|restore, not {f}");
                         fields.Add(new TapField(parts[0], parts[1]));
                     }
                     break;

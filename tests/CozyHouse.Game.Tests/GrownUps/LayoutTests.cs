@@ -134,7 +134,8 @@ public sealed class LayoutTests : IDisposable
     {
         using var reading = Texts.Languages.Use(language);
         using var measure = new TextFitTests.FaceMeasure();
-        using var host = new HeadlessHost(ShellRun.Catalog(), new MemoryProgressStore([new("PolicyOff", 100), new("ConsentSet", 1)]), width: 800, height: 600, textMeasure: measure);
+        using var host = new HeadlessHost(ShellRun.Catalog(), new MemoryProgressStore([new("PolicyOff", 100), new("ConsentSet", 1)]), width: 800,
+            height: 600, textMeasure: measure);
         host.Start(MainMenuScene.Name);
         host.Tap("OpenCorner");
         host.PassGate();
@@ -172,10 +173,12 @@ public sealed class LayoutTests : IDisposable
             Assert.True(measure.Width(line, fitted.FontSize) <= box.width * px + 0.5f, $"\"{line}\" of {text.name} runs past its box");
         Assert.True(TextLayout.Height(fitted.Lines, fitted.FontSize) <= box.height * px + 0.5f, $"\"{shown}\" runs past the height of {text.name}");
         Assert.Equal(shown.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries), fitted.Text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
-        Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f, $"\"{shown}\" ({text.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
+        Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f,
+            $"\"{shown}\" ({text.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
     }
 
-    /// <summary>Every text and button on the paper, none under another button, no two buttons on top of each other; <paramref name="closeName"/> (if any) on the rim.</summary>
+    /// <summary>Every text and button on the paper, none under another button, no two buttons on top of each other;
+    /// <paramref name="closeName"/> (if any) on the rim.</summary>
     void CheckPanel(GameObject panelObject, string? closeName, ITextMeasure measure)
     {
         var panel = panelObject.GetComponent<Image>()!;
@@ -199,7 +202,8 @@ public sealed class LayoutTests : IDisposable
         for (var i = 0; i < buttons.Count; i++)
             for (var j = i + 1; j < buttons.Count; j++)
                 if (!Within(buttons[i], buttons[j]) && !Within(buttons[j], buttons[i]))
-                    Assert.False(Overlap(RectOf(buttons[i]), RectOf(buttons[j])), $"the buttons {buttons[i].name} and {buttons[j].name} lie on top of each other");
+                    Assert.False(Overlap(RectOf(buttons[i]), RectOf(buttons[j])),
+                        $"the buttons {buttons[i].name} and {buttons[j].name} lie on top of each other");
 
         foreach (var text in texts)
             foreach (var button in buttons.Where(b => !Within(text, b)))
@@ -217,7 +221,8 @@ public sealed class LayoutTests : IDisposable
             // A path is one word: it shrinks, whole, rather than break or lose its end.
             Assert.Equal(text.text.Split(' ', '\n'), fitted.Text.Split(' ', '\n'), StringComparer.Ordinal);
             if (!text.text.StartsWith(DeepFolder))
-                Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f, $"\"{text.text}\" ({obj.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
+                Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f,
+                    $"\"{text.text}\" ({obj.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
         }
     }
 

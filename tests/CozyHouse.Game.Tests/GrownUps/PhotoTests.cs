@@ -69,7 +69,8 @@ public sealed class PhotoTests : IDisposable
         host.Tap("takePhoto");
         host.StepSeconds(0.5f);
 
-        Assert.Equal(["CozyHouse_2024-03-07_18-05-09.png", "CozyHouse_2024-03-07_18-05-09_2.png", "CozyHouse_2024-03-07_18-05-09_3.png", "CozyHouse_2024-03-07_18-05-09_4.png"],
+        Assert.Equal(["CozyHouse_2024-03-07_18-05-09.png", "CozyHouse_2024-03-07_18-05-09_2.png", "CozyHouse_2024-03-07_18-05-09_3.png",
+            "CozyHouse_2024-03-07_18-05-09_4.png"],
             Directory.GetFiles(Album).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.Combine(Album, "CozyHouse_2024-03-07_18-05-09_2.png")));
     }

@@ -20,7 +20,8 @@ public sealed class BallJumpTests
     /// <summary>What a child sees of a room: every object's path, activity and place, and every sprite's colour.</summary>
     static List<string> RoomLook(Engine.Hosting.HeadlessHost host) =>
         // The room's idle life (a light beam breathing through the window) goes on by design; the rest must not change.
-        host.Runtime.LoadedScenes.Single(s => s.name == "Kitchen").AllObjects().Where(o => o.GetComponent<IdleLife>() == null && !o.name.StartsWith("sunbeam", StringComparison.Ordinal)).Select(o =>
+        host.Runtime.LoadedScenes.Single(s => s.name == "Kitchen").AllObjects().Where(o => o.GetComponent<IdleLife>() == null
+            && !o.name.StartsWith("sunbeam", StringComparison.Ordinal)).Select(o =>
             $"{o.name} {o.activeSelf} {o.transform.localPosition} {o.GetComponent<SpriteRenderer>()?.color.a} {o.GetComponent<Image>()?.color.a}").ToList();
 
     [Fact]
@@ -83,7 +84,8 @@ public sealed class BallJumpTests
 
         // Nothing of the room is drawn after the game clears the screen.
         var drawn = host.Drawn.ToList();
-        var clear = drawn.FindIndex(d => d.Kind == DrawKind.Clear && d.Source == null && drawn.Skip(drawn.IndexOf(d) + 1).FirstOrDefault().Source?.scene == run.GameScene);
+        var clear = drawn.FindIndex(d => d.Kind == DrawKind.Clear && d.Source == null
+            && drawn.Skip(drawn.IndexOf(d) + 1).FirstOrDefault().Source?.scene == run.GameScene);
         Assert.True(clear > 0, "the game clears the screen over the room");
         Assert.DoesNotContain(drawn.Skip(clear), d => d.Source?.scene == room);
 

@@ -101,12 +101,14 @@ public sealed class BurgerTests
     public const float GrowHeight = BurgerPlay.GrowHeight, GrowOffset = BurgerPlay.GrowOffset;
     static readonly (int Children, float Scale)[] Squeezes = BurgerPlay.Squeezes;
 
-    /// <summary>Plays until the next ingredient that is not a top bun falls, then holds the top piece at <paramref name="offset"/> from under it until it lands.</summary>
+    /// <summary>Plays until the next ingredient that is not a top bun falls, then holds the top piece at <paramref
+    /// name="offset"/> from under it until it lands.</summary>
     static (GameObject item, float offset) LandWithOffset(BurgerPlay game, float offset)
     {
         game.WaitForPlay();
         GameObject? target = null;
-        Assert.True(game.PlayUntil(o => false, () => (target = game.Falling().FirstOrDefault(o => !BurgerPlay.IsTop(o) && o.transform.position.Y < 2.5f)) != null));
+        Assert.True(game.PlayUntil(o => false, () => (target = game.Falling().FirstOrDefault(o => !BurgerPlay.IsTop(o)
+            && o.transform.position.Y < 2.5f)) != null));
         var item = target!;
         var achieved = float.NaN;
         Assert.True(game.Host.StepUntil(() =>

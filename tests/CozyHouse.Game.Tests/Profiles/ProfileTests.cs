@@ -207,7 +207,8 @@ public sealed class ProfileTests : IDisposable
         using var host = Start();
         var album = Path.Combine(host.Platform.PicturesFolder, "CozyHouse");
         // The first child's photos from before there were children (top folder) and since (its own); the second's.
-        foreach (var photo in new[] { Path.Combine(album, "CozyHouse_2026-01-02_10-00-00.png"), Path.Combine(album, "1", "CozyHouse_2026-01-03_10-00-00.png"), Path.Combine(album, "2", "CozyHouse_2026-01-04_10-00-00.png") })
+        foreach (var photo in new[] { Path.Combine(album, "CozyHouse_2026-01-02_10-00-00.png"),
+            Path.Combine(album, "1", "CozyHouse_2026-01-03_10-00-00.png"), Path.Combine(album, "2", "CozyHouse_2026-01-04_10-00-00.png") })
         {
             Directory.CreateDirectory(Path.GetDirectoryName(photo)!);
             File.WriteAllBytes(photo, [1, 2, 3]);
@@ -258,7 +259,8 @@ public sealed class ProfileTests : IDisposable
                 RoomFixture.Click(host, "addProfile");
                 host.Step();
             }
-            Assert.Equal(["Blue bear", "Green owl", "Red cat", "Yellow dog", "Purple rabbit", "Blue fox"], Enumerable.Range(1, 6).Select(r => RowLabel(host, r)));
+            Assert.Equal(["Blue bear", "Green owl", "Red cat", "Yellow dog", "Purple rabbit", "Blue fox"],
+                Enumerable.Range(1, 6).Select(r => RowLabel(host, r)));
             Assert.False(host.FindAny("addProfile")!.GetComponent<Button>()!.interactable);
 
             // A name, typed; Backspace takes a letter back; Enter keeps it.

@@ -21,7 +21,8 @@ public sealed class BandTests
         return host;
     }
 
-    static bool InBand(DrawCommand d, Rect view) => d.Clip is { } c && c != view && (c.xMax <= view.x + 0.5f || c.x >= view.xMax - 0.5f || c.yMax <= view.y + 0.5f || c.y >= view.yMax - 0.5f);
+    static bool InBand(DrawCommand d, Rect view) => d.Clip is { } c && c != view
+        && (c.xMax <= view.x + 0.5f || c.x >= view.xMax - 0.5f || c.yMax <= view.y + 0.5f || c.y >= view.yMax - 0.5f);
 
     public static TheoryData<string, int, int> Windows() => new()
     {
@@ -79,7 +80,8 @@ public sealed class BandTests
         var view = Engine.Graphics.Camera.main!.pixelRect;
         var band = host.Drawn.Where(d => d.Kind == DrawKind.Sprite && InBand(d, view)).ToList();
         Assert.NotEmpty(band);
-        Assert.All(band, d => Assert.True(d.Tint.r <= Dimmed + 0.01f && d.Tint.g <= Dimmed + 0.01f && d.Tint.b <= Dimmed + 0.01f, $"{d.Source?.name} is not dimmed in the band"));
+        Assert.All(band, d => Assert.True(d.Tint.r <= Dimmed + 0.01f && d.Tint.g <= Dimmed + 0.01f && d.Tint.b <= Dimmed + 0.01f,
+            $"{d.Source?.name} is not dimmed in the band"));
         var clip = band[0].Clip!.Value;
         var point = clip.center;
         Assert.Null(host.Runtime.ColliderAt(point));

@@ -29,7 +29,8 @@ public class OutdoorRoomTests
 
     [Theory]
     [MemberData(nameof(SecondFlowerBed))]
-    public void The_second_flower_bed_fades_its_own_sprite_and_child_0_shows_child_k_and_looks_the_same_after_a_restart(string choice, int shownChild, string[] row)
+    public void The_second_flower_bed_fades_its_own_sprite_and_child_0_shows_child_k_and_looks_the_same_after_a_restart(string choice,
+        int shownChild, string[] row)
     {
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open(Backyard.Scene, store))
@@ -99,7 +100,8 @@ public class OutdoorRoomTests
                 var obj = host.Find(name);
                 Assert.Equal(name == objectName ? 2f : 0f, RoomFixture.OwnAlpha(Child(obj, 0)));
                 Assert.True(obj.GetComponent<Collider2D>()!.enabled);
-                Assert.False(obj.GetComponent<ObjectTapBackyard>()!.grass || obj.GetComponent<ObjectTapBackyard>()!.fence1 || obj.GetComponent<ObjectTapBackyard>()!.fence2);
+                Assert.False(obj.GetComponent<ObjectTapBackyard>()!.grass || obj.GetComponent<ObjectTapBackyard>()!.fence1
+                    || obj.GetComponent<ObjectTapBackyard>()!.fence2);
             }
             Assert.Equal(0, Clicks(host, 0));
         }
@@ -117,7 +119,8 @@ public class OutdoorRoomTests
 
     [Theory]
     [MemberData(nameof(TerraceChoices))]
-    public void The_Terrace_fence_and_floor_choices_cheer_without_the_change_cue_and_are_kept(string objectName, string choice, string itemField, int variant, bool changeCue)
+    public void The_Terrace_fence_and_floor_choices_cheer_without_the_change_cue_and_are_kept(string objectName, string choice, string itemField,
+        int variant, bool changeCue)
     {
         var store = new MemoryProgressStore();
         using (var host = RoomFixture.Open(Terrace.Scene, store))

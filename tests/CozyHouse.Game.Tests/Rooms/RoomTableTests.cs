@@ -257,7 +257,8 @@ public class RoomTableTests
         string[] shared = ["exitBar", "play1", "play2", "play3", "play4", "play11", "play22", "play33", "play44", "exitPopUps"];
         Assert.All(room.Choices.Concat(shared), name => Assert.True(handlers.Contains(name), $"{room.Controller} has no public handler {name}()"));
         Assert.Equal(room.Items.Select(i => i.ItemField).Concat(room.Bars),
-            controller.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).Where(f => f.FieldType == typeof(GameObject)).Select(f => f.Name));
+            controller.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).Where(f =>
+                f.FieldType == typeof(GameObject)).Select(f => f.Name));
 
         // The handler's bar references are the controller's bars (reached through its Room), not fields of its own.
         var tap = GameType(room.TapClass);

@@ -15,7 +15,8 @@ public sealed class EscapeTimingTests
         using var run = new ShellRun("Level Selection");
         run.Host.Step(2);
         LoadingScene.LoadScene(SceneCatalogue.NumberOf("Kitchen"));
-        Assert.True(run.Host.StepUntil(() => run.Host.FindAny("LoadingBar") is { } bar && run.Component<LoadingScene>().barFilled, 60 * 10), "the bar never filled");
+        Assert.True(run.Host.StepUntil(() => run.Host.FindAny("LoadingBar") is { } bar && run.Component<LoadingScene>().barFilled, 60 * 10),
+            "the bar never filled");
         run.Host.Step(frame);
         run.Host.PressBack();
         // A press the loading screen ignored is followed by another, as a child does.

@@ -67,7 +67,8 @@ public class LayerTests
             var rect = obj.GetComponent<Collider2D>() != null ? ObjectBounds.ColliderOnScreen(obj) : ObjectBounds.OnScreen(obj);
             if (rect is not { } r || !Viewport.Fit(1.5f, 1600, 800).Contains(r.center)) continue;
             var hit = host.Runtime.UiRaycast(r.center);
-            Assert.True(hit != null && Within(hit.gameObject, layer), $"a press on {obj.name} at {r.center} reaches {hit?.gameObject.name ?? "nothing"}, not the layer");
+            Assert.True(hit != null && Within(hit.gameObject, layer), $"a press on {obj.name} at {r.center} reaches "
+                + $"{hit?.gameObject.name ?? "nothing"}, not the layer");
             // Where the layer's own button lies over it, the press is the layer's: only presses on the dim are made.
             if (hit!.gameObject.GetComponent<Button>() == null && hit.transform.parent?.gameObject.GetComponent<Button>() == null) host.TapAt(r.center);
         }

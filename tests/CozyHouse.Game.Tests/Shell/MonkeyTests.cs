@@ -26,7 +26,11 @@ public sealed class MonkeyTests
     {
         var faults = new List<string>();
         var scenesSeen = new HashSet<string>();
-        using var sink = Log.AddFlowSink(line => { if (line.Contains("failed", StringComparison.OrdinalIgnoreCase) || line.Contains("Exception")) faults.Add(line); });
+        using var sink = Log.AddFlowSink(line =>
+        {
+            if (line.Contains("failed", StringComparison.OrdinalIgnoreCase)
+            || line.Contains("Exception")) faults.Add(line);
+        });
         using var host = new HeadlessHost(GameScenes.Registry(), new MemoryProgressStore(), seed: seed);
         var random = new Random(seed);
         var slowest = TimeSpan.Zero;

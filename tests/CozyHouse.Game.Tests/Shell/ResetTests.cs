@@ -42,7 +42,8 @@ public class ResetTests : IDisposable
         using var run = new ShellRun("Level Selection");
         Assert.False(Dialog(run).activeSelf);
         // b1 … b11 hold the room buttons in the order of their handlers.
-        Assert.Equal(["building", "lawn", "dining", "bedroom1", "bedroom2", "backyard", "kitchen", "mainhall", "toyroom", "washroom", "terrace"], RoomButtons(run).Select(b => b.name));
+        Assert.Equal(["building", "lawn", "dining", "bedroom1", "bedroom2", "backyard", "kitchen", "mainhall", "toyroom", "washroom", "terrace"],
+            RoomButtons(run).Select(b => b.name));
         Assert.All(RoomButtons(run), b => Assert.True(ShellRun.Pressable(b)));
 
         run.Tap("reset");
@@ -68,7 +69,8 @@ public class ResetTests : IDisposable
     /// stays off here: with it on, every press would go to the ring instead of the reset.
     /// </summary>
     static readonly (string Key, int Value)[] Settings =
-        [("SettingsSoundOn", 0), ("SettingsSoundVolume", 30), ("SettingsMusicOn", 0), ("SettingsMusicVolume", 20), ("SettingsOneSwitchStep", 2500), ("SettingsHideCursor", 1)];
+        [("SettingsSoundOn", 0), ("SettingsSoundVolume", 30), ("SettingsMusicOn", 0), ("SettingsMusicVolume", 20), ("SettingsOneSwitchStep", 2500),
+            ("SettingsHideCursor", 1)];
 
     [Fact]
     public void Tick_keeps_the_grown_ups_settings_on_the_disk_and_they_still_apply()

@@ -24,7 +24,8 @@ public partial class CatalogueTests
                 continue;
             }
             var wanted = Placeholders(source);
-            if (!wanted.SetEquals(Placeholders(text))) gaps.Add($"{key} has the placeholders {string.Join(",", Placeholders(text))}, not {string.Join(",", wanted)}");
+            if (!wanted.SetEquals(Placeholders(text))) gaps.Add($"{key} has the placeholders {string.Join(",", Placeholders(text))}, not "
+                + $"{string.Join(",", wanted)}");
         }
         // Every plural form the language's rules pick for counts up to a thousand has a text.
         foreach (var family in english.Keys.Where(IsPluralForm).Select(k => k[..k.LastIndexOf('.')]).Distinct())
@@ -109,7 +110,8 @@ public partial class CatalogueTests
         { "en", 1, "1 photo" }, { "en", 2, "2 photos" }, { "en", 0, "0 photos" },
         { "de", 1, "1 Foto" }, { "de", 7, "7 Fotos" },
         { "fr", 0, "0 photo" }, { "fr", 1, "1 photo" }, { "fr", 2, "2 photos" },
-        { "ru", 1, "1 снимок" }, { "ru", 3, "3 снимка" }, { "ru", 5, "5 снимков" }, { "ru", 11, "11 снимков" }, { "ru", 21, "21 снимок" }, { "ru", 24, "24 снимка" },
+        { "ru", 1, "1 снимок" }, { "ru", 3, "3 снимка" }, { "ru", 5, "5 снимков" }, { "ru", 11, "11 снимков" }, { "ru", 21, "21 снимок" },
+            { "ru", 24, "24 снимка" },
         { "uk", 1, "1 світлина" }, { "uk", 2, "2 світлини" }, { "uk", 12, "12 світлин" }, { "uk", 31, "31 світлина" },
         { "pl", 1, "1 zdjęcie" }, { "pl", 4, "4 zdjęcia" }, { "pl", 5, "5 zdjęć" }, { "pl", 21, "21 zdjęć" }, { "pl", 22, "22 zdjęcia" },
         { "tr", 1, "1 fotoğraf" }, { "tr", 9, "9 fotoğraf" },

@@ -51,7 +51,8 @@ public sealed class GrownUpPanelsInLanguageTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Pictures))]
-    public void A_child_without_a_name_is_called_by_its_picture_in_the_languages_own_word_order_and_forms(string code, Animal animal, ProfileColour colour, string expected)
+    public void A_child_without_a_name_is_called_by_its_picture_in_the_languages_own_word_order_and_forms(string code, Animal animal,
+        ProfileColour colour, string expected)
     {
         using (Languages.Use(code))
         {
@@ -141,7 +142,8 @@ public sealed class GrownUpPanelsInLanguageTests : IDisposable
     [InlineData("ru", "Способы игры", "Игра одной кнопкой", "1,5 с", "Музыка (задано)")]
     [InlineData("tr", "Oynama yolları", "Tek düğmeyle oyna", "1,5 sn", "Müzik (sabit)")]
     [InlineData("he", "דרכים לשחק", "משחק במתג אחד", "1.5 שנ׳", "מוזיקה (קבוע)")]
-    public void The_ways_to_play_the_step_time_and_a_fixed_setting_read_in_the_language(string code, string button, string oneSwitch, string step, string fixedMusic)
+    public void The_ways_to_play_the_step_time_and_a_fixed_setting_read_in_the_language(string code, string button, string oneSwitch, string step,
+        string fixedMusic)
     {
         using var reading = Languages.Use(code);
         MachineSettings.Current = new MachineSettings { MusicOn = false };

@@ -39,7 +39,8 @@ public readonly record struct ThemeAnchors(float Ceiling, float FloorLine, float
 /// </summary>
 public static class RoomThemeDesign
 {
-    /// <summary>A placement at least this wide and drawn first (order 0 or 1) is a surface (a wall, a floor) the theme is drawn on, not an item it keeps clear of.</summary>
+    /// <summary>A placement at least this wide and drawn first (order 0 or 1) is a surface (a wall, a floor) the theme
+    /// is drawn on, not an item it keeps clear of.</summary>
     public const float SurfaceWidth = 9f;
     public const int SurfaceOrder = 1;
 

@@ -25,7 +25,8 @@ public sealed class AppIconTests
                 // Straight alpha both ways; colour is only compared where the pixel is not nearly transparent.
                 worst = Math.Max(worst, Math.Abs(p.Alpha - painted[i + 3]));
                 if (p.Alpha > 32)
-                    worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - painted[i]), Math.Max(Math.Abs(p.Green - painted[i + 1]), Math.Abs(p.Blue - painted[i + 2]))));
+                    worst = Math.Max(worst, Math.Max(Math.Abs(p.Red - painted[i]), Math.Max(Math.Abs(p.Green - painted[i + 1]),
+                        Math.Abs(p.Blue - painted[i + 2]))));
             }
         Assert.InRange(worst, 0, 3);
         // Corners are clear (a rounded tile).
@@ -63,7 +64,8 @@ public sealed class AppIconTests
             {
                 var i = (y * size + x) * 4;
                 for (var k = 0; k < TitleInks.Length; k++)
-                    if (Math.Abs(px[i] - TitleInks[k].R) < 40 && Math.Abs(px[i + 1] - TitleInks[k].G) < 40 && Math.Abs(px[i + 2] - TitleInks[k].B) < 40) inks.Add(k);
+                    if (Math.Abs(px[i] - TitleInks[k].R) < 40 && Math.Abs(px[i + 1] - TitleInks[k].G) < 40
+                        && Math.Abs(px[i + 2] - TitleInks[k].B) < 40) inks.Add(k);
             }
         if (size >= AppIcon.WordFrom) Assert.True(inks.Count >= 3, $"only {inks.Count} of the title's colours at {size} px");
     }

@@ -18,7 +18,8 @@ namespace CozyHouse.Game.Tests.Shell.ScreenFitting;
 /// </summary>
 public class TextFitTests
 {
-    /// <summary>Lines shaped as the desktop shapes and paints them (the machine's bold DejaVu Sans and its fallbacks); a rough measure without a font.</summary>
+    /// <summary>Lines shaped as the desktop shapes and paints them (the machine's bold DejaVu Sans and its fallbacks);
+    /// a rough measure without a font.</summary>
     internal sealed class FaceMeasure : ITextMeasure, IDisposable
     {
         public float Width(string line, float fontSize) =>
@@ -82,7 +83,8 @@ public class TextFitTests
             Assert.True(TextLayout.Height(fitted.Lines, fitted.FontSize) <= box.height * px + 0.5f, $"{text.name} runs past its box's height");
             Assert.Equal(Words(text.text), Words(fitted.Text));
             // Shrunk a little at most: a text whose box is far too small is a layout fault.
-            Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f, $"\"{text.text}\" ({text.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
+            Assert.True(fitted.FontSize >= text.fontSize * px * 0.7f,
+                $"\"{text.text}\" ({text.name}) shrinks to {fitted.FontSize / (text.fontSize * px):P0} of its size");
         }
 
         foreach (var obj in objects.Where(o => o.GetComponent<Text>() is { text.Length: > 0 } || o.GetComponent<Button>() != null))
@@ -99,7 +101,8 @@ public class TextFitTests
     public void The_consent_prompt_draws_its_message_wrapped_inside_its_box_on_the_smallest_window()
     {
         using var measure = new FaceMeasure();
-        using var host = new HeadlessHost(ShellRun.Catalog(), new MemoryProgressStore(), width: 800, height: 600, textMeasure: measure).Start(MainMenuScene.Name);
+        using var host = new HeadlessHost(ShellRun.Catalog(), new MemoryProgressStore(), width: 800, height: 600,
+            textMeasure: measure).Start(MainMenuScene.Name);
 
         var message = host.Runtime.ActiveScene!.AllObjects().Single(o => o.name == "message" && o.activeInHierarchy);
         var drawn = host.DrawnOf(message).Single(d => d.Kind == DrawKind.Text);
