@@ -56,12 +56,12 @@ public abstract class Behaviour : Component
     }
 
     /// <summary>Whether the class overrides FixedUpdate; the others are not called at every step.</summary>
-    internal bool HasFixedUpdate => FixedUpdaters.Overrides(GetType());
-    internal const string FixedUpdateName = nameof(FixedUpdate);
+    internal bool HasFixedUpdate => Overrides.Any(GetType(), FixedUpdateNames);
+    static readonly string[] FixedUpdateNames = [nameof(FixedUpdate)];
 
     /// <summary>Whether the class reacts to presses on its object's collider (overrides a pointer callback).</summary>
-    internal bool HandlesPointer => PointerHandlers.Overrides(GetType());
-    internal static readonly string[] PointerCallbackNames = [nameof(OnMouseDown), nameof(OnMouseUp), nameof(OnMouseDrag)];
+    internal bool HandlesPointer => Overrides.Any(GetType(), PointerCallbackNames);
+    static readonly string[] PointerCallbackNames = [nameof(OnMouseDown), nameof(OnMouseUp), nameof(OnMouseDrag)];
 
     public bool isActiveAndEnabled => enabledFlag && !isDestroyed && gameObject.activeInHierarchy && !gameObject.isDestroyed;
 
@@ -119,31 +119,16 @@ public abstract class Behaviour : Component
     public void StopAllCoroutines() => GameRuntime.Current.Scheduler.StopCoroutines(this);
 }
 
-/// <summary>Which behaviour classes override FixedUpdate, found once per class.</summary>
-internal static class FixedUpdaters
+/// <summary>Which behaviour classes override one of a set of Behaviour's callbacks, found once per class and set.</summary>
+internal static class Overrides
 {
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> known = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(Type, string[]), bool> known = new();
 
     // Behaviour's annotation keeps every behaviour's methods through trimming, so the look-up finds an override.
-    public static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
+    public static bool Any([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type, string[] callbacks)
     {
-        if (!known.TryGetValue(type, out var overrides))
-            known[type] = overrides = type.GetMethod(Behaviour.FixedUpdateName,
-                System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
-        return overrides;
-    }
-}
-
-/// <summary>Which behaviour classes override a pointer callback (press, release, drag), found once per class.</summary>
-internal static class PointerHandlers
-{
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> known = new();
-
-    // Behaviour's annotation keeps every behaviour's methods through trimming, so the look-up finds an override.
-    public static bool Overrides([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type type)
-    {
-        if (!known.TryGetValue(type, out var overrides))
-            known[type] = overrides = Behaviour.PointerCallbackNames.Any(name =>
+        if (!known.TryGetValue((type, callbacks), out var overrides))
+            known[(type, callbacks)] = overrides = callbacks.Any(name =>
                 type.GetMethod(name, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
                     != typeof(Behaviour));
         return overrides;

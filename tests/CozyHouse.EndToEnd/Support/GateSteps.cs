@@ -1,3 +1,4 @@
+using CozyHouse.Game.Tests.GrownUps;
 using CozyHouse.Game.Texts;
 
 namespace CozyHouse.EndToEnd.Support;
@@ -5,29 +6,13 @@ namespace CozyHouse.EndToEnd.Support;
 /// <summary>What a grown-up does at the gate in the real window: read the question's words, click the digits they name.</summary>
 public static class GateSteps
 {
-    /// <summary>
-    /// The digits the gate asks for, read from the question in the automation file in the
-    /// language the game was started in: the question's pattern from the texts' catalogue says
-    /// where its three words stand and what lies between them.
-    /// </summary>
+    /// <summary>The digits the gate asks for, read from the question in the automation file in the language the game was started in.</summary>
     public static int[] AskedDigits(AutomationState state, string language = "en")
     {
         var text = state.Get("instruction").Text ?? "";
-        var (pattern, words) = InLanguage(language);
-        var start = pattern[..pattern.IndexOf("{0}", StringComparison.Ordinal)];
-        var from = pattern.IndexOf("{0}", StringComparison.Ordinal) + 3;
-        var between = pattern[from..pattern.IndexOf("{1}", StringComparison.Ordinal)];
-        var end = pattern[(pattern.IndexOf("{2}", StringComparison.Ordinal) + 3)..];
-        if (!text.StartsWith(start, StringComparison.Ordinal) || !text.EndsWith(end, StringComparison.Ordinal))
-            throw new Xunit.Sdk.XunitException($"The gate asks \"{text}\".");
-        return text[start.Length..(text.Length - end.Length)].Split(between).Select(word => Array.IndexOf(words, word) + 1).ToArray();
-    }
-
-    static (string Pattern, string[] Words) InLanguage(string language)
-    {
         var before = Catalogue.Culture;
         Catalogue.Culture = System.Globalization.CultureInfo.GetCultureInfo(language);
-        try { return (Catalogue.Get("Gate.Prompt"), Enumerable.Range(1, 9).Select(d => Catalogue.Get("Digit." + d)).ToArray()); }
+        try { return GatePrompt.Digits(text) ?? throw new Xunit.Sdk.XunitException($"The gate asks \"{text}\"."); }
         finally { Catalogue.Culture = before; }
     }
 

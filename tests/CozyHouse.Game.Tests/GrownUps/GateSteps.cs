@@ -10,29 +10,14 @@ public static class GateSteps
     /// <summary>The English words for 1 to 9 as the gate writes them.</summary>
     public static readonly string[] Words = ["one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
-    /// <summary>
-    /// The digits the gate's question asks for, read from its words in the language in use: the
-    /// question's own pattern says where the three words stand and what lies between them.
-    /// </summary>
+    /// <summary>The digits the gate's question asks for, read from its words in the language in use.</summary>
     public static int[] AskedDigits(this HeadlessHost host)
     {
         var text = host.FindAny("instruction")!.GetComponent<Text>()!.text;
-        var pattern = Game.Texts.Catalogue.Get("Gate.Prompt");
-        var start = pattern[..pattern.IndexOf("{0}", StringComparison.Ordinal)];
-        var between = Between(pattern, "{0}", "{1}");
-        var end = pattern[(pattern.IndexOf("{2}", StringComparison.Ordinal) + 3)..];
-        Assert.StartsWith(start, text);
-        Assert.EndsWith(end, text);
-        var words = Enumerable.Range(1, 9).Select(d => Game.Texts.Catalogue.Get("Digit." + d)).ToList();
-        var asked = text[start.Length..(text.Length - end.Length)].Split(between);
+        var asked = GatePrompt.Digits(text);
+        Assert.True(asked != null, $"The gate asks \"{text}\".");
         Assert.Equal(3, asked.Length);
-        return asked.Select(word => words.IndexOf(word) + 1).ToArray();
-    }
-
-    static string Between(string pattern, string first, string second)
-    {
-        var from = pattern.IndexOf(first, StringComparison.Ordinal) + first.Length;
-        return pattern[from..pattern.IndexOf(second, StringComparison.Ordinal)];
+        return asked;
     }
 
     /// <summary>The gate's key for <paramref name="digit"/>.</summary>
