@@ -23,7 +23,7 @@ public sealed class DesktopHost : IDisposable
     readonly RaylibInput input = new();
     readonly TextureCache textures;
     readonly RaylibRenderer renderer;
-    readonly IAudioBackend audio;
+    readonly RaylibAudio audio;
     readonly PictureDiskCache? pictureCache;
     string? firstScene;
     readonly AutomationWriter? automation;
@@ -48,6 +48,7 @@ public sealed class DesktopHost : IDisposable
     bool disposed;
     readonly bool hideCursorAlways;
     bool cursorHidden;
+    AppWindowIcon? icon;
     /// <summary>Pictures were freed or painted since the last tidy: their memory is garbage now.</summary>
     bool tidyWanted;
 
@@ -76,7 +77,6 @@ public sealed class DesktopHost : IDisposable
             if (store.Wait(StoreWait)) store.Result.Dispose();
             throw;
         }
-        AppWindowIcon.Set();
         MouseButtonEvents.Hook();
         hideCursorAlways = options.HideCursor;
         CaptureKeys.TurnOff();
@@ -84,7 +84,7 @@ public sealed class DesktopHost : IDisposable
         textures = new TextureCache(this.pictureCache) { PixelScale = PixelScale() };
         // Text is shaped and painted like the rest of the art; raylib's built-in font stands in on a machine without fonts.
         renderer = new RaylibRenderer(textures, FontSet.BuiltIn, shaper.Result);
-        audio = RaylibAudio.Open();
+        audio = new RaylibAudio();
         frameLimit = options.Frames;
         kiosk = options.Kiosk;
         Runtime = new GameRuntime(new RuntimeOptions
@@ -98,6 +98,7 @@ public sealed class DesktopHost : IDisposable
             ScreenHeight = window.Height,
             TextMeasure = renderer,
         });
+        StartTrace.Mark("host ready");
         if (options.AutomationFile != null) automation = new AutomationWriter(options.AutomationFile, Runtime);
         renderer.OwnerOf = scene => scene == Runtime.Overlay || scene == Runtime.PersistentScene ? TextureCache.Everywhere : scene.name;
     }
@@ -207,12 +208,15 @@ public sealed class DesktopHost : IDisposable
         ShowOrHideCursor();
         try { PaintAhead(sceneChanged: Runtime.ActiveScene != sceneBefore); }
         catch (Exception e) { Report("painting ahead", e); }
+        if (FramesDrawn == 0) StartTrace.Mark("first frame: the game's part done");
         try { renderer.Draw(Runtime.LastDrawList, w, h); }
         catch (Exception e) { Report("drawing", e); }
         try { Runtime.EndFrame(); }
         catch (Exception e) { Report("the end of the frame", e); }
         work.Stop();
+        if (FramesDrawn == 0) StartTrace.Mark("first frame: drawn");
         Raylib.EndDrawing();
+        if (FramesDrawn == 0) StartTrace.Mark("first frame: on screen");
         textures.EndFrame();
         FreeLeftScenes();
         TidyWhenSettled();
@@ -221,11 +225,31 @@ public sealed class DesktopHost : IDisposable
         {
             Log.Info($"First frame drawn after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms.");
             RememberFirstFrame();
-            CodeWarmUp.Start(typeof(Game.Art.PaintedSprites).Assembly, typeof(GameRuntime).Assembly);
+            AfterFirstFrame();
         }
+        icon?.SetWhenPainted();
         automation?.Tick();
 
         return !(CloseAsked() || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
+    }
+
+    /// <summary>
+    /// What can wait until the window shows its first frame, so none of it competes with opening
+    /// the window: the icon, the sound device and the sounds (the first scene's music starts once
+    /// they are made; a machine without a sound device never makes them) and compiling ahead the
+    /// code of later scenes.
+    /// </summary>
+    void AfterFirstFrame()
+    {
+        icon = new AppWindowIcon();
+        audio.OpenDevice();
+        if (audio.HasDevice)
+            _ = Task.Run(() =>
+            {
+                try { Game.Sound.SoundBank.PrepareAll(); }
+                catch (Exception e) { Log.Error($"Synthesising the sounds failed: {e.Message}"); }
+            });
+        CodeWarmUp.Start(typeof(Game.Art.PaintedSprites).Assembly, typeof(GameRuntime).Assembly);
     }
 
     /// <summary>Logged when the window's close button is pressed in kiosk mode.</summary>
@@ -359,7 +383,7 @@ public sealed class DesktopHost : IDisposable
         Runtime.Dispose();
         try
         {
-            (audio as IDisposable)?.Dispose();
+            audio.Dispose();
             renderer.Dispose();
             textures.Dispose();
         }

@@ -4,7 +4,6 @@ using CozyHouse.Desktop.Pictures;
 using CozyHouse.Engine.Platform;
 using CozyHouse.Engine.Scenes;
 using CozyHouse.Game.Scenes;
-using CozyHouse.Game.Sound;
 using CozyHouse.Game.Profiles;
 using CozyHouse.Game.Shell;
 using CozyHouse.Game.Texts;
@@ -19,6 +18,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        StartTrace.Mark("main");
         MemoryTidy.Configure();
         NumberCulture.UseInvariantNumbers();
         var read = CommandLine.Read(args);
@@ -84,13 +84,6 @@ public static class Program
             var pictures = DesktopHost.UserPictureCache();
             pictures.PrefetchFirstFrame(first);
             return (Scenes: scenes, First: first, Pictures: pictures);
-        });
-
-        // Synthesising every clip up front, beside the window's start, spares the first scenes the wait.
-        _ = Task.Run(() =>
-        {
-            try { _ = SoundBank.All; }
-            catch (Exception e) { Log.Error($"Synthesising the sounds failed: {e.Message}"); }
         });
 
         try

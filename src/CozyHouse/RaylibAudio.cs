@@ -8,7 +8,9 @@ namespace CozyHouse.Desktop;
 /// <summary>
 /// The sound device through raylib. A clip becomes a 16-bit sound plus a few aliases of it, so
 /// overlapping one-shots of one clip each play to their end; a looping voice is an audio
-/// stream fed from the clip, so the loop has no seam.
+/// stream fed from the clip, so the loop has no seam. Nothing is waited for on the frame: a sound
+/// asked for before the device is open or its clip's samples are made waits in
+/// <see cref="WaitingVoices"/>.
 /// </summary>
 public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -36,22 +38,37 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         public int Cursor;
     }
 
+
     readonly Dictionary<AudioClip, ClipSounds?> clips = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<int, Slot> oneShots = new();
     readonly Dictionary<int, LoopVoice> loops = new();
+    readonly WaitingVoices waiting = new();
+    readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
     readonly short[] streamBuffer = new short[StreamFrames];
     int nextVoice = 1;
     long starts;
     bool disposed;
 
-    RaylibAudio()
+    /// <summary>Not open yet (sounds asked for wait), open, or found missing (silent from then on).</summary>
+    enum Device { NotOpened, Open, Missing }
+    Device device;
+
+    /// <summary>
+    /// A backend whose device is opened later, by <see cref="OpenDevice"/>: opening a sound server
+    /// can take tens of milliseconds, which the window's first frame should not wait for.
+    /// </summary>
+    public RaylibAudio()
     {
         Raylib.SetAudioStreamBufferSizeDefault(StreamFrames);
     }
 
-    /// <summary>Opens the device; without one, a silent backend (and one log line).</summary>
-    public static IAudioBackend Open()
+    /// <summary>Whether a sound device was opened (false before <see cref="OpenDevice"/> and without one).</summary>
+    public bool HasDevice => device == Device.Open;
+
+    /// <summary>Opens the device; without one, the backend stays silent (and says so in one log line).</summary>
+    public void OpenDevice()
     {
+        if (device != Device.NotOpened || disposed) return;
         AlsaMessages.ToDebugLog();
         try
         {
@@ -59,50 +76,67 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             try { Raylib.InitAudioDevice(); }
             finally { Raylib.SetTraceLogLevel(TraceLogLevel.Warning); }
-            if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
+            device = Raylib.IsAudioDeviceReady() ? Device.Open : Device.Missing;
         }
         catch (Exception e)
         {
             Log.Error($"Opening the audio device failed: {e.Message}");
+            device = Device.Missing;
         }
+        if (device == Device.Open) return;
         Log.Info("No audio device: playing silently.");
-        return new SilentAudio();
+        waiting.Clear();
     }
 
-    public bool Available => !disposed;
+    public bool Available => !disposed && device != Device.Missing;
 
     public int Play(AudioClip clip, float volume, bool loop, string sourceName)
     {
-        if (disposed || clip.Samples.Length == 0) return -1;
+        if (!Available || (clip.IsReady && clip.Samples.Length == 0)) return -1;
         volume = Math.Clamp(volume, 0f, 1f);
         var voice = nextVoice++;
-        if (loop)
+        if (!clip.IsReady || !HasDevice)
         {
-            var lv = new LoopVoice { Clip = clip };
-            var stream = Raylib.LoadAudioStream((uint)clip.SampleRate, 16, 1);
-            if (Raylib.IsAudioStreamValid(stream))
-            {
-                lv.Stream = stream;
-                Raylib.SetAudioStreamVolume(stream, volume);
-                Feed(lv);
-                Raylib.PlayAudioStream(stream);
-            }
-            else
-            {
-                Log.Error($"Could not open a stream for \"{clip.name}\"; it stays silent.");
-            }
-            loops.Add(voice, lv);
+            waiting.Add(new WaitingVoices.Voice(voice, clip, volume, loop, clock.Elapsed));
             return voice;
         }
+        return Start(voice, clip, volume, loop) ? voice : -1;
+    }
 
-        if (Load(clip) is not { } sounds) return -1;
+    bool Start(int voice, AudioClip clip, float volume, bool loop)
+    {
+        if (!loop) return StartOneShot(voice, clip, volume);
+        var lv = new LoopVoice { Clip = clip };
+        OpenStream(lv, volume);
+        loops.Add(voice, lv);
+        return true;
+    }
+
+    void OpenStream(LoopVoice lv, float volume)
+    {
+        if (lv.Clip.Samples.Length == 0) return;
+        var stream = Raylib.LoadAudioStream((uint)lv.Clip.SampleRate, 16, 1);
+        if (!Raylib.IsAudioStreamValid(stream))
+        {
+            Log.Error($"Could not open a stream for \"{lv.Clip.name}\"; it stays silent.");
+            return;
+        }
+        lv.Stream = stream;
+        Raylib.SetAudioStreamVolume(stream, volume);
+        Feed(lv);
+        Raylib.PlayAudioStream(stream);
+    }
+
+    bool StartOneShot(int voice, AudioClip clip, float volume)
+    {
+        if (clip.Samples.Length == 0 || Load(clip) is not { } sounds) return false;
         var slot = FreeSlot(sounds);
         slot.Owner = voice;
         slot.StartedAt = starts++;
         Raylib.SetSoundVolume(slot.Sound, volume);
         Raylib.PlaySound(slot.Sound);
         oneShots.Add(voice, slot);
-        return voice;
+        return true;
     }
 
     Slot FreeSlot(ClipSounds sounds)
@@ -170,6 +204,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Stop(int voice)
     {
+        if (waiting.Remove(voice)) return;
         if (oneShots.Remove(voice, out var slot))
         {
             if (slot.Owner == voice) Raylib.StopSound(slot.Sound);
@@ -183,7 +218,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public bool IsPlaying(int voice)
     {
-        if (loops.ContainsKey(voice)) return true;
+        if (loops.ContainsKey(voice) || waiting.Contains(voice)) return true;
         return oneShots.TryGetValue(voice, out var slot) && slot.Owner == voice && Raylib.IsSoundPlaying(slot.Sound);
     }
 
@@ -191,6 +226,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         volume = Math.Clamp(float.IsNaN(volume) ? 0 : volume, 0f, 1f);
         if (oneShots.TryGetValue(voice, out var slot) && slot.Owner == voice) Raylib.SetSoundVolume(slot.Sound, volume);
+        else if (waiting.SetVolume(voice, volume)) return;
         else if (loops.TryGetValue(voice, out var lv) && lv.Stream is { } stream) Raylib.SetAudioStreamVolume(stream, volume);
     }
 
@@ -198,18 +234,26 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Update()
     {
-        if (disposed) return;
+        if (!HasDevice || disposed) return;
         foreach (var (voice, slot) in oneShots)
             if (slot.Owner != voice || !Raylib.IsSoundPlaying(slot.Sound)) finished.Add(voice);
         foreach (var voice in finished) oneShots.Remove(voice);
         finished.Clear();
+        StartWhatWaited();
         foreach (var lv in loops.Values) Feed(lv);
+    }
+
+    void StartWhatWaited()
+    {
+        if (waiting.Count == 0) return;
+        foreach (var v in waiting.TakeStartable(clock.Elapsed)) Start(v.Id, v.Clip, v.Volume, v.Loop);
     }
 
     public void Dispose()
     {
         if (disposed) return;
         disposed = true;
+        if (!HasDevice) return;
         foreach (var voice in loops.Keys.ToList()) Stop(voice);
         foreach (var sounds in clips.Values)
         {
@@ -220,6 +264,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         }
         clips.Clear();
         oneShots.Clear();
+        waiting.Clear();
         Raylib.CloseAudioDevice();
     }
 }

@@ -53,6 +53,8 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
     {
         textures.UploadAhead();
         textures.Prepare(list);
+        if (!drewBefore) StartTrace.Mark("first frame: its pictures ready");
+        drewBefore = true;
         texts?.NextFrame();
         commands = list.Commands;
         this.windowWidth = windowWidth;
@@ -63,6 +65,7 @@ public sealed class RaylibRenderer : IDisposable, ITextMeasure
         drewSomething = covered > 0;
         DrawRange(covered, commands.Count, composing: false);
     }
+    bool drewBefore;
 
     /// <summary>Draws commands <paramref name="from"/> … <paramref name="to"/> − 1; into the still layer when <paramref name="composing"/>.</summary>
     void DrawRange(int from, int to, bool composing)

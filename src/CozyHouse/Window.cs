@@ -50,7 +50,9 @@ public sealed class Window : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        StartTrace.Mark("opening the window");
         Raylib.InitWindow(width, height, Title);
+        StartTrace.Mark("window open");
         // An unreachable display is caught before (InitWindow crashes on it); any other failure,
         // such as no GL context, leaves raylib half set up, where a further call may crash.
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException();

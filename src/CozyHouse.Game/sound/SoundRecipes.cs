@@ -64,7 +64,7 @@ public static class SoundRecipes
     /// <summary>The cheers, one chosen at random after a change: a "yay" arpeggio, a birdy trill, a "ta-da" and a "whee".</summary>
     public static AudioClip[] Cheers() => [CheerYay(), CheerTrill(), CheerTaDa(), CheerWhee()];
 
-    private static AudioClip CheerYay()
+    public static AudioClip CheerYay()
     {
         var b = Buffer(0.85);
         int[] notes = [72, 76, 79];
@@ -75,7 +75,7 @@ public static class SoundRecipes
         return Finish("cheer-yay", b);
     }
 
-    private static AudioClip CheerTrill()
+    public static AudioClip CheerTrill()
     {
         var b = Buffer(0.9);
         for (int i = 0; i < 8; i++)
@@ -85,7 +85,7 @@ public static class SoundRecipes
         return Finish("cheer-trill", b);
     }
 
-    private static AudioClip CheerTaDa()
+    public static AudioClip CheerTaDa()
     {
         var b = Buffer(0.85);
         foreach (int m in (int[])[67, 71, 74]) Lead(b, 0, 0.12, Hz(m), 0.45);
@@ -95,7 +95,7 @@ public static class SoundRecipes
         return Finish("cheer-tada", b);
     }
 
-    private static AudioClip CheerWhee()
+    public static AudioClip CheerWhee()
     {
         var b = Buffer(0.8);
         Tone(b, 0, 0.38, Glide(520, 1560, 0.32), Wave.Sine, 0.8, Adsr(0.38, 0.04, 0.1, 0.8, 0.08));
