@@ -60,7 +60,13 @@ public static class StartupBench
                     k.Reference.Add(bare);
                     k.BarePeak.Add(barePeak);
                     var coldCache = Path.Combine(root, $"cold{i}-{(k == kinds[0] ? "native" : "runtime")}");
-                    k.Cold.Add(First(k.Ours, new Dictionary<string, string> { ["XDG_CACHE_HOME"] = coldCache }).Ms);
+                    // Only the picture cache is empty: the graphics driver's shader cache (also under
+                    // XDG_CACHE_HOME) stays the warm one, as the bare window's is.
+                    k.Cold.Add(First(k.Ours, new Dictionary<string, string>
+                    {
+                        ["XDG_CACHE_HOME"] = coldCache,
+                        ["MESA_SHADER_CACHE_DIR"] = warmCache["XDG_CACHE_HOME"],
+                    }).Ms);
                 }
             output.WriteLine($"start to the first Main Menu frame (privacy prompt answered before), median of {Rounds}, each against the bare "
                 + $"window built the same way:");
