@@ -33,6 +33,8 @@ public sealed record CommandLine
     /// <summary>The language to show texts in ("de", "pt_BR"…), over the system's and the configuration's; null follows them.</summary>
     public string? Language { get; init; }
     public bool Help { get; init; }
+    /// <summary>Paint the first frame's pictures into this folder and exit (the publish step; not in the help).</summary>
+    public string? PaintShippedPictures { get; init; }
 
     /// <summary>
     /// The configuration keys the command line sets (<c>--mute</c> is sound and music off,
@@ -69,7 +71,7 @@ public sealed record CommandLine
     public static string VersionLine => $"{AppIdentity.Command} {AppIdentity.Version}";
 
     /// <summary>Every option with its description, as <c>--help</c> and the manual page list them.</summary>
-    public static IReadOnlyList<Option> All => [.. Options.Root.Options];
+    public static IReadOnlyList<Option> All => [.. Options.Root.Options.Where(o => !o.Hidden)];
 
     sealed class VersionAction : SynchronousCommandLineAction
     {
@@ -117,6 +119,9 @@ public sealed record CommandLine
         public static readonly Option<bool> HideCursor = new("--hide-cursor") { Description = "Hide the mouse pointer over the window (for touch screens)." };
         public static readonly Option<string> Language = Text("--lang", "CODE",
             "Show the texts in this language (de, fr, pt_BR, ar, ...) instead of the system's.");
+        /// <summary>Run by the publish, not by people: so it is left out of the help and the manual page.</summary>
+        public static readonly Option<string> PaintShipped = Text("--paint-shipped-pictures", "DIR",
+            "Paint the pictures of the first frame into DIR, to ship beside the program.");
 
         public static readonly RootCommand Root = Build();
 
@@ -140,6 +145,8 @@ public sealed record CommandLine
             foreach (var option in new Option[] { Scene, Offline, Seed, DataDir, Profile, Automation, Frames, WindowSize, Fullscreen, Windowed, Mute,
                 NoMusic, Kiosk, HideCursor, Language })
                 root.Options.Add(option);
+            PaintShipped.Hidden = true;
+            root.Options.Add(PaintShipped);
             return root;
         }
 
@@ -214,6 +221,7 @@ public sealed record CommandLine
                 HideCursor = result.GetValue(HideCursor),
                 Language = result.GetValue(Language),
                 Help = result.Action is HelpAction,
+                PaintShippedPictures = result.GetValue(PaintShipped),
                 ConfigOverrides = overrides,
             };
             return new Parsed(result, options, null);

@@ -34,6 +34,7 @@ public static class Program
             Console.Write(read.Text);
             return 0;
         }
+        if (read.Options!.PaintShippedPictures is { } shipTo) return ShippedPictures.Run(shipTo);
         var setup = ConfigFiles.Load(read.Options!.ConfigOverrides, kioskOption: read.Options.Kiosk);
         var options = read.Options with { Fullscreen = setup.Fullscreen, Kiosk = setup.Kiosk, Language = setup.Language };
         // InitWindow crashes the process without a display: stop before raylib is touched.

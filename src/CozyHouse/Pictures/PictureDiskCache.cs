@@ -9,7 +9,9 @@ namespace CozyHouse.Desktop.Pictures;
 /// Painted pictures kept on disk between runs, so a second start reads what the first painted.
 /// One file per picture and pixel size under a folder of the painters' version, so a changed
 /// painter never serves an old picture. Safe to delete at any time; a file that does not read
-/// back whole and checksummed is ignored and removed. Safe on any thread.
+/// back whole and checksummed is ignored and removed. Safe on any thread. Behind it may stand
+/// the pictures shipped beside the program (<see cref="Shipped"/>), read-only: what the user's
+/// cache lacks is read from there, so even the very first start finds its first frame painted.
 /// </summary>
 public sealed class PictureDiskCache
 {
@@ -19,14 +21,24 @@ public sealed class PictureDiskCache
     public const long MaxBytes = 256L * 1024 * 1024;
 
     readonly string folder;
+    readonly PictureDiskCache? shipped;
+    /// <summary>Only read: nothing is stored, tidied or removed (the shipped pictures).</summary>
+    readonly bool readOnly;
 
     /// <param name="root">The cache root (see <see cref="DefaultRoot"/>).</param>
     /// <param name="painterVersion">Changes whenever any painter may paint differently.</param>
-    public PictureDiskCache(string root, string painterVersion)
+    /// <param name="shipped">Read where this cache has nothing; see <see cref="Shipped"/>.</param>
+    public PictureDiskCache(string root, string painterVersion, PictureDiskCache? shipped = null)
     {
         Root = root;
         folder = Path.Combine(root, "pictures-" + Safe(painterVersion));
+        this.shipped = shipped;
     }
+
+    /// <summary>The pictures shipped under <paramref name="root"/> (the publish step painted them there), read-only.</summary>
+    public static PictureDiskCache Shipped(string root, string painterVersion) => new(root, painterVersion, readOnly: true);
+
+    PictureDiskCache(string root, string painterVersion, bool readOnly) : this(root, painterVersion) => this.readOnly = readOnly;
 
     public string Root { get; }
     public string Folder => folder;
@@ -38,7 +50,9 @@ public sealed class PictureDiskCache
     public byte[]? TryLoad(string key, int width, int height) =>
         prefetched.TryRemove((key, width, height), out var ahead) ? ahead.Result : Read(key, width, height);
 
-    byte[]? Read(string key, int width, int height)
+    byte[]? Read(string key, int width, int height) => ReadOwn(key, width, height) ?? shipped?.ReadOwn(key, width, height);
+
+    byte[]? ReadOwn(string key, int width, int height)
     {
         var path = PathOf(key, width, height);
         if (!Readable(path)) return null;
@@ -71,7 +85,7 @@ public sealed class PictureDiskCache
     /// <summary>Stores the pixels (atomically: a reader sees the old file, the new one or none); failures are ignored.</summary>
     public void Store(string key, int width, int height, byte[] pixels)
     {
-        if (pixels.Length != width * height * 4) return;
+        if (readOnly || pixels.Length != width * height * 4) return;
         var path = PathOf(key, width, height);
         var temp = $"{path}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
         try
@@ -102,6 +116,7 @@ public sealed class PictureDiskCache
     /// </summary>
     public void Tidy()
     {
+        if (readOnly) return;
         try
         {
             if (!Directory.Exists(Root)) return;
@@ -155,10 +170,7 @@ public sealed class PictureDiskCache
     /// </summary>
     public void PrefetchFirstFrame(string scene)
     {
-        string[] lines;
-        if (!Readable(FirstFrameListOf(scene))) return;
-        try { lines = File.ReadAllLines(FirstFrameListOf(scene)); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return; }
+        if ((FirstFrameList(scene) ?? shipped?.FirstFrameList(scene)) is not { } lines) return;
         foreach (var line in lines.Take(MaxFirstFramePictures))
         {
             var parts = line.Split('\t', 3);
@@ -168,6 +180,14 @@ public sealed class PictureDiskCache
             prefetched.TryAdd(entry, Task.Run(() => Read(entry.Item1, w, h)));
         }
         FirstFrameRead = Task.WhenAll(prefetched.Values);
+    }
+
+    string[]? FirstFrameList(string scene)
+    {
+        var path = FirstFrameListOf(scene);
+        if (!Readable(path)) return null;
+        try { return File.ReadAllLines(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     /// <summary>Done when every picture <see cref="PrefetchFirstFrame"/> started reading is read.</summary>
@@ -224,9 +244,9 @@ public sealed class PictureDiskCache
 
     int strangeFileSaid;
 
-    static byte[]? Damaged(string path)
+    byte[]? Damaged(string path)
     {
-        TryDelete(path);
+        if (!readOnly) TryDelete(path);
         return null;
     }
 

@@ -99,9 +99,16 @@ public sealed class TextureCache : IDisposable
     public (int Width, int Height) PixelSize(float drawnWidth, float drawnHeight) =>
         (Bucket(drawnWidth * PixelScale), Bucket(drawnHeight * PixelScale));
 
-    /// <summary>The pixel size to paint this sprite at when drawn at this size: a uniform sprite's smallest, else <see cref="PixelSize"/>.</summary>
-    (int Width, int Height) SizeFor(Sprite sprite, float drawnWidth, float drawnHeight) =>
-        sprite.uniform ? (Step, Step) : PixelSize(drawnWidth, drawnHeight);
+    (int Width, int Height) SizeFor(Sprite sprite, float drawnWidth, float drawnHeight) => SizeFor(sprite, drawnWidth, drawnHeight, PixelScale);
+
+    /// <summary>The pixel size to paint this sprite at when drawn at this size: a uniform sprite's smallest, else the drawn size in pixels, in steps.</summary>
+    public static (int Width, int Height) SizeFor(Sprite sprite, float drawnWidth, float drawnHeight, float pixelScale) =>
+        sprite.uniform ? (Step, Step) : (Bucket(drawnWidth * pixelScale), Bucket(drawnHeight * pixelScale));
+
+    /// <summary>The sprite a command draws as a picture, or null (text, a clear, a picture too small to see).</summary>
+    public static Sprite? PictureOf(DrawCommand cmd) =>
+        cmd.Kind == DrawKind.Sprite && cmd.Sprite is { } sprite && MathF.Abs(cmd.PictureSize.X) >= 0.5f && MathF.Abs(cmd.PictureSize.Y) >= 0.5f
+            ? sprite : null;
 
     static int Bucket(float drawn)
     {
@@ -272,8 +279,7 @@ public sealed class TextureCache : IDisposable
         HashSet<string>? queued = null;
         foreach (var cmd in list.Commands)
         {
-            if (cmd.Kind != DrawKind.Sprite || cmd.Sprite is not { } sprite || entries.ContainsKey(sprite.Key)) continue;
-            if (!(MathF.Abs(cmd.PictureSize.X) >= 0.5f && MathF.Abs(cmd.PictureSize.Y) >= 0.5f)) continue;
+            if (PictureOf(cmd) is not { } sprite || entries.ContainsKey(sprite.Key)) continue;
             if (!(queued ??= new(StringComparer.Ordinal)).Add(sprite.Key)) continue;
             var (w, h) = SizeFor(sprite, cmd.PictureSize.X, cmd.PictureSize.Y);
             (jobs ??= new()).Add((sprite, w, h));

@@ -99,6 +99,42 @@ public sealed class PictureDiskCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task The_shipped_pictures_stand_behind_the_users_cache_read_only()
+    {
+        var shippedRoot = Path.Combine(root, "shipped");
+        var painting = new PictureDiskCache(shippedRoot, "v1");
+        byte[] background = Picture(24, 16, 5), title = Picture(8, 8, 2), repainted = Picture(8, 8, 9);
+        painting.Store("menu background", 24, 16, background);
+        painting.Store("title", 8, 8, title);
+        painting.Store("play", 8, 8, Picture(8, 8, 4));
+        painting.RememberFirstFrame("Main Menu", [("menu background", 24, 16), ("title", 8, 8)]);
+        var shippedFiles = Directory.GetFiles(painting.Folder).Order().ToArray();
+
+        var user = new PictureDiskCache(Path.Combine(root, "user"), "v1", PictureDiskCache.Shipped(shippedRoot, "v1"));
+        user.PrefetchFirstFrame("Main Menu");
+        await user.FirstFrameRead.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(background, user.TryLoad("menu background", 24, 16));
+        // The user's own picture wins; another painter version's shipped pictures are not served.
+        user.Store("title", 8, 8, repainted);
+        Assert.Equal(repainted, new PictureDiskCache(Path.Combine(root, "user"), "v1", PictureDiskCache.Shipped(shippedRoot, "v1")).TryLoad("title", 8, 8));
+        Assert.Null(new PictureDiskCache(Path.Combine(root, "user"), "v2", PictureDiskCache.Shipped(shippedRoot, "v2")).TryLoad("menu background", 24, 16));
+
+        // A damaged shipped file is not served, and left where it is (it is not the user's to remove).
+        var probe = new PictureDiskCache(Path.Combine(root, "probe"), "v1");
+        probe.Store("play", 8, 8, Picture(8, 8, 4));
+        var play = Path.Combine(painting.Folder, Path.GetFileName(Directory.GetFiles(probe.Folder).Single()));
+        File.WriteAllBytes(play, [1, 2, 3]);
+        var next = new PictureDiskCache(Path.Combine(root, "user2"), "v1", PictureDiskCache.Shipped(shippedRoot, "v1"));
+        Assert.Null(next.TryLoad("play", 8, 8));
+        Assert.Equal(title, next.TryLoad("title", 8, 8));
+        Assert.Equal(shippedFiles, Directory.GetFiles(painting.Folder).Order().ToArray());
+        // Storing, tidying and remembering go to the user's cache only.
+        next.Store("sofa", 8, 8, Picture(8, 8, 1));
+        next.Tidy();
+        Assert.Equal(shippedFiles, Directory.GetFiles(painting.Folder).Order().ToArray());
+    }
+
+    [Fact]
     public void Tidying_removes_older_painters_pictures_and_keeps_the_current_ones()
     {
         new PictureDiskCache(root, "old").Store("sofa", 8, 8, Picture(8, 8, 2));
