@@ -121,7 +121,10 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The painter version of the disk cache: the game's build, where every painter lives.</summary>
     public static string PainterVersion => typeof(Game.Art.PaintedSprites).Assembly.ManifestModule.ModuleVersionId.ToString("N");
 
-    /// <summary>The picture cache in the user's cache folder (the pictures shipped beside the program behind it), tidied of older painters' pictures in the background.</summary>
+    /// <summary>
+    /// The picture cache in the user's cache folder, the pictures shipped beside the program
+    /// behind it, tidied of older painters' pictures in the background.
+    /// </summary>
     public static PictureDiskCache UserPictureCache()
     {
         var cache = new PictureDiskCache(PictureDiskCache.DefaultRoot(), PainterVersion, ShippedPictures.Beside());
