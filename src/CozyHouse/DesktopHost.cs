@@ -71,6 +71,7 @@ public sealed class DesktopHost : IDisposable
         // they overlap with opening it.
         var store = Task.Run(openStore ?? (() => SqliteProgressStore.Open(dataFolder)));
         var shaper = Task.Run(() => TextShaper.Shared);
+        MouseButtonEvents.FindAhead();
         try { window = OpenWindowForF12In(dataFolder, options); }
         catch (WindowUnavailableException)
         {

@@ -25,8 +25,7 @@ public static unsafe class MouseButtonEvents
     static readonly List<PointerEvent> arrived = new();
     static delegate* unmanaged<IntPtr, int, int, int, void> raylibCallback;
 
-    static IntPtr setter;
-    static bool searched;
+    static readonly Lazy<IntPtr> setter = new(FindSetter);
 
     /// <summary>Whether the callback is set on the window opened last.</summary>
     public static bool Hooked { get; private set; }
@@ -38,15 +37,10 @@ public static unsafe class MouseButtonEvents
         arrived.Clear();
         try
         {
-            if (!searched)
-            {
-                searched = true;
-                setter = FindSetter();
-            }
-            if (setter == IntPtr.Zero) return;
+            if (setter.Value == IntPtr.Zero) return;
             var window = (IntPtr)Raylib.GetWindowHandle();
             if (window == IntPtr.Zero) return;
-            var set = (delegate* unmanaged<IntPtr, IntPtr, IntPtr>)setter;
+            var set = (delegate* unmanaged<IntPtr, IntPtr, IntPtr>)setter.Value;
             var ours = (IntPtr)(delegate* unmanaged<IntPtr, int, int, int, void>)&OnMouseButton;
             var previous = set(window, ours);
             // Set twice on one window, the previous callback is this one: raylib's stays the one to call.
@@ -58,6 +52,9 @@ public static unsafe class MouseButtonEvents
             Log.Warning($"Mouse presses are read once a frame ({e.Message}); a press and release inside one frame may be lost.");
         }
     }
+
+    /// <summary>Finds the setter on a worker (it reads raylib's symbol table), so <see cref="Hook"/> after the window opens does not wait.</summary>
+    public static void FindAhead() => _ = Task.Run(() => setter.Value);
 
     /// <summary>The presses and releases that arrived since the last call, in order.</summary>
     public static PointerEvent[] Take()

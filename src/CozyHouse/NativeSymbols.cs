@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -8,7 +9,8 @@ namespace CozyHouse.Desktop;
 /// Addresses of functions a loaded native library has but does not export: raylib carries its
 /// own copy of GLFW with GLFW's functions local to it. The library's file still lists them in its
 /// symbol table (it is not stripped), so an address is the library's load base plus the symbol's
-/// value there. A file without that table answers null.
+/// value there. A file without that table answers null. Each file's table is read once, on
+/// whichever thread asks first (a worker while the window opens), then kept.
 /// </summary>
 public static class NativeSymbols
 {
@@ -21,6 +23,8 @@ public static class NativeSymbols
         public IntPtr SymbolAddress;
     }
 
+    static readonly ConcurrentDictionary<string, Lazy<Dictionary<string, ulong>?>> tables = new(StringComparer.Ordinal);
+
     [DllImport("libc", EntryPoint = "dladdr")]
     static extern int DlAddr(IntPtr address, out DlInfo info);
 
@@ -31,8 +35,9 @@ public static class NativeSymbols
         {
             if (!OperatingSystem.IsLinux() || DlAddr(exported, out var info) == 0 || info.FileName == IntPtr.Zero) return null;
             var file = Marshal.PtrToStringUTF8(info.FileName);
-            if (file is null || SymbolValue(File.ReadAllBytes(file), name) is not { } value) return null;
-            return info.Base + (nint)value;
+            if (file is null) return null;
+            var table = tables.GetOrAdd(file, f => new Lazy<Dictionary<string, ulong>?>(() => FunctionTable(File.ReadAllBytes(f)))).Value;
+            return table != null && table.TryGetValue(name, out var value) ? info.Base + (nint)value : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException
             or EntryPointNotFoundException or ArgumentOutOfRangeException)
@@ -42,7 +47,10 @@ public static class NativeSymbols
     }
 
     /// <summary>The value of a function symbol in a 64-bit little-endian ELF file's symbol table.</summary>
-    internal static ulong? SymbolValue(byte[] elf, string name)
+    internal static ulong? SymbolValue(byte[] elf, string name) => FunctionTable(elf) is { } table && table.TryGetValue(name, out var v) ? v : null;
+
+    /// <summary>Every function symbol's value in a 64-bit little-endian ELF file's symbol table; null when it is not such a file or has none.</summary>
+    static Dictionary<string, ulong>? FunctionTable(byte[] elf)
     {
         ReadOnlySpan<byte> file = elf;
         // "\x7FELF", 64-bit, little-endian.
@@ -51,7 +59,7 @@ public static class NativeSymbols
         var sections = (int)BinaryPrimitives.ReadUInt64LittleEndian(file[0x28..]);
         var sectionSize = BinaryPrimitives.ReadUInt16LittleEndian(file[0x3A..]);
         var sectionCount = BinaryPrimitives.ReadUInt16LittleEndian(file[0x3C..]);
-        var wanted = Encoding.ASCII.GetBytes(name);
+        Dictionary<string, ulong>? table = null;
         for (var i = 0; i < sectionCount; i++)
         {
             var header = file.Slice(sections + i * sectionSize, sectionSize);
@@ -70,10 +78,11 @@ public static class NativeSymbols
                 if ((symbol[4] & 0xF) != Function) continue;
                 var nameAt = stringsAt + (int)BinaryPrimitives.ReadUInt32LittleEndian(symbol);
                 var symbolName = file[nameAt..];
-                if (symbolName.Length > wanted.Length && symbolName[..wanted.Length].SequenceEqual(wanted) && symbolName[wanted.Length] == 0)
-                    return BinaryPrimitives.ReadUInt64LittleEndian(symbol[8..]);
+                var end = symbolName.IndexOf((byte)0);
+                if (end <= 0) continue;
+                (table ??= new(StringComparer.Ordinal)).TryAdd(Encoding.ASCII.GetString(symbolName[..end]), BinaryPrimitives.ReadUInt64LittleEndian(symbol[8..]));
             }
         }
-        return null;
+        return table;
     }
 }

@@ -32,19 +32,26 @@ public sealed class Window : IDisposable
             return "CozyHouse draws through X11 and DISPLAY is not set (under Wayland it needs XWayland).";
         try
         {
-            var connection = XOpenDisplay(IntPtr.Zero);
-            if (connection == IntPtr.Zero) return $"CozyHouse cannot connect to the X display \"{display}\".";
-            XCloseDisplay(connection);
+            // Loaded by name, not through a DllImport: the native program's import probing tries
+            // several file names and folders first, milliseconds on the way to the first frame.
+            // GLFW loads the same library for the window, so this costs nothing later.
+            if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
+                return "CozyHouse needs the X11 client library (libX11.so.6) to open a window.";
+            unsafe
+            {
+                var open = (delegate* unmanaged<IntPtr, IntPtr>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+                var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
+                var connection = open(IntPtr.Zero);
+                if (connection == IntPtr.Zero) return $"CozyHouse cannot connect to the X display \"{display}\".";
+                close(connection);
+            }
             return null;
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        catch (EntryPointNotFoundException e)
         {
             return $"CozyHouse needs the X11 client library (libX11.so.6) to open a window: {e.Message}";
         }
     }
-
-    [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
-    [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
 
     public static Window Open(int width, int height, bool fullscreen)
     {
