@@ -246,13 +246,11 @@ public sealed class DesktopHost : IDisposable
     void AfterFirstFrame()
     {
         icon = new AppWindowIcon();
-        audio.OpenDevice();
-        if (audio.HasDevice)
-            _ = Task.Run(() =>
-            {
-                try { Game.Sound.SoundBank.PrepareAll(); }
-                catch (Exception e) { Log.Error($"Synthesising the sounds failed: {e.Message}"); }
-            });
+        audio.OpenDevice(opened: () =>
+        {
+            try { Game.Sound.SoundBank.PrepareAll(); }
+            catch (Exception e) { Log.Error($"Synthesising the sounds failed: {e.Message}"); }
+        });
         CodeWarmUp.Start(typeof(Game.Art.PaintedSprites).Assembly, typeof(GameRuntime).Assembly);
     }
 

@@ -62,13 +62,30 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         Raylib.SetAudioStreamBufferSizeDefault(StreamFrames);
     }
 
-    /// <summary>Whether a sound device was opened (false before <see cref="OpenDevice"/> and without one).</summary>
+    /// <summary>Whether a sound device is open and taken up (false before, while it opens, and without one).</summary>
     public bool HasDevice => device == Device.Open;
 
-    /// <summary>Opens the device; without one, the backend stays silent (and says so in one log line).</summary>
-    public void OpenDevice()
+    Task<Device>? opening;
+
+    /// <summary>
+    /// Opens the device on a worker (a sound server can take tens of milliseconds to answer, which
+    /// no frame should wait for); the frames take it up once it is open. Without a device the
+    /// backend stays silent and says so in one log line. <paramref name="opened"/> runs on the
+    /// worker once a device is open.
+    /// </summary>
+    public void OpenDevice(Action? opened = null)
     {
-        if (device != Device.NotOpened || disposed) return;
+        if (device != Device.NotOpened || opening != null || disposed) return;
+        opening = Task.Run(() =>
+        {
+            var found = OpenNow();
+            if (found == Device.Open && opened != null) _ = Task.Run(opened);
+            return found;
+        });
+    }
+
+    static Device OpenNow()
+    {
         AlsaMessages.ToDebugLog();
         try
         {
@@ -76,16 +93,23 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             try { Raylib.InitAudioDevice(); }
             finally { Raylib.SetTraceLogLevel(TraceLogLevel.Warning); }
-            device = Raylib.IsAudioDeviceReady() ? Device.Open : Device.Missing;
+            if (Raylib.IsAudioDeviceReady()) return Device.Open;
         }
         catch (Exception e)
         {
             Log.Error($"Opening the audio device failed: {e.Message}");
-            device = Device.Missing;
         }
-        if (device == Device.Open) return;
         Log.Info("No audio device: playing silently.");
-        waiting.Clear();
+        return Device.Missing;
+    }
+
+    /// <summary>Takes up the device once the worker opened it (or found none); on the window's thread.</summary>
+    void TakeUpDevice()
+    {
+        if (opening is not { IsCompleted: true } done) return;
+        opening = null;
+        device = done.IsCompletedSuccessfully ? done.Result : Device.Missing;
+        if (device != Device.Open) waiting.Clear();
     }
 
     public bool Available => !disposed && device != Device.Missing;
@@ -234,6 +258,7 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Update()
     {
+        TakeUpDevice();
         if (!HasDevice || disposed) return;
         foreach (var (voice, slot) in oneShots)
             if (slot.Owner != voice || !Raylib.IsSoundPlaying(slot.Sound)) finished.Add(voice);
@@ -253,6 +278,8 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         if (disposed) return;
         disposed = true;
+        // A device still being opened is waited for, so it is closed, not left behind.
+        if (opening is { } pending && pending.Wait(TimeSpan.FromSeconds(5))) TakeUpDevice();
         if (!HasDevice) return;
         foreach (var voice in loops.Keys.ToList()) Stop(voice);
         foreach (var sounds in clips.Values)
