@@ -80,7 +80,8 @@ public static class NativeSymbols
                 var symbolName = file[nameAt..];
                 var end = symbolName.IndexOf((byte)0);
                 if (end <= 0) continue;
-                (table ??= new(StringComparer.Ordinal)).TryAdd(Encoding.ASCII.GetString(symbolName[..end]), BinaryPrimitives.ReadUInt64LittleEndian(symbol[8..]));
+                var value = BinaryPrimitives.ReadUInt64LittleEndian(symbol[8..]);
+                (table ??= new(StringComparer.Ordinal)).TryAdd(Encoding.ASCII.GetString(symbolName[..end]), value);
             }
         }
         return table;
