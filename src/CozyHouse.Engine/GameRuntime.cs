@@ -136,6 +136,8 @@ public sealed class GameRuntime : IDisposable
     internal PointerRouter Pointer { get; }
     internal FocusRing Focus { get; }
     internal KeyQueue Keys { get; } = new();
+    /// <summary>Key presses the frames have taken since the start (the automation file's <c>keysTaken</c>).</summary>
+    public long KeyPressesTaken => Keys.PressesTaken;
     internal PointerQueue PointerQueue { get; } = new();
     /// <summary>Whether the host shows the mouse pointer over the window (a touch-only machine hides it).</summary>
     public bool CursorVisible { get; set; } = true;

@@ -27,7 +27,7 @@ public sealed class AutomationWriter
     readonly Stopwatch sinceWrite = new();
     readonly System.Buffers.ArrayBufferWriter<byte> buffer = new(64 * 1024);
     readonly List<string> pathParts = new();
-    long writtenVersion = -1;
+    long writtenVersion = -1, writtenKeys;
     (int, int) writtenWindow;
     bool failedOnce;
 
@@ -44,7 +44,8 @@ public sealed class AutomationWriter
     public void Tick()
     {
         // Moves, colour changes and tree edits all advance TreeVersion.
-        var changed = runtime.TreeVersion != writtenVersion || (runtime.ScreenWidth, runtime.ScreenHeight) != writtenWindow;
+        var changed = runtime.TreeVersion != writtenVersion || (runtime.ScreenWidth, runtime.ScreenHeight) != writtenWindow
+            || runtime.KeyPressesTaken != writtenKeys;
         if (!changed || (sinceWrite.IsRunning && sinceWrite.Elapsed < MinInterval)) return;
         WriteNow();
     }
@@ -74,6 +75,7 @@ public sealed class AutomationWriter
             }
             writtenVersion = runtime.TreeVersion;
             writtenWindow = (runtime.ScreenWidth, runtime.ScreenHeight);
+            writtenKeys = runtime.KeyPressesTaken;
             WriteCount++;
             failedOnce = false;
         }
@@ -110,6 +112,7 @@ public sealed class AutomationWriter
         json.WriteEndArray();
         // What the keyboard's focus ring is on while it is shown.
         json.WriteString("focus", Engine.Input.Focus.visible ? Engine.Input.Focus.focused?.name : null);
+        json.WriteNumber("keysTaken", runtime.KeyPressesTaken);
         json.WriteStartArray("objects");
         foreach (var scene in runtime.AllScenes)
             foreach (var root in scene.GetRootGameObjects())

@@ -56,6 +56,9 @@ internal sealed class KeyQueue
     /// <summary>The transitions this frame took, in order.</summary>
     public IReadOnlyList<KeyEvent> Taken => taken;
 
+    /// <summary>Presses taken since the start, so a script knows when the key it sent has been handled.</summary>
+    public long PressesTaken { get; private set; }
+
     public bool IsHeld(Key key) => held.Contains(key);
 
     public bool WentDown(Key key)
@@ -79,7 +82,11 @@ internal sealed class KeyQueue
             var e = pending[i];
             if (taken.Exists(t => t.Key == e.Key)) { i++; continue; }
             // A repeated press of a key already held, or a release of one not held, changes nothing.
-            if (e.Down ? held.Add(e.Key) : held.Remove(e.Key)) taken.Add(e);
+            if (e.Down ? held.Add(e.Key) : held.Remove(e.Key))
+            {
+                taken.Add(e);
+                if (e.Down) PressesTaken++;
+            }
             pending.RemoveAt(i);
         }
     }

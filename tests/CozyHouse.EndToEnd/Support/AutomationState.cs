@@ -13,9 +13,12 @@ public sealed record AutomationObject(
         : throw new InvalidOperationException($"\"{Path}\" has no rectangle on screen.");
 }
 
-/// <summary>The automation file: scenes, window size, every object, and what the keyboard's focus ring is on (null while hidden).</summary>
+/// <summary>
+/// The automation file: scenes, window size, every object, what the keyboard's focus ring is on
+/// (null while hidden) and how many key presses the game has taken.
+/// </summary>
 public sealed record AutomationState(
-    int Frame, double Time, string? ActiveScene, string[] Scenes, int[] Window, AutomationObject[] Objects, string? Focus = null)
+    int Frame, double Time, string? ActiveScene, string[] Scenes, int[] Window, AutomationObject[] Objects, string? Focus = null, long KeysTaken = 0)
 {
     static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true };
 

@@ -175,9 +175,15 @@ public sealed class DesktopRun : IDisposable
         {
             var now = WaitFor(_ => true, "a state");
             if (now.Focus == objectName && now.Find(objectName) != null) return;
-            var before = (now.Focus, now.Frame);
+            var before = (now.Focus, now.KeysTaken);
             Keys("Tab");
-            try { WaitFor(s => s.Focus != before.Focus && s.Focus != null, $"the ring to move from {before.Focus}", TimeSpan.FromSeconds(1.5)); }
+            // The ring can also move by itself (its target covered by a dialog): only a state in
+            // which the game has taken this Tab shows where the Tab put it.
+            try
+            {
+                WaitFor(s => s.KeysTaken > before.KeysTaken && s.Focus != before.Focus && s.Focus != null, $"the ring to move from {before.Focus}",
+                    TimeSpan.FromSeconds(1.5));
+            }
             catch (Xunit.Sdk.XunitException) when (!Process.HasExited) { }
         }
         throw new Xunit.Sdk.XunitException($"Tab never brought the focus ring to \"{objectName}\".\nstderr:\n{Process.Stderr}");
