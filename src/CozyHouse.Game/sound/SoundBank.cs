@@ -79,8 +79,12 @@ public static class SoundBank
         ItemDrop, ItemDrop1, CardFlip, MatchCard, Jump, Blast, Fountain, HitEffect, LetsPlay, LetsGetCreative, BackgroundTune, Shutter,
     ];
 
-    /// <summary>Synthesises every clip not made yet, several at once; the longest (the tune) is started first.</summary>
-    public static void PrepareAll() => Parallel.ForEach(All.OrderByDescending(c => c == BackgroundTune), c => c.Prepare());
+    /// <summary>
+    /// Synthesises every clip not made yet, the tune (the longest, and the first scene's music)
+    /// first; two at a time, so the frames drawn meanwhile keep the other cores.
+    /// </summary>
+    public static void PrepareAll() =>
+        Parallel.ForEach(All.OrderByDescending(c => c == BackgroundTune), new ParallelOptions { MaxDegreeOfParallelism = 2 }, c => c.Prepare());
 
     /// <summary>A clip named now whose samples its recipe makes later; the recipe's own name must be the same.</summary>
     private static AudioClip Later(string name, Func<AudioClip> recipe) => new(name, () =>
