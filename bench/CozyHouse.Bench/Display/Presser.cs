@@ -40,6 +40,9 @@ public sealed class Presser(DesktopHost host, Action step)
         return GameObject.Find(name) != null;
     }
 
+    /// <summary>Whether a scene named <paramref name="scene"/> is loaded (a mini-game over its room, say).</summary>
+    public bool Loaded(string scene) => host.Runtime.LoadedScenes.Any(s => s.name == scene);
+
     public string Text(string name)
     {
         host.Runtime.MakeCurrent();

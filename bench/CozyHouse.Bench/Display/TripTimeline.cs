@@ -1,0 +1,56 @@
+using CozyHouse.Desktop;
+using CozyHouse.Engine.Core;
+using CozyHouse.Engine.UI;
+using CozyHouse.Game.Rooms;
+
+namespace CozyHouse.Bench.Display;
+
+/// <summary>
+/// Where a trip from the release on a room card to the room's first frame spends its time beyond
+/// the design, stage by stage, from what each frame shows: the frame that read the release, the
+/// first loading-screen frame (the card's pause), the first frame with the bar full, and the
+/// room's first frame. Fed once a frame with the frame's start and end on the bench's clock.
+/// </summary>
+public sealed class TripTimeline(DesktopHost host, string room, double released)
+{
+    /// <summary>The card's pause, and the bar's fill from empty at 0.45 a second.</summary>
+    public const double PauseMs = 500, BarMs = 1000 / 0.45;
+
+    double? readAt, loadingStart, fullAt;
+    double previousStart = double.NaN;
+    (double Start, double End, double Game, double Work)? roomFrame;
+
+    /// <summary>Takes in a frame just drawn; true once the room's first frame is in.</summary>
+    public bool Saw(double start, double end)
+    {
+        var scene = host.Runtime.ActiveScene?.name;
+        if (readAt == null && host.Runtime.InputNow.PointerReleased) readAt = start;
+        if (scene == SceneCatalogue.LoadingSceneName)
+        {
+            // The bar's first fill takes that frame's time, counted from the start of the frame before (the one that asked for the screen).
+            loadingStart ??= previousStart;
+            if (fullAt == null && BarFull()) fullAt = start;
+        }
+        if (scene == room && roomFrame == null) roomFrame = (start, end, host.LastGameWork * 1000, host.LastFrameWork * 1000);
+        previousStart = start;
+        return roomFrame != null;
+    }
+
+    bool BarFull()
+    {
+        host.Runtime.MakeCurrent();
+        return GameObject.Find("LoadingBar")?.GetComponent<Image>() is { fillAmount: >= 1 };
+    }
+
+    /// <summary>The trip's end (the room's first frame presented) beyond the design, in ms.</summary>
+    public double Beyond(double extraPause) => roomFrame is { } f ? f.End - released - PauseMs - BarMs - extraPause : double.NaN;
+
+    /// <summary>The stages beyond the design, each in ms: a line for the report.</summary>
+    public string Stages(double extraPause)
+    {
+        if (readAt is not { } read || loadingStart is not { } shown || fullAt is not { } full || roomFrame is not { } f) return "stages not seen";
+        return $"release read {read - released:F0}, pause beyond {PauseMs + extraPause:F0}: {shown - read - PauseMs - extraPause:F0}, "
+            + $"bar full beyond {BarMs:F0}: {full - shown - BarMs:F0}, bar full to the room's frame {f.Start - full:F0}, "
+            + $"the room's frame {f.End - f.Start:F0} (game {f.Game:F0}, until presenting {f.Work:F0})";
+    }
+}
