@@ -42,7 +42,7 @@ public sealed class DesktopHost : IDisposable
     int hiddenWaitFrames;
     /// <summary>Half a second of a scene's frames before its hidden pictures are painted, so its first frames keep the painters.</summary>
     const int HiddenPaintDelayFrames = 30;
-    double lastFrameAt;
+    readonly FrameClock frameClock;
     string? lastError;
     int repeats;
     bool disposed;
@@ -66,6 +66,7 @@ public sealed class DesktopHost : IDisposable
     {
         // Program configures this first thing; a host made elsewhere (the benchmarks) does it here.
         MemoryTidy.Configure();
+        frameClock = new FrameClock(() => clock.Elapsed.TotalSeconds);
         // The store and the font lookup each take tens of milliseconds and need no window:
         // they overlap with opening it.
         var store = Task.Run(openStore ?? (() => SqliteProgressStore.Open(dataFolder)));
@@ -188,9 +189,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>One frame; false when the run should end.</summary>
     public bool Frame()
     {
-        var now = clock.Elapsed.TotalSeconds;
-        var dt = now - lastFrameAt;
-        lastFrameAt = now;
+        var dt = frameClock.BeginFrame();
 
         work.Restart();
         window.HandleKeys();
@@ -213,6 +212,7 @@ public sealed class DesktopHost : IDisposable
         catch (Exception e) { Report("the end of the frame", e); }
         work.Stop();
         Raylib.EndDrawing();
+        frameClock.InputRead();
         textures.EndFrame();
         FreeLeftScenes();
         TidyWhenSettled();

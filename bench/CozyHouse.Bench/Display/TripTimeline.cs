@@ -18,6 +18,7 @@ public sealed class TripTimeline(DesktopHost host, string room, double released)
 
     double? readAt, loadingStart, fullAt;
     double previousStart = double.NaN;
+    int pauseFrames, barFrames;
     (double Start, double End, double Game, double Work)? roomFrame;
 
     /// <summary>Takes in a frame just drawn; true once the room's first frame is in.</summary>
@@ -25,10 +26,12 @@ public sealed class TripTimeline(DesktopHost host, string room, double released)
     {
         var scene = host.Runtime.ActiveScene?.name;
         if (readAt == null && host.Runtime.InputNow.PointerReleased) readAt = start;
+        else if (readAt != null && loadingStart == null && scene != SceneCatalogue.LoadingSceneName) pauseFrames++;
         if (scene == SceneCatalogue.LoadingSceneName)
         {
             // The bar's first fill takes that frame's time, counted from the start of the frame before (the one that asked for the screen).
             loadingStart ??= previousStart;
+            if (fullAt == null) barFrames++;
             if (fullAt == null && BarFull()) fullAt = start;
         }
         if (scene == room && roomFrame == null) roomFrame = (start, end, host.LastGameWork * 1000, host.LastFrameWork * 1000);
@@ -49,8 +52,8 @@ public sealed class TripTimeline(DesktopHost host, string room, double released)
     public string Stages(double extraPause)
     {
         if (readAt is not { } read || loadingStart is not { } shown || fullAt is not { } full || roomFrame is not { } f) return "stages not seen";
-        return $"release read {read - released:F0}, pause beyond {PauseMs + extraPause:F0}: {shown - read - PauseMs - extraPause:F0}, "
-            + $"bar full beyond {BarMs:F0}: {full - shown - BarMs:F0}, bar full to the room's frame {f.Start - full:F0}, "
+        return $"release read {read - released:F0}, pause beyond {PauseMs + extraPause:F0}: {shown - read - PauseMs - extraPause:F0} "
+            + $"({pauseFrames} frames), bar full beyond {BarMs:F0}: {full - shown - BarMs:F0} ({barFrames} frames), bar full to the room's frame {f.Start - full:F0}, "
             + $"the room's frame {f.End - f.Start:F0} (game {f.Game:F0}, until presenting {f.Work:F0})";
     }
 }
