@@ -32,6 +32,9 @@ public sealed class DesktopHost : IDisposable
     readonly Stopwatch clock = new();
     readonly Stopwatch work = new();
     readonly Stopwatch game = new();
+    readonly Stopwatch listingAhead = new();
+    readonly Stopwatch presenting = new();
+    readonly Stopwatch afterPresenting = new();
     readonly List<string> owners = new();
     /// <summary>Scenes the game asked to have painted ahead, not listed yet (one a frame).</summary>
     readonly List<string> toPrepare = new();
@@ -66,7 +69,7 @@ public sealed class DesktopHost : IDisposable
     {
         // Program configures this first thing; a host made elsewhere (the benchmarks) does it here.
         MemoryTidy.Configure();
-        frameClock = new FrameClock(() => clock.Elapsed.TotalSeconds);
+        frameClock = new FrameClock(() => clock.Elapsed.TotalSeconds, () => Raylib.GetFrameTime());
         // The store and the font lookup each take tens of milliseconds and need no window:
         // they overlap with opening it.
         var store = Task.Run(openStore ?? (() => SqliteProgressStore.Open(dataFolder)));
@@ -168,6 +171,12 @@ public sealed class DesktopHost : IDisposable
     public double LastFrameWork => work.Elapsed.TotalSeconds;
     /// <summary>Seconds the last frame spent in the game's own frame (no drawing, no painting).</summary>
     public double LastGameWork => game.Elapsed.TotalSeconds;
+    /// <summary>Seconds the last frame spent listing the pictures to paint ahead (building a scene aside, handing its pictures to the painters).</summary>
+    public double LastListingAhead => listingAhead.Elapsed.TotalSeconds;
+    /// <summary>Seconds the last frame spent presenting: flushing its drawing, swapping, waiting out the frame rate, reading the devices.</summary>
+    public double LastPresenting => presenting.Elapsed.TotalSeconds;
+    /// <summary>Seconds the last frame spent after presenting (freeing the pictures of scenes that went, tidying memory, the automation file).</summary>
+    public double LastAfterPresenting => afterPresenting.Elapsed.TotalSeconds;
     /// <summary>Set from another thread (a signal) to end the run after the current frame.</summary>
     public volatile bool StopRequested;
 
@@ -204,15 +213,20 @@ public sealed class DesktopHost : IDisposable
         catch (Exception e) { Report("the frame", e); }
         game.Stop();
         ShowOrHideCursor();
+        listingAhead.Restart();
         try { PaintAhead(sceneChanged: Runtime.ActiveScene != sceneBefore); }
         catch (Exception e) { Report("painting ahead", e); }
+        listingAhead.Stop();
         try { renderer.Draw(Runtime.LastDrawList, w, h); }
         catch (Exception e) { Report("drawing", e); }
         try { Runtime.EndFrame(); }
         catch (Exception e) { Report("the end of the frame", e); }
         work.Stop();
+        presenting.Restart();
         Raylib.EndDrawing();
-        frameClock.InputRead();
+        frameClock.Presented();
+        presenting.Stop();
+        afterPresenting.Restart();
         textures.EndFrame();
         FreeLeftScenes();
         TidyWhenSettled();
@@ -224,6 +238,7 @@ public sealed class DesktopHost : IDisposable
             CodeWarmUp.Start(typeof(Game.Art.PaintedSprites).Assembly, typeof(GameRuntime).Assembly);
         }
         automation?.Tick();
+        afterPresenting.Stop();
 
         return !(CloseAsked() || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
     }
