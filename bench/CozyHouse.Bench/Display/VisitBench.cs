@@ -124,19 +124,22 @@ public static class VisitBench
             {
                 for (var i = 0; i < n; i++) Step();
             }
+            TripTimeline? trip = null;
             void Step()
             {
                 // What a slow frame spent its time on, so a figure over the goal says where to look.
                 var paused = GC.GetTotalPauseDuration();
                 var paintedBefore = host.Textures.PaintedOnFrame;
+                var start = clock.Elapsed.TotalMilliseconds;
                 host.Frame();
                 var now = clock.Elapsed.TotalMilliseconds;
+                trip?.Saw(start, now);
                 if (now - last > longest.Ms) longest = (now - last, host.Runtime.ActiveScene?.name ?? "");
                 if (now - last > 33)
-                    slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, "
-                             + $"until presenting {host.LastFrameWork * 1000:F1} ms, {host.Textures.PaintedOnFrame - paintedBefore} pictures "
-                                 + $"painted or waited for, "
-                             + $"collector paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms");
+                    slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}: {FrameParts.Of(host)}, "
+                        + $"{host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for, "
+                        + $"collector paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms, "
+                        + $"the bench between frames {start - last:F1} ms");
                 last = now;
                 var rss = Measure.ResidentMiB();
                 if (rss > highest.MiB) highest = (rss, host.Runtime.ActiveScene?.name ?? "", GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024),
@@ -163,15 +166,11 @@ public static class VisitBench
                     press.Press("play");
                     press.Until(() => host.Runtime.ActiveScene?.name == "Level Selection" && press.Shown(room.CardHandler), "the level selection");
                     for (var i = 0; i < 20; i++) { Step(); Watch(); }
-                    var timeline = new TripTimeline(host, room.SceneName, press.Press(room.CardHandler, clock));
-                    var guard = 0;
-                    while (guard++ < 1000)
-                    {
-                        var start = clock.Elapsed.TotalMilliseconds;
-                        Step();
-                        Watch();
-                        if (timeline.Saw(start, last)) break;
-                    }
+                    // Watched from the press on: the release may be read while it is being sent.
+                    var timeline = trip = new TripTimeline(host, room.SceneName);
+                    timeline.Released = press.Press(room.CardHandler, clock);
+                    for (var guard = 0; !timeline.Done && guard < 1000; guard++) { Step(); Watch(); }
+                    trip = null;
                     if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open from "
                         + $"its card (still in {host.Runtime.ActiveScene?.name}).");
                     // The video-locked card, once unlocked, pauses a whole second before it loads (500 ms more than the others).
