@@ -32,6 +32,9 @@ public sealed class DesktopHost : IDisposable
     readonly Stopwatch clock = new();
     readonly Stopwatch work = new();
     readonly Stopwatch game = new();
+    readonly Stopwatch listingAhead = new();
+    readonly Stopwatch presenting = new();
+    readonly Stopwatch afterPresenting = new();
     readonly List<string> owners = new();
     /// <summary>Scenes the game asked to have painted ahead, not listed yet (one a frame).</summary>
     readonly List<string> toPrepare = new();
@@ -42,7 +45,7 @@ public sealed class DesktopHost : IDisposable
     int hiddenWaitFrames;
     /// <summary>Half a second of a scene's frames before its hidden pictures are painted, so its first frames keep the painters.</summary>
     const int HiddenPaintDelayFrames = 30;
-    double lastFrameAt;
+    readonly FrameClock frameClock;
     string? lastError;
     int repeats;
     bool disposed;
@@ -67,6 +70,7 @@ public sealed class DesktopHost : IDisposable
     {
         // Program configures this first thing; a host made elsewhere (the benchmarks) does it here.
         MemoryTidy.Configure();
+        frameClock = new FrameClock(() => clock.Elapsed.TotalSeconds, () => Raylib.GetFrameTime());
         // The store and the font lookup each take tens of milliseconds and need no window:
         // they overlap with opening it.
         var store = Task.Run(openStore ?? (() => SqliteProgressStore.Open(dataFolder)));
@@ -172,6 +176,12 @@ public sealed class DesktopHost : IDisposable
     public double LastFrameWork => work.Elapsed.TotalSeconds;
     /// <summary>Seconds the last frame spent in the game's own frame (no drawing, no painting).</summary>
     public double LastGameWork => game.Elapsed.TotalSeconds;
+    /// <summary>Seconds the last frame spent listing the pictures to paint ahead (building a scene aside, handing its pictures to the painters).</summary>
+    public double LastListingAhead => listingAhead.Elapsed.TotalSeconds;
+    /// <summary>Seconds the last frame spent presenting: flushing its drawing, swapping, waiting out the frame rate, reading the devices.</summary>
+    public double LastPresenting => presenting.Elapsed.TotalSeconds;
+    /// <summary>Seconds the last frame spent after presenting (freeing the pictures of scenes that went, tidying memory, the automation file).</summary>
+    public double LastAfterPresenting => afterPresenting.Elapsed.TotalSeconds;
     /// <summary>Set from another thread (a signal) to end the run after the current frame.</summary>
     public volatile bool StopRequested;
 
@@ -193,9 +203,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>One frame; false when the run should end.</summary>
     public bool Frame()
     {
-        var now = clock.Elapsed.TotalSeconds;
-        var dt = now - lastFrameAt;
-        lastFrameAt = now;
+        var dt = frameClock.BeginFrame();
 
         work.Restart();
         window.HandleKeys();
@@ -210,8 +218,10 @@ public sealed class DesktopHost : IDisposable
         catch (Exception e) { Report("the frame", e); }
         game.Stop();
         ShowOrHideCursor();
+        listingAhead.Restart();
         try { PaintAhead(sceneChanged: Runtime.ActiveScene != sceneBefore); }
         catch (Exception e) { Report("painting ahead", e); }
+        listingAhead.Stop();
         if (FramesDrawn == 0) StartTrace.Mark("first frame: the game's part done");
         try { renderer.Draw(Runtime.LastDrawList, w, h); }
         catch (Exception e) { Report("drawing", e); }
@@ -219,8 +229,12 @@ public sealed class DesktopHost : IDisposable
         catch (Exception e) { Report("the end of the frame", e); }
         work.Stop();
         if (FramesDrawn == 0) StartTrace.Mark("first frame: drawn");
+        presenting.Restart();
         Raylib.EndDrawing();
+        frameClock.Presented();
+        presenting.Stop();
         if (FramesDrawn == 0) StartTrace.Mark("first frame: on screen");
+        afterPresenting.Restart();
         textures.EndFrame();
         FreeLeftScenes();
         TidyWhenSettled();
@@ -233,6 +247,7 @@ public sealed class DesktopHost : IDisposable
         }
         icon?.SetWhenPainted();
         automation?.Tick();
+        afterPresenting.Stop();
 
         return !(CloseAsked() || Runtime.QuitRequested || StopRequested || FramesDrawn >= frameLimit);
     }

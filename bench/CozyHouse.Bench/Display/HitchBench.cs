@@ -51,9 +51,8 @@ public static class HitchBench
                 longest = Math.Max(longest, now - last);
                 // What a slow frame spent its time on, so a figure over the goal says where to look.
                 if (now - last > GoalMs)
-                    Console.Error.WriteLine($"slow frame: {now - last:F0} ms at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, "
-                        + $"until presenting {host.LastFrameWork * 1000:F1} ms, "
-                                            + $"{host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for");
+                    Console.Error.WriteLine($"slow frame: {now - last:F0} ms at frame {host.FramesDrawn}: {FrameParts.Of(host)}, "
+                        + $"{host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for");
                 last = now;
             }
             void Frames(int n) { for (var i = 0; i < n; i++) Step(); }

@@ -17,7 +17,8 @@ namespace CozyHouse.Bench.Display;
 /// A visit of every scene in one run of the program's host at 60 fps, with an empty picture cache,
 /// driven as a person drives it: the X pointer (xdotool) pressed on the play button, a room card,
 /// the room's tapped object and a style button on its bar, and the home button back to the Main
-/// Menu; the four mini-games are loaded over the first room. Three laps, each lap's memory
+/// Menu; in the first room each of the four mini-games is opened by its style button and the
+/// popup's play button, and left by its own close control. Three laps, each lap's memory
 /// reported. Offline, so no full-screen ad waits for a close. The <c>visit</c> mode runs it in a
 /// process of its own and prints its figures; <see cref="Run"/> starts that and the bare window
 /// side by side. Figures: peak memory (against the bare window's), the longest frame after the
@@ -50,6 +51,44 @@ public static class VisitBench
         ["ToyRoom"] = ("clock", "clock3", "clock look 3"),
         ["Washroom"] = ("commode", "commode2", "commode look 2"),
     };
+
+    /// <summary>
+    /// The four mini-games as a room offers them: its style button opens the game's popup, whose
+    /// play button loads the game over the room; the game's own close control leaves it.
+    /// </summary>
+    static readonly (string StyleButton, string Play, string Scene, string Close)[] MiniGames =
+    [
+        ("button1", "play11", "Mini Game 1", "next12"),
+        ("button2", "play22", "Mini Game 2", "close"),
+        ("button3", "play33", "Mini Game 3", "play12"),
+        ("button4", "play44", "Mini Game 4", "next12"),
+    ];
+
+    /// <summary>
+    /// A mini-game visited as a child does: the style button, a look at the popup (while its
+    /// pictures are painted), its play button, the game's start card, two seconds of the game,
+    /// then its close control, back to the room.
+    /// </summary>
+    static void PlayAndLeave(Presser press, (string StyleButton, string Play, string Scene, string Close) game, Action watch)
+    {
+        void Frames(int n)
+        {
+            for (var i = 0; i < n; i++) watch();
+        }
+        press.Press(game.StyleButton);
+        press.Until(() => press.Shown(game.Play), $"{game.Scene}'s popup");
+        Frames(60);
+        press.Press(game.Play);
+        press.Until(() => press.Loaded(game.Scene), game.Scene);
+        press.Until(() => !press.Exists(StartCard), $"{game.Scene}'s start card to go");
+        Frames(120);
+        press.Press(game.Close);
+        press.Until(() => !press.Loaded(game.Scene), $"{game.Scene} to close");
+        Frames(10);
+    }
+
+    /// <summary>The card each mini-game shows first, for two seconds, over its board.</summary>
+    const string StartCard = "popUp";
 
     /// <summary>
     /// A household's store after its first day: the privacy prompt answered and the video-locked
@@ -85,19 +124,22 @@ public static class VisitBench
             {
                 for (var i = 0; i < n; i++) Step();
             }
+            TripTimeline? trip = null;
             void Step()
             {
                 // What a slow frame spent its time on, so a figure over the goal says where to look.
                 var paused = GC.GetTotalPauseDuration();
                 var paintedBefore = host.Textures.PaintedOnFrame;
+                var start = clock.Elapsed.TotalMilliseconds;
                 host.Frame();
                 var now = clock.Elapsed.TotalMilliseconds;
+                trip?.Saw(start, now);
                 if (now - last > longest.Ms) longest = (now - last, host.Runtime.ActiveScene?.name ?? "");
                 if (now - last > 33)
-                    slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}: game {host.LastGameWork * 1000:F1} ms, "
-                             + $"until presenting {host.LastFrameWork * 1000:F1} ms, {host.Textures.PaintedOnFrame - paintedBefore} pictures "
-                                 + $"painted or waited for, "
-                             + $"collector paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms");
+                    slow.Add($"{now - last:F0} ms in {host.Runtime.ActiveScene?.name} at frame {host.FramesDrawn}: {FrameParts.Of(host)}, "
+                        + $"{host.Textures.PaintedOnFrame - paintedBefore} pictures painted or waited for, "
+                        + $"collector paused {(GC.GetTotalPauseDuration() - paused).TotalMilliseconds:F1} ms, "
+                        + $"the bench between frames {start - last:F1} ms");
                 last = now;
                 var rss = Measure.ResidentMiB();
                 if (rss > highest.MiB) highest = (rss, host.Runtime.ActiveScene?.name ?? "", GC.GetGCMemoryInfo().HeapSizeBytes / (1024.0 * 1024),
@@ -105,10 +147,8 @@ public static class VisitBench
             }
 
             Frames(60);
-            var trips = new List<(string Room, double Beyond)>();
+            var trips = new List<(string Room, double Beyond, string Stages)>();
             var laps = new List<string>();
-            // From the release: the card's 0.5 s pause, then the bar fills in 1 / 0.45 s.
-            var designed = 500 + 1000 / 0.45;
             for (var lap = 1; lap <= Laps; lap++)
             {
                 var lapHighest = 0.0;
@@ -126,14 +166,16 @@ public static class VisitBench
                     press.Press("play");
                     press.Until(() => host.Runtime.ActiveScene?.name == "Level Selection" && press.Shown(room.CardHandler), "the level selection");
                     for (var i = 0; i < 20; i++) { Step(); Watch(); }
-                    var from = press.Press(room.CardHandler, clock);
-                    var guard = 0;
-                    while (host.Runtime.ActiveScene?.name != room.SceneName && guard++ < 1000) { Step(); Watch(); }
+                    // Watched from the press on: the release may be read while it is being sent.
+                    var timeline = trip = new TripTimeline(host, room.SceneName);
+                    timeline.Released = press.Press(room.CardHandler, clock);
+                    for (var guard = 0; !timeline.Done && guard < 1000; guard++) { Step(); Watch(); }
+                    trip = null;
                     if (host.Runtime.ActiveScene?.name != room.SceneName) throw new InvalidOperationException($"{room.SceneName} did not open from "
                         + $"its card (still in {host.Runtime.ActiveScene?.name}).");
                     // The video-locked card, once unlocked, pauses a whole second before it loads (500 ms more than the others).
                     var pause = room.CardHandler == LevelSelectionScene.RewardedRoom ? 500 : 0;
-                    trips.Add((room.SceneName, clock.Elapsed.TotalMilliseconds - from - designed - pause));
+                    trips.Add((room.SceneName, timeline.Beyond(pause), timeline.Stages(pause)));
                     for (var i = 0; i < 45; i++) { Step(); Watch(); }
                     // The room as a child plays it: the tapped object's bar slides in, a style on it is picked.
                     press.Press(style.Tapped);
@@ -142,21 +184,7 @@ public static class VisitBench
                     press.Until(() => press.Exists(style.Look), style.Look);
                     for (var i = 0; i < 30; i++) { Step(); Watch(); }
                     if (room == RoomCatalogue.Rooms[0])
-                    {
-                        for (var n = 1; n <= 4; n++)
-                        {
-                            // As in play: the game's popup shows (and its pictures are painted) before the game loads.
-                            host.Runtime.MakeCurrent();
-                            SceneManager.PrepareScene($"Mini Game {n}");
-                            for (var i = 0; i < 60; i++) { Step(); Watch(); }
-                            host.Runtime.MakeCurrent();
-                            SceneManager.LoadSceneAsync($"Mini Game {n}", LoadSceneMode.Additive);
-                            for (var i = 0; i < 60; i++) { Step(); Watch(); }
-                            host.Runtime.MakeCurrent();
-                            SceneManager.UnloadSceneAsync($"Mini Game {n}");
-                            for (var i = 0; i < 10; i++) { Step(); Watch(); }
-                        }
-                    }
+                        foreach (var game in MiniGames) PlayAndLeave(press, game, Watch);
                     press.Press("home");
                     press.Until(() => host.Runtime.ActiveScene?.name == GameScenes.FirstScene, "the Main Menu");
                     for (var i = 0; i < 20; i++) { Step(); Watch(); }
@@ -165,7 +193,7 @@ public static class VisitBench
                 laps.Add($"{LapLine}{lap}: highest {lapHighest:F0} MiB (in {lapWhere}), back in the Main Menu {Measure.ResidentMiB():F0} MiB");
             }
             foreach (var line in laps) Console.Error.WriteLine(line);
-            foreach (var (room, beyond) in trips) Console.Error.WriteLine($"trip {room}: {beyond:F0} ms beyond design");
+            foreach (var (room, beyond, stages) in trips) Console.Error.WriteLine($"trip {room}: {beyond:F0} ms beyond design ({stages})");
             foreach (var line in slow) Console.Error.WriteLine($"slow frame: {line}");
             Console.Error.WriteLine($"{Longest}{longest.Ms:F1} ms (in {longest.Where})");
             Console.Error.WriteLine($"{WorstTrip}{trips.Max(t => t.Beyond):F0} ms");
@@ -189,8 +217,8 @@ public static class VisitBench
         var bare = Measure.Run([bench, "bare-window"]).Lines;
         double peak = Measure.Value(ours, Measure.PeakLine), barePeak = Measure.Value(bare, Measure.PeakLine);
         double longest = Measure.Value(ours, Longest), worst = Measure.Value(ours, WorstTrip), median = Measure.Value(ours, MedianTrip);
-        output.WriteLine($"visit of every scene by pointer presses (Main Menu, play, a room card, a style on the room's bar, home; the four "
-            + $"mini-games over the first room), {Laps} laps, 60 fps, empty picture cache:");
+        output.WriteLine($"visit of every scene by pointer presses (Main Menu, play, a room card, a style on the room's bar, home; in the "
+            + $"first room each mini-game by its style button, played and left by its close control), {Laps} laps, 60 fps, empty picture cache:");
         foreach (var (_, line) in ours)
             if (line.StartsWith("trip ", StringComparison.Ordinal) || line.StartsWith(LapLine, StringComparison.Ordinal)
                 || line.StartsWith("slow frame", StringComparison.Ordinal) || line.StartsWith(Textures, StringComparison.Ordinal)
