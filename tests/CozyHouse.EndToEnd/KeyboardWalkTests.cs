@@ -25,12 +25,12 @@ public sealed class KeyboardWalkTests
     public void From_a_fresh_start_to_three_new_looks_a_won_card_game_and_home_again_by_keyboard_alone()
     {
         using var run = DesktopRun.Start("--window", "1200x800", "--offline", "--seed", "3");
-        var prompt = run.WaitFor(s => s.ActiveScene == "Main Menu" && s.Find("StartPolicyBtnClicked")?.Rect != null, "the consent prompt", Patience);
+        run.WaitFor(s => s.ActiveScene == "Main Menu" && s.Find("StartPolicyBtnClicked")?.Rect != null, "the consent prompt", Patience);
+        Press(run, "StartPolicyBtnClicked");
+        var menu = run.WaitFor(s => s.Find("AdsConsent") == null, "the prompt to close");
         // Every press the game takes is counted where scripts read it.
         run.Keys("Tab", "Tab", "Tab");
-        run.WaitFor(s => s.KeysTaken == prompt.KeysTaken + 3, "three Tabs taken");
-        Press(run, "StartPolicyBtnClicked");
-        run.WaitFor(s => s.Find("AdsConsent") == null, "the prompt to close");
+        run.WaitFor(s => s.KeysTaken == menu.KeysTaken + 3, "three Tabs taken");
 
         Press(run, "play");
         run.WaitFor(s => s.ActiveScene == "Level Selection" && s.Find("kitchen")?.Rect != null, "the level selection", Patience);
