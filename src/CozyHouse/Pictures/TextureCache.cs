@@ -55,11 +55,11 @@ public sealed class TextureCache : IDisposable
         public bool Failed;
         /// <summary>Sizes asked for but not painted: since when, and last asked, without a gap.</summary>
         public readonly Dictionary<(int W, int H), (long Since, long Last)> Wanted = new();
-        public Task<byte[]?>? Repaint;
+        public Task<PixelBuffer?>? Repaint;
         public (int W, int H) RepaintSize;
         /// <summary>A repaint failed (and was logged): the sizes painted so far serve from now on.</summary>
         public bool RepaintFailed;
-        public Task<byte[]?>? Ahead;
+        public Task<PixelBuffer?>? Ahead;
         public (int W, int H) AheadSize;
     }
 
@@ -137,7 +137,7 @@ public sealed class TextureCache : IDisposable
         if (entry.Failed) return null;
         if (entry.Sizes.Count == 0)
         {
-            byte[]? pixels;
+            PixelBuffer? pixels;
             var size = (w, h);
             if (entry.Ahead is { } pending)
             {
@@ -280,7 +280,7 @@ public sealed class TextureCache : IDisposable
         }
         // A single new picture is painted where it is drawn.
         if (jobs is not { Count: > 1 }) return;
-        var pixels = new byte[]?[jobs.Count];
+        var pixels = new PixelBuffer?[jobs.Count];
         Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Painters, Environment.ProcessorCount - 1) },
             i => pixels[i] = Pixels(jobs[i].Sprite, jobs[i].W, jobs[i].H));
         for (var i = 0; i < jobs.Count; i++)
@@ -292,17 +292,35 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>The picture's pixels from the disk cache, else from its painter (then stored); null (logged) when painting fails. Safe on any thread.</summary>
-    byte[]? Pixels(Sprite sprite, int w, int h)
+    /// <summary>
+    /// The picture's pixels from the disk cache, else from its painter (then stored); null (logged)
+    /// when painting fails. The caller owns the buffer: it is freed as soon as it is uploaded. Safe on any thread.
+    /// </summary>
+    PixelBuffer? Pixels(Sprite sprite, int w, int h)
     {
-        if (disk?.TryLoad(sprite.Key, w, h) is { } stored) return stored;
+        if (disk?.TryLoadPixels(sprite.Key, w, h) is { } stored) return stored;
         var pixels = PaintPixels(sprite, w, h);
-        if (pixels != null) disk?.Store(sprite.Key, w, h, pixels);
+        if (pixels != null) disk?.Store(sprite.Key, w, h, pixels.Span);
         return pixels;
     }
 
-    static byte[]? PaintPixels(Sprite sprite, int w, int h)
+    static PixelBuffer? PaintPixels(Sprite sprite, int w, int h)
     {
+        if (sprite.PaintInto is { } paintInto)
+        {
+            var buffer = PixelBuffer.Allocate(w, h);
+            try
+            {
+                paintInto(w, h, buffer.Span);
+                return buffer;
+            }
+            catch (Exception e)
+            {
+                buffer.Dispose();
+                Log.Error($"Painting sprite \"{sprite.Key}\" at {w}x{h} failed: {e.Message}");
+                return null;
+            }
+        }
         byte[]? pixels;
         try { pixels = sprite.Painter(w, h); }
         catch (Exception e)
@@ -315,12 +333,12 @@ public sealed class TextureCache : IDisposable
             Log.Error($"Sprite \"{sprite.Key}\" painted {pixels?.Length ?? 0} bytes for {w}x{h} pixels; it is left out.");
             return null;
         }
-        return pixels;
+        return PixelBuffer.Wrap(pixels, w, h);
     }
 
     /// <summary>Uploads painted pixels as one more size of the entry (the least recently used beyond <see
     /// cref="MaxSizesPerKey"/> goes); null when nothing could be uploaded.</summary>
-    Texture2D? AddSize(Entry entry, (int W, int H) size, byte[]? pixels)
+    Texture2D? AddSize(Entry entry, (int W, int H) size, PixelBuffer? pixels)
     {
         if (Upload(entry.Sprite, size.W, size.H, pixels) is not { } texture) return null;
         entry.Sizes.Add(new Painted { Texture = texture, LastUsed = frame });
@@ -328,14 +346,19 @@ public sealed class TextureCache : IDisposable
         return texture;
     }
 
-    unsafe Texture2D? Upload(Sprite sprite, int w, int h, byte[]? pixels)
+    /// <summary>Uploads the pixels and frees them, whatever happens: the texture is their only copy from now on.</summary>
+    unsafe Texture2D? Upload(Sprite sprite, int w, int h, PixelBuffer? pixels)
     {
         if (pixels == null) return null;
         Texture2D texture;
-        fixed (byte* data = pixels)
+        using (pixels)
         {
-            var image = new Image { Data = data, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
+            if (pixels.Width != w || pixels.Height != h) return null;
+            fixed (byte* data = pixels.Span)
+            {
+                var image = new Image { Data = data, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                texture = Raylib.LoadTextureFromImage(image);
+            }
         }
         if (texture.Id == 0)
         {
@@ -381,6 +404,7 @@ public sealed class TextureCache : IDisposable
             entries.Remove(key);
             repainting.Remove(entry);
             ahead.Remove(entry);
+            DropPending(entry);
             foreach (var p in entry.Sizes) Unload(p.Texture);
         }
         Generation++;
@@ -403,10 +427,25 @@ public sealed class TextureCache : IDisposable
         TextureBytes -= (long)texture.Width * texture.Height * 4;
     }
 
+    /// <summary>Pixels still being painted for an entry that goes are freed when their painting ends.</summary>
+    static void DropPending(Entry entry)
+    {
+        foreach (var task in new[] { entry.Ahead, entry.Repaint })
+            task?.ContinueWith(static t =>
+            {
+                if (t.IsCompletedSuccessfully) t.Result?.Dispose();
+            }, TaskScheduler.Default);
+        entry.Ahead = null;
+        entry.Repaint = null;
+    }
+
     public void Dispose()
     {
         foreach (var entry in entries.Values)
+        {
+            DropPending(entry);
             foreach (var p in entry.Sizes) Unload(p.Texture);
+        }
         entries.Clear();
         repainting.Clear();
         ahead.Clear();
