@@ -45,11 +45,19 @@ public sealed unsafe class PixelBuffer : IDisposable
     public Span<byte> Span => native != 0 ? new Span<byte>((void*)native, Length)
         : array ?? throw new ObjectDisposedException(nameof(PixelBuffer));
 
+    int disposed;
+    Action? released;
+
+    /// <summary>Calls <paramref name="whenFreed"/> once, when the pixels are freed (disposed, or collected undisposed).</summary>
+    public void OnFreed(Action whenFreed) => released = whenFreed;
+
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref disposed, 1) != 0) return;
         array = null;
         var held = Interlocked.Exchange(ref native, 0);
         if (held != 0) NativeMemory.Free((void*)held);
+        released?.Invoke();
         GC.SuppressFinalize(this);
     }
 
@@ -57,5 +65,6 @@ public sealed unsafe class PixelBuffer : IDisposable
     ~PixelBuffer()
     {
         if (native != 0) NativeMemory.Free((void*)native);
+        released?.Invoke();
     }
 }

@@ -68,6 +68,8 @@ public sealed class TextureCache : IDisposable
     readonly List<Entry> ahead = new();
     readonly List<Texture2D> unloadAfterFrame = new();
     readonly SemaphoreSlim painters = new(Painters);
+    /// <summary>Pictures painted ahead and waiting for their upload: about three window-sized ones.</summary>
+    readonly PixelBudget waitingForUpload = new(12L * 1024 * 1024);
     readonly PictureDiskCache? disk;
     /// <summary>The owners the last <see cref="KeepOwners"/> kept; null before the first call.</summary>
     HashSet<string>? keptOwners;
@@ -231,14 +233,29 @@ public sealed class TextureCache : IDisposable
             if (entry.Failed || entry.Ahead != null || entry.Sizes.Any(p => p.Texture.Width == size.Width && p.Texture.Height == size.Height)) continue;
             var sprite = plan.Sprite;
             entry.AheadSize = size;
-            entry.Ahead = Task.Run(async () =>
-            {
-                await painters.WaitAsync().ConfigureAwait(false);
-                try { return Pixels(sprite, size.Width, size.Height); }
-                finally { painters.Release(); }
-            });
+            entry.Ahead = Task.Run(() => PaintWithinBudget(sprite, size.Width, size.Height));
             ahead.Add(entry);
         }
+    }
+
+    /// <summary>Paints on a painter's thread once the pixels waiting for upload leave room for these; the room is given back when they are freed.</summary>
+    async Task<PixelBuffer?> PaintWithinBudget(Sprite sprite, int w, int h)
+    {
+        var bytes = (long)w * h * 4;
+        await waitingForUpload.Reserve(bytes).ConfigureAwait(false);
+        PixelBuffer? pixels = null;
+        try
+        {
+            await painters.WaitAsync().ConfigureAwait(false);
+            try { pixels = Pixels(sprite, w, h); }
+            finally { painters.Release(); }
+        }
+        finally
+        {
+            if (pixels == null) waitingForUpload.Release(bytes);
+            else pixels.OnFreed(() => waitingForUpload.Release(bytes));
+        }
+        return pixels;
     }
 
     /// <summary>Uploads pictures painted ahead that are ready, a few milliseconds' worth; call once a frame.</summary>
