@@ -44,6 +44,7 @@ public static class ProgramPublish
                     <AssemblyName>Bare</AssemblyName>
                     <AllowUnsafeBlocks>true</AllowUnsafeBlocks>
                     <ConcurrentGarbageCollection>false</ConcurrentGarbageCollection>
+                    <TieredPGO>false</TieredPGO>
                     <PublishAot Condition="'$(PublishAot)' == ''">true</PublishAot>
                     <PublishReadyToRun Condition="'$(PublishAot)' != 'true'">true</PublishReadyToRun>
                   </PropertyGroup>

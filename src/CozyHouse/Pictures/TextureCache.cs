@@ -68,8 +68,8 @@ public sealed class TextureCache : IDisposable
     readonly List<Entry> ahead = new();
     readonly List<Texture2D> unloadAfterFrame = new();
     readonly SemaphoreSlim painters = new(Painters);
-    /// <summary>Pictures painted ahead and waiting for their upload: about three window-sized ones.</summary>
-    readonly PixelBudget waitingForUpload = new(12L * 1024 * 1024);
+    /// <summary>Pictures painted ahead and waiting for their upload: about one window-sized one.</summary>
+    readonly PixelBudget waitingForUpload = new(4L * 1024 * 1024);
     readonly PictureDiskCache? disk;
     /// <summary>The owners the last <see cref="KeepOwners"/> kept; null before the first call.</summary>
     HashSet<string>? keptOwners;
