@@ -56,7 +56,10 @@ public static class PaintedSprites
         return bytes;
     }
 
-    /// <summary>Paints at <paramref name="width"/> × <paramref name="height"/> pixels into <paramref name="rgba"/> (that many × 4 bytes) as straight-alpha RGBA8.</summary>
+    /// <summary>
+    /// Paints at <paramref name="width"/> × <paramref name="height"/> pixels into <paramref name="rgba"/>
+    /// (that many × 4 bytes, whatever it held) as straight-alpha RGBA8.
+    /// </summary>
     public static unsafe void RenderInto(int width, int height, PaintAction paint, Span<byte> rgba)
     {
         if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)

@@ -51,7 +51,10 @@ public sealed class PictureDiskCache
 
     byte[]? Read(string key, int width, int height) => Read(key, width, height, (w, h) => new byte[checked(w * h * 4)], a => a, _ => { });
 
-    /// <summary>Reads a picture's file into a buffer made by <paramref name="make"/> only once the file's header matched; null (the file removed) when it does not read back whole.</summary>
+    /// <summary>
+    /// Reads a picture's file into a buffer made by <paramref name="make"/> once the file's header
+    /// matched; null (the file removed, the buffer dropped) when it does not read back whole.
+    /// </summary>
     T? Read<T>(string key, int width, int height, Func<int, int, T> make, Func<T, Span<byte>> pixelsOf, Action<T> drop) where T : class
     {
         var path = PathOf(key, width, height);

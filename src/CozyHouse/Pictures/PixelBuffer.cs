@@ -33,7 +33,10 @@ public sealed unsafe class PixelBuffer : IDisposable
         return new PixelBuffer(width, height, (nint)NativeMemory.Alloc((nuint)width * (nuint)height * 4), null);
     }
 
-    /// <summary>Pixels a painter returned as an array (no copy); they must be exactly <paramref name="width"/> × <paramref name="height"/> × 4 bytes.</summary>
+    /// <summary>
+    /// Pixels a painter returned as an array (no copy); they must be exactly
+    /// <paramref name="width"/> × <paramref name="height"/> × 4 bytes.
+    /// </summary>
     public static PixelBuffer Wrap(byte[] pixels, int width, int height)
     {
         if (pixels.Length != width * height * 4)
