@@ -368,7 +368,7 @@ public sealed class TextureCache : IDisposable
     {
         if (pixels == null) return null;
         Texture2D texture;
-        using (pixels)
+        try
         {
             if (pixels.Width != w || pixels.Height != h) return null;
             fixed (byte* data = pixels.Span)
@@ -377,6 +377,8 @@ public sealed class TextureCache : IDisposable
                 texture = Raylib.LoadTextureFromImage(image);
             }
         }
+        // Unmapping megabytes waits on the painters' page faults: not on the frame's thread.
+        finally { ThreadPool.UnsafeQueueUserWorkItem(static buffer => buffer.Dispose(), pixels, preferLocal: false); }
         if (texture.Id == 0)
         {
             Log.Error($"Uploading sprite \"{sprite.Key}\" at {w}x{h} failed.");
