@@ -141,15 +141,25 @@ public sealed class TextureCache : IDisposable
         {
             PixelBuffer? pixels;
             var size = (w, h);
-            if (entry.Ahead is { } pending)
+            if (entry.Ahead is { IsCompleted: true } painted)
             {
-                // Painted ahead but not uploaded yet: waiting for it beats painting it twice.
-                pixels = pending.Result;
+                // Painted ahead but not uploaded yet: upload it now.
+                pixels = painted.Result;
                 size = entry.AheadSize;
                 entry.Ahead = null;
                 ahead.Remove(entry);
             }
-            else pixels = Pixels(sprite, w, h);
+            else
+            {
+                // Still to be painted ahead: it may be waiting for room that only this thread's
+                // uploads make, so it is not waited for; painted here, its own painting is dropped.
+                if (entry.Ahead != null)
+                {
+                    DropPending(entry);
+                    ahead.Remove(entry);
+                }
+                pixels = Pixels(sprite, w, h);
+            }
             PaintedOnFrame++;
             if (AddSize(entry, size, pixels) is not { } first)
             {
