@@ -6,7 +6,7 @@ using CozyHouse.Bench.Store;
 namespace CozyHouse.Bench;
 
 /// <summary>
-/// <c>dotnet run -c Release --project bench/CozyHouse.Bench -- [store|engine|startup|sprites|idle|hitch-all|visit-all|publish|all]</c>.
+/// <c>dotnet run -c Release --project bench/CozyHouse.Bench -- [store|engine|startup|sprites|idle|hitch-all|visit-all|visit-native|publish|all]</c>.
 /// The window modes need a display (run them under xvfb-run). Each window benchmark runs in a
 /// process of its own (one window a process, and its own peak memory); <c>all</c> closes with a
 /// table of every goal figure, its reference and the ratio. <c>bare-window</c>, <c>bare-idle</c>,
@@ -14,7 +14,7 @@ namespace CozyHouse.Bench;
 /// </summary>
 public static class Program
 {
-    const string Usage = "usage: CozyHouse.Bench [store|engine|startup|sprites|idle|hitch-all|visit-all|publish|all]";
+    const string Usage = "usage: CozyHouse.Bench [store|engine|startup|sprites|idle|hitch-all|visit-all|visit-native|publish|all]";
 
     public static int Main(string[] args)
     {
@@ -37,6 +37,7 @@ public static class Program
             case "hitch-all": return WithDisplay("hitch-all", () => HitchBench.Run(Console.Out));
             case "hitch": return Desktop.Window.HasDisplay() ? HitchBench.Hitch() : 1;
             case "visit-all": return WithDisplay("visit-all", () => VisitBench.Run(Console.Out));
+            case "visit-native": return WithDisplay("visit-native", () => NativeVisitBench.Run(Console.Out));
             case "publish": PublishBench.Run(Console.Out); return 0;
             case "bare-window": return Desktop.Window.HasDisplay() ? BareWindow.Run() : 1;
             case "bare-idle": return Desktop.Window.HasDisplay() ? BareWindow.Idle() : 1;
@@ -55,7 +56,7 @@ public static class Program
         EngineBench.Run(Console.Out);
         var goals = new List<string>();
         var failed = 0;
-        foreach (var mode in new[] { "startup", "sprites", "idle", "hitch-all", "visit-all", "publish" })
+        foreach (var mode in new[] { "startup", "sprites", "idle", "hitch-all", "visit-all", "visit-native", "publish" })
         {
             if (mode != "publish" && !Desktop.Window.HasDisplay())
             {

@@ -62,6 +62,50 @@ public static class ProgramPublish
         return output;
     }
 
+    /// <summary>
+    /// The bench's visit (<see cref="Display.VisitBench.Visit"/>, the very code of the <c>visit</c>
+    /// mode) as a native program of its own, published as the README publishes the game (NativeAOT,
+    /// the game's trimming substitution, the same collector settings), into <paramref name="root"/>/visit;
+    /// returns that folder. Its program file is "Visit", run with the argument <c>visit</c>.
+    /// </summary>
+    public static string NativeVisit(string root)
+    {
+        var copy = Sources(root);
+        var project = Path.Combine(copy, "visit");
+        if (!Directory.Exists(project))
+        {
+            Directory.CreateDirectory(project);
+            var bench = Path.Combine(Repo, "bench", "CozyHouse.Bench", "Display");
+            var files = string.Join(';', new[] { "VisitBench.cs", "Presser.cs", "Measure.cs", "Goal.cs" }.Select(f => Path.Combine(bench, f)));
+            File.WriteAllText(Path.Combine(project, "Visit.csproj"), $"""
+                <Project Sdk="Microsoft.NET.Sdk">
+                  <PropertyGroup>
+                    <OutputType>Exe</OutputType>
+                    <AssemblyName>Visit</AssemblyName>
+                    <AllowUnsafeBlocks>true</AllowUnsafeBlocks>
+                    <ConcurrentGarbageCollection>false</ConcurrentGarbageCollection>
+                    <PublishAot>true</PublishAot>
+                    <!-- A measuring tool, not the product: its own trimming notes do not stop it. -->
+                    <TreatWarningsAsErrors>false</TreatWarningsAsErrors>
+                    <NoWarn>$(NoWarn);IL2026;IL2075;IL3050</NoWarn>
+                  </PropertyGroup>
+                  <ItemGroup>
+                    <RuntimeHostConfigurationOption Include="System.GC.ConserveMemory" Value="7" />
+                    <IlcArg Include="--substitution:../src/CozyHouse/Trimming/Aether.Physics2D.Substitutions.xml" />
+                    <ProjectReference Include="../src/CozyHouse/CozyHouse.csproj" />
+                    <ProjectReference Include="../src/CozyHouse.Game/CozyHouse.Game.csproj" />
+                    <PackageReference Include="Raylib-cs" Version="7.0.2" />
+                    <Compile Include="{files}" />
+                  </ItemGroup>
+                </Project>
+                """);
+            File.WriteAllText(Path.Combine(project, "Program.cs"), "return args is [\"visit\"] ? CozyHouse.Bench.Display.VisitBench.Visit() : 2;\n");
+        }
+        var output = Path.Combine(root, "visit-native");
+        Publish(Path.Combine(project, "Visit.csproj"), output, native: true);
+        return output;
+    }
+
     /// <summary>A copy of the sources under <paramref name="root"/>, made once.</summary>
     static string Sources(string root)
     {

@@ -10,6 +10,13 @@ namespace CozyHouse.Engine.Graphics;
 public delegate byte[] SpritePainter(int pixelWidth, int pixelHeight);
 
 /// <summary>
+/// A <see cref="SpritePainter"/> that paints into a buffer it is given (exactly
+/// <paramref name="pixelWidth"/> × <paramref name="pixelHeight"/> × 4 bytes, contents undefined),
+/// so a backend can keep the pixels out of the managed heap and free them once uploaded.
+/// </summary>
+public delegate void SpritePainterInto(int pixelWidth, int pixelHeight, Span<byte> rgba);
+
+/// <summary>
 /// A picture with a natural size in the units of the space it is drawn in (world units
 /// for sprite renderers, canvas units for UI images). Pixels are painted lazily by the
 /// backend, at the resolution the window needs, and cached under <see cref="Key"/>
@@ -29,11 +36,25 @@ public sealed class Sprite
         name = key;
     }
 
+    /// <summary>A sprite whose painter paints into a given buffer; <see cref="Painter"/> paints into a new array.</summary>
+    public Sprite(string key, float width, float height, SpritePainterInto paintInto)
+        : this(key, width, height, (w, h) =>
+        {
+            var pixels = new byte[w * h * 4];
+            paintInto(w, h, pixels);
+            return pixels;
+        })
+    {
+        PaintInto = paintInto;
+    }
+
     /// <summary>Unique name of the picture; equal keys must paint equal pictures.</summary>
     public string Key { get; }
     public float Width { get; }
     public float Height { get; }
     public SpritePainter Painter { get; }
+    /// <summary>The same painting into a given buffer, when the painter offers it; null otherwise.</summary>
+    public SpritePainterInto? PaintInto { get; }
 
     /// <summary>
     /// The name game code compares (two cards match when their pictures' names are equal) and the

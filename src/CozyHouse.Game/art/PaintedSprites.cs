@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using CozyHouse.Engine.Graphics;
 using SkiaSharp;
 
@@ -19,7 +18,7 @@ public static class PaintedSprites
 {
     /// <summary>A sprite of the given natural size (world or canvas units) painted by <paramref name="paint"/>.</summary>
     public static Sprite Sprite(string key, float width, float height, PaintAction paint) =>
-        new(key, width, height, (w, h) => Render(w, h, paint));
+        new(key, width, height, (int w, int h, Span<byte> rgba) => RenderInto(w, h, paint, rgba));
 
     /// <summary>A sprite of the given natural size whose painter draws in those units, whatever pixel size it is painted at.</summary>
     public static Sprite Sprite(string key, float width, float height, ItemPaint paint) =>
@@ -52,31 +51,40 @@ public static class PaintedSprites
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        // Skia paints straight into the array that is returned: one buffer a picture, no copy.
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var bytes = new byte[width * height * 4];
-        var handle = GCHandle.Alloc(bytes, GCHandleType.Pinned);
-        try
+        RenderInto(width, height, paint, bytes);
+        return bytes;
+    }
+
+    /// <summary>
+    /// Paints at <paramref name="width"/> × <paramref name="height"/> pixels into <paramref name="rgba"/>
+    /// (that many × 4 bytes, whatever it held) as straight-alpha RGBA8.
+    /// </summary>
+    public static unsafe void RenderInto(int width, int height, PaintAction paint, Span<byte> rgba)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4)
+            throw new ArgumentException($"{rgba.Length} bytes are not {width}x{height} pixels", nameof(rgba));
+        // Skia paints straight into the buffer given: one buffer a picture, no copy.
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        fixed (byte* pixels = rgba)
         {
-            using var surface = SKSurface.Create(info, handle.AddrOfPinnedObject(), width * 4)
+            using var surface = SKSurface.Create(info, (nint)pixels, width * 4)
                 ?? throw new InvalidOperationException($"Skia could not make a {width}x{height} surface.");
             var canvas = surface.Canvas;
             canvas.Clear(SKColors.Transparent);
             paint(canvas, new SKRect(0, 0, width, height));
             canvas.Flush();
         }
-        finally { handle.Free(); }
         // Skia keeps premultiplied alpha; the backends blend straight alpha. Only edge pixels
         // need converting, and doing it here is far cheaper than Skia's converting read.
-        for (var i = 0; i < bytes.Length; i += 4)
+        for (var i = 0; i < rgba.Length; i += 4)
         {
-            int a = bytes[i + 3];
+            int a = rgba[i + 3];
             if (a == 0 || a == 255) continue;
-            bytes[i] = (byte)Math.Min(255, (bytes[i] * 255 + a / 2) / a);
-            bytes[i + 1] = (byte)Math.Min(255, (bytes[i + 1] * 255 + a / 2) / a);
-            bytes[i + 2] = (byte)Math.Min(255, (bytes[i + 2] * 255 + a / 2) / a);
+            rgba[i] = (byte)Math.Min(255, (rgba[i] * 255 + a / 2) / a);
+            rgba[i + 1] = (byte)Math.Min(255, (rgba[i + 1] * 255 + a / 2) / a);
+            rgba[i + 2] = (byte)Math.Min(255, (rgba[i + 2] * 255 + a / 2) / a);
         }
-        return bytes;
     }
 
     /// <summary>

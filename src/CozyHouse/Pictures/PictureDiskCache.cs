@@ -50,12 +50,33 @@ public sealed class PictureDiskCache
     public byte[]? TryLoad(string key, int width, int height) =>
         prefetched.TryRemove((key, width, height), out var ahead) ? ahead.Result : Read(key, width, height);
 
-    byte[]? Read(string key, int width, int height) => ReadOwn(key, width, height) ?? shipped?.ReadOwn(key, width, height);
+    /// <summary>
+    /// As <see cref="TryLoad"/>, into a native buffer the caller disposes once the pixels are
+    /// uploaded; pixels read ahead for the first frame come wrapped as they are.
+    /// </summary>
+    public PixelBuffer? TryLoadPixels(string key, int width, int height)
+    {
+        if (prefetched.TryRemove((key, width, height), out var ahead))
+            return ahead.Result is { } pixels ? PixelBuffer.Wrap(pixels, width, height) : null;
+        return Read(key, width, height, PixelBuffer.Allocate, b => b.Span, b => b.Dispose());
+    }
 
-    byte[]? ReadOwn(string key, int width, int height)
+    byte[]? Read(string key, int width, int height) => Read(key, width, height, (w, h) => new byte[checked(w * h * 4)], a => a, _ => { });
+
+    /// <summary>
+    /// Reads a picture's file into a buffer made by <paramref name="make"/> once the file's header
+    /// matched; null (the file removed, the buffer dropped) when it does not read back whole. What
+    /// this cache lacks is read from the shipped pictures behind it.
+    /// </summary>
+    T? Read<T>(string key, int width, int height, Func<int, int, T> make, Func<T, Span<byte>> pixelsOf, Action<T> drop) where T : class =>
+        ReadOwn(key, width, height, make, pixelsOf, drop) ?? shipped?.ReadOwn(key, width, height, make, pixelsOf, drop);
+
+    /// <summary>As <see cref="Read{T}"/>, from this cache's own folder only.</summary>
+    T? ReadOwn<T>(string key, int width, int height, Func<int, int, T> make, Func<T, Span<byte>> pixelsOf, Action<T> drop) where T : class
     {
         var path = PathOf(key, width, height);
         if (!Readable(path)) return null;
+        T? made = null;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
@@ -64,26 +85,38 @@ public sealed class PictureDiskCache
             if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
                 || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != width
                 || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != height)
-                return Damaged(path);
+                return Damaged<T>(path);
             var checksum = BinaryPrimitives.ReadUInt64LittleEndian(header[12..]);
-            var pixels = new byte[checked(width * height * 4)];
+            made = make(width, height);
+            var pixels = pixelsOf(made);
             using (var inflate = new ZLibStream(file, CompressionMode.Decompress))
             {
                 inflate.ReadExactly(pixels);
                 // Anything after the pixels means the file is not what was written.
-                if (inflate.ReadByte() != -1) return Damaged(path);
+                if (inflate.ReadByte() != -1) return Dropped(made);
             }
-            return Checksum(pixels, key) == checksum ? pixels : Damaged(path);
+            if (Checksum(pixels, key) == checksum) return made;
+            return Dropped(made);
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException) { return null; }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or OverflowException)
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            return Damaged(path);
+            if (made != null) drop(made);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or OverflowException or ArgumentOutOfRangeException)
+        {
+            return Dropped(made);
+        }
+
+        T? Dropped(T? buffer)
+        {
+            if (buffer != null) drop(buffer);
+            return Damaged<T>(path);
         }
     }
 
     /// <summary>Stores the pixels (atomically: a reader sees the old file, the new one or none); failures are ignored.</summary>
-    public void Store(string key, int width, int height, byte[] pixels)
+    public void Store(string key, int width, int height, ReadOnlySpan<byte> pixels)
     {
         if (readOnly || pixels.Length != width * height * 4) return;
         var path = PathOf(key, width, height);
@@ -244,7 +277,7 @@ public sealed class PictureDiskCache
 
     int strangeFileSaid;
 
-    byte[]? Damaged(string path)
+    T? Damaged<T>(string path) where T : class
     {
         if (!readOnly) TryDelete(path);
         return null;

@@ -55,11 +55,11 @@ public sealed class TextureCache : IDisposable
         public bool Failed;
         /// <summary>Sizes asked for but not painted: since when, and last asked, without a gap.</summary>
         public readonly Dictionary<(int W, int H), (long Since, long Last)> Wanted = new();
-        public Task<byte[]?>? Repaint;
+        public Task<PixelBuffer?>? Repaint;
         public (int W, int H) RepaintSize;
         /// <summary>A repaint failed (and was logged): the sizes painted so far serve from now on.</summary>
         public bool RepaintFailed;
-        public Task<byte[]?>? Ahead;
+        public Task<PixelBuffer?>? Ahead;
         public (int W, int H) AheadSize;
     }
 
@@ -68,6 +68,8 @@ public sealed class TextureCache : IDisposable
     readonly List<Entry> ahead = new();
     readonly List<Texture2D> unloadAfterFrame = new();
     readonly SemaphoreSlim painters = new(Painters);
+    /// <summary>Pictures painted ahead and waiting for their upload: about one window-sized one.</summary>
+    readonly PixelBudget waitingForUpload = new(4L * 1024 * 1024);
     readonly PictureDiskCache? disk;
     /// <summary>The owners the last <see cref="KeepOwners"/> kept; null before the first call.</summary>
     HashSet<string>? keptOwners;
@@ -144,17 +146,27 @@ public sealed class TextureCache : IDisposable
         if (entry.Failed) return null;
         if (entry.Sizes.Count == 0)
         {
-            byte[]? pixels;
+            PixelBuffer? pixels;
             var size = (w, h);
-            if (entry.Ahead is { } pending)
+            if (entry.Ahead is { IsCompleted: true } painted)
             {
-                // Painted ahead but not uploaded yet: waiting for it beats painting it twice.
-                pixels = pending.Result;
+                // Painted ahead but not uploaded yet: upload it now.
+                pixels = painted.Result;
                 size = entry.AheadSize;
                 entry.Ahead = null;
                 ahead.Remove(entry);
             }
-            else pixels = Pixels(sprite, w, h);
+            else
+            {
+                // Still to be painted ahead: it may be waiting for room that only this thread's
+                // uploads make, so it is not waited for; painted here, its own painting is dropped.
+                if (entry.Ahead != null)
+                {
+                    DropPending(entry);
+                    ahead.Remove(entry);
+                }
+                pixels = Pixels(sprite, w, h);
+            }
             PaintedOnFrame++;
             if (AddSize(entry, size, pixels) is not { } first)
             {
@@ -238,14 +250,29 @@ public sealed class TextureCache : IDisposable
             if (entry.Failed || entry.Ahead != null || entry.Sizes.Any(p => p.Texture.Width == size.Width && p.Texture.Height == size.Height)) continue;
             var sprite = plan.Sprite;
             entry.AheadSize = size;
-            entry.Ahead = Task.Run(async () =>
-            {
-                await painters.WaitAsync().ConfigureAwait(false);
-                try { return Pixels(sprite, size.Width, size.Height); }
-                finally { painters.Release(); }
-            });
+            entry.Ahead = Task.Run(() => PaintWithinBudget(sprite, size.Width, size.Height));
             ahead.Add(entry);
         }
+    }
+
+    /// <summary>Paints on a painter's thread once the pixels waiting for upload leave room for these; the room is given back when they are freed.</summary>
+    async Task<PixelBuffer?> PaintWithinBudget(Sprite sprite, int w, int h)
+    {
+        var bytes = (long)w * h * 4;
+        await waitingForUpload.Reserve(bytes).ConfigureAwait(false);
+        PixelBuffer? pixels = null;
+        try
+        {
+            await painters.WaitAsync().ConfigureAwait(false);
+            try { pixels = Pixels(sprite, w, h); }
+            finally { painters.Release(); }
+        }
+        finally
+        {
+            if (pixels == null) waitingForUpload.Release(bytes);
+            else pixels.OnFreed(() => waitingForUpload.Release(bytes));
+        }
+        return pixels;
     }
 
     /// <summary>Uploads pictures painted ahead that are ready, a few milliseconds' worth; call once a frame.</summary>
@@ -286,7 +313,7 @@ public sealed class TextureCache : IDisposable
         }
         // A single new picture is painted where it is drawn.
         if (jobs is not { Count: > 1 }) return;
-        var pixels = new byte[]?[jobs.Count];
+        var pixels = new PixelBuffer?[jobs.Count];
         Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Painters, Environment.ProcessorCount - 1) },
             i => pixels[i] = Pixels(jobs[i].Sprite, jobs[i].W, jobs[i].H));
         for (var i = 0; i < jobs.Count; i++)
@@ -298,17 +325,35 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>The picture's pixels from the disk cache, else from its painter (then stored); null (logged) when painting fails. Safe on any thread.</summary>
-    byte[]? Pixels(Sprite sprite, int w, int h)
+    /// <summary>
+    /// The picture's pixels from the disk cache, else from its painter (then stored); null (logged)
+    /// when painting fails. The caller owns the buffer: it is freed as soon as it is uploaded. Safe on any thread.
+    /// </summary>
+    PixelBuffer? Pixels(Sprite sprite, int w, int h)
     {
-        if (disk?.TryLoad(sprite.Key, w, h) is { } stored) return stored;
+        if (disk?.TryLoadPixels(sprite.Key, w, h) is { } stored) return stored;
         var pixels = PaintPixels(sprite, w, h);
-        if (pixels != null) disk?.Store(sprite.Key, w, h, pixels);
+        if (pixels != null) disk?.Store(sprite.Key, w, h, pixels.Span);
         return pixels;
     }
 
-    static byte[]? PaintPixels(Sprite sprite, int w, int h)
+    static PixelBuffer? PaintPixels(Sprite sprite, int w, int h)
     {
+        if (sprite.PaintInto is { } paintInto)
+        {
+            var buffer = PixelBuffer.Allocate(w, h);
+            try
+            {
+                paintInto(w, h, buffer.Span);
+                return buffer;
+            }
+            catch (Exception e)
+            {
+                buffer.Dispose();
+                Log.Error($"Painting sprite \"{sprite.Key}\" at {w}x{h} failed: {e.Message}");
+                return null;
+            }
+        }
         byte[]? pixels;
         try { pixels = sprite.Painter(w, h); }
         catch (Exception e)
@@ -321,12 +366,12 @@ public sealed class TextureCache : IDisposable
             Log.Error($"Sprite \"{sprite.Key}\" painted {pixels?.Length ?? 0} bytes for {w}x{h} pixels; it is left out.");
             return null;
         }
-        return pixels;
+        return PixelBuffer.Wrap(pixels, w, h);
     }
 
     /// <summary>Uploads painted pixels as one more size of the entry (the least recently used beyond <see
     /// cref="MaxSizesPerKey"/> goes); null when nothing could be uploaded.</summary>
-    Texture2D? AddSize(Entry entry, (int W, int H) size, byte[]? pixels)
+    Texture2D? AddSize(Entry entry, (int W, int H) size, PixelBuffer? pixels)
     {
         if (Upload(entry.Sprite, size.W, size.H, pixels) is not { } texture) return null;
         entry.Sizes.Add(new Painted { Texture = texture, LastUsed = frame });
@@ -334,15 +379,22 @@ public sealed class TextureCache : IDisposable
         return texture;
     }
 
-    unsafe Texture2D? Upload(Sprite sprite, int w, int h, byte[]? pixels)
+    /// <summary>Uploads the pixels and frees them, whatever happens: the texture is their only copy from now on.</summary>
+    unsafe Texture2D? Upload(Sprite sprite, int w, int h, PixelBuffer? pixels)
     {
         if (pixels == null) return null;
         Texture2D texture;
-        fixed (byte* data = pixels)
+        try
         {
-            var image = new Image { Data = data, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
+            if (pixels.Width != w || pixels.Height != h) return null;
+            fixed (byte* data = pixels.Span)
+            {
+                var image = new Image { Data = data, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                texture = Raylib.LoadTextureFromImage(image);
+            }
         }
+        // Unmapping megabytes waits on the painters' page faults: not on the frame's thread.
+        finally { ThreadPool.UnsafeQueueUserWorkItem(static buffer => buffer.Dispose(), pixels, preferLocal: false); }
         if (texture.Id == 0)
         {
             Log.Error($"Uploading sprite \"{sprite.Key}\" at {w}x{h} failed.");
@@ -387,6 +439,7 @@ public sealed class TextureCache : IDisposable
             entries.Remove(key);
             repainting.Remove(entry);
             ahead.Remove(entry);
+            DropPending(entry);
             foreach (var p in entry.Sizes) Unload(p.Texture);
         }
         Generation++;
@@ -409,10 +462,25 @@ public sealed class TextureCache : IDisposable
         TextureBytes -= (long)texture.Width * texture.Height * 4;
     }
 
+    /// <summary>Pixels still being painted for an entry that goes are freed when their painting ends.</summary>
+    static void DropPending(Entry entry)
+    {
+        foreach (var task in new[] { entry.Ahead, entry.Repaint })
+            task?.ContinueWith(static t =>
+            {
+                if (t.IsCompletedSuccessfully) t.Result?.Dispose();
+            }, TaskScheduler.Default);
+        entry.Ahead = null;
+        entry.Repaint = null;
+    }
+
     public void Dispose()
     {
         foreach (var entry in entries.Values)
+        {
+            DropPending(entry);
             foreach (var p in entry.Sizes) Unload(p.Texture);
+        }
         entries.Clear();
         repainting.Clear();
         ahead.Clear();

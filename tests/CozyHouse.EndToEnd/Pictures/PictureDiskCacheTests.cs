@@ -16,27 +16,49 @@ public sealed class PictureDiskCacheTests : IDisposable
         return pixels;
     }
 
-    [Fact]
-    public void A_stored_picture_reads_back_only_for_its_own_key_size_and_painter_version()
+    /// <summary>The two ways of reading a picture: into a new array, and into a native buffer that is freed after upload.</summary>
+    public static TheoryData<string> Readers => new() { "array", "native buffer" };
+
+    static byte[]? Load(PictureDiskCache cache, string reader, string key, int w, int h)
+    {
+        if (reader == "array") return cache.TryLoad(key, w, h);
+        using var buffer = cache.TryLoadPixels(key, w, h);
+        if (buffer == null) return null;
+        Assert.Equal((w, h), (buffer.Width, buffer.Height));
+        return buffer.Span.ToArray();
+    }
+
+    [Theory]
+    [MemberData(nameof(Readers))]
+    public void A_stored_picture_reads_back_only_for_its_own_key_size_and_painter_version(string reader)
     {
         var cache = new PictureDiskCache(root, "v1");
         var fridge = Picture(24, 16, 3);
         cache.Store("fridge look 2", 24, 16, fridge);
 
-        Assert.Equal(fridge, cache.TryLoad("fridge look 2", 24, 16));
-        Assert.Null(cache.TryLoad("fridge look 3", 24, 16));
-        Assert.Null(cache.TryLoad("fridge look 2", 16, 24));
-        Assert.Null(new PictureDiskCache(root, "v2").TryLoad("fridge look 2", 24, 16));
+        Assert.Equal(fridge, Load(cache, reader, "fridge look 2", 24, 16));
+        Assert.Null(Load(cache, reader, "fridge look 3", 24, 16));
+        Assert.Null(Load(cache, reader, "fridge look 2", 16, 24));
+        Assert.Null(Load(new PictureDiskCache(root, "v2"), reader, "fridge look 2", 24, 16));
         // A buffer of the wrong length is not stored.
         cache.Store("sofa", 4, 4, new byte[10]);
-        Assert.Null(cache.TryLoad("sofa", 4, 4));
+        Assert.Null(Load(cache, reader, "sofa", 4, 4));
     }
 
-    public static TheoryData<string> Damages => new() { "cut short", "bytes flipped", "empty", "another picture's file" };
+    public static TheoryData<string, string> Damages
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var damage in new[] { "cut short", "bytes flipped", "empty", "another picture's file" })
+                foreach (var reader in new[] { "array", "native buffer" }) cases.Add(damage, reader);
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_file_is_ignored_and_removed_and_the_picture_can_be_stored_again(string damage)
+    public void A_damaged_file_is_ignored_and_removed_and_the_picture_can_be_stored_again(string damage, string reader)
     {
         var cache = new PictureDiskCache(root, "v1");
         var lamp = Picture(32, 32, 9);
@@ -59,10 +81,10 @@ public sealed class PictureDiskCacheTests : IDisposable
                 break;
         }
 
-        Assert.Null(cache.TryLoad("lamp", 32, 32));
+        Assert.Null(Load(cache, reader, "lamp", 32, 32));
         Assert.False(File.Exists(file), "the damaged file was left for the next start to trip over");
         cache.Store("lamp", 32, 32, lamp);
-        Assert.Equal(lamp, cache.TryLoad("lamp", 32, 32));
+        Assert.Equal(lamp, Load(cache, reader, "lamp", 32, 32));
     }
 
     [Fact]
@@ -80,7 +102,8 @@ public sealed class PictureDiskCacheTests : IDisposable
         // Read before the files went: served from memory, once.
         foreach (var file in Directory.GetFiles(next.Folder, "*.px")) File.Delete(file);
         Assert.Equal(background, next.TryLoad("menu background", 24, 16));
-        Assert.Equal(title, next.TryLoad("title", 8, 8));
+        // The native reader is served from what was read ahead too.
+        using (var read = next.TryLoadPixels("title", 8, 8)) Assert.Equal(title, read?.Span.ToArray());
         Assert.Null(next.TryLoad("never stored", 8, 8));
         Assert.Null(next.TryLoad("title", 8, 8));
         // Another scene has no list.

@@ -82,6 +82,20 @@ public class UiArtTests
         Assert.True(p.Colours >= 4, $"{name}: only {p.Colours} colours");
     }
 
+    /// <summary>The backend paints into reused native memory: a buffer full of old pixels must come out exactly as a fresh array does.</summary>
+    [Theory, MemberData(nameof(PainterNames))]
+    public void Painting_into_a_used_buffer_gives_exactly_the_pixels_of_a_fresh_one(string name)
+    {
+        var sprite = painters[name]();
+        Assert.NotNull(sprite.PaintInto);
+        const int w = 72, h = 48;
+        var used = new byte[w * h * 4];
+        Array.Fill(used, (byte)0xC3);
+        sprite.PaintInto(w, h, used);
+        Assert.Equal(sprite.Painter(w, h), used);
+        Assert.Throws<ArgumentException>(() => sprite.PaintInto(w, h, new byte[w * h * 4 - 4]));
+    }
+
     [Fact]
     public void Keys_tell_apart_every_picture_and_size_and_repeat_for_equal_calls()
     {
