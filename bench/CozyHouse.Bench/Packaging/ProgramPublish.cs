@@ -76,7 +76,8 @@ public static class ProgramPublish
         {
             Directory.CreateDirectory(project);
             var bench = Path.Combine(Repo, "bench", "CozyHouse.Bench", "Display");
-            var files = string.Join(';', new[] { "VisitBench.cs", "Presser.cs", "Measure.cs", "Goal.cs", "TripTimeline.cs", "FrameParts.cs" }.Select(f => Path.Combine(bench, f)));
+            string[] sources = ["VisitBench.cs", "Presser.cs", "Measure.cs", "Goal.cs", "TripTimeline.cs", "FrameParts.cs"];
+            var files = string.Join(';', sources.Select(f => Path.Combine(bench, f)));
             File.WriteAllText(Path.Combine(project, "Visit.csproj"), $"""
                 <Project Sdk="Microsoft.NET.Sdk">
                   <PropertyGroup>
