@@ -36,9 +36,10 @@ public static class ShippedPictures
             var pictures = FirstFrame(scene, answered, width, height, measure);
             Parallel.ForEach(pictures.Where(p => !painted.Contains((p.Sprite.Key, p.W, p.H))), p =>
             {
-                var pixels = p.Sprite.Painter(p.W, p.H);
-                if (pixels.Length != p.W * p.H * 4) throw new InvalidOperationException($"\"{p.Sprite.Key}\" painted {pixels.Length} bytes for {p.W}x{p.H}.");
-                cache.Store(p.Sprite.Key, p.W, p.H, pixels);
+                // Painted as the window paints it; a picture that cannot be painted fails the publish.
+                using var pixels = TextureCache.Paint(p.Sprite, p.W, p.H)
+                    ?? throw new InvalidOperationException($"\"{p.Sprite.Key}\" could not be painted at {p.W}x{p.H}.");
+                cache.Store(p.Sprite.Key, p.W, p.H, pixels.Span);
             });
             painted.UnionWith(pictures.Select(p => (p.Sprite.Key, p.W, p.H)));
             // Every start after the first answers the prompt: its first frame is the one read ahead.

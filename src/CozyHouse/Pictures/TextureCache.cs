@@ -332,41 +332,38 @@ public sealed class TextureCache : IDisposable
     PixelBuffer? Pixels(Sprite sprite, int w, int h)
     {
         if (disk?.TryLoadPixels(sprite.Key, w, h) is { } stored) return stored;
-        var pixels = PaintPixels(sprite, w, h);
+        var pixels = Paint(sprite, w, h);
         if (pixels != null) disk?.Store(sprite.Key, w, h, pixels.Span);
         return pixels;
     }
 
-    static PixelBuffer? PaintPixels(Sprite sprite, int w, int h)
+    /// <summary>
+    /// Paints the sprite at this pixel size, into a buffer of its own when its painter can, else
+    /// from the array it returns; null (logged) when painting fails or gives the wrong size. The
+    /// caller owns the buffer. Safe on any thread.
+    /// </summary>
+    internal static PixelBuffer? Paint(Sprite sprite, int w, int h)
     {
-        if (sprite.PaintInto is { } paintInto)
+        PixelBuffer? buffer = null;
+        try
         {
-            var buffer = PixelBuffer.Allocate(w, h);
-            try
+            if (sprite.PaintInto is { } paintInto)
             {
+                buffer = PixelBuffer.Allocate(w, h);
                 paintInto(w, h, buffer.Span);
                 return buffer;
             }
-            catch (Exception e)
-            {
-                buffer.Dispose();
-                Log.Error($"Painting sprite \"{sprite.Key}\" at {w}x{h} failed: {e.Message}");
-                return null;
-            }
-        }
-        byte[]? pixels;
-        try { pixels = sprite.Painter(w, h); }
-        catch (Exception e)
-        {
-            Log.Error($"Painting sprite \"{sprite.Key}\" at {w}x{h} failed: {e.Message}");
-            return null;
-        }
-        if (pixels == null || pixels.Length != w * h * 4)
-        {
+            var pixels = sprite.Painter(w, h);
+            if (pixels != null && pixels.Length == w * h * 4) return PixelBuffer.Wrap(pixels, w, h);
             Log.Error($"Sprite \"{sprite.Key}\" painted {pixels?.Length ?? 0} bytes for {w}x{h} pixels; it is left out.");
             return null;
         }
-        return PixelBuffer.Wrap(pixels, w, h);
+        catch (Exception e)
+        {
+            buffer?.Dispose();
+            Log.Error($"Painting sprite \"{sprite.Key}\" at {w}x{h} failed: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>Uploads painted pixels as one more size of the entry (the least recently used beyond <see
