@@ -78,7 +78,13 @@ for _ in $(seq 200); do
 done
 [ -n "$window" ] || { cat "$work/entry.txt"; fail "the desktop entry's command opened no window"; }
 if command -v xprop >/dev/null; then
-  DISPLAY="$display" xprop -id "$window" WM_CLASS | grep -q "\"$id\"" || fail "the window's class is not $id"
+  # The class is named just after the window maps: give the program a moment to name it.
+  named=
+  for _ in $(seq 50); do
+    DISPLAY="$display" xprop -id "$window" WM_CLASS 2>/dev/null | grep -q "\"$id\"" && { named=1; break; }
+    sleep 0.1
+  done
+  [ -n "$named" ] || fail "the window's class is not $id"
 fi
 sleep 6
 if [ -n "${SHOTS_DIR:-}" ] && command -v import >/dev/null; then
