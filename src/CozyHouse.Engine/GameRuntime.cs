@@ -139,6 +139,10 @@ public sealed class GameRuntime : IDisposable
     /// <summary>Key presses the frames have taken since the start (the automation file's <c>keysTaken</c>).</summary>
     public long KeyPressesTaken => Keys.PressesTaken;
     internal PointerQueue PointerQueue { get; } = new();
+    /// <summary>Pointer presses the frames have taken since the start (the automation file's <c>pressesTaken</c>).</summary>
+    public long PointerPressesTaken => Pointer.PressesTaken;
+    /// <summary>The last pointer press and what it reached (the automation file's <c>lastPress</c>).</summary>
+    public PointerPress? LastPointerPress => Pointer.LastPress;
     /// <summary>Whether the host shows the mouse pointer over the window (a touch-only machine hides it).</summary>
     public bool CursorVisible { get; set; } = true;
     internal UiRaycaster UiRaycaster { get; }

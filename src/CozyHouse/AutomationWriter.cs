@@ -27,7 +27,7 @@ public sealed class AutomationWriter
     readonly Stopwatch sinceWrite = new();
     readonly System.Buffers.ArrayBufferWriter<byte> buffer = new(64 * 1024);
     readonly List<string> pathParts = new();
-    long writtenVersion = -1, writtenKeys;
+    long writtenVersion = -1, writtenKeys, writtenPresses;
     (int, int) writtenWindow;
     bool failedOnce;
 
@@ -45,7 +45,7 @@ public sealed class AutomationWriter
     {
         // Moves, colour changes and tree edits all advance TreeVersion.
         var changed = runtime.TreeVersion != writtenVersion || (runtime.ScreenWidth, runtime.ScreenHeight) != writtenWindow
-            || runtime.KeyPressesTaken != writtenKeys;
+            || runtime.KeyPressesTaken != writtenKeys || runtime.PointerPressesTaken != writtenPresses;
         if (!changed || (sinceWrite.IsRunning && sinceWrite.Elapsed < MinInterval)) return;
         WriteNow();
     }
@@ -76,6 +76,7 @@ public sealed class AutomationWriter
             writtenVersion = runtime.TreeVersion;
             writtenWindow = (runtime.ScreenWidth, runtime.ScreenHeight);
             writtenKeys = runtime.KeyPressesTaken;
+            writtenPresses = runtime.PointerPressesTaken;
             WriteCount++;
             failedOnce = false;
         }
@@ -113,6 +114,15 @@ public sealed class AutomationWriter
         // What the keyboard's focus ring is on while it is shown.
         json.WriteString("focus", Engine.Input.Focus.visible ? Engine.Input.Focus.focused?.name : null);
         json.WriteNumber("keysTaken", runtime.KeyPressesTaken);
+        json.WriteNumber("pressesTaken", runtime.PointerPressesTaken);
+        if (runtime.LastPointerPress is { } press)
+        {
+            json.WriteStartObject("lastPress");
+            json.WriteNumber("x", MathF.Round(press.At.X, 1));
+            json.WriteNumber("y", MathF.Round(press.At.Y, 1));
+            json.WriteString("reached", press.Reached);
+            json.WriteEndObject();
+        }
         json.WriteStartArray("objects");
         foreach (var scene in runtime.AllScenes)
             foreach (var root in scene.GetRootGameObjects())

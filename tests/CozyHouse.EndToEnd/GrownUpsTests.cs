@@ -44,8 +44,8 @@ public sealed class GrownUpsTests
         var gate = run.ClickUntil("OpenCorner", s => Shown(s, "gatePanel") && (s.Find("instruction")?.Text ?? "").Length > 0, "the gate");
         var question = gate.Get("instruction").Text;
         var wrong = Enumerable.Range(1, 9).First(d => d != GateSteps.AskedDigits(gate)[0]);
-        run.Click(wrong.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        run.WaitFor(s => s.Find("instruction")?.Text != question, "new numbers after a wrong digit");
+        run.ClickUntil(wrong.ToString(System.Globalization.CultureInfo.InvariantCulture), s => s.Find("instruction")?.Text != question,
+            "new numbers after a wrong digit");
         run.ClickUntil("closeGate", s => !Shown(s, "gatePanel"), "the gate to give up");
         Assert.False(Shown(run.WaitFor(_ => true, "a state"), "cornerPanel"));
 

@@ -19,6 +19,12 @@ internal sealed class PointerRouter(GameRuntime runtime)
 
     public Vector2? Position { get; private set; }
 
+    /// <summary>Presses routed since the start.</summary>
+    public long PressesTaken { get; private set; }
+
+    /// <summary>Where the last press went down and the object it reached (a button or collider, else what it landed on), or null before any.</summary>
+    public PointerPress? LastPress { get; private set; }
+
     public void Route(InputSnapshot input)
     {
         Position = input.Pointer;
@@ -46,6 +52,9 @@ internal sealed class PointerRouter(GameRuntime runtime)
             pressedButton = button is { IsPressable: true } ? button : null;
             if (pressedButton != null) pressedButton.isPressed = true;
             runtime.Events.SetSelectedGameObject(pressedButton?.gameObject);
+            PressesTaken++;
+            var reached = pressedButton?.gameObject ?? pressedCollider?.gameObject ?? hit?.gameObject;
+            LastPress = new PointerPress(p, reached?.name);
         }
         if (input.PointerReleased && pressedButton != null)
         {
@@ -133,3 +142,6 @@ internal sealed class PointerRouter(GameRuntime runtime)
             if (b.isActiveAndEnabled) Lifecycle.Call(b, call, "Pointer event");
     }
 }
+
+/// <summary>A press as the router took it: the window point and the name of what it reached (null: nothing).</summary>
+public readonly record struct PointerPress(Vector2 At, string? Reached);

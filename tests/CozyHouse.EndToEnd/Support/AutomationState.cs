@@ -15,10 +15,11 @@ public sealed record AutomationObject(
 
 /// <summary>
 /// The automation file: scenes, window size, every object, what the keyboard's focus ring is on
-/// (null while hidden) and how many key presses the game has taken.
+/// (null while hidden), how many key and pointer presses the game has taken and where the last press went.
 /// </summary>
 public sealed record AutomationState(
-    int Frame, double Time, string? ActiveScene, string[] Scenes, int[] Window, AutomationObject[] Objects, string? Focus = null, long KeysTaken = 0)
+    int Frame, double Time, string? ActiveScene, string[] Scenes, int[] Window, AutomationObject[] Objects, string? Focus = null, long KeysTaken = 0,
+    long PressesTaken = 0, PressSeen? LastPress = null)
 {
     static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = true };
 
@@ -35,4 +36,10 @@ public sealed record AutomationState(
 
     public AutomationObject Get(string name) =>
         Find(name) ?? throw new InvalidOperationException($"No active object \"{name}\" in the automation file (frame {Frame}).");
+}
+
+/// <summary>The last pointer press the game took: its window point and the object it reached (null: nothing).</summary>
+public sealed record PressSeen(double X, double Y, string? Reached)
+{
+    public override string ToString() => $"({X:0}, {Y:0}) on {(Reached is null ? "nothing" : $"\"{Reached}\"")}";
 }

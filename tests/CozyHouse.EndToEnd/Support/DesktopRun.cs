@@ -120,7 +120,8 @@ public sealed class DesktopRun : IDisposable
                 throw new Xunit.Sdk.XunitException($"The program exited ({Process.ExitCode}) before {what}.\nstderr:\n{Process.Stderr}");
             Thread.Sleep(40);
         }
-        throw new Xunit.Sdk.XunitException($"Timed out waiting for {what} (last frame {last?.Frame.ToString() ?? "none"}).\nstderr:\n{Process.Stderr}");
+        var press = last?.LastPress is { } p ? $", last press at {p}" : "";
+        throw new Xunit.Sdk.XunitException($"Timed out waiting for {what} (last frame {last?.Frame.ToString() ?? "none"}{press}).\nstderr:\n{Process.Stderr}");
     }
 
     /// <summary>The program's window (found by its title).</summary>
@@ -144,10 +145,13 @@ public sealed class DesktopRun : IDisposable
     /// <summary>A real click at the centre of the named object: move, press, hold 0.15 s, release (as a hand on a mouse does).</summary>
     public void Click(string objectName)
     {
-        var (cx, cy) = WaitFor(s => s.Find(objectName)?.Rect != null, $"\"{objectName}\" on screen").Get(objectName).Centre;
+        var seen = WaitFor(s => s.Find(objectName)?.Rect != null, $"\"{objectName}\" on screen");
+        var (cx, cy) = seen.Get(objectName).Centre;
         var w = Window.ToString(CultureInfo.InvariantCulture);
         Xdotool(check: true, "mousemove", "--window", w, cx.ToString(CultureInfo.InvariantCulture), cy.ToString(CultureInfo.InvariantCulture),
             "sleep", "0.05", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
+        // A press the game never took is told apart from one that did nothing where it landed.
+        WaitFor(s => s.PressesTaken > seen.PressesTaken, $"the game to take the press on \"{objectName}\" at ({cx}, {cy})");
     }
 
     /// <summary>

@@ -108,4 +108,24 @@ public class PressQueueTests
         Assert.True(Engine.Input.Input.GetKey(Engine.Input.Key.Alpha2));
         Assert.False(Engine.Input.Input.GetKeyDown(Engine.Input.Key.Alpha2));
     }
+
+    [Fact]
+    public void Every_press_taken_is_counted_and_the_last_one_names_what_it_reached()
+    {
+        var (host, canvas, _) = TwoButtons();
+        using var _ = host;
+        Assert.Null(host.Runtime.LastPointerPress);
+        var onRight = canvas.CanvasToScreen(new Vector2(200, 0));
+        var onNothing = canvas.CanvasToScreen(new Vector2(0, 300));
+
+        host.QueueClick(onRight);
+        host.QueueClick(onNothing);
+        host.Step();
+        Assert.Equal((1L, "right"), (host.Runtime.PointerPressesTaken, host.Runtime.LastPointerPress?.Reached));
+        Assert.Equal(onRight, host.Runtime.LastPointerPress?.At);
+
+        host.Step(3);
+        Assert.Equal((2L, null), (host.Runtime.PointerPressesTaken, host.Runtime.LastPointerPress?.Reached));
+        Assert.Equal(onNothing, host.Runtime.LastPointerPress?.At);
+    }
 }
