@@ -23,7 +23,10 @@ public sealed class Window : IDisposable
     /// <summary>
     /// Why no window can be opened although a display is named, or null when one can. The
     /// bundled raylib draws through X11 only and crashes inside InitWindow when it cannot
-    /// connect, so the connection is tried first with Xlib itself.
+    /// connect, so the connection is tried first with Xlib itself. A connection that works is
+    /// held until the window is open (<see cref="Open"/> closes it): an X server with no other
+    /// client (Xvfb, a bare kiosk session) resets itself when its last client leaves, and the
+    /// window's own connection would wait out that reset (about 13 ms measured).
     /// </summary>
     public static string? DisplayProblem()
     {
@@ -43,7 +46,8 @@ public sealed class Window : IDisposable
                 var close = (delegate* unmanaged<IntPtr, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
                 var connection = open(IntPtr.Zero);
                 if (connection == IntPtr.Zero) return $"CozyHouse cannot connect to the X display \"{display}\".";
-                close(connection);
+                CloseProbe();
+                probe = (connection, (IntPtr)close);
             }
             return null;
         }
@@ -53,12 +57,23 @@ public sealed class Window : IDisposable
         }
     }
 
+    /// <summary>The connection <see cref="DisplayProblem"/> made and holds until the window is open, and Xlib's close.</summary>
+    static (IntPtr Connection, IntPtr Close)? probe;
+
+    static unsafe void CloseProbe()
+    {
+        if (probe is not { } held) return;
+        probe = null;
+        ((delegate* unmanaged<IntPtr, int>)held.Close)(held.Connection);
+    }
+
     public static Window Open(int width, int height, bool fullscreen)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         StartTrace.Mark("opening the window");
-        Raylib.InitWindow(width, height, Title);
+        try { Raylib.InitWindow(width, height, Title); }
+        finally { CloseProbe(); }
         StartTrace.Mark("window open");
         // An unreachable display is caught before (InitWindow crashes on it); any other failure,
         // such as no GL context, leaves raylib half set up, where a further call may crash.
