@@ -308,13 +308,23 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>Starts painting the pictures of the scenes the game said it is about to load.</summary>
     /// <remarks>
-    /// Listing a scene's pictures builds it aside, tens of milliseconds for a room: one scene a
-    /// frame, and none on a frame that already built the scene it changed to.
+    /// Listing a scene's pictures builds it aside in a scratch runtime of its own, up to ten
+    /// milliseconds for a room: that is done on a worker, one scene at a time, and its list is
+    /// handed to the painters on the first frame after it is ready, if the scene is still wanted.
     /// </remarks>
     void PaintAhead(bool sceneChanged)
     {
         foreach (var name in Runtime.TakeScenesToPrepare())
             if (!toPrepare.Contains(name)) toPrepare.Add(name);
+        if (listing is { } pending)
+        {
+            if (!pending.Plans.IsCompleted) return;
+            listing = null;
+            if (pending.Plans.IsCompletedSuccessfully && ahead?.Destination == pending.Scene)
+                textures.PaintAhead(pending.Plans.Result, pending.Scene);
+            else if (pending.Plans.Exception is { } failed)
+                Log.Warning($"The pictures of scene \"{pending.Scene}\" could not be listed ahead: {failed.GetBaseException().Message}");
+        }
         if (sceneChanged) return;
         if (toPrepare.Count == 0)
         {
@@ -324,8 +334,12 @@ public sealed class DesktopHost : IDisposable
         var next = toPrepare[0];
         toPrepare.RemoveAt(0);
         ahead = (next, Runtime.ActiveScene?.name);
-        textures.PaintAhead(ScenePictures.Of(Runtime, next), next);
+        var runtime = Runtime;
+        listing = (next, Task.Run(() => ScenePictures.Of(runtime, next)));
     }
+
+    /// <summary>The scene whose pictures a worker is listing, and its list to come.</summary>
+    (string Scene, Task<IReadOnlyList<PicturePlan>> Plans)? listing;
 
     /// <summary>
     /// Once a scene has drawn its first frame, its hidden objects' pictures (a gate, a dialog, a

@@ -56,6 +56,28 @@ public sealed class ScenePicturesTests
     }
 
     [Fact]
+    public async Task Listed_on_a_worker_while_frames_run_the_list_is_the_same_and_the_running_game_is_left_alone()
+    {
+        Journal.Clear();
+        using var host = Core.Scenes.Host(("Home", Core.Scenes.WithCamera()), ("Room", BuildRoom));
+        host.Start("Home");
+        host.Step();
+        var objectsBefore = host.Runtime.LoadedScenes.Single().AllObjects().Count();
+        var onThread = ScenePictures.Of(host.Runtime, "Room").Select(p => (p.Sprite.Key, Round(p.PixelSize))).ToList();
+
+        for (var round = 0; round < 20; round++)
+        {
+            var listing = Task.Run(() => ScenePictures.Of(host.Runtime, "Room"));
+            while (!listing.IsCompleted) host.Step();
+            Assert.Equal(onThread, (await listing).Select(p => (p.Sprite.Key, Round(p.PixelSize))));
+        }
+        Assert.Same(host.Runtime, GameRuntime.Current);
+        Assert.Equal(["Home"], host.Runtime.LoadedScenes.Select(s => s.name));
+        Assert.Equal(objectsBefore, host.Runtime.LoadedScenes.Single().AllObjects().Count());
+        Assert.Empty(Journal);
+    }
+
+    [Fact]
     public void A_scene_outside_the_catalogue_lists_nothing_and_only_catalogue_scenes_are_asked_for_once()
     {
         using var host = Core.Scenes.Host(("Home", Core.Scenes.WithCamera()), ("Room", BuildRoom));
