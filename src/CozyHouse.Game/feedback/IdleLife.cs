@@ -20,12 +20,12 @@ public enum IdleKind
 /// on in steps of <see cref="StepsPerSecond"/> a second, all of a room's on the same frames: the
 /// frames between show what is on screen already and cost next to nothing (a change is drawn
 /// into each buffer of the window's swap chain, so the rate counts three times). A sway's step
-/// turns a plant's tip by about a pixel.
+/// turns a plant's tip by a pixel or two.
 /// </summary>
 public sealed class IdleLife : Behaviour
 {
     /// <summary>How often a second idle life changes its pose; input is still answered every frame.</summary>
-    public const int StepsPerSecond = 6;
+    public const int StepsPerSecond = 4;
 
     /// <summary>A clock that began with its scene, held at the last step.</summary>
     internal static float Stepped(float clock) => MathF.Floor(clock * StepsPerSecond) / StepsPerSecond;

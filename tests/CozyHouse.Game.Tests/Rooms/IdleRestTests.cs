@@ -4,18 +4,18 @@ namespace CozyHouse.Game.Tests.Rooms;
 
 /// <summary>
 /// A resting room's life (swaying plants, a ticking clock, breathing sunbeams) goes on, but its
-/// picture changes at most six times a second, all pieces on the same frames: the frames
+/// picture changes at most four times a second, all pieces on the same frames: the frames
 /// between draw exactly what the screen shows already, which the renderer then skips.
 /// </summary>
 public class IdleRestTests
 {
-    const int MostChangesPerSecond = 6;
+    const int MostChangesPerSecond = 4;
 
     [Theory]
     [InlineData("Kitchen")]
     [InlineData("Main Hall")]
     [InlineData("Dining Hall")]
-    public void A_resting_room_changes_its_picture_at_most_six_times_a_second_and_still_moves(string scene)
+    public void A_resting_room_changes_its_picture_at_most_four_times_a_second_and_still_moves(string scene)
     {
         using var host = RoomFixture.Open(scene);
         host.FrameTime = 1 / 60f;
