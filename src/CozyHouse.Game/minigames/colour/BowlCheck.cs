@@ -36,8 +36,9 @@ public sealed class BowlCheck : Behaviour
     /// <summary>The win button.</summary>
     public GameObject next = null!;
 
-    /// <summary>Scoring drops of the attempt, counted so the gentle bar fills on exactly its 30th.</summary>
-    static int scored;
+    /// <summary>Scoring drops of the attempt, counted so the gentle bar fills on exactly its 30th; the run's own, as the bar's progress is.</summary>
+    static int scored { get => drops.Value; set => drops.Value = value; }
+    static readonly RunLocal<int> drops = new();
 
     protected override void Start()
     {
