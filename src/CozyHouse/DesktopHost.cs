@@ -36,8 +36,10 @@ public sealed class DesktopHost : IDisposable
     readonly Stopwatch presenting = new();
     readonly Stopwatch afterPresenting = new();
     readonly List<string> owners = new();
-    /// <summary>Scenes the game asked to have painted ahead, not listed yet (one a frame).</summary>
+    /// <summary>Scenes the game asked to have painted ahead, not listed yet (one at a time).</summary>
     readonly List<string> toPrepare = new();
+    /// <summary>The scene whose pictures a worker is listing, and its list to come.</summary>
+    (string Scene, Task<IReadOnlyList<PicturePlan>> Plans)? listing;
     /// <summary>The scene being painted ahead and the scene that asked for it (its pictures are kept while either is loaded).</summary>
     (string Destination, string? Asker)? ahead;
     /// <summary>The active scene whose hidden pictures (panels, dialogs, variants) were handed to the painters.</summary>
@@ -176,7 +178,7 @@ public sealed class DesktopHost : IDisposable
     public double LastFrameWork => work.Elapsed.TotalSeconds;
     /// <summary>Seconds the last frame spent in the game's own frame (no drawing, no painting).</summary>
     public double LastGameWork => game.Elapsed.TotalSeconds;
-    /// <summary>Seconds the last frame spent listing the pictures to paint ahead (building a scene aside, handing its pictures to the painters).</summary>
+    /// <summary>Seconds the last frame spent on painting ahead: handing a listed scene's pictures to the painters, starting the next listing.</summary>
     public double LastListingAhead => listingAhead.Elapsed.TotalSeconds;
     /// <summary>Seconds the last frame spent presenting: flushing its drawing, swapping, waiting out the frame rate, reading the devices.</summary>
     public double LastPresenting => presenting.Elapsed.TotalSeconds;
@@ -337,9 +339,6 @@ public sealed class DesktopHost : IDisposable
         var runtime = Runtime;
         listing = (next, Task.Run(() => ScenePictures.Of(runtime, next)));
     }
-
-    /// <summary>The scene whose pictures a worker is listing, and its list to come.</summary>
-    (string Scene, Task<IReadOnlyList<PicturePlan>> Plans)? listing;
 
     /// <summary>
     /// Once a scene has drawn its first frame, its hidden objects' pictures (a gate, a dialog, a

@@ -38,7 +38,6 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         public int Cursor;
     }
 
-
     readonly Dictionary<AudioClip, ClipSounds?> clips = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<int, Slot> oneShots = new();
     readonly Dictionary<int, LoopVoice> loops = new();

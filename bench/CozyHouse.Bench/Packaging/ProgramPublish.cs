@@ -31,13 +31,7 @@ public static class ProgramPublish
     /// </summary>
     public static string BareWindow(string root, bool native = true)
     {
-        var copy = Sources(root);
-        var project = Path.Combine(copy, "bare");
-        if (!Directory.Exists(project))
-        {
-            Directory.CreateDirectory(project);
-            var bench = Path.Combine(Repo, "bench", "CozyHouse.Bench", "Display");
-            File.WriteAllText(Path.Combine(project, "Bare.csproj"), $"""
+        var project = GeneratedProject(root, "Bare", bench => $"""
                 <Project Sdk="Microsoft.NET.Sdk">
                   <PropertyGroup>
                     <OutputType>Exe</OutputType>
@@ -54,11 +48,9 @@ public static class ProgramPublish
                     <Compile Include="../src/CozyHouse/FontLoader.cs;{bench}/BareWindow.cs;{bench}/Measure.cs" />
                   </ItemGroup>
                 </Project>
-                """);
-            File.WriteAllText(Path.Combine(project, "Program.cs"), "return CozyHouse.Bench.Display.BareWindow.Run();\n");
-        }
+                """, "return CozyHouse.Bench.Display.BareWindow.Run();\n");
         var output = Path.Combine(root, native ? "bare" : "bare-runtime");
-        Publish(Path.Combine(project, "Bare.csproj"), output, native);
+        Publish(project, output, native);
         return output;
     }
 
@@ -70,15 +62,8 @@ public static class ProgramPublish
     /// </summary>
     public static string NativeVisit(string root)
     {
-        var copy = Sources(root);
-        var project = Path.Combine(copy, "visit");
-        if (!Directory.Exists(project))
-        {
-            Directory.CreateDirectory(project);
-            var bench = Path.Combine(Repo, "bench", "CozyHouse.Bench", "Display");
-            string[] sources = ["VisitBench.cs", "Presser.cs", "Measure.cs", "Goal.cs", "TripTimeline.cs", "FrameParts.cs"];
-            var files = string.Join(';', sources.Select(f => Path.Combine(bench, f)));
-            File.WriteAllText(Path.Combine(project, "Visit.csproj"), $"""
+        string[] sources = ["VisitBench.cs", "Presser.cs", "Measure.cs", "Goal.cs", "TripTimeline.cs", "FrameParts.cs"];
+        var project = GeneratedProject(root, "Visit", bench => $"""
                 <Project Sdk="Microsoft.NET.Sdk">
                   <PropertyGroup>
                     <OutputType>Exe</OutputType>
@@ -96,15 +81,29 @@ public static class ProgramPublish
                     <ProjectReference Include="../src/CozyHouse/CozyHouse.csproj" />
                     <ProjectReference Include="../src/CozyHouse.Game/CozyHouse.Game.csproj" />
                     <PackageReference Include="Raylib-cs" Version="7.0.2" />
-                    <Compile Include="{files}" />
+                    <Compile Include="{string.Join(';', sources.Select(f => Path.Combine(bench, f)))}" />
                   </ItemGroup>
                 </Project>
-                """);
-            File.WriteAllText(Path.Combine(project, "Program.cs"), "return args is [\"visit\"] ? CozyHouse.Bench.Display.VisitBench.Visit() : 2;\n");
-        }
+                """, "return args is [\"visit\"] ? CozyHouse.Bench.Display.VisitBench.Visit() : 2;\n");
         var output = Path.Combine(root, "visit-native");
-        Publish(Path.Combine(project, "Visit.csproj"), output, native: true);
+        Publish(project, output, native: true);
         return output;
+    }
+
+    /// <summary>
+    /// A bench program's project in the copy of the sources (its folder named after it, in lower
+    /// case), written once from <paramref name="project"/> (given the folder of the bench's display
+    /// sources) and <paramref name="program"/>; returns the project file.
+    /// </summary>
+    static string GeneratedProject(string root, string name, Func<string, string> project, string program)
+    {
+        var folder = Path.Combine(Sources(root), name.ToLowerInvariant());
+        var file = Path.Combine(folder, name + ".csproj");
+        if (Directory.Exists(folder)) return file;
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(file, project(Path.Combine(Repo, "bench", "CozyHouse.Bench", "Display")));
+        File.WriteAllText(Path.Combine(folder, "Program.cs"), program);
+        return file;
     }
 
     /// <summary>A copy of the sources under <paramref name="root"/>, made once.</summary>
@@ -148,5 +147,4 @@ public static class ProgramPublish
             }
         }
     }
-
 }

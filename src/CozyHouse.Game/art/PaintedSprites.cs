@@ -17,12 +17,14 @@ public delegate void ItemPaint(SKCanvas c, float w, float h);
 public static class PaintedSprites
 {
     /// <summary>A sprite of the given natural size (world or canvas units) painted by <paramref name="paint"/>.</summary>
-    public static Sprite Sprite(string key, float width, float height, PaintAction paint) =>
-        new(key, width, height, (int w, int h, Span<byte> rgba) => RenderInto(w, h, paint, rgba));
+    public static Sprite Sprite(string key, float width, float height, PaintAction paint) => new(key, width, height, Painter(paint));
 
     /// <summary>A sprite of the given natural size whose painter draws in those units, whatever pixel size it is painted at.</summary>
     public static Sprite Sprite(string key, float width, float height, ItemPaint paint) =>
         Sprite(key, width, height, InUnits(paint, width, height));
+
+    /// <summary>A painter of <paramref name="paint"/> into the buffer it is given, for a sprite made with settings of its own.</summary>
+    public static SpritePainterInto Painter(PaintAction paint) => (w, h, rgba) => RenderInto(w, h, paint, rgba);
 
     /// <summary>Scales the pixel box so <paramref name="paint"/> draws in its own <paramref name="width"/> × <paramref name="height"/> units.</summary>
     public static PaintAction InUnits(ItemPaint paint, float width, float height) => (canvas, box) =>

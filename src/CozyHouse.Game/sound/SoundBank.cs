@@ -9,68 +9,48 @@ namespace CozyHouse.Game.Sound;
 /// </summary>
 public static class SoundBank
 {
-    private static readonly AudioClip click = Later("click", SoundRecipes.Click);
-    private static readonly AudioClip buttonClick = Later("button-click", SoundRecipes.ButtonClick);
-    private static readonly AudioClip exitClick = Later("exit-click", SoundRecipes.ExitClick);
-    private static readonly AudioClip changeCue = Later("change-sparkle", SoundRecipes.ChangeCue);
-    private static readonly AudioClip objectChange2 = Later("change-twinkle", SoundRecipes.ObjectChange2);
-    private static readonly AudioClip objectChange3 = Later("change-shimmer", SoundRecipes.ObjectChange3);
-    private static readonly IReadOnlyList<AudioClip> cheers = Array.AsReadOnly(new[]
+    /// <summary>The click cue (<c>button1</c>): rooms, room objects, machine buttons.</summary>
+    public static AudioClip Click { get; } = Later("click", SoundRecipes.Click);
+    /// <summary>The scene-change button click (<c>buttonClick</c>).</summary>
+    public static AudioClip ButtonClick { get; } = Later("button-click", SoundRecipes.ButtonClick);
+    /// <summary>The exit prompt's own click.</summary>
+    public static AudioClip ExitClick { get; } = Later("exit-click", SoundRecipes.ExitClick);
+    /// <summary>The change cue (<c>objectchange1</c>) of a variant button.</summary>
+    public static AudioClip ChangeCue { get; } = Later("change-sparkle", SoundRecipes.ChangeCue);
+    /// <summary><c>objectchange2</c>: another sparkle.</summary>
+    public static AudioClip ObjectChange2 { get; } = Later("change-twinkle", SoundRecipes.ObjectChange2);
+    /// <summary><c>objectchange3</c>: another sparkle.</summary>
+    public static AudioClip ObjectChange3 { get; } = Later("change-shimmer", SoundRecipes.ObjectChange3);
+    /// <summary>The cheers (<c>arrayOfCheerUps</c>), four distinct ones.</summary>
+    public static IReadOnlyList<AudioClip> Cheers { get; } = Array.AsReadOnly(new[]
     {
         Later("cheer-yay", SoundRecipes.CheerYay), Later("cheer-trill", SoundRecipes.CheerTrill),
         Later("cheer-tada", SoundRecipes.CheerTaDa), Later("cheer-whee", SoundRecipes.CheerWhee),
     });
-    private static readonly AudioClip itemDrop = Later("item-plop", SoundRecipes.ItemDrop);
-    private static readonly AudioClip itemDrop1 = Later("item-catch", SoundRecipes.ItemDrop1);
-    private static readonly AudioClip cardFlip = Later("card-flip", SoundRecipes.CardFlip);
-    private static readonly AudioClip matchCard = Later("match-chime", SoundRecipes.MatchCard);
-    private static readonly AudioClip jump = Later("jump-boing", SoundRecipes.Jump);
-    private static readonly AudioClip blast = Later("blast-poof", SoundRecipes.Blast);
-    private static readonly AudioClip fountain = Later("fountain-burble", SoundRecipes.Fountain);
-    private static readonly AudioClip hitEffect = Later("hit-pop", SoundRecipes.HitEffect);
-    private static readonly AudioClip letsPlay = Later("jingle-lets-play", SoundRecipes.LetsPlay);
-    private static readonly AudioClip letsGetCreative = Later("jingle-get-creative", SoundRecipes.LetsGetCreative);
-    private static readonly AudioClip backgroundTune = Later("background-tune", SoundRecipes.BackgroundTune);
-    private static readonly AudioClip shutter = Later("camera-shutter", SoundRecipes.Shutter);
-
-    /// <summary>The click cue (<c>button1</c>): rooms, room objects, machine buttons.</summary>
-    public static AudioClip Click => click;
-    /// <summary>The scene-change button click (<c>buttonClick</c>).</summary>
-    public static AudioClip ButtonClick => buttonClick;
-    /// <summary>The exit prompt's own click.</summary>
-    public static AudioClip ExitClick => exitClick;
-    /// <summary>The change cue (<c>objectchange1</c>) of a variant button.</summary>
-    public static AudioClip ChangeCue => changeCue;
-    /// <summary><c>objectchange2</c>: another sparkle.</summary>
-    public static AudioClip ObjectChange2 => objectChange2;
-    /// <summary><c>objectchange3</c>: another sparkle.</summary>
-    public static AudioClip ObjectChange3 => objectChange3;
-    /// <summary>The cheers (<c>arrayOfCheerUps</c>), four distinct ones.</summary>
-    public static IReadOnlyList<AudioClip> Cheers => cheers;
     /// <summary><c>itemdrop</c>.</summary>
-    public static AudioClip ItemDrop => itemDrop;
+    public static AudioClip ItemDrop { get; } = Later("item-plop", SoundRecipes.ItemDrop);
     /// <summary><c>itemdrop1</c>: an ingredient caught.</summary>
-    public static AudioClip ItemDrop1 => itemDrop1;
+    public static AudioClip ItemDrop1 { get; } = Later("item-catch", SoundRecipes.ItemDrop1);
     /// <summary><c>cardflip</c>.</summary>
-    public static AudioClip CardFlip => cardFlip;
+    public static AudioClip CardFlip { get; } = Later("card-flip", SoundRecipes.CardFlip);
     /// <summary><c>matchcard</c>.</summary>
-    public static AudioClip MatchCard => matchCard;
+    public static AudioClip MatchCard { get; } = Later("match-chime", SoundRecipes.MatchCard);
     /// <summary><c>jump</c>.</summary>
-    public static AudioClip Jump => jump;
+    public static AudioClip Jump { get; } = Later("jump-boing", SoundRecipes.Jump);
     /// <summary><c>blast</c>.</summary>
-    public static AudioClip Blast => blast;
+    public static AudioClip Blast { get; } = Later("blast-poof", SoundRecipes.Blast);
     /// <summary><c>fountain</c>.</summary>
-    public static AudioClip Fountain => fountain;
+    public static AudioClip Fountain { get; } = Later("fountain-burble", SoundRecipes.Fountain);
     /// <summary><c>hitPSEffect</c>.</summary>
-    public static AudioClip HitEffect => hitEffect;
+    public static AudioClip HitEffect { get; } = Later("hit-pop", SoundRecipes.HitEffect);
     /// <summary><c>LetsPlay</c>.</summary>
-    public static AudioClip LetsPlay => letsPlay;
+    public static AudioClip LetsPlay { get; } = Later("jingle-lets-play", SoundRecipes.LetsPlay);
     /// <summary><c>LetsGetCreative</c>.</summary>
-    public static AudioClip LetsGetCreative => letsGetCreative;
+    public static AudioClip LetsGetCreative { get; } = Later("jingle-get-creative", SoundRecipes.LetsGetCreative);
     /// <summary>The background music, made to be played looping.</summary>
-    public static AudioClip BackgroundTune => backgroundTune;
+    public static AudioClip BackgroundTune { get; } = Later("background-tune", SoundRecipes.BackgroundTune);
     /// <summary>The camera's shutter, when a photo of a room is taken.</summary>
-    public static AudioClip Shutter => shutter;
+    public static AudioClip Shutter { get; } = Later("camera-shutter", SoundRecipes.Shutter);
 
     /// <summary>Every clip above, cheers included, in declaration order.</summary>
     public static IReadOnlyList<AudioClip> All =>

@@ -47,36 +47,28 @@ public sealed class PictureDiskCache
     public static string DefaultRoot(Func<string, string?>? env = null) => Path.Combine(XdgFolders.CacheHome(env), "cozyhouse");
 
     /// <summary>The picture's straight-alpha RGBA pixels as stored, or null when absent, of another size, or damaged.</summary>
-    public byte[]? TryLoad(string key, int width, int height) =>
-        prefetched.TryRemove((key, width, height), out var ahead) ? ahead.Result : Read(key, width, height);
-
-    /// <summary>
-    /// As <see cref="TryLoad"/>, into a native buffer the caller disposes once the pixels are
-    /// uploaded; pixels read ahead for the first frame come wrapped as they are.
-    /// </summary>
-    public PixelBuffer? TryLoadPixels(string key, int width, int height)
+    public byte[]? TryLoad(string key, int width, int height)
     {
-        if (prefetched.TryRemove((key, width, height), out var ahead))
-            return ahead.Result is { } pixels ? PixelBuffer.Wrap(pixels, width, height) : null;
-        return Read(key, width, height, PixelBuffer.Allocate, b => b.Span, b => b.Dispose());
+        using var pixels = TryLoadPixels(key, width, height);
+        return pixels?.Span.ToArray();
     }
 
-    byte[]? Read(string key, int width, int height) => Read(key, width, height, (w, h) => new byte[checked(w * h * 4)], a => a, _ => { });
+    /// <summary>As <see cref="TryLoad"/>, into a native buffer the caller disposes once the pixels are uploaded.</summary>
+    public PixelBuffer? TryLoadPixels(string key, int width, int height) =>
+        prefetched.TryRemove((key, width, height), out var ahead) ? ahead.Result : Read(key, width, height);
+
+    /// <summary>Reads a picture's file; what this cache lacks is read from the shipped pictures behind it.</summary>
+    PixelBuffer? Read(string key, int width, int height) => ReadOwn(key, width, height) ?? shipped?.ReadOwn(key, width, height);
 
     /// <summary>
-    /// Reads a picture's file into a buffer made by <paramref name="make"/> once the file's header
-    /// matched; null (the file removed, the buffer dropped) when it does not read back whole. What
-    /// this cache lacks is read from the shipped pictures behind it.
+    /// Reads a picture's file from this cache's own folder into a buffer allocated once its header
+    /// matched; null (the file removed, the buffer freed) when it does not read back whole.
     /// </summary>
-    T? Read<T>(string key, int width, int height, Func<int, int, T> make, Func<T, Span<byte>> pixelsOf, Action<T> drop) where T : class =>
-        ReadOwn(key, width, height, make, pixelsOf, drop) ?? shipped?.ReadOwn(key, width, height, make, pixelsOf, drop);
-
-    /// <summary>As <see cref="Read{T}"/>, from this cache's own folder only.</summary>
-    T? ReadOwn<T>(string key, int width, int height, Func<int, int, T> make, Func<T, Span<byte>> pixelsOf, Action<T> drop) where T : class
+    PixelBuffer? ReadOwn(string key, int width, int height)
     {
         var path = PathOf(key, width, height);
         if (!Readable(path)) return null;
-        T? made = null;
+        PixelBuffer? made = null;
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1 << 16);
@@ -85,10 +77,10 @@ public sealed class PictureDiskCache
             if (BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
                 || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != width
                 || BinaryPrimitives.ReadInt32LittleEndian(header[8..]) != height)
-                return Damaged<T>(path);
+                return Damaged(path);
             var checksum = BinaryPrimitives.ReadUInt64LittleEndian(header[12..]);
-            made = make(width, height);
-            var pixels = pixelsOf(made);
+            made = PixelBuffer.Allocate(width, height);
+            var pixels = made.Span;
             using (var inflate = new ZLibStream(file, CompressionMode.Decompress))
             {
                 inflate.ReadExactly(pixels);
@@ -100,7 +92,7 @@ public sealed class PictureDiskCache
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            if (made != null) drop(made);
+            made?.Dispose();
             return null;
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or OverflowException or ArgumentOutOfRangeException)
@@ -108,10 +100,10 @@ public sealed class PictureDiskCache
             return Dropped(made);
         }
 
-        T? Dropped(T? buffer)
+        PixelBuffer? Dropped(PixelBuffer? buffer)
         {
-            if (buffer != null) drop(buffer);
-            return Damaged<T>(path);
+            buffer?.Dispose();
+            return Damaged(path);
         }
     }
 
@@ -192,7 +184,7 @@ public sealed class PictureDiskCache
         return $"{a:X16}{b:X16}";
     }
 
-    readonly ConcurrentDictionary<(string Key, int W, int H), Task<byte[]?>> prefetched = new();
+    readonly ConcurrentDictionary<(string Key, int W, int H), Task<PixelBuffer?>> prefetched = new();
 
     string FirstFrameListOf(string scene) => Path.Combine(folder, $"first-frame-{KeyHash(scene)}.txt");
 
@@ -248,8 +240,13 @@ public sealed class PictureDiskCache
         }
     }
 
-    /// <summary>Drops what was read ahead and not asked for (the first frame is over).</summary>
-    public void EndPrefetch() => prefetched.Clear();
+    /// <summary>Frees what was read ahead and not asked for (the first frame is over).</summary>
+    public void EndPrefetch()
+    {
+        foreach (var key in prefetched.Keys)
+            if (prefetched.TryRemove(key, out var unused))
+                unused.ContinueWith(static t => { if (t.IsCompletedSuccessfully) t.Result?.Dispose(); }, TaskScheduler.Default);
+    }
 
     /// <summary>FNV-1a over the pixels, eight bytes at a time, seeded with the key (a file renamed onto another key fails).</summary>
     static ulong Checksum(ReadOnlySpan<byte> pixels, string key)
@@ -277,7 +274,7 @@ public sealed class PictureDiskCache
 
     int strangeFileSaid;
 
-    T? Damaged<T>(string path) where T : class
+    PixelBuffer? Damaged(string path)
     {
         if (!readOnly) TryDelete(path);
         return null;

@@ -138,10 +138,7 @@ public static class UiArt
     public static Sprite Solid(string key, SKColor color)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);
-        return new Sprite(Key("solid", key, color), 4, 4, (int w, int h, Span<byte> rgba) => PaintedSprites.RenderInto(w, h, (c, box) => c.Clear(color), rgba))
-        {
-            uniform = true,
-        };
+        return new Sprite(Key("solid", key, color), 4, 4, PaintedSprites.Painter((c, box) => c.Clear(color))) { uniform = true };
     }
 
     /// <summary>The privacy page: a large, calm sheet of paper in a blue frame, for the engine's text to sit on.</summary>

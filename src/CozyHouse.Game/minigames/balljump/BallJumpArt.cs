@@ -27,13 +27,7 @@ public static class BallJumpArt
 
     /// <summary>A sprite of <paramref name="w"/> × <paramref name="h"/> units painted in those units (y down).</summary>
     static Sprite Make(string key, float w, float h, ItemPaint paint, Vector2? pivot = null, Vector4? border = null) =>
-        new(key, w, h, (pw, ph) => PaintedSprites.Render(pw, ph, (canvas, box) =>
-        {
-            canvas.Save();
-            canvas.Scale(box.Width / w, box.Height / h);
-            paint(canvas, w, h);
-            canvas.Restore();
-        }))
+        new(key, w, h, PaintedSprites.Painter(PaintedSprites.InUnits(paint, w, h)))
         {
             pivot = pivot ?? new Vector2(0.5f, 0.5f),
             border = border ?? Vector4.Zero,

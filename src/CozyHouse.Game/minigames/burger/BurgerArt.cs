@@ -63,14 +63,14 @@ public static class BurgerArt
             "top" => PaintTopBun,
             _ => throw new ArgumentException($"No ingredient \"{kind}\".", nameof(kind)),
         };
-        return new Sprite(Key(kind, w, h), w, h, PaintedSprites.Sprite(Key(kind, w, h), w, h, paint).PaintInto!) { name = kind };
+        return new Sprite(Key(kind, w, h), w, h, PaintedSprites.Painter(PaintedSprites.InUnits(paint, w, h))) { name = kind };
     }
 
     /// <summary>The bar's case with its groove; pivoted at the bottom of the groove, like the fill.</summary>
     public static Sprite BarFrame(float length)
     {
         float w = 0.52f + BarCase * 2, h = length + BarCase * 2;
-        return new Sprite(Key("barframe", w, h), w, h, PaintedSprites.Sprite(Key("barframe", w, h), w, h, PaintBarFrame).PaintInto!)
+        return new Sprite(Key("barframe", w, h), w, h, PaintedSprites.Painter(PaintedSprites.InUnits(PaintBarFrame, w, h)))
         {
             pivot = new Vector2(0.5f, BarCase / h),
         };
@@ -80,7 +80,7 @@ public static class BurgerArt
     public static Sprite BarFill()
     {
         const float w = 0.52f, h = 1f;
-        return new Sprite(Key("barfill", w, h), w, h, PaintedSprites.Sprite(Key("barfill", w, h), w, h, PaintBarFill).PaintInto!)
+        return new Sprite(Key("barfill", w, h), w, h, PaintedSprites.Painter(PaintedSprites.InUnits(PaintBarFill, w, h)))
         {
             pivot = new Vector2(0.5f, 0),
             border = new Vector4(0, 0.26f, 0, 0.26f),

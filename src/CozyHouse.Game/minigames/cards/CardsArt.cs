@@ -95,8 +95,7 @@ public static class CardsArt
             "ball" => Ball,
             _ => throw new ArgumentOutOfRangeException(nameof(picture), picture, "not a card picture"),
         };
-        return new Sprite($"cards/picture/{picture}/{size}", size, size, (pw, ph) =>
-            PaintedSprites.Render(pw, ph, PaintedSprites.InUnits(Designed(paint), size, size)))
+        return new Sprite($"cards/picture/{picture}/{size}", size, size, PaintedSprites.Painter(PaintedSprites.InUnits(Designed(paint), size, size)))
         {
             name = picture,
         };
@@ -127,7 +126,7 @@ public static class CardsArt
     /// in the border margins and its middle stretched to the time left, pivoted at its left end.
     /// </summary>
     public static Sprite BarFill(float h) =>
-        new Sprite($"cards/bar/{h}", 1f, h, (pw, ph) => PaintedSprites.Render(pw, ph, PaintedSprites.InUnits((c, w, hh) =>
+        new Sprite($"cards/bar/{h}", 1f, h, PaintedSprites.Painter(PaintedSprites.InUnits((c, w, hh) =>
         {
             var r = new SKRect(0, 0, w, hh);
             using var body = Pen.RRect(r, hh / 2);

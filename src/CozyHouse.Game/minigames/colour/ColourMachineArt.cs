@@ -252,7 +252,7 @@ public static class ColourMachineArt
             Pen.Gleam(c, w * 0.32f, w * 0.45f, w * 0.32f, h - w * 0.45f, w * 0.14f, 170);
         };
         var units = PaintedSprites.InUnits(paint, BowlCheckFillWidth, 1f);
-        return new Sprite("minigame4/bar/fill", BowlCheckFillWidth, 1f, (pw, ph) => PaintedSprites.Render(pw, ph, units))
+        return new Sprite("minigame4/bar/fill", BowlCheckFillWidth, 1f, PaintedSprites.Painter(units))
         {
             border = new Vector4(0, 0.26f, 0, 0.26f),
             pivot = new Vector2(0.5f, 0f),
